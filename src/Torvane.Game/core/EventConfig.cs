@@ -1,0 +1,6 @@
+namespace Torvane.GameFrameWork;
+
+/// <summary>The names of the messages sent through the named message bus.</summary>
+public static class EventConfig
+{
+}

@@ -1,0 +1,21 @@
+namespace Torvane.DevTools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var commands = Discovery.CreateAll<ICommand>(typeof(Program).Assembly);
+        if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
+        {
+            return chosen.Run(args[1..]);
+        }
+
+        Console.Error.WriteLine("usage: ./tools.sh COMMAND");
+        foreach (var command in commands)
+        {
+            Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+        }
+
+        return 2;
+    }
+}
