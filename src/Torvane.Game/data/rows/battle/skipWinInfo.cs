@@ -1,0 +1,13 @@
+namespace Torvane;
+
+/// <summary>The chance of winning a skipped match for one band of the attack gap.</summary>
+public sealed class skipWinInfo
+{
+    public int[]? m_battleGap;
+
+    public int id { get; set; }
+    public string batGap { set => m_battleGap = Cell.Ints(value); }
+
+    /// <summary>In percent.</summary>
+    public float winningRate { get; set; }
+}

@@ -1,0 +1,15 @@
+namespace Torvane;
+
+/// <summary>A bond between heroes.</summary>
+public sealed class fettersInfo
+{
+    public float[] m_groupEffect = [];
+    public int[]? m_groupHero;
+
+    public int id { get; set; }
+    public string groupName { get; set; } = "";
+    public string pic { get; set; } = "";
+    public string des { get; set; } = "";
+    public string groupEffect { set => m_groupEffect = Cell.Floats(value); }
+    public string groupHero { set => m_groupHero = Cell.Ints(value); }
+}

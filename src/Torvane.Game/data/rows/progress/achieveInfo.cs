@@ -1,0 +1,4 @@
+namespace Torvane;
+
+/// <summary>An achievement.</summary>
+public sealed class achieveInfo : taskInfo;
