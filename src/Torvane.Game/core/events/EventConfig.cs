@@ -1,0 +1,64 @@
+namespace Torvane.GameFrameWork;
+
+/// <summary>The names of the messages sent through the named message bus.</summary>
+public static class EventConfig
+{
+    public const string CHANGECOIN = "ChangeCoin";
+    public const string ChangeSouce = "ChangeSouce_";
+    public const string ChangeLevel = "ChangeLevel_";
+    public const string ChangeEconomic = "ChangeEconomic_";
+    public const string ShowUIHeroDes = "ShowUIHeroDes";
+    public const string ShowUIHeroDesDandu = "ShowUIHeroDesDandu";
+    public const string ToJudgeBy = "ToJudgeBy";
+    public const string TipMessAgeEnd = "TipMessAgeEnd";
+    public const string TipMessageData = "TipMessageData";
+    public const string trainTipMessageSend = "trainTipMessageSend";
+    public const string trainTipMessage = "trainTipMessage";
+    public const string TrainingHeroClick = "TrainingHeroClick";
+    public const string FireHero = "FireHero";
+    public const string RiseHero = "RiseHero";
+    public const string AddNum = "AddNum";
+    public const string addFubenTimes = "addFubenTimes";
+    public const string UITaskOpen = "UITaskOpen";
+    public const string UIFlyTipOpen = "UIFlyTipOpen";
+    public const string UITargetOpen = "UITargetOpen";
+    public const string UIScheduleOpen = "UIScheduleOpen";
+    public const string UIScheduleDesOpen = "UIScheduleDesOpen";
+    public const string UIShopSureOpen = "UIShopSureOpen";
+    public const string UIGetAwardOpen = "UIGetAwardOpen";
+    public const string PromotionHero = "PromotionHero";
+    public const string RaycastRectTransform = "RaycastRectTransform";
+    public const string RaycastRectTransformShow = "RaycastRectTransformShow";
+    public const string RaycastRectTransformShowIcon = "RaycastRectTransformShowIcon";
+    public const string RaycastRectTransformYanchi = "RaycastRectTransformYanchi";
+    public const string RaycastRectTransformMore = "RaycastRectTransformMore";
+    public const string NewbieGuideStemp = "NewbieGuideStemp";
+    public const string FuBenShow = "FuBenShow";
+    public const string trainPointOpen = "trainPointOpen";
+    public const string trainPointClose = "trainPointClose";
+    public const string BuidHasByDestory = "BuidHasByDestory";
+    public const string MoneryShow = "MoneryShow";
+    public const string KillNumShow = "KillNumShow";
+    public const string InstanteAttackEffect = "InstanteAttackEffect";
+    public const string UpdateSkill = "UpdateSkill";
+    public const string StartFuebn = "StartFuebn";
+    public const string qteBigDragon = "qteBigDragon";
+    public const string bigDragonSkill = "bigDragonSkill";
+    public const string HighlandEmergency = "HighlandEmergency";
+    public const string TowerByAttack = "TowerByAttack";
+    public const string GameOverAi = "GameOverAi";
+    public const string GameRiverMDead = "GameRiverMDead";
+    public const string GameOverresults = "GameOverresults";
+    public const string CombatInformation = "CombatInformation";
+    public const string HeroInformation = "HeroInformation";
+    public const string TowerDestroyed = "TowerDestroyed";
+    public const string GameTimeAI = "GameTimeAI";
+    public const string CombatDataChange = "CombatDataChange";
+    public const string TerminationEvent = "TerminationEvent";
+    public const string PveTipsAn = "PveTipsAn";
+    public const string BoBO = "BoBO";
+    public const string BigEvent = "BigEvent";
+    public const string SkillsToSend = "SkillsToSend";
+    public const string ChangeOddsValue = "ChangeOddsValue";
+    public const string fixedSkills = "fixedSkills";
+}

@@ -1,0 +1,7 @@
+namespace Torvane;
+
+/// <summary>A singleton whose data <see cref="InstanceManager"/> can clean up.</summary>
+public interface InstanceInterFace
+{
+    void CleanUpData();
+}
