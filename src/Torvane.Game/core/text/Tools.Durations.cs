@@ -18,7 +18,7 @@ public static partial class Tools
 
     private static string WithUnit(long count, string unitName) => count > 0 ? count + unitName : "";
 
-    private static (long Days, long Hours, long Minutes, long Rest) SplitDuration(long seconds, bool hasDay)
+    private static (long Days, long Hours, long Minutes, long Secs) SplitDuration(long seconds, bool hasDay)
     {
         var total = Math.Max(seconds, 0);
         var days = hasDay ? total / Seconds.PerDay : 0;
