@@ -1,0 +1,13 @@
+namespace Torvane;
+
+/// <summary>The devices of a seat.</summary>
+public enum DeviceType
+{
+    None,
+    Display,
+    Host,
+    ESportChair,
+    Keyboard,
+    Mouse,
+    Earphone,
+}

@@ -1,0 +1,19 @@
+namespace Torvane;
+
+/// <summary>A hero sitting on a seat, which pays its award at the end of every period.</summary>
+public sealed class scheduleArg
+{
+    /// <summary>The seat.</summary>
+    public int index;
+    public int scheduleId;
+    public long linkHeroOneIndex;
+    public long endTime;
+    public long startTime;
+
+    /// <summary>When the current period began.</summary>
+    public long getAwardLastTime;
+
+    /// <summary>The length of a period in seconds.</summary>
+    public long getAwardTime;
+    public reduceArg[] award = [];
+}

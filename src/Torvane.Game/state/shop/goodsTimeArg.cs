@@ -1,0 +1,10 @@
+namespace Torvane;
+
+/// <summary>The saved state of one goods position.</summary>
+public sealed class goodsTimeArg
+{
+    public int infoId;
+    public goodsArg[] goods = [];
+    public long startTime;
+    public int showTime;
+}
