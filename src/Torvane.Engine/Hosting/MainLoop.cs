@@ -1,0 +1,73 @@
+namespace Torvane.Engine;
+
+/// <summary>The order of everything that happens. A host starts the loop, then calls <see cref="Frame"/> until it quits.</summary>
+public static class MainLoop
+{
+    private static readonly MainThreadContext Context = new();
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Makes the calling thread the main thread. No scene is loaded yet.</summary>
+    public static void Start(IHost host, Catalogue catalogue)
+    {
+        App.Host = host;
+        Rng.Seed(host.Seed);
+        Assets.Catalogue = catalogue;
+        SynchronizationContext.SetSynchronizationContext(Context);
+    }
+
+    /// <summary>Runs one frame. <paramref name="realSeconds"/> is all the time since the last one, pauses and system sleep included.</summary>
+    public static void Frame(double realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Context.RunPosted();
+        Assets.CompleteDueLoads();
+        LifeCycle.StartPending();
+
+        while (Time.BeginFixedStep())
+        {
+            LifeCycle.Run(Hook.FixedStep);
+            Routines.Resume(WaitPhase.FixedStep);
+            Time.EndFixedStep();
+        }
+
+        LifeCycle.Run(Hook.Frame);
+        Routines.Resume(WaitPhase.Frame);
+        LifeCycle.Run(Hook.LateFrame);
+        Routines.Resume(WaitPhase.EndOfFrame);
+        LifeCycle.DestroyPending();
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>
+    public static void Post(Action action) => Context.Post(static state => ((Action)state!)(), action);
+
+    public static void Pause()
+    {
+        IsPaused = true;
+        LifeCycle.Broadcast(Hook.Paused);
+        App.Pausing.Raise();
+    }
+
+    public static void Resume()
+    {
+        IsPaused = false;
+        LifeCycle.Broadcast(Hook.Resumed);
+    }
+
+    public static void GainFocus() => LifeCycle.Broadcast(Hook.FocusGained);
+
+    /// <summary>The orderly end: quit callbacks, then every scene is destroyed, then the stores commit.</summary>
+    public static void Quit()
+    {
+        LifeCycle.Broadcast(Hook.Quit);
+        Scenes.DestroyAll();
+        App.Quitting.Raise();
+        Stop();
+    }
+
+    /// <summary>Lets go of threads and files without telling the game, as if the process had been killed.</summary>
+    public static void Stop()
+    {
+        App.EndLifetime();
+    }
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Torvane.Engine;
+
+/// <summary>A picture that can be drawn sharply at any size. Sprites are immutable and shared.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The native size, in canvas pixels.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>How far the picture reaches beyond its rectangle, as a glow or an outline does, in canvas pixels.</summary>
+    internal virtual float Bleed => 0;
+
+    /// <summary>Whether the picture is laid out anew for each size, rather than stretched.</summary>
+    internal virtual bool FitsAnySize => false;
+
+    /// <summary>With a <paramref name="border"/>, the picture is sliced: its corners keep their size while the rest stretches.</summary>
+    public static Sprite FromSvg(string name, string svg, float border = 0) => new SvgSprite(name, svg, border);
+
+    public override string ToString() => Name;
+
+    /// <summary>Paints the picture from (0, 0) to <paramref name="size"/>, with y pointing down.</summary>
+    internal abstract void Paint(SKCanvas canvas, Vector2 size);
+}

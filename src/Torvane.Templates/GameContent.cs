@@ -1,0 +1,18 @@
+namespace Torvane.Templates;
+
+/// <summary>What a host needs to run the game.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Scenes/startScene.scene";
+
+    public static Catalogue CreateCatalogue()
+    {
+        var catalogue = new Catalogue();
+        foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
+        {
+            set.Register(catalogue);
+        }
+
+        return catalogue;
+    }
+}
