@@ -31,6 +31,12 @@ public static class AssetFiles
             return Decode(text, path => new TextAsset(name, File.ReadAllBytes(path)));
         }
 
+        if (type.IsAssignableFrom(typeof(AudioClip)) && address.Contains("Audio")
+            && Existing($"audio/{name}.wav", $"audio/{name}.ogg") is { } sound)
+        {
+            return Decode(sound, path => AudioClip.FromFile(Path.GetFileName(address), path));
+        }
+
         return null;
     }
 

@@ -11,6 +11,7 @@ public static class MainLoop
     public static void Start(IHost host, Catalogue catalogue)
     {
         App.Host = host;
+        Settings.Current = SettingsFile.Read(SettingsFile.Location);
         Rng.Seed(host.Seed);
         Assets.Catalogue = catalogue;
         SynchronizationContext.SetSynchronizationContext(Context);

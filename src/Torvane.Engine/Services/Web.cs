@@ -1,0 +1,112 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Torvane.Engine;
+
+/// <summary>HTTP GET that never stalls a frame and never throws.</summary>
+public static class Web
+{
+    private const float DefaultTimeoutSeconds = 30;
+    private const string Reserved = "&;:<>=?'/\\!#%+$,{}|^[]@\"`";
+
+    /// <summary>
+    /// Completes on the main loop in a later frame. An address without a host (its setting is empty) fails without touching the network.
+    /// </summary>
+    public static async Task<WebResponse> Get(
+        string url, float timeoutSeconds = DefaultTimeoutSeconds, IReadOnlyDictionary<string, string>? headers = null)
+    {
+        var fetch = Parse(url) is { } uri
+            ? Task.Run(() => Fetch(uri, TimeSpan.FromSeconds(timeoutSeconds), headers))
+            : Task.FromResult(WebResponse.Failure($"No host to ask for {url}"));
+        await Wait.NextFrame;
+        return await fetch;
+    }
+
+    /// <summary>Query escaping: a space is "+"; reserved, control and non-ASCII UTF-8 bytes are "%" and two lower-case digits.</summary>
+    public static string Escape(string? text)
+    {
+        var escaped = new StringBuilder();
+        foreach (var code in Encoding.UTF8.GetBytes(text ?? ""))
+        {
+            var letter = (char)code;
+            if (letter is < ' ' or > '~' || Reserved.Contains(letter))
+            {
+                escaped.Append($"%{code:x2}");
+            }
+            else
+            {
+                escaped.Append(letter == ' ' ? '+' : letter);
+            }
+        }
+
+        return escaped.ToString();
+    }
+
+    private static Uri? Parse(string url)
+    {
+        // An address that is already escaped is sent byte for byte; Uri would otherwise respell its escapes.
+        var isEscaped = url.Contains('%') && !url.AsSpan().ContainsAnyExceptInRange('!', '~');
+        var options = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = isEscaped };
+        return Uri.TryCreate(url, options, out var uri) && uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : null;
+    }
+
+    private static async Task<WebResponse> Fetch(Uri uri, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers)
+    {
+        try
+        {
+            using var deadline = new CancellationTokenSource(timeout);
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+            {
+                if (!request.Headers.TryAddWithoutValidation(name, value))
+                {
+                    // Content-Type and its kin can only travel with a body, here an empty one.
+                    (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+                }
+            }
+
+            var isLocal = uri.IsLoopback || uri.Host.EndsWith(".localhost", StringComparison.Ordinal);
+            using var response = await (isLocal ? Clients.Local : Clients.Remote).SendAsync(request, deadline.Token);
+            return response.IsSuccessStatusCode
+                ? new WebResponse(await response.Content.ReadAsByteArrayAsync(deadline.Token), null)
+                : WebResponse.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException)
+        {
+            return WebResponse.Failure("Request timeout");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException or FormatException)
+        {
+            return WebResponse.Failure(error.Message);
+        }
+    }
+
+    [ProcessCache]
+    private static class Clients
+    {
+        public static readonly HttpClient Remote = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+        /// <summary>Every name under "localhost" is this machine (RFC 6761), though not every resolver knows it.</summary>
+        public static readonly HttpClient Local = new(new SocketsHttpHandler { UseProxy = false, ConnectCallback = ConnectToLoopback })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+        private static async ValueTask<Stream> ConnectToLoopback(SocketsHttpConnectionContext context, CancellationToken cancel)
+        {
+            var target = context.DnsEndPoint;
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                await socket.ConnectAsync(IPAddress.TryParse(target.Host, out _) ? target.Host : "localhost", target.Port, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        }
+    }
+}
