@@ -34,6 +34,7 @@ public static class MainLoop
 
         LifeCycle.Run(Hook.Frame);
         Routines.Resume(WaitPhase.Frame);
+        Tween.StepAll();
         LifeCycle.Run(Hook.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame);
         LifeCycle.DestroyPending();
