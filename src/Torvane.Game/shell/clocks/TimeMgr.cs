@@ -1,0 +1,99 @@
+namespace Torvane;
+
+/// <summary>The local date and time by a public time service, asked whenever the game gains focus. The device's clock stands in for it.</summary>
+public class TimeMgr : Component
+{
+    private const string ServicePath = "/cgi-bin/gts/time5a.pr";
+    private const int AnswerPrefixLength = 2;
+    private const int Sunday = 7;
+    private const long FirstTenDigitTime = 1_000_000_000;
+    private const string NoTimeLeft = "00:00:00";
+
+    private static TimeMgr? M_Instance;
+
+    private long UtcTime;
+    private DateTime local;
+
+    /// <summary>Frame time collected towards the next second.</summary>
+    private float Num;
+
+    public static TimeMgr GetInstance => M_Instance.IsAlive() ? M_Instance : M_Instance = Node.Create(nameof(TimeMgr)).Add<TimeMgr>();
+
+    public long UtcTimeGet => UtcTime >= FirstTenDigitTime ? UtcTime : UtcTime = DeviceSeconds;
+
+    public long OffLineGet { get; set; }
+
+    private static long DeviceSeconds => (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>A duration as hours:minutes:seconds; false when nothing is left.</summary>
+    public static bool secondToStr(long seconds, out string text)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        text = seconds > 0 ? $"{(long)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}" : NoTimeLeft;
+        return seconds > 0;
+    }
+
+    /// <summary>The time left until a second of this clock.</summary>
+    public bool secondToStr_(long endTime, out string text) => secondToStr(endTime - UtcTime, out text);
+
+    /// <summary>1 for Monday to 7 for Sunday.</summary>
+    public int GetWeek() => local.DayOfWeek == DayOfWeek.Sunday ? Sunday : (int)local.DayOfWeek;
+
+    /// <summary>The suffix of today's save keys.</summary>
+    public string ThisTimeDay() => $"_{local.Month}_{local.Day}";
+
+    public int Getyear() => local.Year;
+
+    public int Getmonth() => local.Month;
+
+    public int GetDay() => local.Day;
+
+    public int GetHour() => local.Hour;
+
+    public int getMinute() => local.Minute;
+
+    public int getSecond() => local.Second;
+
+    protected override void OnCreated()
+    {
+        Node.KeepAcrossScenes();
+        SetTime(DeviceSeconds);
+    }
+
+    protected override void OnFrame()
+    {
+        Num += Time.Delta;
+        if (Num >= 1)
+        {
+            Num = 0;
+            SetTime(UtcTime + 1);
+        }
+    }
+
+    protected override async void OnFocusGained()
+    {
+        var response = await Web.Get($"http://{Settings.Current.TimeHost}{ServicePath}");
+        if (TryRead(response.Text, out var seconds))
+        {
+            SetTime(seconds);
+        }
+        else
+        {
+            Log.Info("获取网络时间失败，无法获得离线奖励!" + (response.Error ?? "The answer is not a time."));
+            SetTime(DeviceSeconds);
+        }
+    }
+
+    private static bool TryRead(string answer, out long seconds)
+    {
+        var readable = long.TryParse(answer.AsSpan(Math.Min(AnswerPrefixLength, answer.Length)), out var milliseconds);
+        seconds = milliseconds / TimeSpan.MillisecondsPerSecond;
+        return readable && seconds > 0 && seconds < uint.MaxValue;
+    }
+
+    private void SetTime(long utcSeconds)
+    {
+        UtcTime = utcSeconds;
+        local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(utcSeconds), Clock.Zone);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Torvane;
+
+/// <summary>Marks the animated part of a lock.</summary>
+public class LockAN : Component;

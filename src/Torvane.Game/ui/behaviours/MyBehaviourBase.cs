@@ -1,0 +1,36 @@
+namespace Torvane;
+
+/// <summary>A component with fixed hooks: it subscribes when created and unsubscribes when destroyed, so it also listens while inactive.</summary>
+public class MyBehaviourBase : Component
+{
+    protected sealed override void OnCreated()
+    {
+        OnAwake();
+        RegistEvent();
+    }
+
+    protected override void OnStarted()
+    {
+        OnStart();
+        OnInit();
+    }
+
+    protected override void OnDestroyed()
+    {
+        RemoveEvent();
+        Destroy();
+    }
+
+    protected virtual void OnAwake() { }
+
+    protected virtual void OnStart() { }
+
+    protected virtual void OnInit() { }
+
+    protected virtual void RegistEvent() { }
+
+    protected virtual void RemoveEvent() { }
+
+    /// <summary>The last hook. It destroys nothing: for that, call <c>Node.Destroy()</c>.</summary>
+    protected new virtual void Destroy() { }
+}

@@ -1,0 +1,9 @@
+namespace Torvane.GameFrameWork;
+
+/// <summary>A panel of the form layer.</summary>
+public class BaseUIForm : UIBase
+{
+    public virtual void Hiding()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Torvane.GameFrameWork;
+
+/// <summary>The mask behind a form.</summary>
+public enum UIFormLucenyType
+{
+    Lucency,
+    Translucence,
+    ImPenetrable,
+    Pentrate,
+}

@@ -1,0 +1,33 @@
+namespace Torvane.GameFrameWork;
+
+/// <summary>Opens and closes panels by their template name, such as "UIShop".</summary>
+public class UIManager : Component
+{
+    private const string StartPanelLabel = "initPanel";
+
+    private static UIManager? _Instance;
+
+    public static UIManager GetInstance() => _Instance.IsAlive() ? _Instance : _Instance = Node.Create(nameof(UIManager)).Add<UIManager>();
+
+    public static string PanelAddress(string name) => $"Panel/{name}.prefab";
+
+    public static string StartPanelAddress(string name) => $"{StartPanelLabel}/{name}.prefab";
+
+    /// <summary>Opens a panel, whose <c>OnShow</c> gets the arguments: <c>ShowUIForms("UIHeroDes", null, hero)</c>.</summary>
+    public void ShowUIForms(string name, Action? callback = null, params object[]? args)
+    {
+        if (!string.IsNullOrEmpty(name))
+        {
+            UIHelper.ShowUI(name.Contains(StartPanelLabel) ? name : PanelAddress(name), callback, args);
+        }
+    }
+
+    /// <summary>The action runs once the close has started.</summary>
+    public void CloseUIForms(string name, Action? action = null)
+    {
+        var isStartPanel = name.Contains(StartPanelLabel) || name.Contains(ConfigName.loadScene_UILoading);
+        UIHelper.HideUI(isStartPanel ? StartPanelAddress(name) : PanelAddress(name), action);
+    }
+
+    protected override void OnCreated() => Node.KeepAcrossScenes();
+}
