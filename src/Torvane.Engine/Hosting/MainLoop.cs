@@ -28,6 +28,7 @@ public static class MainLoop
         while (Time.BeginFixedStep())
         {
             LifeCycle.Run(Hook.FixedStep);
+            Physics.Step();
             Routines.Resume(WaitPhase.FixedStep);
             Time.EndFixedStep();
         }
@@ -35,6 +36,7 @@ public static class MainLoop
         LifeCycle.Run(Hook.Frame);
         Routines.Resume(WaitPhase.Frame);
         Tween.StepAll();
+        SolidBody.SeparateAll();
         LifeCycle.Run(Hook.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame);
         LifeCycle.DestroyPending();
