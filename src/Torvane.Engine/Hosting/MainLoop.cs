@@ -8,6 +8,7 @@ public static class MainLoop
     public static bool IsPaused { get; private set; }
 
     /// <summary>Makes the calling thread the main thread. No scene is loaded yet.</summary>
+    /// <exception cref="AlreadyRunningException">Another copy of the game is using the data folder.</exception>
     public static void Start(IHost host, Catalogue catalogue)
     {
         App.Host = host;
@@ -15,6 +16,7 @@ public static class MainLoop
         Rng.Seed(host.Seed);
         Assets.Catalogue = catalogue;
         SynchronizationContext.SetSynchronizationContext(Context);
+        Storage.Open(host.DataFolder);
     }
 
     /// <summary>Runs one frame. <paramref name="realSeconds"/> is all the time since the last one, pauses and system sleep included.</summary>
@@ -40,6 +42,7 @@ public static class MainLoop
         LifeCycle.Run(Hook.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame);
         LifeCycle.DestroyPending();
+        Storage.Commit();
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>
@@ -50,6 +53,7 @@ public static class MainLoop
         IsPaused = true;
         LifeCycle.Broadcast(Hook.Paused);
         App.Pausing.Raise();
+        Storage.Flush();
     }
 
     public static void Resume()
@@ -66,6 +70,7 @@ public static class MainLoop
         LifeCycle.Broadcast(Hook.Quit);
         Scenes.DestroyAll();
         App.Quitting.Raise();
+        Storage.Close();
         Stop();
     }
 

@@ -1,0 +1,102 @@
+namespace Torvane.Engine;
+
+/// <summary>
+/// Keeps <see cref="SaveStore"/> and <see cref="Preferences"/> on disk. Both are served from memory, and everything that a frame
+/// changed in either is committed together at its end, or not at all.
+/// </summary>
+public static class Storage
+{
+    private const int FramesBetweenRetries = 120;
+
+    private static SaveFolder? folder;
+    private static int framesUntilRetry;
+    private static bool failing;
+
+    internal static StoreEntries Entries { get; private set; } = new();
+
+    /// <summary>Raised when changes have reached the disk; a file that must not run ahead of the stores is written after it.</summary>
+    public static event Action? Committed;
+
+    /// <summary>Raised at a pause and at quit, once the stores are committed: the last chance to write other files.</summary>
+    public static event Action? Flushing;
+
+    /// <summary>Loads the stores from the folder, recovering them from the last good copy when they are damaged.</summary>
+    /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
+    public static void Open(string path)
+    {
+        folder?.Dispose();
+        folder = new SaveFolder(path);
+        App.Lifetime.Register(folder.Dispose);
+        Entries = folder.Load();
+        failing = false;
+        CommitNow();
+    }
+
+    /// <summary>Commits what the frame changed. After a failed write, it tries again every few seconds.</summary>
+    public static void Commit()
+    {
+        if (Entries.HasChanges && --framesUntilRetry <= 0)
+        {
+            CommitNow();
+        }
+    }
+
+    /// <summary>Puts everything on disk now, because the process may not run again: at a pause, and before closing.</summary>
+    public static void Flush()
+    {
+        if (CommitNow())
+        {
+            Flushing?.Invoke();
+            CommitNow();
+            folder?.Sync();
+        }
+    }
+
+    /// <summary>Flushes, renews the last good copy and gives the folder up.</summary>
+    public static void Close()
+    {
+        Flush();
+        if (!Entries.HasChanges)
+        {
+            folder?.KeepCopy(Entries);
+        }
+
+        folder?.Dispose();
+        folder = null;
+    }
+
+    private static bool CommitNow()
+    {
+        if (folder is null || !Entries.HasChanges)
+        {
+            return folder is not null;
+        }
+
+        try
+        {
+            folder.Write(Entries);
+        }
+        catch (Exception error) when (SaveFolder.IsDiskFailure(error))
+        {
+            if (!failing)
+            {
+                Log.Error($"Cannot save the game; play goes on and the write will be retried: {error.Message}");
+            }
+
+            failing = true;
+            framesUntilRetry = FramesBetweenRetries;
+            return false;
+        }
+
+        if (failing)
+        {
+            Log.Info("Saving works again; nothing was lost.");
+        }
+
+        failing = false;
+        framesUntilRetry = 0;
+        Entries.MarkWritten();
+        Committed?.Invoke();
+        return true;
+    }
+}

@@ -1,0 +1,120 @@
+using Microsoft.Data.Sqlite;
+
+namespace Torvane.Engine;
+
+/// <summary>One SQLite file of store entries.</summary>
+internal sealed class StoreDatabase : IDisposable
+{
+    private const int ReadOnlyError = 8;
+    private const int CannotOpenError = 14;
+
+    private readonly SqliteConnection connection;
+
+    private StoreDatabase(string source, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+    }
+
+    /// <summary>Opens the file for a commit each frame: commits go to a write-ahead log and do not wait for the disk.</summary>
+    public static StoreDatabase OpenLive(string path)
+    {
+        var database = new StoreDatabase(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            return database;
+        }
+        catch (SqliteException)
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Writes all entries into a new, self-contained file.</summary>
+    public static void Create(string path, StoreEntries entries)
+    {
+        using var database = new StoreDatabase(path, SqliteOpenMode.ReadWriteCreate);
+        database.Run("PRAGMA journal_mode = MEMORY");
+        database.Write(entries, entries.Keys);
+    }
+
+    /// <summary>Checks and reads a whole file without changing it. Every entry comes back marked as changed.</summary>
+    public static StoreEntries Read(string path)
+    {
+        // SQLite would take an empty file for a new database and delete the log beside it.
+        if (new FileInfo(path).Length == 0)
+        {
+            throw new InvalidDataException("the file is empty");
+        }
+
+        try
+        {
+            return ReadSource(path);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is ReadOnlyError or CannotOpenError && !HasLog(path))
+        {
+            // A read-only folder has no room for the log's index, which a file without a log can do without.
+            return ReadSource(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1");
+        }
+    }
+
+    /// <summary>Writes the given keys in one transaction; a key without a value is deleted.</summary>
+    public void Write(StoreEntries entries, IEnumerable<StoreKey> keys)
+    {
+        using var transaction = connection.BeginTransaction();
+
+        // Made inside the transaction, so that a file that never got its contents cannot pass for an empty save.
+        Run("CREATE TABLE IF NOT EXISTS entries (store TEXT NOT NULL, name TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (store, name))");
+        foreach (var key in keys)
+        {
+            var value = entries.Get(key);
+            using var command = connection.CreateCommand();
+            command.CommandText = value is null
+                ? "DELETE FROM entries WHERE store = $store AND name = $name"
+                : "INSERT OR REPLACE INTO entries VALUES ($store, $name, $value)";
+            command.Parameters.AddWithValue("$store", key.Store);
+            command.Parameters.AddWithValue("$name", key.Name);
+            command.Parameters.AddWithValue("$value", value ?? "");
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    /// <summary>Moves the log into the file and waits for the disk, so that a power cut loses nothing.</summary>
+    public void Sync() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
+
+    public void Dispose() => connection.Dispose();
+
+    private static bool HasLog(string path) => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+
+    private static StoreEntries ReadSource(string source)
+    {
+        using var database = new StoreDatabase(source, SqliteOpenMode.ReadOnly);
+        if (database.Run("PRAGMA integrity_check") is string verdict and not "ok")
+        {
+            throw new InvalidDataException(verdict);
+        }
+
+        using var command = database.connection.CreateCommand();
+        command.CommandText = "SELECT store, name, value FROM entries";
+        using var rows = command.ExecuteReader();
+        var entries = new StoreEntries();
+        while (rows.Read())
+        {
+            entries.Set(new StoreKey(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
+        }
+
+        return entries;
+    }
+
+    private object? Run(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}

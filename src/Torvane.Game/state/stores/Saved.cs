@@ -1,0 +1,36 @@
+namespace Torvane;
+
+/// <summary>
+/// A save key that is loaded once and written through. Records change in place: a caller edits the cached object and sets it again.
+/// </summary>
+internal sealed class Saved<T>(string key, Func<T> whenAbsent)
+{
+    private T cached = default!;
+    private bool loaded;
+
+    public T Value
+    {
+        get
+        {
+            if (!loaded)
+            {
+                cached = SaveStore.Has(key) ? SaveStore.Load(key, cached) : whenAbsent();
+                loaded = true;
+            }
+
+            return cached;
+        }
+        set => Set(value, stored: value);
+    }
+
+    /// <summary>Saves the cached object after a change in place.</summary>
+    public void Save() => Value = Value;
+
+    /// <summary>Keeps one value in memory and puts another in the store.</summary>
+    public void Set(T value, T stored)
+    {
+        SaveStore.Save(key, stored);
+        cached = value;
+        loaded = true;
+    }
+}

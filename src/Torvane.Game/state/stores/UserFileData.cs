@@ -1,0 +1,146 @@
+namespace Torvane.GameFrameWork;
+
+/// <summary>
+/// The key/value save file "userdata.dat": stage, bracket and match progress and the club's name. Every value is mirrored in the
+/// preference store, which answers for keys that the file lacks.
+/// </summary>
+/// <remarks>
+/// The file is written later than the stores, yet a kill must not part a level from its reward. So the writer is given only what the
+/// stores have committed, and the stores carry the lines that the file may still lack, which the next start lays over it.
+/// </remarks>
+public sealed class UserFileData
+{
+    private const string UnwrittenKey = "UserFileUnwritten";
+
+    private static UserFileData? instance;
+
+    private readonly UserFile file = new(GetInternalPath());
+    private readonly OrderedDictionary<string, string> _AllFileData;
+    private readonly Dictionary<string, string> unwritten = SaveStore.Load<Dictionary<string, string>>(UnwrittenKey, []);
+    private bool changed;
+
+    private UserFileData()
+    {
+        _AllFileData = file.LoadFileData();
+        foreach (var (key, text) in unwritten)
+        {
+            _AllFileData[key] = text;
+        }
+
+        changed = unwritten.Count > 0;
+        HandToWriter();
+        Storage.Committed += HandToWriter;
+        Storage.Flushing += Flush;
+        file.StartWriter(App.Lifetime);
+    }
+
+    public static UserFileData GetInstance() => instance ??= new UserFileData();
+
+    public static string GetInternalPath() => App.DataFolder;
+
+    public string GetStringForKey(string key) => _AllFileData.TryGetValue(key, out var text) ? text : Preferences.GetString(key);
+
+    /// <summary>A missing key answers <paramref name="MinNum"/>, and so does a 0 in the file.</summary>
+    public int GetIntForKey(string key, int MinNum = 0) => Read<int>(key) switch
+    {
+        null => Preferences.GetInt(key, MinNum),
+        0 => MinNum,
+        int value => value,
+    };
+
+    public float GetFloatForKey(string key) => Read<float>(key) ?? Preferences.GetFloat(key);
+
+    public bool GetBoolForKey(string key) => Read<bool>(key) ?? Preferences.GetInt(key) != 0;
+
+    /// <summary>Whether the key was ever set, for the readers to whom a missing bool does not mean false.</summary>
+    public bool HasKey(string key) => _AllFileData.ContainsKey(key) || Preferences.Has(key);
+
+    /// <summary>Line breaks are dropped, as they would start new keys. An empty text changes nothing.</summary>
+    public void SetStringForKey(string key, string? text)
+    {
+        if (text?.ReplaceLineEndings("") is { Length: > 0 } line)
+        {
+            Preferences.SetString(key, line);
+            Put(key, line);
+        }
+    }
+
+    public void SetIntForKey(string key, int value)
+    {
+        Preferences.SetInt(key, value);
+        Put(key, value.ToString());
+    }
+
+    public void SetFloatForKey(string key, float value)
+    {
+        Preferences.SetFloat(key, value);
+        Put(key, value.ToString());
+    }
+
+    public void SetBoolForKey(string key, bool value)
+    {
+        Preferences.SetInt(key, value ? 1 : 0);
+        Put(key, value.ToString());
+    }
+
+    public void DeleteAllDate()
+    {
+        Preferences.DeleteAll();
+        file.Delete();
+        _AllFileData.Clear();
+        ForgetUnwritten();
+        changed = false;
+    }
+
+    private T? Read<T>(string key) where T : struct, IParsable<T>
+    {
+        if (!_AllFileData.TryGetValue(key, out var text))
+        {
+            return null;
+        }
+
+        if (T.TryParse(text, null, out var value))
+        {
+            return value;
+        }
+
+        Log.Error($"The saved value \"{text}\" of {key} is no {typeof(T).Name}; using its mirror or the default.");
+        _AllFileData.Remove(key);
+        return null;
+    }
+
+    private void Put(string key, string text)
+    {
+        if (_AllFileData.TryGetValue(key, out var old) && old == text)
+        {
+            return;
+        }
+
+        _AllFileData[key] = unwritten[key] = text;
+        SaveStore.Save(UnwrittenKey, unwritten);
+        changed = true;
+    }
+
+    private void HandToWriter()
+    {
+        if (changed)
+        {
+            changed = false;
+            file.WriteSoon(_AllFileData);
+        }
+    }
+
+    private void Flush()
+    {
+        if (file.WriteNow())
+        {
+            ForgetUnwritten();
+        }
+    }
+
+    private void ForgetUnwritten()
+    {
+        unwritten.Clear();
+        SaveStore.Save(UnwrittenKey, unwritten);
+    }
+}

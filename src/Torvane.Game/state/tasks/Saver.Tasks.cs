@@ -1,0 +1,56 @@
+namespace Torvane;
+
+// The records of tasks, achievements, targets and the sign-in; their screens hold the rules.
+public static partial class Saver
+{
+    private static readonly Saved<List<taskArg>> m_taskData = new("S_TaskData", () => []);
+    private static readonly Saved<List<achieveArg>> m_achieveData = new("S_AchieveData", () => []);
+    private static readonly Saved<List<mainTaskArg>> m_mainTaskData = new("S_MainTaskData", () => []);
+    private static readonly Saved<List<targetArg>> m_targetData = new("S_TargetData", () => []);
+
+    public static List<taskArg> taskData { get => m_taskData.Value; set => m_taskData.Value = value; }
+
+    public static List<achieveArg> achieveData { get => m_achieveData.Value; set => m_achieveData.Value = value; }
+
+    public static List<mainTaskArg> mainTaskData { get => m_mainTaskData.Value; set => m_mainTaskData.Value = value; }
+
+    public static List<targetArg> targetData { get => m_targetData.Value; set => m_targetData.Value = value; }
+
+    /// <summary>The main-task awards received.</summary>
+    public static List<ReceiveTaskAward> ReceiveAward
+    {
+        get => SaveStore.Load<List<ReceiveTaskAward>>("ReceiveTaskAward", []);
+        set => SaveStore.Save("ReceiveTaskAward", value);
+    }
+
+    /// <summary>The sign-in day reached.</summary>
+    public static int signCount
+    {
+        get => SaveStore.Load("signCount", 0);
+        set => SaveStore.Save("signCount", value);
+    }
+
+    /// <summary>The red dot of the sign-in has been seen.</summary>
+    public static bool isClickRedPoint
+    {
+        get => SaveStore.Load("isClickRedPoint", false);
+        set => SaveStore.Save("isClickRedPoint", value);
+    }
+
+    /// <summary>The sign-in award has been taken.</summary>
+    public static bool isGetAward
+    {
+        get => SaveStore.Load("isGetAward", false);
+        set => SaveStore.Save("isGetAward", value);
+    }
+
+    public static bool CheckSignClick
+    {
+        get => SaveStore.Load("CheckSignAddClick", false);
+        set => SaveStore.Save("CheckSignAddClick", value);
+    }
+
+    public static bool getSignCount(int day) => SaveStore.Load("signCount" + day, false);
+
+    public static void setSignCount(int day, bool signed) => SaveStore.Save("signCount" + day, signed);
+}
