@@ -8,7 +8,7 @@ public static class Messenger
 {
     private static readonly Dictionary<string, Delegate> eventTable = [];
     private static readonly List<string> permanentMessages = [];
-    //HELPER
+    private static MessengerHelper? messengerHelper;
 
     /// <summary>The number of listeners over all names; a number that keeps growing reveals a leak.</summary>
     public static int ListenerCount => eventTable.Values.Sum(listeners => listeners.GetInvocationList().Length);
@@ -51,10 +51,22 @@ public static class Messenger
         }
     }
 
-    //PRINT
+    public static void PrintEventTable()
+    {
+        Log.Info("\t\t\t=== MESSENGER PrintEventTable ===");
+        foreach (var (name, listeners) in eventTable)
+        {
+            Log.Info($"\t\t\t{name}\t\t{listeners}");
+        }
+
+        Log.Info("\n");
+    }
+
+    private static void EnsureHelper() => messengerHelper ??= Node.Create("MessengerHelper").Add<MessengerHelper>();
+
     private static void Add(string eventType, Delegate handler)
     {
-        //ENSURE
+        EnsureHelper();
         if (eventTable.TryGetValue(eventType, out var listeners) && listeners.GetType() != handler.GetType())
         {
             throw new ListenerException($"Attempting to add listener with inconsistent signature for event type {eventType}. "
@@ -90,10 +102,11 @@ public static class Messenger
 
     private static TCallback? Listeners<TCallback>(string eventType) where TCallback : Delegate
     {
-        //ENSURE
+        EnsureHelper();
         if (!eventTable.TryGetValue(eventType, out var listeners))
         {
-            //NOLISTENER
+            Log.Info($"Broadcasting message \"{eventType}\" but no listener found. "
+                + "Try marking the message with Messenger.MarkAsPermanent.");
             return null;
         }
 

@@ -1,0 +1,18 @@
+namespace Torvane;
+
+public static partial class GameTools
+{
+    /// <summary>The game clock: seconds since 1970 on the device's local wall clock, counted as if it were UTC.</summary>
+    public static long GetNowTime() => GetTimeStamp(inSeconds: true);
+
+    public static string GetTimeStamp() => GetNowTime().ToString();
+
+    public static long GetTimeStamp(bool inSeconds) => Tools.StampOf(Clock.Now, inSeconds);
+
+    /// <summary>The local time of a true UTC stamp. A stamp of the game clock comes back moved by the zone's offset.</summary>
+    public static DateTime TimeStampToDateTime(long timestamp, bool inSeconds = true)
+    {
+        var elapsed = inSeconds ? TimeSpan.FromSeconds(timestamp) : TimeSpan.FromMilliseconds(timestamp);
+        return TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch + elapsed, Clock.Zone);
+    }
+}

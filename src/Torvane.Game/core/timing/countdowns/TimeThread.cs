@@ -1,0 +1,106 @@
+using System.Collections;
+
+namespace Torvane;
+
+/// <summary>The game clock and its countdowns, one for each key. Countdowns come and go through the event bus.</summary>
+public partial class TimeThread : Singleton<TimeThread>
+{
+    private static readonly Wait TickInterval = Wait.Seconds(0.5f);
+
+    // The live list changes only between ticks, so the handlers that a tick fires may register and remove freely.
+    private static readonly List<timeObjArg> timeObjList = [];
+    private static readonly HashSet<timeObjArg> removeObjList = [];
+    private static readonly List<timeObjArg> addObjList = [];
+
+    /// <summary>The game clock (<see cref="GameTools.GetNowTime"/>) at the last tick.</summary>
+    public static long crr_Time;
+
+    /// <summary>Whether the loading screen shows its percentage.</summary>
+    public bool hasNet;
+
+    public static long CrrTime { get => crr_Time; set => crr_Time = value; }
+
+    /// <summary>The countdowns that are running or about to.</summary>
+    public static IEnumerable<timeObjArg> Countdowns => timeObjList.Except(removeObjList).Concat(addObjList);
+
+    /// <summary>Starts the service, once the tables and the save are ready.</summary>
+    public void starTime()
+    {
+        GEM.instance.AddEvent<timeObjArg>(GameEventEnum.TimeThread, Register);
+        GEM.instance.AddEvent<timeObjArg>(GameEventEnum.RemoveTimeThread, Remove);
+        GEM.instance.AddEvent<object>(GameEventEnum.NetWorkTimeResult, IgnoreNetworkTime);
+        StartRoutine(Ticks());
+        ReadClock();
+    }
+
+    protected override void OnFocusGained() => ReadClock();
+
+    protected override void OnFrame()
+    {
+        timeObjList.RemoveAll(static entry =>
+            removeObjList.Contains(entry) || (entry.timeValue != timeObjArg.NoEnd && entry.HasHiddenWidget));
+        timeObjList.AddRange(addObjList);
+        removeObjList.Clear();
+        addObjList.Clear();
+    }
+
+    private static void ReadClock() => crr_Time = GameTools.GetNowTime();
+
+    private static IEnumerator Ticks()
+    {
+        while (true)
+        {
+            ReadClock();
+            timeObjList.ForEach(Tick);
+            yield return TickInterval;
+        }
+    }
+
+    private static void Tick(timeObjArg entry)
+    {
+        if (entry.timeValue == timeObjArg.NoEnd || removeObjList.Contains(entry))
+        {
+            return;
+        }
+
+        if (crr_Time >= entry.timeValue)
+        {
+            removeObjList.Add(entry);
+
+            // One failing handler must not stop the clock for everyone else.
+            Log.Guard(entry.Fire);
+        }
+
+        entry.ShowTimeLeft(crr_Time);
+    }
+
+    private void Register(timeObjArg entry)
+    {
+        if (entry.timeType == timeType.cd)
+        {
+            entry.timeValue += crr_Time;
+        }
+
+        Remove(entry);
+        entry.ShowTimeLeft(crr_Time);
+        if (entry.timeValue >= crr_Time)
+        {
+            addObjList.Add(entry);
+        }
+        else
+        {
+            entry.Fire();
+        }
+    }
+
+    private void Remove(timeObjArg entry)
+    {
+        removeObjList.UnionWith(timeObjList.Where(other => other.oneIndex == entry.oneIndex));
+        addObjList.RemoveAll(other => other.oneIndex == entry.oneIndex);
+    }
+
+    // The game clock follows the device alone.
+    private void IgnoreNetworkTime(object result)
+    {
+    }
+}

@@ -1,0 +1,67 @@
+namespace Torvane;
+
+/// <summary>
+/// A countdown, registered by raising <see cref="GameEventEnum.TimeThread"/>. One that is bound to a widget is dropped without
+/// firing when the widget is hidden; its owner registers it again when it shows the widget.
+/// </summary>
+public class timeObjArg
+{
+    /// <summary>A live countdown with this end stands still.</summary>
+    public const long NoEnd = -1;
+
+    /// <summary>The key; a new registration replaces the countdown that has it.</summary>
+    public string? oneIndex;
+    public timeType timeType;
+    public long timeValue = NoEnd;
+
+    /// <summary>The full length in seconds, of which the bound widgets show a fraction.</summary>
+    public int sliderMaxNum;
+
+    /// <summary>The node whose activity stands for that of <see cref="material"/>.</summary>
+    public Node? matObj;
+    public Material? material;
+    public GameEventEnum sendEvent;
+
+    /// <summary>Raised with <see cref="sendEvent"/>, in preference to <see cref="sendData"/>.</summary>
+    public object? sendData2;
+    public object? sendData;
+
+    /// <summary>Called instead of the raise when there is no data to send.</summary>
+    public Action? action;
+
+    internal bool HasHiddenWidget => IsHidden(matObj);
+
+    internal void ShowTimeLeft(long now)
+    {
+        var left = timeValue - now;
+        var fraction = (float)left / sliderMaxNum;
+
+
+        if (IsShown(matObj))
+        {
+            material?.SetFloat("_ProgressValue", fraction);
+        }
+
+    }
+
+    internal void Fire()
+    {
+        if ((sendData2 ?? sendData) is { } data)
+        {
+            GEM.instance.OnEvent(sendEvent, data);
+        }
+        else if (action is not null)
+        {
+            action();
+        }
+        else
+        {
+            GEM.instance.OnEvent(sendEvent);
+        }
+    }
+
+    private static bool IsShown(SceneObject? widget) => widget.IsAlive() && (widget as Node ?? ((Component)widget).Node).ActiveInHierarchy;
+
+    // A destroyed widget is neither shown nor hidden: its countdown runs on.
+    private static bool IsHidden(SceneObject? widget) => widget.IsAlive() && !IsShown(widget);
+}

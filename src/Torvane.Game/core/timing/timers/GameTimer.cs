@@ -1,0 +1,88 @@
+namespace Torvane;
+
+/// <summary>Named timers on the fixed step, with intervals in milliseconds. Switched off while it has none.</summary>
+public class GameTimer : Component
+{
+    private const float StepMilliseconds = Time.FixedDelta * 1000;
+
+    private static GameTimer? instance;
+
+    private readonly OrderedDictionary<string, TimerItem> m_dicTimer = [];
+    private readonly List<TimerItem> stepTimers = [];
+
+    public static GameTimer Instance
+    {
+        get
+        {
+            if (!instance.IsAlive())
+            {
+                instance = Node.Create("GameTimer").Add<GameTimer>();
+                instance.Node.KeepAcrossScenes();
+            }
+
+            return instance;
+        }
+    }
+
+    /// <summary>False when the name is empty or taken. A repeat count of 0 is endless.</summary>
+    public bool Register(string? name, float ms, int repeatCount, TimeCallBack? callback, bool IsInvokeAtFirst = false, object? param = null)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            return false;
+        }
+
+        if (IsInvokeAtFirst)
+        {
+            callback?.Invoke(param, 0, 0);
+        }
+
+        var isNew = m_dicTimer.TryAdd(name, new TimerItem(name, ms, repeatCount, param, callback));
+        if (isNew && m_dicTimer.Count == 1)
+        {
+            StartTick();
+        }
+
+        return isNew;
+    }
+
+    public void UnRegister(string? name)
+    {
+        if (name is not null && m_dicTimer.Remove(name) && m_dicTimer.Count == 0)
+        {
+            StopTick();
+        }
+    }
+
+    public bool Contains(string name) => m_dicTimer.ContainsKey(name);
+
+    public TimerItem? TryGetTimerItem(string name) => m_dicTimer.GetValueOrDefault(name);
+
+    public void StartTick() => Enabled = true;
+
+    public void StopTick() => Enabled = false;
+
+    protected override void OnFixedStep()
+    {
+        // Newest first, over a copy: a callback that unregisters an older timer must not make another one step twice.
+        stepTimers.Clear();
+        stepTimers.AddRange(m_dicTimer.Values);
+        stepTimers.Reverse();
+        foreach (var timer in stepTimers)
+        {
+            if (TryGetTimerItem(timer.Name) != timer)
+            {
+                continue;
+            }
+
+            if (timer.IsSpent)
+            {
+                UnRegister(timer.Name);
+            }
+            else
+            {
+                timer.Advance(StepMilliseconds);
+            }
+        }
+    }
+}
