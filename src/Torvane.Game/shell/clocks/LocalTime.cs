@@ -1,0 +1,53 @@
+namespace Torvane;
+
+/// <summary>
+/// The offline clock: the device's wall clock less eight hours, read once at the start and counted on in real time.
+/// On a device set to UTC+8 it is true UTC.
+/// </summary>
+public class LocalTime : Component
+{
+    /// <summary>The game's days begin at midnight in UTC+8.</summary>
+    public const int ZoneOffset = 8 * 3600;
+
+    public const int DayLength = 24 * 3600;
+
+    private const string SavedTimeKey = "LocalKeyServerTimeBefore";
+    private const float SaveSeconds = 3;
+
+    private static int TimeStart;
+    private static double GameTime;
+
+    public static int Now => TimeStart + (int)(Time.RealNow - GameTime);
+
+    /// <summary>Seconds since the game's day began.</summary>
+    public static int DayNow => (Now + ZoneOffset) % DayLength;
+
+    /// <summary>The UTC+8 midnight that falls on the current UTC day.</summary>
+    public static int Zore => (Now / DayLength * DayLength) + DayLength - ZoneOffset;
+
+    public static int ServerTimeBefore
+    {
+        get => Preferences.GetInt(SavedTimeKey);
+        set => Preferences.SetInt(SavedTimeKey, value);
+    }
+
+    /// <summary>Shifts the clock, for the developer panel.</summary>
+    public static void SetTestTime(int seconds) => TimeStart += seconds;
+
+    protected override void OnStarted()
+    {
+        GameTime = Time.RealNow;
+        TimeStart = CommonFunction.GetSystemTime() - ZoneOffset;
+        DelayFunction.Static_RunFunctionLoop(SaveTime, Node, SaveSeconds, SaveSeconds);
+    }
+
+    private static void SaveTime()
+    {
+        if (CommonFunction.TimestampToDay(ServerTimeBefore) < CommonFunction.TimestampToDay(NetworkTime.Now))
+        {
+            MyDebug.LogYellow("换天重刷数据");
+        }
+
+        ServerTimeBefore = Now;
+    }
+}

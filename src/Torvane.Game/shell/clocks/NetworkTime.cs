@@ -1,0 +1,36 @@
+namespace Torvane;
+
+/// <summary>The level-data server's time in UTC+8 wall-clock seconds. It runs only in a scene that carries it, and asks until answered.</summary>
+public class NetworkTime : Component
+{
+    private const float TimeoutSeconds = 2;
+
+    private static readonly Dictionary<string, string> Headers = new() { ["Content-Type"] = "application/json;charset=utf-8" };
+
+    private static int TimeStart;
+    private static double GameTime;
+
+    public static bool isServerTime { get; private set; }
+
+    public static int Now => TimeStart + (int)(Time.Now - GameTime);
+
+    /// <summary>The next midnight.</summary>
+    public static int Zore => ((Now / LocalTime.DayLength) + 1) * LocalTime.DayLength;
+
+    private static string URL => Settings.Current.LevelDataUrl;
+
+    protected override async void OnStarted()
+    {
+        while (this.IsAlive() && URL != "")
+        {
+            var response = await Web.Get(URL + "/getTime", TimeoutSeconds, Headers);
+            if (response.Succeeded && int.TryParse(response.Text, out var seconds))
+            {
+                isServerTime = true;
+                GameTime = Time.Now;
+                TimeStart = seconds + LocalTime.ZoneOffset;
+                return;
+            }
+        }
+    }
+}
