@@ -26,6 +26,8 @@ public static class MainLoop
         Context.RunPosted();
         Assets.CompleteDueLoads();
         LifeCycle.StartPending();
+        Keyboard.BeginFrame();
+        Pointer.BeginFrame();
 
         while (Time.BeginFixedStep())
         {
@@ -42,6 +44,7 @@ public static class MainLoop
         LifeCycle.Run(Hook.LateFrame);
         Routines.Resume(WaitPhase.EndOfFrame);
         LifeCycle.DestroyPending();
+        Layout.EndFrame();
         Storage.Commit();
     }
 

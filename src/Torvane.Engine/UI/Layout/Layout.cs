@@ -10,9 +10,16 @@ public abstract class Layout : Component, INodeAttachment
     private const int StepLimit = 100_000;
 
     private static readonly Queue<Layout> Stale = [];
+    private static readonly HashSet<Layout> ArrangedThisFrame = [];
     private static bool isSettling;
 
     private bool isStale;
+
+    /// <summary>Whether the node takes the width of its content. An axis that the anchors stretch is left alone.</summary>
+    public bool FitWidth { get; set; }
+
+    /// <inheritdoc cref="FitWidth"/>
+    public bool FitHeight { get; set; }
 
     /// <summary>Brings every layout up to date.</summary>
     public static void Settle()
@@ -30,6 +37,7 @@ public abstract class Layout : Component, INodeAttachment
                 layout.isStale = false;
                 if (layout.Enabled && layout.IsAlive())
                 {
+                    ArrangedThisFrame.Add(layout);
                     layout.Arrange();
                 }
             }
@@ -56,7 +64,27 @@ public abstract class Layout : Component, INodeAttachment
         Invalidate();
     }
 
+    /// <summary>Layouts have the frame's last word: a child that was added and then moved by code goes back to its place.</summary>
+    internal static void EndFrame()
+    {
+        foreach (var layout in ArrangedThisFrame)
+        {
+            layout.Invalidate();
+        }
+
+        Settle();
+        ArrangedThisFrame.Clear();
+    }
+
     protected override void OnEnabled() => Invalidate();
 
     protected abstract void Arrange();
+
+    protected void FitTo(Vector2 content)
+    {
+        var size = Node.SizeDelta;
+        Node.SizeDelta = new Vector2(
+            FitWidth && Node.AnchorMin.X == Node.AnchorMax.X ? content.X : size.X,
+            FitHeight && Node.AnchorMin.Y == Node.AnchorMax.Y ? content.Y : size.Y);
+    }
 }

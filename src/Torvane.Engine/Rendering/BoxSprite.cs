@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Torvane.Engine;
+
+/// <summary>The look of a rounded box. Lengths are in canvas pixels.</summary>
+public sealed record BoxStyle(Color Top, Color Bottom, float Radius)
+{
+    public Color Outline { get; init; } = Color.Clear;
+
+    public float OutlineWidth { get; init; }
+
+    /// <summary>The strength of the highlight across the top, from 0 to 1.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>The thickness that shows below the box, in the outline's colour.</summary>
+    public float Lip { get; init; }
+
+    /// <summary>A soft halo around the box.</summary>
+    public Color Glow { get; init; } = Color.Clear;
+
+    /// <summary>How far the bottom-left and bottom-right corners are drawn in; negative draws in the top corner instead.</summary>
+    public Vector2 Slant { get; init; }
+}
+
+/// <summary>A box that is drawn afresh for each size, so its corners and outline never stretch.</summary>
+public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("box", size ?? new Vector2(100))
+{
+    private const float GlowSpread = 12;
+    private const float TallestGloss = 44;
+
+    public BoxStyle Style { get; } = style;
+
+    internal override float Bleed => MathF.Max(Style.Lip + 1, Style.Glow.A > 0 ? GlowSpread * 3 : 0);
+
+    internal override bool FitsAnySize => true;
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var box = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Style.OutlineWidth / 2, -Style.OutlineWidth / 2);
+        using var shape = Shape(box);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Style.OutlineWidth };
+        if (Style.Glow.A > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowSpread);
+            using var glow = new SKPaint { Color = Style.Glow.ToSkia(), MaskFilter = blur };
+            canvas.DrawPath(shape, glow);
+        }
+
+        if (Style.Lip > 0)
+        {
+            paint.Color = Style.Outline.ToSkia();
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            canvas.Translate(0, Style.Lip);
+            canvas.DrawPath(shape, paint);
+            canvas.Translate(0, -Style.Lip);
+        }
+
+        using var gradient = SkiaConversions.VerticalGradient(Style.Top, Style.Bottom, 0, size.Y);
+        using var fill = new SKPaint { IsAntialias = true, Shader = gradient };
+        canvas.DrawPath(shape, fill);
+        PaintGloss(canvas, box);
+
+        if (Style.OutlineWidth > 0)
+        {
+            paint.Color = Style.Outline.ToSkia();
+            paint.Style = SKPaintStyle.Stroke;
+            canvas.DrawPath(shape, paint);
+        }
+    }
+
+    private void PaintGloss(SKCanvas canvas, SKRect box)
+    {
+        if (Style.Gloss <= 0)
+        {
+            return;
+        }
+
+        var height = MathF.Min(box.Height * 0.32f, TallestGloss);
+        var inset = MathF.Min(12, box.Height * 0.15f) + (MathF.Min(Style.Radius, box.Height / 2) * 0.15f);
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(Style.Gloss).ToSkia() };
+        var band = SKRect.Create(box.Left + inset, box.Top + (inset * 0.55f), box.Width - (2 * inset), height);
+        canvas.DrawRoundRect(band, height / 2, height / 2, paint);
+    }
+
+    private SKPath Shape(SKRect box)
+    {
+        using var path = new SKPathBuilder();
+        if (Style.Slant == Vector2.Zero)
+        {
+            var radius = MathF.Min(Style.Radius, MathF.Min(box.Width, box.Height) / 2);
+            path.AddRoundRect(box, radius, radius, SKPathDirection.Clockwise);
+        }
+        else
+        {
+            var (top, bottom) = (Vector2.Max(-Style.Slant, Vector2.Zero), Vector2.Max(Style.Slant, Vector2.Zero));
+            SKPoint[] corners =
+            [
+                new(box.Left + top.X, box.Top), new(box.Right - top.Y, box.Top),
+                new(box.Right - bottom.Y, box.Bottom), new(box.Left + bottom.X, box.Bottom),
+            ];
+            path.AddPoly(corners, true);
+        }
+
+        return path.Detach();
+    }
+}

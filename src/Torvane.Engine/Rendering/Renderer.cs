@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Torvane.Engine;
+
+/// <summary>Draws the screen. The same code serves the window's GL surface and a picture in memory.</summary>
+public static class Renderer
+{
+    private static readonly Painter Painter = new();
+    private static readonly List<(SortingGroup Group, Matrix3x2 ParentMatrix, Shade Shade)> Deferred = [];
+
+    /// <summary>Where the screen lies in a window of that size, in the window's pixels from its top left.</summary>
+    public static Rect Letterbox(int width, int height)
+    {
+        var scale = MathF.Min(width / (float)Screen.Width, height / (float)Screen.Height);
+        var size = Screen.Size * scale;
+        return new Rect(MathF.Round((width - size.X) / 2), MathF.Round((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        var area = Letterbox(width, height);
+        var scale = area.Width / Screen.Width;
+        var screenToDevice = new Matrix3x2(scale, 0, 0, -scale, area.X, area.Max.Y);
+        Layout.Settle();
+        var saved = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        Painter.Begin(canvas, area, screenToDevice);
+        Painter.PushClip(Screen.Rect);
+        foreach (var layer in ScreenLayer.InDrawOrder())
+        {
+            (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
+            if (layer is Camera { Target: null } camera)
+            {
+                DrawView(camera, camera.Viewport);
+            }
+            else if (layer is Canvas)
+            {
+                DrawSorted(layer.Node, Screen.WorldToScreen * screenToDevice);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+        RasterCache.EndFrame();
+    }
+
+    /// <summary>The screen as a PNG file's bytes.</summary>
+    public static byte[] Capture(int width = Screen.Width / 2)
+    {
+        var height = width * Screen.Height / Screen.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Draws what a camera sees into a rectangle of the painter's current space.</summary>
+    internal static void DrawView(Camera? camera, Rect into)
+    {
+        if (camera is not { IsRunning: true, Subject.ActiveInHierarchy: true })
+        {
+            return;
+        }
+
+        var (matrix, shade) = (Painter.Matrix, Painter.Shade);
+        Painter.PushClip(into);
+        Painter.Fill(into, camera.Background);
+        DrawSorted(camera.Subject, camera.WorldTo(into) * matrix);
+        Painter.PopClip();
+        (Painter.Matrix, Painter.Shade) = (matrix, shade);
+    }
+
+    /// <summary>Draws a subtree in sibling order, and then its sorting groups from the lowest order up.</summary>
+    private static void DrawSorted(Node root, Matrix3x2 worldToDevice)
+    {
+        var first = Deferred.Count;
+        DrawTree(root, root.Parent?.Rect ?? default, (root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * worldToDevice, Painter.Shade, root);
+        while (Deferred.Count > first)
+        {
+            var lowest = first;
+            for (var i = first + 1; i < Deferred.Count; i++)
+            {
+                lowest = Deferred[i].Group.Order < Deferred[lowest].Group.Order ? i : lowest;
+            }
+
+            var (group, parentMatrix, shade) = Deferred[lowest];
+            Deferred.RemoveAt(lowest);
+            DrawTree(group.Node, group.Node.Parent!.Rect, parentMatrix, shade, group.Node);
+        }
+    }
+
+    private static void DrawTree(Node node, Rect parentRect, Matrix3x2 parentMatrix, Shade shade, Node top)
+    {
+        var rect = node.RectWithin(parentRect);
+        var matrix = node.LocalMatrix(parentRect) * parentMatrix;
+        var inherited = shade;
+        RectMask? clip = null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case { Enabled: false }:
+                    break;
+                case Canvas when node != top:
+                    return;
+                case SortingGroup group when node != top:
+                    Deferred.Add((group, parentMatrix, inherited));
+                    return;
+                case CanvasGroup group:
+                    shade = shade with { Alpha = shade.Alpha * MathEx.Clamp01(group.Alpha), IsGrey = shade.IsGrey || group.IsGrey };
+                    break;
+                case Control control:
+                    control.ApplyFeedback(rect, ref matrix, ref shade);
+                    break;
+                case RectMask found:
+                    clip = found;
+                    break;
+            }
+        }
+
+        if (shade.Alpha > 0)
+        {
+            DrawGraphics(node, rect, matrix, shade);
+            DrawChildren(node, rect, matrix, shade, clip);
+        }
+    }
+
+    private static void DrawGraphics(Node node, Rect rect, Matrix3x2 matrix, Shade shade)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
+            {
+                Painter.Matrix = matrix;
+                Painter.Shade = graphic.Material is { IsGrey: true } ? shade with { IsGrey = true } : shade;
+                graphic.DrawGuarded(Painter, rect);
+            }
+        }
+    }
+
+    private static void DrawChildren(Node node, Rect rect, Matrix3x2 matrix, Shade shade, RectMask? clip)
+    {
+        if (clip is not null)
+        {
+            Painter.Matrix = matrix;
+            Painter.PushClip(rect, clip.Radius);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+            {
+                DrawTree(node.Children[i], rect, matrix, shade, node);
+            }
+        }
+
+        if (clip is not null)
+        {
+            Painter.PopClip();
+        }
+    }
+}
