@@ -17,4 +17,7 @@ internal struct Pose
 
     /// <summary>The address of the picture swapped in, if any.</summary>
     public string? Picture;
+
+    public static Matrix3x2 Matrix(Vector2 position, Vector2 scale, float degrees) =>
+        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(position);
 }

@@ -59,6 +59,14 @@ internal sealed class Timeline(string target)
         }
     }
 
+    public void DrawBursts(Painter painter, float time, Matrix3x2 place, Color tint)
+    {
+        foreach (var (start, particles) in Bursts)
+        {
+            particles.Draw(painter, time - start, place, tint);
+        }
+    }
+
     private static float Pick(PoseParts parts, PoseParts part, float value, float neutral) => (parts & part) != 0 ? value : neutral;
 
     private static int LatestAt<T>(SortedList<float, T> keys, float time)
@@ -76,10 +84,10 @@ internal sealed class Timeline(string target)
     {
         for (int i = 0; i < tints.Count; i++)
         {
-            var to = tints[i];
+            var (from, to) = (tints[Math.Max(0, i - 1)], tints[i]);
             if (time < to.Time)
             {
-                return i == 0 ? to.Color : Color.Lerp(tints[i - 1].Color, to.Color, (time - tints[i - 1].Time) / (to.Time - tints[i - 1].Time));
+                return i == 0 ? to.Color : Color.Lerp(from.Color, to.Color, (time - from.Time) / (to.Time - from.Time));
             }
         }
 

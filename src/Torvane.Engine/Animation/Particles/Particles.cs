@@ -11,6 +11,8 @@ public sealed record Particles(string? Picture = null)
     private const float FadeInShare = 0.08f;
     private const float FadeOutShare = 0.4f;
 
+    private static readonly Sprite Dot = new BoxSprite(new BoxStyle(Color.White, Color.White, Radius: float.MaxValue));
+
     private enum Trait
     {
         Life,
@@ -79,8 +81,27 @@ public sealed record Particles(string? Picture = null)
     public static Particles Motes(float width, float height, string? picture = null, params Color[] colors) =>
         new(picture) { IsStream = true, Life = 2, Speed = 70, Spread = 40, Area = new(width, height), EndScale = 0.3f, Colors = colors };
 
+    internal void Draw(Painter painter, float time, Matrix3x2 place, Color tint)
+    {
+        if (time <= 0 || (!IsStream && time >= Life) || (Picture is null ? Dot : Pictures.Get(Picture)) is not { } sprite)
+        {
+            return;
+        }
+
+        // One rectangle for all, scaled by the matrix: the picture is then rasterised for a few sizes only.
+        var rect = Rect.Around(Vector2.Zero, sprite.Size * (Size / sprite.Size.X));
+        for (int i = 0; i < Count; i++)
+        {
+            if (At(i, time) is { } particle)
+            {
+                var matrix = Pose.Matrix(particle.Position, new Vector2(particle.Width / Size), particle.Angle);
+                painter.Draw(sprite, rect, particle.Color * tint, matrix * place);
+            }
+        }
+    }
+
     /// <summary>One particle at a time since the shower began; null while it is not in the air.</summary>
-    internal Particle? At(int index, float time)
+    private Particle? At(int index, float time)
     {
         float age = IsStream ? time - Life * index / Count : time;
         int generation = IsStream ? (int)(age / Life) : 0;
@@ -113,5 +134,5 @@ public sealed record Particles(string? Picture = null)
         return birthplace + new Vector2(cos * travel, sin * travel - Gravity * age * age / 2);
     }
 
-    internal readonly record struct Particle(Vector2 Position, float Width, float Angle, Color Color);
+    private readonly record struct Particle(Vector2 Position, float Width, float Angle, Color Color);
 }
