@@ -22,9 +22,9 @@ public sealed class battleEventInfo
     public string order2Img { get; set; } = "";
     public string order3 { get; set; } = "";
     public string order3Img { get; set; } = "";
-    public string winGuest { set => m_winGuest = Cell.Ints(value); }
-    public string loseGuest { set => m_loseGuest = Cell.Ints(value); }
-    public string drawGuest { set => m_drawGuest = Cell.Ints(value); }
+    public string winGuest { set => m_winGuest = Tools.transArr(value, '_'); }
+    public string loseGuest { set => m_loseGuest = Tools.transArr(value, '_'); }
+    public string drawGuest { set => m_drawGuest = Tools.transArr(value, '_'); }
     public string winText { get; set; } = "";
     public string loseText { get; set; } = "";
     public string eventAN { get; set; } = "";

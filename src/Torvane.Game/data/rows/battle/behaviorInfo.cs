@@ -30,10 +30,10 @@ public sealed class behaviorInfo
     public string LowerBhv { get; set; } = "";
     public string WildBhv { get; set; } = "";
     public string AuxiliaryBhv { get; set; } = "";
-    public string BuffAdd { set => m_BuffAdd = Cell.Ints(value); }
-    public string DebuffAdd { set => m_DebuffAdd = Cell.Ints(value); }
-    public string arrowRed { set => m_arrowRed = Cell.Ints(value); }
+    public string BuffAdd { set => m_BuffAdd = Tools.transArr(value, '_'); }
+    public string DebuffAdd { set => m_DebuffAdd = Tools.transArr(value, '_'); }
+    public string arrowRed { set => m_arrowRed = Tools.transArr(value, '_'); }
     public string winCondition { get; set; } = "";
-    public string arrowGreen { set => m_arrowGreen = Cell.Ints(value); }
-    public string cyclicArrows { set => m_cyclicArrows = Cell.Ints(value); }
+    public string arrowGreen { set => m_arrowGreen = Tools.transArr(value, '_'); }
+    public string cyclicArrows { set => m_cyclicArrows = Tools.transArr(value, '_'); }
 }

@@ -10,11 +10,11 @@ public sealed class coreHeroInfo
     public float[] m_atkDistance = [];
 
     public int id { get; set; }
-    public string hp { set => m_hp = Cell.Ints(value); }
-    public string attack { set => m_attack = Cell.Ints(value); }
-    public string def { set => m_def = Cell.Ints(value); }
-    public string moveSpeed { set => m_moveSpeed = Cell.Ints(value); }
-    public string atkDistance { set => m_atkDistance = Cell.Floats(value); }
+    public string hp { set => m_hp = Tools.transArr(value, '_'); }
+    public string attack { set => m_attack = Tools.transArr(value, '_'); }
+    public string def { set => m_def = Tools.transArr(value, '_'); }
+    public string moveSpeed { set => m_moveSpeed = Tools.transArr(value, '_'); }
+    public string atkDistance { set => m_atkDistance = Tools.transArrF(value, '_'); }
     public int economyPerSecond { get; set; }
     public int needGold { get; set; }
     public int respawnTime { get; set; }

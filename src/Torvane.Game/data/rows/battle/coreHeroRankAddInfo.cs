@@ -7,6 +7,6 @@ public sealed class coreHeroRankAddInfo
     public int[]? m_addAttDesId;
 
     public int id { get; set; }
-    public string addValue { set => m_addValue = Cell.Ints(value); }
-    public string addAttDesId { set => m_addAttDesId = Cell.Ints(value); }
+    public string addValue { set => m_addValue = Tools.transArr(value, '_'); }
+    public string addAttDesId { set => m_addAttDesId = Tools.transArr(value, '_'); }
 }

@@ -8,7 +8,7 @@ public sealed class progressSpeed
     public int ID { get; set; }
     public int progress { get; set; }
     public int upspeed { get; set; }
-    public string powerGep { set => m_powerGep = Cell.Ints(value, ','); }
+    public string powerGep { set => m_powerGep = Tools.transArr(value, ','); }
     public int downspeed { get; set; }
     public int speedBuff { get; set; }
 }

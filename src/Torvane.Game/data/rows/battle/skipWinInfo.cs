@@ -6,7 +6,7 @@ public sealed class skipWinInfo
     public int[]? m_battleGap;
 
     public int id { get; set; }
-    public string batGap { set => m_battleGap = Cell.Ints(value); }
+    public string batGap { set => m_battleGap = Tools.transArr(value, '_'); }
 
     /// <summary>In percent.</summary>
     public float winningRate { get; set; }

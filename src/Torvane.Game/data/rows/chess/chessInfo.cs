@@ -8,7 +8,7 @@ public sealed class chessInfo
 
     public int id { get; set; }
     public int road { get; set; }
-    public string star1 { set => starDes.Add(1, Cell.Ints(value)); }
-    public string star2 { set => starDes.Add(2, Cell.Ints(value)); }
-    public string star3 { set => starDes.Add(3, Cell.Ints(value)); }
+    public string star1 { set => starDes.Add(1, Tools.transArr(value, '_')); }
+    public string star2 { set => starDes.Add(2, Tools.transArr(value, '_')); }
+    public string star3 { set => starDes.Add(3, Tools.transArr(value, '_')); }
 }

@@ -16,7 +16,7 @@ public sealed class clubLvInfo
     /// <summary>The room's background, counted from 1.</summary>
     public int sceneSkin { get; set; }
 
-    public string stageLock { set => m_stageLock = Cell.Ints(value); }
+    public string stageLock { set => m_stageLock = Tools.transArr(value, '_'); }
 
     /// <summary>Seconds between two seat awards.</summary>
     public int awardSpeed { get; set; }

@@ -17,11 +17,11 @@ public sealed class guideInfo
     /// <summary>"@" splits it into pieces.</summary>
     public string dialog { get; set; } = "";
 
-    public string maskPos { set => m_MaskPos = Cell.Ints(value); }
-    public string clickPos { set => m_ClickPos = Cell.Ints(value); }
-    public string guideWordsPos { set => m_GuideWordsPos = Cell.Ints(value); }
-    public string guideFinger { set => m_GuideFinger = Cell.Ints(value); }
-    public string guideFingerMove { set => m_GuideFingerMove = Cell.Ints(value); }
+    public string maskPos { set => m_MaskPos = Tools.transArr(value, '_'); }
+    public string clickPos { set => m_ClickPos = Tools.transArr(value, '_'); }
+    public string guideWordsPos { set => m_GuideWordsPos = Tools.transArr(value, '_'); }
+    public string guideFinger { set => m_GuideFinger = Tools.transArr(value, '_'); }
+    public string guideFingerMove { set => m_GuideFingerMove = Tools.transArr(value, '_'); }
     public int guideId { get; set; }
     public string animalPath { get; set; } = "";
     public string animalName { get; set; } = "";

@@ -18,11 +18,11 @@ public sealed class equipmentInfo
     public int type { get; set; }
     public int levelMax { get; set; }
     public string award { set => m_award = GameTools.splitReduce(value); }
-    public string attribute1 { set => m_attribute.Add(1, Cell.Floats(value)); }
-    public string attribute2 { set => m_attribute.Add(2, Cell.Floats(value)); }
-    public string attribute3 { set => m_attribute.Add(3, Cell.Floats(value)); }
-    public string attribute4 { set => m_attribute.Add(4, Cell.Floats(value)); }
-    public string attribute5 { set => m_attribute.Add(5, Cell.Floats(value)); }
+    public string attribute1 { set => m_attribute.Add(1, Tools.transArrF(value, '_')); }
+    public string attribute2 { set => m_attribute.Add(2, Tools.transArrF(value, '_')); }
+    public string attribute3 { set => m_attribute.Add(3, Tools.transArrF(value, '_')); }
+    public string attribute4 { set => m_attribute.Add(4, Tools.transArrF(value, '_')); }
+    public string attribute5 { set => m_attribute.Add(5, Tools.transArrF(value, '_')); }
     public float attributeGrows1 { set => m_attributeGrowDic.Add(1, value); }
     public float attributeGrows2 { set => m_attributeGrowDic.Add(2, value); }
     public float attributeGrows3 { set => m_attributeGrowDic.Add(3, value); }

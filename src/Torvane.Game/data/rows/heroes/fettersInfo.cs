@@ -10,6 +10,6 @@ public sealed class fettersInfo
     public string groupName { get; set; } = "";
     public string pic { get; set; } = "";
     public string des { get; set; } = "";
-    public string groupEffect { set => m_groupEffect = Cell.Floats(value); }
-    public string groupHero { set => m_groupHero = Cell.Ints(value); }
+    public string groupEffect { set => m_groupEffect = Tools.transArrF(value, '_'); }
+    public string groupHero { set => m_groupHero = Tools.transArr(value, '_'); }
 }

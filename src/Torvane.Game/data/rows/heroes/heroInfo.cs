@@ -35,6 +35,8 @@ public sealed class heroInfo
 
     public string bodyPic { get; set; } = "";
     public string uiheroPic { get; set; } = "";
+
+    /// <summary>1 is the rarest; 4 is the plain kind, shown without a star.</summary>
     public int rarity { get; set; }
 
     /// <summary>How many of this hero a new player receives.</summary>
@@ -46,18 +48,18 @@ public sealed class heroInfo
     public float attributeGrows3 { set => m_attributeGrowth.Add(3, value); }
     public float attributeGrows4 { set => m_attributeGrowth.Add(4, value); }
     public float attributeGrows5 { set => m_attributeGrowth.Add(5, value); }
-    public string attribute1 { set => m_attribute.Add(1, Cell.Ints(value)); }
-    public string attribute2 { set => m_attribute.Add(2, Cell.Ints(value)); }
-    public string attribute3 { set => m_attribute.Add(3, Cell.Ints(value)); }
-    public string attribute4 { set => m_attribute.Add(4, Cell.Ints(value)); }
-    public string attribute5 { set => m_attribute.Add(5, Cell.Ints(value)); }
+    public string attribute1 { set => m_attribute.Add(1, Tools.transArr(value, '_')); }
+    public string attribute2 { set => m_attribute.Add(2, Tools.transArr(value, '_')); }
+    public string attribute3 { set => m_attribute.Add(3, Tools.transArr(value, '_')); }
+    public string attribute4 { set => m_attribute.Add(4, Tools.transArr(value, '_')); }
+    public string attribute5 { set => m_attribute.Add(5, Tools.transArr(value, '_')); }
     public int attribute1UpTime { set => m_attributeUpTime.Add(1, value); }
     public int attribute2UpTime { set => m_attributeUpTime.Add(2, value); }
     public int attribute3UpTime { set => m_attributeUpTime.Add(3, value); }
     public int attribute4UpTime { set => m_attributeUpTime.Add(4, value); }
     public int attribute5UpTime { set => m_attributeUpTime.Add(5, value); }
-    public string fetters { set => m_fetters = Cell.Ints(value) ?? []; }
-    public string trainMaxlevel { set => m_maxTrainCount = Cell.Ints(value); }
+    public string fetters { set => m_fetters = Tools.transArr(value, '_') ?? []; }
+    public string trainMaxlevel { set => m_maxTrainCount = Tools.transArr(value, '_'); }
     public int showAttribute { get; set; }
 
     /// <summary>1 when the hero can come out of mystery boxes.</summary>

@@ -3,7 +3,7 @@ namespace Torvane;
 /// <summary>A promotion grade of a hero.</summary>
 public sealed class scoreInfo
 {
-    /// <summary>The cost of promotion out of this grade.</summary>
+    /// <summary>The price of signing a scouted hero of this grade.</summary>
     public reduceArg[]? m_need;
 
     public int id { get; set; }

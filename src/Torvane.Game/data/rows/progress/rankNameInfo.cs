@@ -10,7 +10,7 @@ public sealed class rankNameInfo
 
     public int ID { get; set; }
     public string rankName { get; set; } = "";
-    public string rushList { set => m_rushList = Cell.Ints(value); }
+    public string rushList { set => m_rushList = Tools.transArr(value, '_'); }
 
     /// <summary>The club level that opens the tier, 0 for never.</summary>
     public int unLockBox { get; set; }

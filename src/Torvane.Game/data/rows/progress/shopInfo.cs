@@ -15,6 +15,6 @@ public sealed class shopInfo
     public string goodsTopTitle { get; set; } = "";
     public int goodsNum { get; set; }
     public int goodsTime { get; set; }
-    public string goodsContent { set => m_goodsContent = Cell.Ints(value); }
+    public string goodsContent { set => m_goodsContent = Tools.transArr(value, '_'); }
     public string goodsLock { set => m_goodsLock = GameTools.splitReduce(value); }
 }

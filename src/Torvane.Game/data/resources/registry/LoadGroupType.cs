@@ -1,0 +1,7 @@
+namespace Torvane;
+
+/// <summary>A named group of resources that are released together.</summary>
+public enum LoadGroupType
+{
+    LoginModule,
+}
