@@ -1,7 +1,7 @@
 namespace Torvane.Engine;
 
 /// <summary>A horizontal bar that shows a value within a range. Its fill and its handle each span their own parent.</summary>
-public partial class Slider : Component
+public sealed class Slider : Component, IPointerHandler
 {
     /// <summary>Stretched from its parent's left edge as far as the value, and hidden at the minimum.</summary>
     public Node? Fill;
@@ -32,6 +32,14 @@ public partial class Slider : Component
 
     /// <summary>The value as a share of the range.</summary>
     public float Share => MathEx.Clamp01((Value - Min) / (Max - Min));
+
+    public bool Handles(PointerEventType type) => Interactable && type is PointerEventType.Down or PointerEventType.Drag;
+
+    public void OnPointer(PointerEventType type, PointerEvent data)
+    {
+        var track = (Handle ?? Fill)?.Parent ?? Node;
+        Value = MathEx.Lerp(Min, Max, (track.ToLocal(Screen.ToWorld(data.Position)).X - track.Rect.X) / track.Rect.Width);
+    }
 
     protected override void OnEnabled() => Redraw();
 

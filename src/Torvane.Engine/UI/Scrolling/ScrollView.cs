@@ -57,6 +57,13 @@ public partial class ScrollView : Component
 
     public void StopMovement() => velocity = Vector2.Zero;
 
+    /// <summary>The viewport clips its content, and catches the pointer also in the gaps between items.</summary>
+    protected override void OnEnabled()
+    {
+        Viewport.GetOrAdd<RectMask>();
+        (Viewport.Get<Graphic>() ?? Viewport.Add(new Image { Color = Color.Clear })).RaycastTarget = true;
+    }
+
     protected override void OnDisabled()
     {
         IsDragging = false;

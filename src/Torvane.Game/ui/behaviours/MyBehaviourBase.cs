@@ -3,6 +3,12 @@ namespace Torvane;
 /// <summary>A component with fixed hooks: it subscribes when created and unsubscribes when destroyed, so it also listens while inactive.</summary>
 public class MyBehaviourBase : Component
 {
+    private const float ClosedScale = 0.7f;
+    private const float CloseSeconds = 0.2f;
+
+    /// <summary>Shrinks and fades the node, then destroys it.</summary>
+    public void PanelClose() => Node.Add<AniTransitionClose>().Close(1, ClosedScale, CloseSeconds);
+
     protected sealed override void OnCreated()
     {
         OnAwake();

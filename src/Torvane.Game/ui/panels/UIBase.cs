@@ -19,6 +19,7 @@ public class UIBase : Component
     public Material? txtOutlineMat;
 
     private bool firstSatrt;
+    private PanelFade? fade;
     private Tween? transition;
 
     /// <summary>The end step of the leave animation that is running, if any.</summary>
@@ -27,10 +28,16 @@ public class UIBase : Component
     /// <summary>Active, and not on its way out.</summary>
     public bool IsOpen => Node.ActiveSelf && pendingLeave is null;
 
+    /// <summary>Subscriptions that end when the panel has been hidden, or is destroyed.</summary>
+    protected Subscriptions WhileShown => Node.GetOrAdd<SubscriptionKeeper>().WhileShown;
+
+    private PanelFade Fade => fade ??= new PanelFade(Node);
+
     public void Show(object[]? args)
     {
         FinishLeave();
         Node.SetActive(true);
+        AnnounceMask(true);
         transition?.Kill();
         transition = StartEnter();
         OnShow(args ?? []);
@@ -44,6 +51,7 @@ public class UIBase : Component
             return;
         }
 
+        AnnounceMask(false);
         transition?.Kill();
         StartLeave();
     }
@@ -86,6 +94,14 @@ public class UIBase : Component
     {
     }
 
+    private void AnnounceMask(bool shown)
+    {
+        if (_needMask)
+        {
+            GEM.instance.OnEvent(GameEventEnum.Mask_ShowOrHide, shown);
+        }
+    }
+
     private Tween? StartEnter()
     {
         switch (uiTweenType)
@@ -93,6 +109,9 @@ public class UIBase : Component
             case UITweenType.scale:
                 Node.LocalScale = new Vector3(HalfScale);
                 return Node.TweenScale(1, MoveSeconds).InRealTime();
+            case UITweenType.fade:
+                Fade.In(txtOutlineMat);
+                return null;
             case UITweenType.downToUp:
                 Node.LocalPosition = Node.LocalPosition with { Y = -Node.Size.Y };
                 return Node.TweenLocalY(0, MoveSeconds).InRealTime();
@@ -114,6 +133,9 @@ public class UIBase : Component
                 Node.LocalScale = new Vector3(HalfScale);
                 LeaveAfter(Node.TweenScale(0, MoveSeconds).InRealTime(), CloseShow);
                 break;
+            case UITweenType.fade:
+                FadeOut();
+                break;
             case UITweenType.downToUp:
                 LeaveAfter(Node.TweenLocalY(-Node.Size.Y, MoveSeconds).InRealTime(), CloseShow);
                 break;
@@ -123,13 +145,27 @@ public class UIBase : Component
         }
     }
 
+    private void FadeOut()
+    {
+        if (Fade.Out() is { } linger)
+        {
+            LeaveAfter(linger, CloseShow);
+        }
+        else
+        {
+            PutAway();
+        }
+    }
+
     private void PutAway()
     {
+        WhileShown.Clear();
         onlyHide();
     }
 
     private Sequence PopIn(Node body)
     {
+        Node.GetOrAdd<CanvasGroup>().Alpha = 1;
         body.SetActive(false);
         body.LocalScale = Vector3.Zero;
         return Tween.Sequence(Node).CallAt(PopDelay, () => body.SetActive(true)).Insert(PopDelay, body.TweenScale(1, PopSeconds));
@@ -137,7 +173,9 @@ public class UIBase : Component
 
     private Sequence PopOut(Node body)
     {
+        var group = Node.GetOrAdd<CanvasGroup>();
         return Tween.Sequence(Node)
+            .Append(Tween.Value(group.Alpha, 0, MoveSeconds, alpha => group.Alpha = alpha))
             .Join(body.TweenScale(PopOutScale, MoveSeconds));
     }
 

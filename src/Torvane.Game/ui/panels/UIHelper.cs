@@ -27,6 +27,9 @@ public static partial class UIHelper
     public static bool FindComponentByName<T>(Node parent, string name, [NotNullWhen(true)] out T? component)
         where T : Component => (component = FindComponentByName<T>(parent, name)) is not null;
 
+    public static void AddEventTrigger(Node node, PointerEventType eventType, Action<PointerEvent> callback) =>
+        node.GetOrAdd<EventTrigger>().Add(eventType, callback);
+
     private static async Task<LoadHandle<T>> Loaded<T>(LoadHandle<T> handle, string complaint)
         where T : class
     {

@@ -3,29 +3,32 @@ namespace Torvane.GameFrameWork;
 /// <summary>Opens and closes panels by their template name, such as "UIShop".</summary>
 public class UIManager : Component
 {
-    private const string StartPanelLabel = "initPanel";
-
     private static UIManager? _Instance;
+
+    private Camera? _UIcamera;
+
+    /// <summary>Each scene has its own camera, so it is looked up again once the kept one is gone.</summary>
+    public Camera? UIcamera => _UIcamera.IsAlive() ? _UIcamera : _UIcamera = Camera.Main;
 
     public static UIManager GetInstance() => _Instance.IsAlive() ? _Instance : _Instance = Node.Create(nameof(UIManager)).Add<UIManager>();
 
     public static string PanelAddress(string name) => $"Panel/{name}.prefab";
 
-    public static string StartPanelAddress(string name) => $"{StartPanelLabel}/{name}.prefab";
+    public static string StartPanelAddress(string name) => $"{UIHelper.StartPanelLabel}/{name}.prefab";
 
     /// <summary>Opens a panel, whose <c>OnShow</c> gets the arguments: <c>ShowUIForms("UIHeroDes", null, hero)</c>.</summary>
     public void ShowUIForms(string name, Action? callback = null, params object[]? args)
     {
         if (!string.IsNullOrEmpty(name))
         {
-            UIHelper.ShowUI(name.Contains(StartPanelLabel) ? name : PanelAddress(name), callback, args);
+            UIHelper.ShowUI(name.Contains(UIHelper.StartPanelLabel) ? name : PanelAddress(name), callback, args);
         }
     }
 
     /// <summary>The action runs once the close has started.</summary>
     public void CloseUIForms(string name, Action? action = null)
     {
-        var isStartPanel = name.Contains(StartPanelLabel) || name.Contains(ConfigName.loadScene_UILoading);
+        var isStartPanel = name.Contains(UIHelper.StartPanelLabel) || name.Contains(ConfigName.loadScene_UILoading);
         UIHelper.HideUI(isStartPanel ? StartPanelAddress(name) : PanelAddress(name), action);
     }
 

@@ -1,0 +1,13 @@
+namespace Torvane;
+
+/// <summary>Lets Android's back key dismiss the node that carries it.</summary>
+public class GameExitManager : Component
+{
+    protected override void OnFrame()
+    {
+        if (OperatingSystem.IsAndroid() && Keyboard.WentDown(Key.Escape))
+        {
+            Node.Destroy();
+        }
+    }
+}
