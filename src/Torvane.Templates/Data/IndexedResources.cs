@@ -1,0 +1,11 @@
+namespace Torvane.Templates;
+
+/// <summary>The resource index as a data asset, and the material that it lists.</summary>
+internal sealed class IndexedResources : ITemplateSet
+{
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Asset(nameof(Resource), Resource.FromIndexText);
+        catalogue.Asset(ResourceId.UI_Gray, () => Material.Grey);
+    }
+}
