@@ -14,6 +14,9 @@ public static class Machine
 
     public static string AppVersion => typeof(Machine).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The accelerometer, in g. It stays zero unless the host has one to report.</summary>
+    public static Vector3 Acceleration { get; set; }
+
     private static string LoadOrCreateId()
     {
         var path = Path.Combine(App.DataFolder, "device-id");
