@@ -1,12 +1,12 @@
 namespace Torvane.Templates;
 
 /// <summary>The rigs of the people: 400 x 640 pixels, with the origin between the feet.</summary>
-internal static class Figures
+public static class Figures
 {
     private const string SponsorLook = "sponsor";
 
     /// <summary>The height of a seated hero's hands, where a keyboard belongs.</summary>
-    public const float HandHeight = 205;
+    public const float HandHeight = 210;
 
     /// <summary>Its skin is the hero's id as text; the default skin shows nobody. Clips: "daiji", "playing" and "cheer".</summary>
     public static Rig Hero { get; } = Assemble("{skin}").Clips(Idle(), Typing(), Cheer());
@@ -39,14 +39,15 @@ internal static class Figures
         .On("torso").Sway(1.5f)
         .On("head").Bob(4, 4).Sway(3, 2)
         .On("backHair").Sway(2, 2, 0.3f)
-        .On("armL").Turn((0, 42)).Sway(6, 9).Bob(4, 12)
-        .On("armR").Turn((0, -42)).Sway(8, 5).Bob(4, 12, 0.5f)
+        .On("armL", "armR").ScaleY((0, 0.7))
+        .On("armL").Turn((0, 38)).Sway(6, 9).Bob(4, 12)
+        .On("armR").Turn((0, -38)).Sway(8, 5).Bob(4, 12, 0.5f)
         .On("eyes").Drift(2.5f, 2).Blink(1.5f);
 
     private static Clip Cheer() => new Clip("cheer", 1)
         .Hop(46, 2)
-        .On("armL").Turn((0, -98)).Sway(-14, 2, -0.25f)
-        .On("armR").Turn((0, 98)).Sway(14, 2, -0.25f)
+        .On("armL").Turn((0, -106)).Sway(-14, 2, -0.25f)
+        .On("armR").Turn((0, 106)).Sway(14, 2, -0.25f)
         .On("legL").Turn((0, -6)).Sway(-6, 2, -0.25f)
         .On("legR").Turn((0, 6)).Sway(6, 2, -0.25f)
         .On("head").Sway(5)

@@ -15,7 +15,7 @@ internal sealed record HeroCut(string Name, Rect Area, string[] Slots, float Zoo
     private static readonly string[] Whole =
         ["back", "cape", "leg*", "torso", "carried", "arm*", "collar", "face", "eyes", "eyewear", "fringe", "hat"];
 
-    public static HeroCut Head { get; } = new("head", new Rect(-100, -110, 200, 200), Whole, Zoom: 1, IsRound: true);
+    public static HeroCut Head { get; } = new("head", new Rect(-92, -102, 184, 184), Whole, Zoom: 200f / 184, IsRound: true);
 
     public static HeroCut Bust { get; } = new("bust", new Rect(-120, -114, 240, 240), Whole, Zoom: 1.25f);
 

@@ -1,7 +1,7 @@
 namespace Torvane.Templates;
 
 /// <summary>The club's cat assistant: 400 x 480 pixels, with the origin between the feet. It points and walks to the left.</summary>
-internal static class Mascot
+public static class Mascot
 {
     /// <summary>Still pictures, for where nothing moves.</summary>
     public const string Standing = "Mascot/standing.png", Happy = "Mascot/happy.png";
@@ -52,7 +52,7 @@ internal static class Mascot
     private static Clip Point() => Chatter(Alive("point", 2.4f))
         .On("body").Turn((0, 4))
         .On("armL").Turn((0, -58)).X((0, -10)).Drift(7, 4)
-        .On("armR").Turn((0, -45))
+        .On("armR").Turn((0, -12))
         .On("eyes", "mouth").X((0, -10));
 
     private static Clip Rejoice() => new Clip("happy", 1)

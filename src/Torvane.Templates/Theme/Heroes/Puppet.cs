@@ -29,7 +29,8 @@ internal sealed class Puppet(Vector2 ground, float zoom)
         {
             var offset = (PlaceOf(piece.Name) - PlaceOf(piece.Parent)) * zoom;
             var pivot = (piece.Joint - piece.Area.Min) / piece.Area.Size;
-            rig.Bone(piece.Name, piece.Picture, offset.X, -offset.Y, piece.Parent, pivot: (pivot.X, 1 - pivot.Y), mirrored: piece.IsMirrored);
+            rig.Bone(
+                piece.Name, piece.Picture, offset.X, -offset.Y, piece.Parent, pivot: (pivot.X, 1 - pivot.Y), mirrored: piece.IsMirrored);
         }
 
         return rig;
