@@ -15,4 +15,15 @@ public static partial class GameTools
         var elapsed = inSeconds ? TimeSpan.FromSeconds(timestamp) : TimeSpan.FromMilliseconds(timestamp);
         return TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch + elapsed, Clock.Zone);
     }
+
+    /// <summary>Stamps the next local midnight under a key of the saved reset table.</summary>
+    public static void tomorrowTime(string key)
+    {
+        var now = Clock.Now;
+        Log.Info("data:" + now);
+        Log.Info(now.Date.ToString());
+        var stamps = Saver.touchTime;
+        stamps[key] = Tools.StampOf(now.Date.AddDays(1));
+        Saver.touchTime = stamps;
+    }
 }

@@ -63,4 +63,8 @@ public sealed class heroArg
         5 => train4,
         _ => 0,
     };
+
+    /// <summary>Trainings left for an attribute.</summary>
+    public int SurplustrainIndex(int index) =>
+        Math.Max(0, (Tables.Row<heroInfo>(id).m_maxTrainCount?.ElementAtOrDefault(index - 1) ?? 0) - trainIndex(index));
 }

@@ -1,3 +1,5 @@
+using Torvane.ks.Core;
+
 namespace Torvane.GameFrameWork;
 
 /// <summary>
@@ -55,6 +57,12 @@ public sealed class UserFileData
     /// <summary>Whether the key was ever set, for the readers to whom a missing bool does not mean false.</summary>
     public bool HasKey(string key) => _AllFileData.ContainsKey(key) || Preferences.Has(key);
 
+    public LargeValue GetLargeForKey(string key, bool Iszero = false) =>
+        GetStringForKey(key).Split('_') is [var first, var second, ..]
+        && double.TryParse(first, out var value) && long.TryParse(second, out var multiple)
+            ? new LargeValue(value, multiple)
+            : new LargeValue(Iszero ? 0 : 1, 0);
+
     /// <summary>Line breaks are dropped, as they would start new keys. An empty text changes nothing.</summary>
     public void SetStringForKey(string key, string? text)
     {
@@ -82,6 +90,8 @@ public sealed class UserFileData
         Preferences.SetInt(key, value ? 1 : 0);
         Put(key, value.ToString());
     }
+
+    public void SetLargeForKey(string key, LargeValue value) => SetStringForKey(key, $"{value.Value}_{value.Multiple}");
 
     public void DeleteAllDate()
     {

@@ -30,6 +30,13 @@ public static partial class Saver
         set => SaveStore.Save("signCount", value);
     }
 
+    /// <summary>The game time of the last sign-in.</summary>
+    public static long signDate
+    {
+        get => SaveStore.Load("signDate", GameTools.GetNowTime());
+        set => SaveStore.Save("signDate", value);
+    }
+
     /// <summary>The red dot of the sign-in has been seen.</summary>
     public static bool isClickRedPoint
     {
