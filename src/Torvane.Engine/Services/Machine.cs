@@ -1,10 +1,13 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Torvane.Engine;
 
-/// <summary>What reports say about this machine and build. None of it identifies the player.</summary>
+/// <summary>What is known about this machine and build. None of it identifies the player.</summary>
 public static class Machine
 {
+    private const string PowerSupplies = "/sys/class/power_supply";
+
     /// <summary>Random, made on first use and kept in the data folder.</summary>
     public static string DeviceId => field ??= LoadOrCreateId();
 
@@ -16,6 +19,26 @@ public static class Machine
 
     /// <summary>The accelerometer, in g. It stays zero unless the host has one to report.</summary>
     public static Vector3 Acceleration { get; set; }
+
+    /// <summary>The charge from 0 to 1; -1 without a battery, and on systems that do not list theirs as a file.</summary>
+    public static float BatteryLevel =>
+        (Directory.Exists(PowerSupplies) ? Directory.GetDirectories(PowerSupplies, "BAT*") : [])
+        .Select(battery => Path.Combine(battery, "capacity")).FirstOrDefault(File.Exists) is { } file
+        && int.TryParse(File.ReadAllText(file), out var percent) ? percent / 100f : -1;
+
+    /// <summary>Whether a carrier's data network is the only one connected.</summary>
+    public static bool IsOnMobileData
+    {
+        get
+        {
+            var kinds = NetworkInterface.GetAllNetworkInterfaces().Where(link => link.OperationalStatus == OperationalStatus.Up)
+                .Select(link => link.NetworkInterfaceType).Where(kind => kind != NetworkInterfaceType.Loopback).ToList();
+            return kinds.Count > 0 && kinds.TrueForAll(kind => kind is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2);
+        }
+    }
+
+    /// <summary>The engine neither films nor records, so it never asks for access and is never granted any.</summary>
+    public static bool IsAuthorized(UserAuthorization access) => false;
 
     private static string LoadOrCreateId()
     {

@@ -31,15 +31,23 @@ public sealed class InputField : Control
         get;
         set
         {
+            var before = field;
             field = value ?? "";
             if (IsRunning)
             {
                 Redraw();
             }
+
+            if (field != before)
+            {
+                Changed.Raise(field);
+            }
         }
     } = "";
 
     public bool IsEditing { get; private set; }
+
+    public Signal<string> Changed { get; } = new();
 
     public Signal<string> EditEnded { get; } = new();
 

@@ -31,6 +31,7 @@ public partial class TimeThread : Singleton<TimeThread>
         GEM.instance.AddEvent<object>(GameEventEnum.NetWorkTimeResult, IgnoreNetworkTime);
         StartRoutine(Ticks());
         ReadClock();
+        StartDailyResets();
     }
 
     protected override void OnFocusGained() => ReadClock();

@@ -13,6 +13,7 @@ public class timeObjArg
     public string? oneIndex;
     public timeType timeType;
     public long timeValue = NoEnd;
+    public Text? text;
 
     /// <summary>The full length in seconds, of which the bound widgets show a fraction.</summary>
     public int sliderMaxNum;
@@ -20,6 +21,8 @@ public class timeObjArg
     /// <summary>The node whose activity stands for that of <see cref="material"/>.</summary>
     public Node? matObj;
     public Material? material;
+    public Slider? slider;
+    public Image? progImg;
     public GameEventEnum sendEvent;
 
     /// <summary>Raised with <see cref="sendEvent"/>, in preference to <see cref="sendData"/>.</summary>
@@ -29,19 +32,31 @@ public class timeObjArg
     /// <summary>Called instead of the raise when there is no data to send.</summary>
     public Action? action;
 
-    internal bool HasHiddenWidget => IsHidden(matObj);
+    internal bool HasHiddenWidget => IsHidden(text) || IsHidden(slider) || IsHidden(progImg) || IsHidden(matObj);
 
     internal void ShowTimeLeft(long now)
     {
         var left = timeValue - now;
         var fraction = (float)left / sliderMaxNum;
+        if (IsShown(text))
+        {
+            text!.Value = Tools.StrTime(left, hasDay: false, hasZeroSecond: true);
+        }
 
+        if (IsShown(slider))
+        {
+            slider!.Value = fraction;
+        }
 
         if (IsShown(matObj))
         {
             material?.SetFloat("_ProgressValue", fraction);
         }
 
+        if (IsShown(progImg))
+        {
+            progImg!.FillAmount = timeType == timeType.forward ? (float)(sliderMaxNum - left) / sliderMaxNum : fraction;
+        }
     }
 
     internal void Fire()
