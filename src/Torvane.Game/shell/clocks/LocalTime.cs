@@ -45,6 +45,7 @@ public class LocalTime : Component
     {
         if (CommonFunction.TimestampToDay(ServerTimeBefore) < CommonFunction.TimestampToDay(NetworkTime.Now))
         {
+            Data.i.TomorrowData();
             MyDebug.LogYellow("换天重刷数据");
         }
 

@@ -13,7 +13,15 @@ public class Game : Singleton<Game>
     /// <summary>Null until the loading screen's first show, like the three services below it.</summary>
     public ObjectPool ObjectPool { get; set; } = null!;
 
+    public CsvDataCached CsvDataCached { get; set; } = null!;
+
     public TimeThread TimeThread { get; set; } = null!;
+
+    public wifiCheck wifiCheck { get; set; } = null!;
+
+    public soundAssetManager SoundManager { get; private set; } = null!;
+
+    public soundController SoundContorller { get; private set; } = null!;
 
     /// <summary>Raises an event once, as soon as something listens to it.</summary>
     public static IEnumerator waitEvent<T>(GameEventEnum eventKey, T args)
@@ -31,6 +39,8 @@ public class Game : Singleton<Game>
     {
         App.TargetFrameRate = FrameRate;
         Node.KeepAcrossScenes();
+        SoundManager = soundAssetManager.Instance;
+        SoundContorller = soundController.Instance;
         UIHelper.loadScene(SceneNames.Club);
         Node.Add<LocalTime>();
     }

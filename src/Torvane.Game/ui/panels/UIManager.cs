@@ -1,8 +1,27 @@
+using Torvane.WebTrackingSpace;
+
 namespace Torvane.GameFrameWork;
 
 /// <summary>Opens and closes panels by their template name, such as "UIShop".</summary>
 public class UIManager : Component
 {
+    private static readonly Dictionary<string, SystemType> TrackedPanels = new()
+    {
+        [ConfigName.UITask] = SystemType.task,
+        [ConfigName.UIShop] = SystemType.shop,
+        [ConfigName.UISignIn] = SystemType.daily,
+        [ConfigName.UIRank] = SystemType.ranking,
+        [ConfigName.UISchedule] = SystemType.plan,
+        [ConfigName.UITarget] = SystemType.assistant,
+        [ConfigName.FubenPanel] = SystemType.activity,
+        [ConfigName.UIEquipPanel] = SystemType.device,
+        [ConfigName.UICollection] = SystemType.room,
+        [ConfigName.UIMysteryBoxes] = SystemType.box,
+        [ConfigName.TrainingPanel] = SystemType.practise,
+        [ConfigName.mainScene_UIHero] = SystemType.player,
+        [ConfigName.mainScene_UIAstrology] = SystemType.talen,
+    };
+
     private static UIManager? _Instance;
 
     private Camera? _UIcamera;
@@ -21,6 +40,7 @@ public class UIManager : Component
     {
         if (!string.IsNullOrEmpty(name))
         {
+            Track(name, SystemState.open);
             UIHelper.ShowUI(name.Contains(UIHelper.StartPanelLabel) ? name : PanelAddress(name), callback, args);
         }
     }
@@ -28,9 +48,18 @@ public class UIManager : Component
     /// <summary>The action runs once the close has started.</summary>
     public void CloseUIForms(string name, Action? action = null)
     {
+        Track(name, SystemState.close);
         var isStartPanel = name.Contains(UIHelper.StartPanelLabel) || name.Contains(ConfigName.loadScene_UILoading);
         UIHelper.HideUI(isStartPanel ? StartPanelAddress(name) : PanelAddress(name), action);
     }
 
     protected override void OnCreated() => Node.KeepAcrossScenes();
+
+    private static void Track(string name, SystemState state)
+    {
+        if (TrackedPanels.TryGetValue(name, out var system))
+        {
+            WebTracking.systemlogHandle(system, state);
+        }
+    }
 }

@@ -1,0 +1,135 @@
+namespace Torvane.Tests.UiTests;
+
+/// <summary>All lists here have a viewport of 300 x 500 in the middle of the screen, and cells of 100 x 100.</summary>
+public sealed class ScrollTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly Driver game = Driver.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ContentCoastsAfterAFlingSpringsBackFromItsEndAndFollowsTheWheel()
+    {
+        var view = View<ScrollView>(new Vector2(300, 3000));
+        game.Drag(Middle, Middle + new Vector2(80, 200), settle: 0);
+        Assert.InRange(view.Content.AnchoredPosition.Y, 200, 230);
+        game.Wait(4);
+        Assert.InRange(view.Content.AnchoredPosition.Y, 400, 1000);
+        Assert.Equal(0, view.Content.AnchoredPosition.X);
+
+        game.Scroll("View", notches: -100);
+        Assert.Equal(2500, view.Content.AnchoredPosition.Y, 1);
+
+        view.VerticalPosition = 1;
+        game.Drag(Middle, Middle - new Vector2(0, 200), settle: 0);
+        Assert.InRange(view.Content.AnchoredPosition.Y, -150, -50);
+        game.Wait(2);
+        Assert.InRange(view.Content.AnchoredPosition.Y, -1, 1);
+    }
+
+    [Theory]
+    [InlineData(100, 100)]
+    [InlineData(100, 7)]
+    [InlineData(100, 40)]
+    [InlineData(7, 100)]
+    [InlineData(100, 0)]
+    public void ALoopingListShowsEveryItemInViewWhileItScrollsAndChanges(int before, int after)
+    {
+        var view = View<ScrollView>(new Vector2(300, 0));
+        var list = view.Node.Add(new ScrollLoopController { scrollRect = view, cellPrefab = Cell().Add<NamedCell>(), CellSize = new(100) });
+        list.Show(Enumerable.Range(0, before));
+        ScrollAndCheck(before, -3, -100);
+
+        list.Refresh(Enumerable.Range(0, after));
+        game.Wait(2);
+        ScrollAndCheck(after, 0, 1, 1, -100, 2, 100);
+        Assert.Equal(18, view.Content.Children.Count);
+
+        void ScrollAndCheck(int count, params int[] turns)
+        {
+            foreach (var notches in turns)
+            {
+                game.Scroll("View", notches);
+                var inView = Enumerable.Range(0, count).Where(i => Math.Abs((i / 3 * 100) - view.Content.AnchoredPosition.Y - 200) < 299);
+                Assert.All(inView, i => Assert.Equal(new Vector2(i % 3 * 100, i / 3 * -100), game.Find($"Item{i}").AnchoredPosition));
+                Assert.False(game.Sees($"Item{count}"));
+            }
+        }
+    }
+
+    [Fact]
+    public void ARecyclingListStacksRowsOfTheirOwnHeightsWithFewNodes()
+    {
+        var view = View<ScrollView>(new Vector2(300, 0));
+        var list = RecyclingList.Create(view, Cell(), gap: 10, topPadding: 20);
+        list.RenderItem = (item, data, _) => (item.Node.Name, item.Node.Size) = ((string)data, new Vector2(300, data is "Row0" ? 250 : 100));
+        string[] rows = [.. Enumerable.Range(0, 50).Select(i => $"Row{i}")];
+        list.AddRange(rows);
+        game.Frames();
+        Assert.Equal(-280, game.Find("Row1").AnchoredPosition.Y);
+
+        list.Remove(rows[1]);
+        game.Frames();
+        Assert.Equal(-280, game.Find("Row2").AnchoredPosition.Y);
+
+        game.Scroll("View", notches: -100);
+        Assert.Equal(view.Node.ScreenRect.Y, game.Find("Row49").ScreenRect.Y, 1);
+        Assert.InRange(view.Content.Children.Count, 1, 7);
+    }
+
+    [Fact]
+    public void AGridCreatesItsItemsAsTheyComeIntoView()
+    {
+        var view = View<ScrollView>(new Vector2(400, 0));
+        var grid = view.Node.Add(new ScrollContent { MyScrollContent = view.Content, ItemPrefab = Cell(), ViewCount = 4 });
+        grid.InitContent(21);
+        Assert.Equal(2200, view.Content.Size.Y);
+        Assert.Equal(new Vector3(300, -500, 0), game.Find("05").LocalPosition);
+        Assert.False(game.Sees("20"));
+
+        game.Scroll("View", notches: -100);
+        Assert.True(game.Sees("20"));
+    }
+
+    [Theory]
+    [InlineData(-140, 1)]
+    [InlineData(-260, 3)]
+    [InlineData(200, 0)]
+    [InlineData(-500, 4)]
+    public void AStripSnapsToTheNearestChild(float drag, int expected)
+    {
+        var strip = View<MagnetScrollRect>(new Vector2(400, 500));
+        strip.ResetContentPos();
+        var reported = new List<int>();
+        GEM.instance.AddEvent<int>(GameEventEnum.ChangeCurMysteryItem, reported.Add);
+        for (var i = 0; i < 5; i++)
+        {
+            Node.Create("Page", strip.Content);
+        }
+
+        game.Drag(Middle, Middle + new Vector2(drag, 0));
+
+        Assert.Equal([expected], reported);
+        Assert.Equal(-100 * expected, strip.Content.LocalPosition.X, 1);
+    }
+
+    private static Node Cell() => new("Cell") { Size = new Vector2(100) };
+
+    private static T View<T>(Vector2 contentSize)
+        where T : ScrollView, new()
+    {
+        var node = Node.Create("View", Canvas.Create("Canvas").Instantiate());
+        node.Size = new Vector2(300, 500);
+        var content = Node.Create("Content", node);
+        content.SetAnchor(content.Pivot = Vector2.UnitY);
+        content.Size = contentSize;
+        return node.Add(new T { Content = content });
+    }
+
+    private sealed class NamedCell : ScrollCell
+    {
+        public override void configureCellData() => Node.Name = $"Item{Item<int>()}";
+    }
+}
