@@ -42,6 +42,7 @@ public class Game : Singleton<Game>
         SoundManager = soundAssetManager.Instance;
         SoundContorller = soundController.Instance;
         UIHelper.loadScene(SceneNames.Club);
+        Saver.Resolve();
         Node.Add<LocalTime>();
     }
 }
