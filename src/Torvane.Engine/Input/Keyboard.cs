@@ -6,6 +6,10 @@ public enum Key
     Backspace,
     Enter,
     Escape,
+    Space,
+    Break,
+    Menu,
+    A,
 }
 
 /// <summary>A pressed key, or typed or pasted text.</summary>

@@ -24,6 +24,8 @@ public sealed partial class WebTracking
             ["leveltype"] = $"{levelType}",
             ["levelstate"] = $"{levelState}",
             ["thislevelid"] = $"{thisLevelID}",
+            ["ourability"] = $"{MainLineMgr.Inst.MySideSumCE}",
+            ["enemyability"] = $"{MainLineMgr.Inst.EnemyRealSumCEValue()}",
             ["usetime"] = $"{WholeSeconds(endTime - enterTime)}",
         });
     }
@@ -43,6 +45,22 @@ public sealed partial class WebTracking
 
     public static void boxlogHandle(BoxType boxType, int mysteryBoxType, int index) =>
         Report(LogType.boxlog, () => new() { ["boxtype"] = $"{boxType}", ["boxselect"] = $"{mysteryBoxType}-{index}" });
+
+    public static void livelogHandle(int equipmentIndex) => Report(LogType.livelog, () =>
+    {
+        var fields = new Dictionary<string, string>
+        {
+            ["livecount"] = $"{Saver.CalUnlockDevicesNum()}",
+            ["livesum"] = $"{Math.Abs(Saver.CalOfflineReward(false))}",
+            ["livenum"] = $"{equipmentIndex + 1}",
+        };
+        foreach (var (type, device) in Saver.MyEquipmentInfos[equipmentIndex].devices)
+        {
+            fields[$"device{(int)type}lv"] = $"{device.level}";
+        }
+
+        return fields;
+    });
 
     public static void assistantlogHandle(int progress) => Report(LogType.assistantlog, () => new() { ["progress"] = $"{progress}" });
 }

@@ -16,6 +16,14 @@ public static partial class UIHelper
 
     public static string SceneAddress(string sceneName) => $"Scenes/{sceneName}.scene";
 
+    /// <summary>For when the scene graph was destroyed behind the loader's back.</summary>
+    public static void ForgetScenes()
+    {
+        initNum = 0;
+        s_allScene.Clear();
+        s_dicPanels.Clear();
+    }
+
     /// <summary>Changes scene behind the loading screen. The target's start panels get the data in a <see cref="loadArgs"/>.</summary>
     public static async void loadScene(string sceneName, object? data = null)
     {

@@ -42,6 +42,11 @@ public class Game : Singleton<Game>
         SoundManager = soundAssetManager.Instance;
         SoundContorller = soundController.Instance;
         UIHelper.loadScene(SceneNames.Club);
+        if (ConfigDev.i.IsShowTest)
+        {
+            Node.Add<DevAssistantGUI>();
+        }
+
         Saver.Resolve();
         Node.Add<LocalTime>();
     }

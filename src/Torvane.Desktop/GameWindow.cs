@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Torvane.Desktop;
+
+/// <summary>Runs the engine in a native window, with real input and sound, until it is closed. The game and the tools both use it.</summary>
+public sealed class GameWindow
+{
+    private const int DefaultFrameRate = 60;
+    private const int MinimisedPollMilliseconds = 100;
+
+    private const string NoFont = "no Chinese font is installed. Install one (on Debian: apt-get install fonts-noto-cjk).";
+    private const string NoSkia = "the drawing library cannot be loaded. Install fontconfig (on Debian: apt-get install libfontconfig1).";
+
+    private Task<Speakers?>? openingSpeakers;
+    private Speakers? speakers;
+    private double lastFrame;
+    private double nextFrame;
+    private bool hasFocus;
+
+    public string Title { get; init; } = "Torvane";
+
+    /// <summary>In pixels; by default the window fits the display.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Off, frames follow each other at once, as a benchmark wants.</summary>
+    public bool IsPaced { get; init; } = true;
+
+    /// <summary>Runs the logic of one frame, given the real seconds since the last.</summary>
+    public Action<double> Frame { get; init; } = MainLoop.Frame;
+
+    /// <summary>Called once a frame is on the screen. <see cref="App.Quit"/> ends the run.</summary>
+    public Action<FrameTiming>? FrameShown { get; init; }
+
+    /// <summary>Returns the exit code, after one line on standard error if the game could not start.</summary>
+    /// <param name="start">Starts the main loop and loads what is to be shown. The loop is quit when the window closes.</param>
+    public int Run(Action start)
+    {
+        using var signals = new QuitSignals();
+        try
+        {
+            // These are slow the first time and independent of the game, so they overlap its start.
+            var fontCheck = Task.Run(CheckFont);
+            var icon = Task.Run(NativeWindow.PaintIcon);
+            NativeWindow.Open(Title, Size, waitForDisplay: IsPaced);
+            openingSpeakers = Task.Run(Speakers.Open);
+            using (var surface = OpenSurface(fontCheck))
+            {
+                StartEngine(start);
+                NativeWindow.SetIcon(icon.Result);
+                NativeWindow.Show();
+                Loop(surface, signals);
+                MainLoop.Quit();
+            }
+
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            return failure.Report();
+        }
+        finally
+        {
+            openingSpeakers?.Result?.Dispose();
+            NativeWindow.Close();
+        }
+    }
+
+    private static void CheckFont()
+    {
+        try
+        {
+            if (!Fonts.HasChinese)
+            {
+                throw new StartupException(NoFont);
+            }
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException(NoSkia);
+        }
+    }
+
+    private static WindowSurface OpenSurface(Task fontCheck)
+    {
+        fontCheck.GetAwaiter().GetResult();
+        return new WindowSurface();
+    }
+
+    private static void StartEngine(Action start)
+    {
+        Log.Written += PrintIfSerious;
+        start();
+
+        // A start that goes through the harness resets the engine, listeners and all.
+        Log.Written -= PrintIfSerious;
+        Log.Written += PrintIfSerious;
+    }
+
+    private static void PrintIfSerious(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+
+    private void Loop(WindowSurface surface, QuitSignals signals)
+    {
+        var input = new WindowInput();
+        lastFrame = nextFrame = RealTime.Now;
+        while (!(Raylib.WindowShouldClose() || signals.Received || App.QuitRequested))
+        {
+            FollowWindowState();
+            if (MainLoop.IsPaused)
+            {
+                Thread.Sleep(MinimisedPollMilliseconds);
+            }
+            else
+            {
+                RunFrame(surface);
+                WaitForNextFrame();
+            }
+
+            UpdateSound();
+            input.Poll();
+        }
+    }
+
+    private void FollowWindowState()
+    {
+        if (Raylib.IsWindowMinimized() != MainLoop.IsPaused)
+        {
+            (MainLoop.IsPaused ? (Action)MainLoop.Resume : MainLoop.Pause)();
+        }
+
+        var hadFocus = hasFocus;
+        hasFocus = Raylib.IsWindowFocused() && !MainLoop.IsPaused;
+        if (hasFocus && !hadFocus)
+        {
+            MainLoop.GainFocus();
+        }
+    }
+
+    private void RunFrame(WindowSurface surface)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var now = RealTime.Now;
+        Frame(now - lastFrame);
+        lastFrame = now;
+        var logic = Stopwatch.GetElapsedTime(began);
+        surface.Present();
+        FrameShown?.Invoke(new FrameTiming(logic, Stopwatch.GetElapsedTime(began) - logic));
+    }
+
+    private void WaitForNextFrame()
+    {
+        // A late frame is not made up for with a burst of quick ones.
+        var now = RealTime.Now;
+        nextFrame = Math.Max(nextFrame + (1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : DefaultFrameRate)), now);
+        if (IsPaced)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(nextFrame - now));
+        }
+    }
+
+    private void UpdateSound()
+    {
+        if (speakers is null && openingSpeakers is { IsCompleted: true, Result: { } opened })
+        {
+            // Music that began before the device was ready is taken over.
+            Audio.Device = speakers = opened;
+            foreach (var playback in Audio.Silent.History.Where(playback => playback is { Loops: true, IsOver: false }))
+            {
+                speakers.Start(playback);
+            }
+        }
+
+        speakers?.Update(suspended: MainLoop.IsPaused);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Text;
+using Raylib_cs;
+
+namespace Torvane.Desktop;
+
+/// <summary>Passes the window's mouse and keyboard on to the engine.</summary>
+internal sealed class WindowInput
+{
+    private static readonly Dictionary<KeyboardKey, Key> Keys = new()
+    {
+        [KeyboardKey.Backspace] = Key.Backspace,
+        [KeyboardKey.Enter] = Key.Enter,
+        [KeyboardKey.KpEnter] = Key.Enter,
+        [KeyboardKey.Escape] = Key.Escape,
+        [KeyboardKey.Space] = Key.Space,
+        [KeyboardKey.Pause] = Key.Break,
+        [KeyboardKey.KeyboardMenu] = Key.Menu,
+        [KeyboardKey.A] = Key.A,
+    };
+
+    private static readonly KeyboardKey[] CommandKeys =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+
+    private readonly bool hearsEveryClick;
+    private Vector2 position = Raylib.GetMousePosition();
+    private bool isDown;
+    private bool wasCommandDown;
+
+    public WindowInput() => hearsEveryClick = X11Buttons.TryListen((down, at) => ReportMouse(at, down));
+
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        PollMouse();
+        PollKeys();
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+        {
+            if (Rune.TryCreate(letter, out var rune))
+            {
+                Keyboard.Report(rune.ToString());
+            }
+        }
+    }
+
+    private static bool IsCommandDown() => Array.Exists(CommandKeys, static key => Raylib.IsKeyDown(key));
+
+    private void PollMouse()
+    {
+        var down = hearsEveryClick ? isDown : (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
+        var wheel = Raylib.GetMouseWheelMoveV().Y;
+        var moved = Raylib.GetMouseDelta() != Vector2.Zero;
+        if (moved || down != isDown || wheel != 0)
+        {
+            ReportMouse(moved ? Raylib.GetMousePosition() : position, down, wheel);
+        }
+    }
+
+    private void ReportMouse(Vector2 inWindow, bool down, float wheel = 0)
+    {
+        (position, isDown) = (inWindow, down);
+        var picture = Renderer.Letterbox(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        var fromTopLeft = (inWindow - picture.Min) / picture.Size * Screen.Size;
+        Pointer.Report(fromTopLeft with { Y = Screen.Height - fromTopLeft.Y }, down, wheel);
+    }
+
+    private void PollKeys()
+    {
+        // The whole chord can come and go between two frames, so a command key also counts when it is merely among the presses.
+        var command = wasCommandDown;
+        wasCommandDown = IsCommandDown();
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            command |= CommandKeys.Contains(pressed);
+            if (pressed == KeyboardKey.V && command)
+            {
+                Keyboard.Report(Raylib.GetClipboardText_() ?? "");
+            }
+            else if (Keys.TryGetValue(pressed, out var key))
+            {
+                Keyboard.Report(key);
+            }
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            Keyboard.Report(Key.Backspace);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Torvane.Engine;
+
+/// <summary>The lettering of a <see cref="Gui"/> control. The game's one typeface is bold already.</summary>
+public sealed record GuiStyle
+{
+    public static GuiStyle Default { get; } = new();
+
+    public int FontSize { get; init; } = (int)Text.SmallestReadable;
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Otherwise the text starts at the top left.</summary>
+    public bool Centered { get; init; }
+
+    public bool RichText { get; init; }
+
+    public bool WordWrap { get; init; }
+
+    /// <summary>Pixels kept free on each side of the text.</summary>
+    public int Border { get; init; }
+}
+
+/// <summary>A control's text, and the tip that shows while the pointer rests on it.</summary>
+public readonly record struct GuiContent(string Text, string? Tip = null)
+{
+    public static implicit operator GuiContent(string text) => new(text);
+}

@@ -1,0 +1,87 @@
+using Torvane.WebTrackingSpace;
+
+namespace Torvane;
+
+/// <summary>A button that pays its reward for a watched advert, or at once for a free-advert ticket.</summary>
+public sealed class AdControler : Component
+{
+    public Button adButton = null!;
+
+    private Action? callBack;
+    private Action? beforeAction;
+    private Func<bool>? canDoAction;
+    private int adPlayTimes;
+
+    /// <summary>The placement code of the current binding.</summary>
+    public string adUniqueCode { get; private set; } = "";
+
+    /// <summary><paramref name="beforeAction"/> runs on every click; the click stops when <paramref name="canDoAction"/> is false.</summary>
+    public void transformAdCallback(Action adCallBack, Action? beforeAction, Func<bool>? canDoAction, string adUniqueCode)
+    {
+        this.canDoAction = canDoAction;
+        transformAdCallback(adCallBack, beforeAction, adUniqueCode);
+    }
+
+    /// <summary>Keeps the veto of an earlier binding.</summary>
+    public void transformAdCallback(Action adCallBack, Action? beforeAction, string adUniqueCode)
+    {
+        this.beforeAction = beforeAction;
+        transformAdCallback(adCallBack, adUniqueCode);
+    }
+
+    /// <summary>Keeps the veto and the before-action of an earlier binding.</summary>
+    public void transformAdCallback(Action adCallBack, string adUniqueCode)
+    {
+        callBack = adCallBack;
+        this.adUniqueCode = adUniqueCode;
+        adButton.Clicked.Set(buttonAdCallback);
+    }
+
+    /// <summary>Reports that the button is on show.</summary>
+    public void AdExposure()
+    {
+        if (adButton.Node.ActiveSelf)
+        {
+            WebTracking.adlogHandle(adUniqueCode, "exposure");
+        }
+    }
+
+    public void buttonAdCallback()
+    {
+        WebTracking.adlogHandle(adUniqueCode, "click");
+        beforeAction?.Invoke();
+        if (canDoAction?.Invoke() == false)
+        {
+            return;
+        }
+
+        // Taken now: the screen may bind the button anew while the advert shows, or inside the reward itself.
+        var (reward, code) = (callBack, adUniqueCode);
+        adPlayTimes = SaveStore.Load(code, 0);
+        var tickets = Saver.getMat(materKind.freeAdTimes).count;
+        Log.Info($" Saver.getMat(materKind.freeAdTimes).count:{tickets}");
+        Log.Info($"adUniqueCode:{code}&adPlayTimes{adPlayTimes}&freeAdTimes{tickets}{(tickets > 0 ? "&免播放" : "&播放广告")}");
+        if (tickets > 0)
+        {
+            Pay(reward, code);
+            Saver.reduce([Saver.MaterialItem((int)LocalMaterial.freeAdTimes, 1)], true);
+        }
+        else
+        {
+            RewardVideo.Instance.ShowExpressRewardAd(() => PayForAdvert(reward, code), code);
+        }
+    }
+
+    private void PayForAdvert(Action? reward, string code)
+    {
+        Pay(reward, code);
+        WebTracking.adlogHandle(code, "reward");
+        Analytics.Event("__finish_payment", ("userid", "userid-engineGA"), ("orderid", code), ("item", "播放广告"), ("amount", "1"));
+    }
+
+    private void Pay(Action? reward, string code)
+    {
+        reward?.Invoke();
+        SaveStore.Save(code, ++adPlayTimes);
+    }
+}
