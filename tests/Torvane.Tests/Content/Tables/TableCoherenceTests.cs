@@ -1,0 +1,93 @@
+namespace Torvane.Tests.ContentTests;
+
+/// <summary>What the tables promise each other and the code, so that retuning one of them cannot strand a player.</summary>
+public sealed class TableCoherenceTests : IDisposable
+{
+    private readonly Driver game = Driver.WithTables();
+
+    private static List<mainLineData> Levels => [.. Tables.All<mainLineData>().Values];
+
+    private static List<clubLvInfo> ClubLevels => [.. Tables.All<clubLvInfo>().Values];
+
+    private static List<List<DeviceInfo>> Devices =>
+    [
+        .. KeyedTables.LoadOrder.Where(type => type.IsSubclassOf(typeof(DeviceInfo)))
+            .Select(type => CsvDataCached.Instance.GetCsvFileDatas(type.Name).Values.Cast<DeviceInfo>().ToList()),
+    ];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_two_main_line_tables_agree()
+    {
+        var numbers = TheMainNumerical.Instance.theMainNumericalConfgs;
+
+        Assert.Equal(Enumerable.Range(0, Levels.Count + 1), numbers.Select(row => row.ID));
+        Assert.Equal(
+            Levels.Select(row => (row.id, row.fightNum, row.upPer, row.midPer, row.wildPer, row.downPer, row.m_award![0], row.levelName)),
+            numbers.SkipLast(1).Select(row =>
+                (row.ID, row.AttackNum, row.OnASingle, row.InASingle, row.AWild, row.UnderTheRoad, row.Reward![0], row.LevelName)));
+        Assert.All(Levels, level => Assert.InRange(level.fightNum, 1, GameConst.MaxCESumValue));
+    }
+
+    [Fact]
+    public void The_starting_five_cover_the_lanes_and_just_outmatch_the_first_level()
+    {
+        var five = Tables.All<heroInfo>().Values.Where(hero => hero.initNum > 0).ToList();
+
+        Assert.Equal([1, 2, 3, 4, 5], five.Select(hero => hero.pos).Order());
+        Assert.Equal([1, 2, 3, 4, 5], new[] { 13, 31, 15, 16, 17 }.Select(id => Tables.Row<heroInfo>(id).pos));
+        Assert.InRange(five.Sum(hero => WeakestRoll(hero, level: 1)) / Levels[0].fightNum, 1, 1.2);
+    }
+
+    [Fact]
+    public void The_best_five_need_their_equipment_for_the_last_level()
+    {
+        const int equipmentSlots = 5 * 4;
+        var cap = Tables.All<scoreInfo>().Values.Last().levelLimit;
+        var bare = Tables.All<heroInfo>().Values.GroupBy(hero => hero.pos).Sum(lane => lane.Max(hero => WeakestRoll(hero, cap)));
+        var equipment = Tables.All<equipmentInfo>().Values.Select(piece => piece.basicValue).OrderDescending().Take(equipmentSlots).Sum();
+
+        Assert.InRange(Levels[^1].fightNum, bare, bare + equipment);
+    }
+
+    [Fact]
+    public void The_starting_coins_buy_club_level_two_but_opening_the_first_seat_does_not()
+    {
+        var firstSeat = Devices.Sum(device => device[1].deviceExp);
+
+        Assert.InRange(ClubLevels[0].needExp, firstSeat + 1, firstSeat + Devices.Sum(device => device[2].deviceExp));
+        Assert.InRange(Devices.Sum(device => device[1].m_lvUpPrice![0].count), 1, Tables.Row<materialInfo>(1).initNum);
+        Assert.All(Devices, device => Assert.Equal(0, device[1].stageLock));
+    }
+
+    [Fact]
+    public void Every_club_level_can_be_left_with_the_seats_and_devices_that_its_stages_unlock()
+    {
+        Assert.All(ClubLevels.SkipLast(1), club =>
+        {
+            var stage = club.m_stageLock![1];
+            var seats = 1 + Tables.Ints("tableUnlock").Count(unlock => unlock <= stage);
+            var perSeat = Devices.Sum(device => device.Skip(1).Where(row => device[row.id - 1].stageLock <= stage).Sum(row => row.deviceExp));
+            Assert.InRange(club.needExp, 1, seats * perSeat);
+        });
+        Assert.Equal(Levels.Count, ClubLevels[^1].m_stageLock![1]);
+        Assert.All(ClubLevels, club => Assert.Equal(0, 60 % club.awardSpeed));
+    }
+
+    [Fact]
+    public void Scouting_finds_a_hero_of_every_quality_on_every_lane() => Assert.Equal(
+        Tables.All<heroPosInfo>().Count * Tables.All<qualityInfo>().Count,
+        Tables.All<heroInfo>().Values.DistinctBy(hero => (hero.pos, hero.quality)).Count());
+
+    [Fact]
+    public void Every_advert_placement_and_material_kind_has_a_row()
+    {
+        Assert.Equal(Enumerable.Range(10000, 23), Tables.All<adControlerInfo>().Values.Select(row => int.Parse(row.adUniqueCode)));
+        Assert.Empty(Enum.GetNames<materKind>().Except(Tables.All<materialInfo>().Values.Select(row => row.kindId)));
+    }
+
+    private static double WeakestRoll(heroInfo hero, int level) =>
+        Tables.Row<battleValueInfo>(hero.pos).m_attribute
+            .Sum(weight => weight.Value * (hero.m_attribute[weight.Key]![0] + (hero.m_attributeGrowth[weight.Key] * level)));
+}

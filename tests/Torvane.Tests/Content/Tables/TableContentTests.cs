@@ -1,0 +1,109 @@
+using System.Text.RegularExpressions;
+
+namespace Torvane.Tests.ContentTests;
+
+/// <summary>Every shipped table loads, and everything that its cells name exists.</summary>
+public sealed partial class TableContentTests : IDisposable
+{
+    private readonly Driver game = Driver.WithTables();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Files_are_CRLF_without_a_byte_order_mark() => AssertNone(
+        from file in TableCell.ShippedFiles
+        let text = Resources.Require<TextAsset>(file).Text
+        where text.StartsWith('\uFEFF') || text.Replace("\r\n", "").Contains('\n')
+        select $"{file} has a byte-order mark or a bare line feed");
+
+    [Fact]
+    public void Every_keyed_table_has_rows_and_no_id_twice() => AssertNone(
+        from rowType in KeyedTables.LoadOrder
+        let file = KeyedTables.AddressOf(rowType)
+        let lines = Resources.Require<TextAsset>(file).Text.Split("\r\n").Skip(2).Count(line => line != "")
+        let rows = CsvDataCached.Instance.GetCsvFileDatas(rowType.Name).Count
+        where rows == 0 || rows != lines
+        select $"{file} gives {rows} rows from {lines} lines");
+
+    [Fact]
+    public void Every_list_form_table_has_rows()
+    {
+        System.Collections.ICollection[] tables =
+        [
+            TheMainNumerical.Instance.theMainNumericalConfgs, TheLive.Instance.theMainNumericalConfgs,
+            TeamName.Instance.theMainNumericalConfgs, CombatNumerical.Instance.theMainNumericalConfgs,
+            TrainingConfgMag.Instance.trainingConfgDatas, AiTableConfg.Instance.npcDatas, BroadcastContent.Instance.broadcastContentConfgs,
+            .. FubenInfo.Instance.fubenDatas, .. NewbieGuideConfg.Instance.newbieGuideClasses,
+        ];
+        Assert.All(tables, Assert.NotEmpty);
+    }
+
+    [Fact]
+    public void Cells_name_what_exists() => AssertNone(Faults());
+
+    [Fact]
+    public void A_dangling_cell_is_reported_with_its_file_row_and_column()
+    {
+        const string file = "DataInfo/styleInfo.csv";
+        CsvFixture.Put(file, "id,weak,styleImg,award", "", "1,77,Icon/none.png,Mat=99_-1|hero=1_1:42");
+
+        Assert.Equal(
+            [
+                $"{file}, row 1, column styleImg: there is no Sprite at 'Icon/none.png'",
+                $"{file}, row 1, column award: materialInfo has no row 99",
+                $"{file}, row 1, column award: scoreInfo has no row 42",
+                $"{file}, row 1, column weak: styleInfo has no row 77",
+            ],
+            Faults().Where(fault => fault.StartsWith(file)));
+    }
+
+    [Fact]
+    public void Every_constant_that_code_names_exists() => AssertNone(
+        from source in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+        from Match read in ConstantRead().Matches(File.ReadAllText(source))
+        where Tables.FindConstant(read.Groups[1].Value) is null
+        select $"{Path.GetFileName(source)} reads the missing constant {read.Groups[1].Value}");
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults);
+        Assert.True(report == "", report);
+    }
+
+    private static IEnumerable<string> Faults()
+    {
+        var cells = TableCell.Shipped();
+        return cells.SelectMany(cell => cell.Faults(CheckByForm)).Concat(TableRules.All.SelectMany(rule => rule.Faults(cells)));
+    }
+
+    private static IEnumerable<string?> CheckByForm(string cell) =>
+        cell.EndsWith(".png") ? [TableColumn.MissingAsset<Sprite>(cell)]
+        : ItemList().IsMatch(cell) ? GameTools.splitReduce(cell)!.Select(CheckItem)
+        : [];
+
+    private static string? CheckItem(reduceArg item) => item.kind.ToLowerInvariant() switch
+    {
+        "mat" => TableColumn.MissingRow<materialInfo>(item.id),
+        "hero" => TableColumn.MissingRow<heroInfo>(item.id) ?? TableColumn.MissingRow<scoreInfo>(item.prog),
+        "ast" => TableColumn.MissingRow<astrologyFuncInfo>(item.id),
+        "ad" => null,
+        _ => $"'{item.kind}' is no kind of item",
+    };
+
+    private static string GameSources()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Torvane.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
+        }
+
+        return Path.Combine(folder.FullName, "src", "Torvane.Game");
+    }
+
+    [GeneratedRegex(@"^[A-Za-z]+=-?\d")]
+    private static partial Regex ItemList();
+
+    [GeneratedRegex("""Tables\.(?:Constant|Int|Ints|Float)\("([^"]+)"\)""")]
+    private static partial Regex ConstantRead();
+}
