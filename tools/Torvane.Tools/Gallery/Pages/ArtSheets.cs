@@ -3,7 +3,7 @@ using Torvane.Templates;
 namespace Torvane.DevTools;
 
 /// <summary>Contact sheets of the shared art, each filling the screen.</summary>
-internal static class ArtSheets
+internal sealed class ArtSheets : IGallerySection
 {
     private const int HeroCount = 50;
     private const int OnTop = 1000;
@@ -11,16 +11,25 @@ internal static class ArtSheets
 
     private static readonly Color Backdrop = Color.Hex(0x3d4a9c);
 
-    public static void Icons() => Pictures(columns: 9, AssetFiles.All
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        new("Art-icons", null, _ => Icons()),
+        new("Art-heads", null, _ => Heroes("head")),
+        new("Art-busts", null, _ => Heroes("bust")),
+        new("Art-bodies", null, _ => Heroes("body")),
+        new("Art-rigs", null, _ => Rigs()),
+    ];
+
+    private static void Icons() => Pictures(columns: 9, AssetFiles.All
         .Where(file => file.StartsWith("art/Icon/", StringComparison.Ordinal))
         .Select(file => Path.ChangeExtension(file["art/".Length..], "png")));
 
     /// <param name="cut">"head", "bust" or "body".</param>
-    public static void Heroes(string cut) =>
+    private static void Heroes(string cut) =>
         Pictures(columns: cut == "body" ? 8 : 6, Enumerable.Range(0, HeroCount + 1).Select(id => $"Hero/{cut}/{id}.png"));
 
     /// <summary>Every clip of the heroes, the sponsor and the mascot, looping.</summary>
-    public static void Rigs()
+    private static void Rigs()
     {
         (Rig Rig, string Skin)[] cast =
             [(Figures.Hero, "1"), (Figures.Hero, "14"), (Figures.Sponsor, Rig.DefaultSkin), (Mascot.Rig, Rig.DefaultSkin)];

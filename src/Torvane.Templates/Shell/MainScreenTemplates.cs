@@ -1,0 +1,66 @@
+namespace Torvane.Templates;
+
+/// <summary>The frame around the club room: the top bar, the entrances at its sides and foot, and the side bar.</summary>
+internal sealed class MainScreenTemplates : ITemplateSet
+{
+    private const float SideBarWidth = 196;
+    private const float FootHeight = 250;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.StartPanel(SceneNames.Club, nameof(TorvaneMain), MainScreen);
+        catalogue.StartPanel(SceneNames.Club, nameof(GlobalTopPanel), TopBar);
+    }
+
+    private static Node MainScreen() => Panel<TorvaneMain>(
+        screen => Layer(
+            Swatch(Palette.Ink.WithAlpha(0.85f), Screen.Width, Space.TopBar).Solid().Dock(Edge.Top),
+            ClubBadge(screen).Dock(Edge.TopLeft, 12, 6),
+            Column(Space.Medium + Space.Tiny,
+                EntryButton("task", "任务").As(out screen.Btn_Task),
+                EntryButton("rank", "排行").As(out screen.Btn_Rank)).Dock(Edge.TopLeft, Space.Medium, 160),
+            Column(Space.Medium + Space.Tiny,
+                EntryButton("shop", "商店").As(out screen.Btn_Shop),
+                EntryButton("dungeon", "副本").As(out screen.Btn_Fuben)).Dock(Edge.TopRight, Space.Medium, 160),
+            Foot(screen),
+            TapArea().Tinted(Palette.Ink.WithAlpha(0.45f)).Fill(0, Space.TopBar, 0, 0).As(out screen.sideBarMaskBtn),
+            SideBar(screen)),
+        UITweenType.none);
+
+    private static Node ClubBadge(TorvaneMain screen) => Group(
+        Bar(out screen.expProgress, Tone.Green, 250, 28).Dock(Edge.BottomLeft, 96, 20),
+        Widget<InputField>(field => Group(
+            Label(size: TextSize.Small + 2).Fill().Aligned(Edge.Left).As(out field.Label),
+            Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped()).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
+        Icon("badge", 118).Pressable().Pin(Edge.Left, 59).As(out screen.Btn_Club)
+            .Holding(Label("1", 52).As(out screen.levelText))).Sized(370, 118);
+
+    private static Node Foot(TorvaneMain screen) => Box(Frames.Sheet, Screen.Width + 30, FootHeight + 60).Solid().Dock(Edge.Bottom, 0, -60).Holding(
+        Row(Space.Medium,
+            EntryButton("heroes", "选手").Holding(RedDot()).As(out screen.Btn_Player),
+            EntryButton("box", "盲盒").Holding(RedDot()).As(out screen.Btn_Scout),
+            TextButton("开始比赛", Tone.Gold, 390, 164).As(out screen.Btn_Start),
+            EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
+            EntryButton("collection", "收藏").As(out screen.Btn_Tactics)).At(0, 36));
+
+    private static Node SideBar(TorvaneMain screen) => Column(Space.Medium + Space.Tiny,
+            EntryButton("signin", "签到").As(out screen.Btn_Sign),
+            EntryButton("equip", "装备").As(out screen.equipBtn),
+            EntryButton("equipBox", "装备盒").As(out screen.equipMysteryBoxBtn),
+            EntryButton("settings", "设置").As(out screen.settingBtn))
+        .Padded(0, 34).Wide(SideBarWidth).On(Frames.Sheet).Solid().Dock(Edge.TopRight, 0, 500).Named("SideBar")
+        .Holding(Box(Tone.Cyan.Button, 84, 104).Pressable().Pin(Edge.TopLeft, -40, -76).As(out screen.sideBarBtn)
+            .Holding(RedDot().Pin(Edge.TopLeft, 6, -6), Icon("menu", 58)));
+
+    private static Node TopBar() => Panel<GlobalTopPanel>(
+        bar => Layer(
+            Row(34,
+                Wallet("coin", 214).Named("Money"),
+                Wallet("mat/2", 172).As(out bar.expCountTxt),
+                Wallet("gem", 160).As(out bar.gemText)).Dock(Edge.TopRight, 58, 36),
+            Box(Tone.Green.Pill, 46, 46).Pressable().Holding(Icon("plus", 30)).Pin(Edge.TopRight, -42, -66).As(out bar.shopBtn),
+
+            // The top bar's own gear only clicks, so it stays out of sight: the settings open from the side bar.
+            Group(new Node().With<Button>()).Named("Setting")),
+        UITweenType.none);
+}

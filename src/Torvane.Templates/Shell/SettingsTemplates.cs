@@ -1,0 +1,20 @@
+namespace Torvane.Templates;
+
+internal sealed class SettingsTemplates : ITemplateSet
+{
+    private const float FieldWidth = 480;
+
+    public void Register(Catalogue catalogue) => catalogue.Panel("UISetting", Settings);
+
+    private static Node Settings() => Panel<UISetting>(panel => Dialog("设置", out panel.closeBtn,
+        Setting("club", "俱乐部名称", TextField("给俱乐部起个名字", FieldWidth).As(out panel.teamNameInput)),
+        Setting("music", "音乐", Switch().As(out panel.musicBtn)),
+        Setting("sound", "音效", Switch().As(out panel.audioBtn)),
+        Setting("gift", "兑换码", TextField("请输入兑换码", FieldWidth).As(out panel.inputCode)),
+        Row(Space.Small, Caption().As(out panel.versionTxt), Caption(typeof(Game).Assembly.GetName().Version!.ToString(3)))));
+
+    private static Node Setting(string icon, string title, Node control) =>
+        Row(Space.Small, Icon(icon, 76), Label(title, 40), Spacer(), control).Padded(Space.Medium, 20).On(Frames.Card).Stretch();
+
+    private static Node Switch() => Picture(UISetting.SwitchOn).Pressable();
+}

@@ -1,0 +1,89 @@
+namespace Torvane.Templates;
+
+// What the player presses, types in and scrolls.
+public static partial class Ui
+{
+    private const float ButtonWidth = 340;
+    private const float ButtonHeight = 104;
+    private const float TabHeight = 84;
+
+    /// <summary>Makes any node a button.</summary>
+    public static Node Pressable(this Node node) => node.Solid().With<Button>();
+
+    /// <summary>An invisible button over the whole parent, for "tap anywhere".</summary>
+    public static Node TapArea() => Layer().Solid().With(new Button { ShowsFeedback = false });
+
+    public static Node TextButton(string text, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
+        Box(tone.Button, width, height).Pressable().Holding(Label(text, LetteringFor(height)).Fill(Space.Small, 0, Space.Small, 0));
+
+    /// <summary>A button with content side by side on its face, such as a verb and an <see cref="Amount"/>.</summary>
+    public static Node RowButton(Tone tone, float width, float height, params IEnumerable<Node> content) =>
+        Row(Space.Small, content).Sized(width, height).On(tone.Button).Pressable();
+
+    public static Node IconTextButton(string icon, string text, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
+        RowButton(tone, width, height, Icon(icon, height * 0.62f), Label(text, LetteringFor(height)));
+
+    /// <summary>The face of a button that plays an advert.</summary>
+    public static Node VideoButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
+        IconTextButton("video", text, Tone.Green, width, height);
+
+    public static Node IconButton(string icon, Tone tone, float size = 96) =>
+        Box(tone.Button, size, size).Pressable().Holding(Icon(icon, size * 0.7f));
+
+    /// <summary>An entrance to a feature: an icon on a navy key, with its name across the lower edge.</summary>
+    public static Node EntryButton(string icon, string text, float size = 136) => Box(Tone.Navy.Button, size, size).Pressable().Holding(
+        Icon(icon, size * 0.74f).At(0, size * 0.09f),
+        Label(text, TextSize.Small + 2).Pin(Edge.Bottom, 0, 12));
+
+    public static Node CloseButton() => Box(Tone.Pink.Pill, 92, 92).Pressable().Holding(Icon("close", 58));
+
+    /// <summary>A row of tabs that share the column's width, with the first one on.</summary>
+    public static Node Tabs(out Toggle[] tabs, params string[] titles)
+    {
+        var row = Row(Space.Small, titles.Select(title => Tab(title).Flex())).Stretch();
+        var group = row.Add<ToggleGroup>();
+        tabs = [.. row.Children.Select(tab => tab.Require<Toggle>())];
+        Array.ForEach(tabs, tab => tab.Group = group);
+        tabs[0].IsOn = true;
+        return row;
+    }
+
+    /// <summary>One tab: a toggle that turns gold while it is on.</summary>
+    public static Node Tab(string title, float width = 180) => Widget<Toggle>(toggle =>
+    {
+        var face = TabFace(title, out var lit, width);
+        toggle.Mark = lit;
+        return face;
+    });
+
+    /// <summary>The look of a tab, for a screen that switches <paramref name="lit"/> itself.</summary>
+    public static Node TabFace(string title, out Node lit, float width = 180) => Box(Tone.Navy.Button, width, TabHeight).Solid().Holding(
+        Box(Tone.Gold.Button).Fill().Hidden().As(out lit),
+        Label(title, LetteringFor(TabHeight)).Fill(Space.Small, 0, Space.Small, 0));
+
+    /// <summary>A line to type in, showing the hint while it is empty.</summary>
+    public static Node TextField(string hint, float width, float height = 84) =>
+        Widget<InputField>(field => Box(Frames.Capsule, width, height).Solid().Holding(
+            Group(
+                Caption(hint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
+                Label().Fill().Aligned(Edge.Left).As(out field.Label),
+                Caret().As(out field.Caret)).Fill(32, 0, 76, 0).Clipped(),
+            Icon("edit", height * 0.55f).Dock(Edge.Right, 22)));
+
+    public static Node Caret() => Swatch(Palette.Cyan, 4, 42).Hidden();
+
+    /// <summary>A scrolling window onto <paramref name="content"/>, usually a column or a grid. Give it a size, or Flex and Stretch.</summary>
+    public static Node Scroller(Node content, bool horizontal = false) =>
+        Group(content.Dock(horizontal ? Edge.Left : Edge.Top)).Solid().Clipped()
+            .With(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
+
+    /// <summary>An empty scroll view for a looping or recycling list, which sizes the content and places its own cells.</summary>
+    public static Node ListView(bool horizontal = false)
+    {
+        var content = new Node("Content") { AnchorMin = horizontal ? Edge.BottomLeft : Edge.TopLeft, Pivot = Edge.TopLeft };
+        content.AnchorMax = horizontal ? Edge.TopLeft : Edge.TopRight;
+        return Group(content).Solid().Clipped().With(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
+    }
+
+    private static float LetteringFor(float buttonHeight) => Math.Clamp(MathF.Round(buttonHeight * 0.44f), TextSize.Small, 72);
+}
