@@ -18,7 +18,7 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Loads the keyed and the list-form tables, as the start-up would. A driver without scenes needs it after a relaunch.</summary>
+    /// <summary>Loads the keyed and the list-form tables, as the start-up would. Call it again after a relaunch.</summary>
     public void LoadTables()
     {
         var cache = Node.Create(nameof(CsvDataCached)).Add<CsvDataCached>();

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Torvane;
 
-/// <summary>Loads the keyed tables once and keeps their rows, read-only, for the process. <see cref="Tables"/> is the short way in.</summary>
+/// <summary>Loads the keyed tables once and keeps their rows, read-only. <see cref="Tables"/> is the short way in.</summary>
 public sealed class CsvDataCached : Singleton<CsvDataCached>
 {
     private readonly Dictionary<Type, IDictionary> csvDatas = [];

@@ -6,7 +6,7 @@ public sealed class CombatNumerical()
 {
     private static readonly string[] Lanes = ["上", "中", "野", "下", "辅"];
 
-    /// <summary>The weight of attribute <paramref name="xishu"/> (from 0) on the lane with the short name <paramref name="weizhi"/>.</summary>
+    /// <summary>The weight of attribute <paramref name="xishu"/> (from 0) on the lane named <paramref name="weizhi"/>.</summary>
     public float attackNum(string weizhi, int xishu) =>
         Array.IndexOf(Lanes, weizhi) is >= 0 and var lane ? Valueget(theMainNumericalConfgs[lane], xishu) : 0;
 

@@ -68,7 +68,8 @@ public sealed class TableCoherenceTests : IDisposable
         {
             var stage = club.m_stageLock![1];
             var seats = 1 + Tables.Ints("tableUnlock").Count(unlock => unlock <= stage);
-            var perSeat = Devices.Sum(device => device.Skip(1).Where(row => device[row.id - 1].stageLock <= stage).Sum(row => row.deviceExp));
+            var perSeat = Devices.Sum(device =>
+                device.Skip(1).Where(row => device[row.id - 1].stageLock <= stage).Sum(row => row.deviceExp));
             Assert.InRange(club.needExp, 1, seats * perSeat);
         });
         Assert.Equal(Levels.Count, ClubLevels[^1].m_stageLock![1]);

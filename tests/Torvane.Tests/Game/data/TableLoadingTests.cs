@@ -19,7 +19,8 @@ public sealed class TableLoadingTests
         Assert.Equal(fields.Split('|'), CsvLoader.CSVstrToAry(line));
 
     [Fact]
-    public void A_quoted_value_reads_back() => Assert.Equal(["1", "a,\"b\"c"], CsvLoader.CSVstrToAry("1," + CsvLoader.csvHandlerStr("a,\"b\"c"))!);
+    public void A_quoted_value_reads_back() =>
+        Assert.Equal(["1", "a,\"b\"c"], CsvLoader.CSVstrToAry("1," + CsvLoader.csvHandlerStr("a,\"b\"c"))!);
 
     [Fact]
     public void Rows_keep_file_order_and_a_later_line_replaces_its_key()

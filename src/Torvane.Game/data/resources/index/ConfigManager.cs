@@ -18,9 +18,11 @@ public sealed class ConfigManager : Singleton<ConfigManager>
 
     public readonly Dictionary<string, ResolveResourcesFolderTxt> ResourcesFolderTxt = [];
 
-    public static List<string> GetResourcesFolderByName(string name) => Instance?.ResourcesFolderTxt.GetValueOrDefault(name)?.ItemName ?? [];
+    public static List<string> GetResourcesFolderByName(string name) =>
+        Instance?.ResourcesFolderTxt.GetValueOrDefault(name)?.ItemName ?? [];
 
-    public static string[] GetDependenciesByItem(string? item) => item is null ? [] : Instance?.ABDependencies.GetValueOrDefault(item) ?? [];
+    public static string[] GetDependenciesByItem(string? item) =>
+        item is null ? [] : Instance?.ABDependencies.GetValueOrDefault(item) ?? [];
 
     public static Dictionary<string, string> GetResourcesTxtByName(string name) => Instance?.ResourcesTxt.GetValueOrDefault(name) ?? [];
 

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>An entry of the registry: a resource's index row, and its asset in the slot of its type. A failed load is not retried.</summary>
+/// <summary>A registry entry: a resource's index row, and its asset in the slot of its type. A failed load is not retried.</summary>
 public sealed partial class LoadVo
 {
     public static LoadMode loadMode = LoadMode.Resources;
@@ -74,7 +74,7 @@ public sealed partial class LoadVo
         }
     }
 
-    /// <summary>Files the loaded object in the slot of the entry's type. Only a sprite or a text fails on an object of another kind.</summary>
+    /// <summary>Files the loaded object in the slot of its type. Only a sprite or a text fails on an object of another kind.</summary>
     public bool SwapTarget()
     {
         switch (resourceType)
