@@ -32,6 +32,9 @@ public sealed class PathAgent : Component
 
     public bool HasPath => route.Count > 0;
 
+    /// <summary>A path has been asked for and has not come yet.</summary>
+    public bool IsSearching => seeker is { IsDone: false };
+
     public Vector2 Velocity { get; private set; }
 
     /// <summary>The length still to walk; infinite without a path.</summary>

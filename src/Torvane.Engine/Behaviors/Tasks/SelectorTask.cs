@@ -4,14 +4,22 @@ namespace Torvane.Engine;
 internal sealed class SelectorTask(TreeTask[] branches) : ParentTask(branches)
 {
     private int current;
+    private bool isInterrupting;
 
     internal override bool IsCondition { get; } = branches.All(branch => branch.IsCondition);
 
-    protected override void OnStart() => current = 0;
+    /// <summary>A group of branches interrupts when one of them does, and then starts at that one.</summary>
+    internal override bool WantsToInterrupt()
+    {
+        current = Array.FindIndex(Children, static branch => branch.WantsToInterrupt());
+        return isInterrupting = current >= 0;
+    }
+
+    protected override void OnStart() => current = isInterrupting ? current : 0;
 
     protected override TreeStatus OnTick()
     {
-        for (var earlier = 0; earlier < current; earlier++)
+        for (var earlier = 0; earlier < current && !isInterrupting; earlier++)
         {
             if (Children[earlier].WantsToInterrupt())
             {
@@ -20,6 +28,7 @@ internal sealed class SelectorTask(TreeTask[] branches) : ParentTask(branches)
             }
         }
 
+        isInterrupting = false;
         for (; current < Children.Length; current++)
         {
             var status = Children[current].Tick();
