@@ -52,7 +52,7 @@ internal static class LaneMap
     /// <summary>The ground's picture with the grid that units find their way on.</summary>
     public static Node Ground()
     {
-        var ground = MapArt.Picture("ground").Node;
+        var ground = MapArt.Prop("ground").Node;
         ground.Add(new NavGrid { Size = new Vector2(Side), IsWalkable = Walkable() });
         return ground;
     }

@@ -21,7 +21,8 @@ internal static class MapArt
     public static Sprite Sprite(string name) =>
         Assets.Catalogue.Find<Sprite>(Address(name)) ?? throw new InvalidOperationException($"The map has no picture \"{name}\".");
 
-    public static SpriteRenderer Picture(string name) => new Node(name).Add(new SpriteRenderer { Sprite = Sprite(name) });
+    /// <summary>A picture of the map at its own size.</summary>
+    public static SpriteRenderer Prop(string name) => new Node(name).Add(new SpriteRenderer { Sprite = Sprite(name) });
 
     /// <summary>Puts a node under a parent, at a local place.</summary>
     public static Node Under(this Node node, Node parent, Vector2 place = default)
@@ -40,7 +41,7 @@ internal static class MapArt
             towerKind.nearbase => "guard",
             _ => $"tower{(int)tier}",
         };
-        var stonework = Picture(Coloured(name, camp));
+        var stonework = Prop(Coloured(name, camp));
         stonework.Node.Pivot = new Vector2(0.5f, 0.33f);
         return stonework;
     }
@@ -68,7 +69,7 @@ internal static class MapArt
 
         var rubble = Particles.Sparks(Address("smoke")) with { Count = 9, Speed = 330, Size = 46, Life = 0.9f };
         var blast = new Rig()
-            .Bone("ring", Address("ring"), tint: Color.Hex(0xffd45e))
+            .Bone("ring", Address("ring"), tint: Palette.Gold)
             .Bone("blast", Address("blast"), y: 22)
             .Clips(new Clip(Idle, 1.1f).Burst(0.1f, rubble).On("ring").Ripple(0, 0.7f).On("blast").Pop(0, 0.2f).PopOut(0.4f, 0.3f));
         var flash = Playing("blast", blast, loops: false).Under(wreck);
@@ -80,7 +81,7 @@ internal static class MapArt
     /// <summary>The fill of a health bar; its parent is the whole bar.</summary>
     public static Image HealthBar(campKind camp, float scale = 1)
     {
-        var bar = Picture("bar-back").Node;
+        var bar = Prop("bar-back").Node;
         bar.LocalScale = new Vector3(scale, MathF.Sqrt(scale), 1);
         var sprite = Sprite(Coloured("bar", camp));
         return new Node("fill") { Size = sprite.Size / Screen.PixelsPerUnit }.Under(bar).Add(new Image { Sprite = sprite });

@@ -14,7 +14,6 @@ internal sealed class MapEffects : ITemplateSet
 
     public const float TeleportSeconds = 0.7f;
 
-    private static readonly Color Gold = Color.Hex(0xffd45e);
     private static readonly Color Frost = Color.Hex(0x9ff3ff);
 
     public void Register(Catalogue catalogue)
@@ -42,7 +41,7 @@ internal sealed class MapEffects : ITemplateSet
         player => new hurtEffectObj { animalObj = player, off1 = -scatter, off2 = scatter });
 
     private static Rig DeathRig() => new Rig()
-        .Bone("ring", Address("ring"), tint: Color.Hex(0xff6a6a))
+        .Bone("ring", Address("ring"), tint: Palette.Red)
         .Bone("skull", Address("skull"))
         .Clips(new Clip(deathEffect.Animation, 1.6f)
             .Burst(0, Particles.Sparks(Address("smoke")) with { Count = 7, Speed = 260, Size = 40 })
@@ -58,7 +57,7 @@ internal sealed class MapEffects : ITemplateSet
             .On("beam").ScaleY((0, 0), (0.3, 1, Ease.OutCubic)).ScaleX((0.5, 1), (TeleportSeconds, 0.2)));
 
     private static Rig MarkerRig() => new Rig()
-        .Bone("ring", Address("ring"), tint: Gold)
+        .Bone("ring", Address("ring"), tint: Palette.Gold)
         .Bone("pin", Address("pin"), y: 46, pivot: Rig.Foot)
         .Clips(new Clip(finishAnimal.Animation, 1.4f)
             .On("ring").Ripple(0.15f, 0.9f, 1.6f)
@@ -66,7 +65,7 @@ internal sealed class MapEffects : ITemplateSet
 
     private static Node TargetArrow()
     {
-        var (root, body) = (new Node(), Picture("aim"));
+        var (root, body) = (new Node(), Prop("aim"));
         body.Node.Under(root).Pivot = new Vector2(0, 0.5f);
         root.Add(new SortingGroup { Order = MatchScene.ArrowOrder });
         return root.Add(new arrowObj { spr = body }).Node;

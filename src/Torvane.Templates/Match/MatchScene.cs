@@ -22,7 +22,7 @@ internal sealed class MatchScene : ITemplateSet
     {
         var root = new Node();
         var map = new Node("Map").Under(root, Centre);
-        new Node("MapCamera").Under(root).Add(new Camera { Subject = map, Background = Color.Hex(0x12153f) });
+        new Node("MapCamera").Under(root).Add(new Camera { Subject = map, Background = Palette.Night });
         LaneMap.Ground().Under(map);
         var (markings, standing) = (new Node("Markings").Under(map), new Node("Standing").Under(map));
         root.Add(new gameManager
@@ -30,11 +30,11 @@ internal sealed class MatchScene : ITemplateSet
             entityLayer = new Node("Spawned").Under(map),
             hurtLayer = new Node("Effects").Under(map),
             deathAsset = new AssetRef(MapEffects.Death),
-            myHeroBgSprAsset = Picture("hero-blue"),
-            enemyHeroBgSprAsset = Picture("hero-red"),
-            hourglass = Picture("hourglass"),
-            ruinsMine = Picture("ruins-blue"),
-            ruinsEnemy = Picture("ruins-red"),
+            myHeroBgSprAsset = PictureRef("hero-blue"),
+            enemyHeroBgSprAsset = PictureRef("hero-red"),
+            hourglass = PictureRef("hourglass"),
+            ruinsMine = PictureRef("ruins-blue"),
+            ruinsEnemy = PictureRef("ruins-red"),
             arrowRed = TacticArrows(markings, campKind.friend, attacking: true),
             arrowGreen = TacticArrows(markings, campKind.friend, attacking: false),
             arrowRedEnemy = TacticArrows(markings, campKind.enemy, attacking: true),
@@ -50,7 +50,7 @@ internal sealed class MatchScene : ITemplateSet
         return root;
     }
 
-    private static AssetRef Picture(string name) => new(MapArt.Address(name));
+    private static AssetRef PictureRef(string name) => new(MapArt.Address(name));
 
     /// <summary>One side's units, at the places that they would have on the blue side.</summary>
     private static IEnumerable<(Node Node, Vector2 Place)> UnitsOf(campKind camp)
@@ -104,7 +104,7 @@ internal sealed class MatchScene : ITemplateSet
     private static animalTool2[] TacticArrows(Node parent, campKind camp, bool attacking) => [.. LaneMap.Lanes.Select(lane =>
     {
         var (gate, bridge) = (LaneMap.Of(camp, LaneMap.Gate(lane)), LaneMap.Bridge(lane));
-        var arrow = MapEffects.TacticArrow(Color.Hex(attacking ? 0xff5d5d : 0x5df09a));
+        var arrow = MapEffects.TacticArrow(attacking ? Palette.Red : Palette.Green);
         arrow.Node.Under(parent, Vector2.Lerp(gate, bridge, attacking ? 0.75f : 0.35f));
         arrow.Node.LocalAngle = MathF.Atan2(bridge.Y - gate.Y, bridge.X - gate.X) * MathEx.RadiansToDegrees;
         return arrow;

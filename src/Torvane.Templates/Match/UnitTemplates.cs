@@ -25,10 +25,10 @@ internal sealed class UnitTemplates : ITemplateSet
 
     public static Node Hero(campKind camp, location lane)
     {
-        var (unit, motion) = Unit(Picture(Coloured("hero", camp)), radius: 0.37f, HealthBar(camp), barHeight: 0.52f);
+        var (unit, motion) = Unit(Prop(Coloured("hero", camp)), radius: 0.37f, HealthBar(camp), barHeight: 0.52f);
         (unit.Node.Name, unit.des, unit.defaultBehavior) = ($"{camp} {lane}", UnitAttributes.Hero(camp, lane), HeroTrees.Default(lane));
         unit.HeadSpr = new Node("head") { Size = new Vector2(FaceSize) }.Under(unit.img!.Node).Add<Image>();
-        unit.cyclicSpr = Picture("cyclic");
+        unit.cyclicSpr = Prop("cyclic");
         unit.cyclicSpr.Node.Under(unit.img.Node);
         unit.deliveryEffect = new AssetRef(MapEffects.Teleport);
         unit.Node.Add(new SortingGroup { Order = MatchScene.HeroOrder });
@@ -60,7 +60,7 @@ internal sealed class UnitTemplates : ITemplateSet
 
     public static Node Monster(campKind jungle, string picture)
     {
-        var (unit, motion) = Unit(Picture(picture), radius: 0.26f, HealthBar(campKind.none, 0.8f), barHeight: 0.44f);
+        var (unit, motion) = Unit(Prop(picture), radius: 0.26f, HealthBar(campKind.none, 0.8f), barHeight: 0.44f);
         (unit.Node.Name, unit.des, unit.defaultBehavior) = (picture, UnitAttributes.Monster(jungle), UnitTrees.Monster);
         (motion.lunge, motion.breathes) = (0.14f, true);
         return unit.Node;
@@ -84,7 +84,7 @@ internal sealed class UnitTemplates : ITemplateSet
 
     private static Node Soldier(campKind camp, bool ranged)
     {
-        var (unit, motion) = Unit(Picture(SoldierPicture(camp, ranged)), radius: 0.16f, HealthBar(camp, 0.5f), barHeight: 0.3f);
+        var (unit, motion) = Unit(Prop(SoldierPicture(camp, ranged)), radius: 0.16f, HealthBar(camp, 0.5f), barHeight: 0.3f);
         unit.hurtEffect = new AssetRef(MapEffects.LightHit);
         Walks(unit);
         (motion.hop, motion.lunge, motion.turnsAround) = (0.04f, 0.1f, true);
@@ -98,7 +98,7 @@ internal sealed class UnitTemplates : ITemplateSet
 
     private static Node Dragon(monsterKind kind, float radius)
     {
-        var (unit, motion) = Unit(Picture(DragonPicture(kind)), radius, HealthBar(campKind.none, 1.6f), barHeight: radius * 1.5f);
+        var (unit, motion) = Unit(Prop(DragonPicture(kind)), radius, HealthBar(campKind.none, 1.6f), barHeight: radius * 1.5f);
         (motion.lunge, motion.breathes) = (0.3f, true);
         Shoots(motion, campKind.none, size: 1.8f);
         return unit.Node;
@@ -140,7 +140,7 @@ internal sealed class UnitTemplates : ITemplateSet
     private static void Shoots(UnitMotion motion, campKind camp, float size, Vector2 from = default)
     {
         motion.lunge /= 3;
-        motion.shot = Picture(Coloured("shot", camp)).Node.Under(motion.Node, from);
+        motion.shot = Prop(Coloured("shot", camp)).Node.Under(motion.Node, from);
         motion.shot.LocalScale = new Vector3(size);
         motion.shot.Add(new SortingGroup { Order = MatchScene.EffectOrder });
         motion.shot.SetActive(false);
