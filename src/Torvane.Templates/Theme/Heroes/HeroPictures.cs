@@ -1,6 +1,6 @@
 namespace Torvane.Templates;
 
-/// <summary>Serves "Hero/head/{id}.png", "Hero/bust/{id}.png", "Hero/body/{id}.png" and the rig's pieces. Id 0 is an unknown hero.</summary>
+/// <summary>Serves "Hero/head/{id}.png", "Hero/bust/{id}.png", "Hero/body/{id}.png" and the rig's pieces. Id 0 is a stranger.</summary>
 internal sealed class HeroPictures : ITemplateSet
 {
     /// <summary>The folders in which the match screens look for a hero's picture.</summary>
