@@ -17,5 +17,27 @@ internal sealed class ShellPages : IGallerySection
             game.TapInSideBar("settingBtn");
             game.Tap("audioBtn");
         }),
+        new("UIOfflineEarnings", Saves.Established, OfferEarnings),
+        new("UIOfflineEarnings-paid", Saves.Established, game =>
+        {
+            OfferEarnings(game);
+            game.Tap("UIOfflineEarnings/closeBtn");
+        }),
+        new("pastAN", Saves.NewClub, game =>
+        {
+            game.Open(ConfigName.pastANPanel);
+            game.Wait(0.4);
+        }),
+        new("UIFlyTip", Saves.NewClub, game =>
+        {
+            game.Open(ConfigName.UIFlyTip);
+            game.Open(ConfigName.TipsPanel);
+            Messenger.Broadcast(TipPanelMag.Message, "训练已经结束\\n快去看看选手的进步吧");
+            GetExpEffect.Show(new Vector3(2, -4, 0));
+            game.Wait(0.25);
+        }),
     ];
+
+    private static void OfferEarnings(Driver game) =>
+        game.Open(ConfigName.UIOfflineEarnings, new OfflineEarningsData([Saver.MaterialItem((int)LocalMaterial.coin, -3840)], 47));
 }

@@ -1,0 +1,41 @@
+namespace Torvane.Templates;
+
+/// <summary>The offline-earnings pop-up, the two tip panels and the flying experience icon.</summary>
+internal sealed class NoticeTemplates : ITemplateSet
+{
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Panel(ConfigName.UIOfflineEarnings, OfflineEarnings);
+        catalogue.Panel(ConfigName.UIFlyTip, ScoutingDone);
+        catalogue.Panel(ConfigName.TipsPanel, MessageTip);
+        catalogue.Template(GetExpEffect.Template, () => Group(Glow(150, Palette.Green), Icon("exp", 72)).With<GetExpEffect>());
+    }
+
+    private static Node OfflineEarnings() => Panel<UIOfflineEarnings>(
+        panel => Dialog(
+            "离线收益",
+            Label("你离开了 <color=#3FDCFF>{0}</color> 分钟", TextSize.Large).As(out panel.earningsTimeText),
+            Treasure(),
+            Row(Space.Small, Icon("coin", 92), Headline("+0").As(out panel.earningsNumText)),
+            Caption("选手们一直在为俱乐部赚取金币"),
+            Row(
+                Space.Large,
+                TextButton("领取", Tone.Cyan).As(out panel.closeBtn),
+                VideoButton("双倍领取").As(out panel.adBtn).With(new AdControler { adButton = panel.adBtn }))),
+        layer: UILayer.Tag_Top);
+
+    private static Node Treasure() => Box(Frames.Well, Space.DialogContent, 380).Clipped(28).Holding(
+        Sunburst(900, Palette.Gold.WithAlpha(0.5f)),
+        Glow(520, Palette.Gold),
+        Icon("mat/24", 170).At(-210, -70),
+        Icon("mat/24", 190).At(215, -62),
+        Icon("chestOpen", 320).Animated(new Clip("shine", 2).Bob(8).Loop()));
+
+    private static Node ScoutingDone() => Panel<UIFlyTip>(
+        _ => Layer(Strip(Icon("scout", 72), Label("星探已带回新的选手！", TextSize.Large))), UITweenType.none, UILayer.Tag_Top);
+
+    private static Node MessageTip() => Panel<TipPanelMag>(
+        _ => Layer(Strip(Icon("info", 64), Label().Named("Text1"))), layer: UILayer.Tag_Top);
+
+    private static Node Strip(Node icon, Node text) => Row(Space.Small, icon, text).Padded(Space.Large, Space.Medium).On(Frames.LitCard);
+}

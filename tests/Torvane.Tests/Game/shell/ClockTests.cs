@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Torvane.Tests.ShellTests;
+
+public sealed class ClockTests
+{
+    [Fact]
+    public void TheOfflineClockIsUtcInTheGamesZoneAndSavesItsShiftedTime()
+    {
+        using var game = Driver.Launch(new HeadlessHost { UtcNow = new DateTime(2026, 3, 2, 15, 0, 0, DateTimeKind.Utc) });
+        game.Frames(2);
+        var start = (int)(game.Host.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        Assert.Equal((start, 23 * 3600, start + 3600), (LocalTime.Now, LocalTime.DayNow, LocalTime.Zore));
+
+        LocalTime.SetTestTime(3600);
+        Assert.Equal(0, LocalTime.DayNow);
+        game.Wait(3.5);
+        Assert.InRange(LocalTime.ServerTimeBefore, start + 3602, start + 3603);
+    }
+
+    [Fact]
+    public void TheCalendarStartsOnTheDevicesDayAndFollowsTheTimeService()
+    {
+        using var game = Driver.Empty();
+        using var server = new TimeServer("0=1700352000999", "<html>");
+        Settings.Current.TimeHost = server.Host;
+        var clock = TimeMgr.GetInstance;
+        Assert.Equal((1, "_3_2"), (clock.GetWeek(), clock.ThisTimeDay()));
+
+        game.Suspend(TimeSpan.Zero);
+        Await(game, () => clock.Getyear() == 2023);
+        Assert.Equal((1700352000, 7, "_11_19", 8), (clock.UtcTimeGet, clock.GetWeek(), clock.ThisTimeDay(), clock.GetHour()));
+
+        game.Suspend(TimeSpan.Zero);
+        Await(game, () => clock.Getyear() == 2026);
+        Assert.All(server.Requests, request => Assert.StartsWith("GET /cgi-bin/gts/time5a.pr ", request));
+    }
+
+    [Fact]
+    public void TheServerClockAsksAgainAfterAnUnreadableAnswer()
+    {
+        using var game = Driver.Empty();
+        using var server = new TimeServer("busy", "1700000000");
+        Settings.Current.LevelDataUrl = $"http://{server.Host}/levelData";
+        Node.Create("Clock").Add<NetworkTime>();
+        Await(game, () => NetworkTime.isServerTime);
+
+        Assert.Equal(1700000000 + 28800, NetworkTime.Now);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.All(server.Requests, request => Assert.StartsWith("GET /levelData/getTime ", request));
+        Assert.All(server.Requests, request => Assert.Contains("application/json;charset=utf-8", request.Replace("; ", ";")));
+    }
+
+    /// <summary>Real requests take real time, so frames run here without moving the game's clocks.</summary>
+    private static void Await(Driver game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            game.Frames(1, seconds: 0);
+            return condition();
+        },
+        TimeSpan.FromSeconds(20)));
+
+    /// <summary>Gives its answers in turn on loopback, and keeps the head of each request.</summary>
+    private sealed class TimeServer : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public TimeServer(params string[] answers)
+        {
+            listener.Start();
+            Task.Run(() => Array.ForEach(answers, Answer));
+        }
+
+        public string Host => $"{listener.LocalEndpoint}";
+
+        public ConcurrentQueue<string> Requests { get; } = [];
+
+        public void Dispose() => listener.Dispose();
+
+        private void Answer(string body)
+        {
+            using var client = listener.AcceptTcpClient();
+            using var reader = new StreamReader(client.GetStream());
+            var head = new StringBuilder();
+            while (reader.ReadLine() is { Length: > 0 } line)
+            {
+                head.AppendLine(line);
+            }
+
+            Requests.Enqueue(head.ToString());
+            client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
+        }
+    }
+}
