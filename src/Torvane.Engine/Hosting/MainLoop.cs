@@ -22,6 +22,8 @@ public static class MainLoop
     /// <summary>Runs one frame. <paramref name="realSeconds"/> is all the time since the last one, pauses and system sleep included.</summary>
     public static void Frame(double realSeconds)
     {
+        // A test runner swaps the context between a fixture's constructor and its test, and would swallow what async methods throw.
+        SynchronizationContext.SetSynchronizationContext(Context);
         Time.Advance(realSeconds);
         Context.RunPosted();
         Assets.CompleteDueLoads();

@@ -5,6 +5,9 @@ public static class GameConst
 {
     public const int testConsts = 1;
 
+    /// <summary>The heroes of a line-up, one for each lane.</summary>
+    public const int TeamSize = 5;
+
     /// <summary>The chance that a seat event comes up.</summary>
     public const float ScheduleEventRandom = 0.25f;
 

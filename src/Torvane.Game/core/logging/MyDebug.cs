@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>Developer traces, written only while the developer switch <c>isLog</c> is on. What must be seen goes to the engine's log.</summary>
+/// <summary>Developer traces, written only while the developer switch <c>isLog</c> is on.</summary>
 public static class MyDebug
 {
     public static void Log(string text)

@@ -29,7 +29,8 @@ public static partial class CommonFunction
     public static float ScreenHegiht() => Screen.Size.Y / Screen.Size.X / UprightAspect;
 
     /// <summary>Evenly spaced values from 0 to 1.</summary>
-    public static List<float> CountDistribute(int count) => count <= 1 ? [0] : [.. Enumerable.Range(0, count).Select(i => i / (count - 1f))];
+    public static List<float> CountDistribute(int count) =>
+        count <= 1 ? [0] : [.. Enumerable.Range(0, count).Select(i => i / (count - 1f))];
 
     /// <summary>The last of the evenly spaced steps that the progress has reached; -1 below 0.</summary>
     public static int IsProgressDistribute(float progress, int count) =>

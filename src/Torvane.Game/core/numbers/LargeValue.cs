@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Torvane.ks.Core;
 
-/// <summary>A number beyond the range of a double: <see cref="Value"/> × 10^<see cref="Multiple"/>. Equality compares the two as stored.</summary>
+/// <summary>A number beyond the range of a double: Value × 10^Multiple. Equality compares the two as stored.</summary>
 public readonly record struct LargeValue
 {
     private const string UnitTable = "CsvConfig/数字变字符";

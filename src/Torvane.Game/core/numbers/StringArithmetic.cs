@@ -46,7 +46,7 @@ public class StringArithmetic
         return first.Length == second.Length ? string.CompareOrdinal(second, first) >= 0 : second.Length > first.Length;
     }
 
-    /// <summary>Takes <paramref name="first"/> from <paramref name="second"/>; false when that is too small or either is no number.</summary>
+    /// <summary>Takes the first from the second; false when that is too small or either is no number.</summary>
     public bool SubtractionString(string first, string second, out string difference)
     {
         if (!isNum(first) || !isNum(second))

@@ -33,7 +33,7 @@ public class ObjectPool : Singleton<ObjectPool>
 
     public async Task ResisterNew(string address, Node? parent) => AddPool(await UIHelper.loadT<Node>(address), parent);
 
-    /// <summary>Loads a reference once and gives its template's name. A failed load fails all who wait for it; the next one retries.</summary>
+    /// <summary>Loads a reference once and names its pool. A failed load fails all who wait for it; the next request retries.</summary>
     public async Task<string> ResisterNew(AssetRef reference, Node? parent)
     {
         if (!runTimeKey.TryGetValue(reference.Address, out var load))

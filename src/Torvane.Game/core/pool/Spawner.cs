@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>Answers <see cref="GameEventEnum.CreateBlock"/> from the pool. There must be only one: each would answer every request.</summary>
+/// <summary>Answers <see cref="GameEventEnum.CreateBlock"/> from the pool. A second one would double every spawn.</summary>
 public class Spawner : Component
 {
     public async void OnCreateBlockCallback(createArgs request)

@@ -7,7 +7,6 @@ public partial class TorvaneMain
 {
     private const int TeamLevel = 2;
     private const int EquipmentLevel = 5;
-    private const int TeamSize = 5;
     private const float EquipmentReplayDelay = 0.5f;
 
     private static readonly string[] ShopPlacements = ["10001", "10002", "10003"];
@@ -98,7 +97,7 @@ public partial class TorvaneMain
             return;
         }
 
-        if (Saver.heroData.Count < TeamSize)
+        if (Saver.heroData.Count < GameConst.TeamSize)
         {
             itemTips.Show("选手不足,无法开始");
             return;

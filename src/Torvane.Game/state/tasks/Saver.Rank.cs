@@ -4,7 +4,6 @@ namespace Torvane;
 public static partial class Saver
 {
     private const int Unranked = 51;
-    private const int TeamSize = 5;
 
     private static readonly Saved<rankArg> m_rankData = new("S_RankData", () => new rankArg());
 
@@ -32,7 +31,7 @@ public static partial class Saver
             isPlayer = true,
             playerName = UserFileData.GetInstance().GetStringForKey("GamePlayerName"),
             cupNum = GameHelper.Level / GameConst.SmallLevelOneStage,
-            fightNum = heroData.Select(CombatValue).OrderDescending().Take(TeamSize).Sum(),
+            fightNum = heroData.Select(CombatValue).OrderDescending().Take(GameConst.TeamSize).Sum(),
         };
         var rivals = Tables.All<rankInfo>().Values.Select(row => RivalLine(row, hours));
         return [.. rivals.Append(player).OrderByDescending(line => line.fightNum)];

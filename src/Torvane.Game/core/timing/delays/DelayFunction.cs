@@ -40,7 +40,8 @@ public partial class DelayFunction : Component
         VoidDelegate call, Node owner, int count, float interval, float firstDelay, ObjectDelegate? end, object? parameter) =>
         m_LoopFun[call] = new(owner, interval, firstDelay, count) { fun = call, m_objectCallbacl = end, m_parameter = parameter };
 
-    public void RunFunctionLoopCallBackIndex(IntDelegate call, Node owner, int count, float interval, float firstDelay, VoidDelegate? end) =>
+    public void RunFunctionLoopCallBackIndex(
+        IntDelegate call, Node owner, int count, float interval, float firstDelay, VoidDelegate? end) =>
         m_LoopFunIndex[call] = new(owner, interval, firstDelay, count) { Intfun = call, m_callback = end };
 
     public void RemoveRunFunctionLoop(VoidDelegate call) => m_LoopFun.Remove(call);
@@ -72,7 +73,8 @@ public partial class DelayFunction : Component
     public void RunFunctionForSeconds(IntDelegate call, int argument, Node owner, float seconds) =>
         RunFunctionForSeconds(() => call(argument), owner, seconds);
 
-    public void RunFunctionForFixed(VoidDelegate call, Node owner, int steps) => StartRoutine(CallAfter(Wait.FixedStep, steps, call, owner));
+    public void RunFunctionForFixed(VoidDelegate call, Node owner, int steps) =>
+        StartRoutine(CallAfter(Wait.FixedStep, steps, call, owner));
 
     /// <summary>Calls at once, then ignores the same callback for some seconds.</summary>
     public void CoolDownFun(VoidDelegate call, float seconds)

@@ -25,7 +25,8 @@ public class GameTimer : Component
     }
 
     /// <summary>False when the name is empty or taken. A repeat count of 0 is endless.</summary>
-    public bool Register(string? name, float ms, int repeatCount, TimeCallBack? callback, bool IsInvokeAtFirst = false, object? param = null)
+    public bool Register(
+        string? name, float ms, int repeatCount, TimeCallBack? callback, bool IsInvokeAtFirst = false, object? param = null)
     {
         if (string.IsNullOrEmpty(name))
         {

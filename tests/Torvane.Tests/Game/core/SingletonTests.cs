@@ -1,0 +1,48 @@
+namespace Torvane.Tests.CoreTests;
+
+public class SingletonTests : EngineTest
+{
+    [Fact]
+    public void ASceneSingletonIsLookedUpAgainOnceDestroyedOrForgotten()
+    {
+        Assert.Null(Found.Instance);
+        var (first, second, third) = (Place<Found>(), Place<Found>(), Place<Found>());
+        Assert.Same(third, Found.Instance);
+
+        third.Node.DestroyNow();
+        Assert.StartsWith("[Singleton]", Assert.Single(Game.TakeErrors(() => Assert.Same(first, Found.Instance))));
+
+        first.Node.SetActive(false);
+        Found.Instance = first;
+        Assert.Same(second, Found.Instance);
+    }
+
+    [Fact]
+    public void CreatedSingletonsAreMadeOnceOutliveTheirSceneAndAreCleanedUpTogether()
+    {
+        Assets.Catalogue.Scene("first", () => []);
+        Assets.Catalogue.Scene("second", () => []);
+        Scenes.LoadFirst("first");
+        var made = Made.Instance;
+        Scenes.LoadAlone("second");
+        Game.Frames(2);
+        Assert.Same(made, Made.Instance);
+        Assert.Equal("Made", made.Node.Name);
+        Assert.Same(Plain.Instance, Plain.Instance);
+
+        InstanceManager.Instance.CleanUpAllInstanceData();
+        Assert.Equal(["made", "plain"], Logged);
+    }
+
+    private sealed class Found : Singleton<Found>;
+
+    private sealed class Made : BaseMonoInstance<Made>
+    {
+        public override void CleanUpData() => Log.Info("made");
+    }
+
+    private sealed class Plain : BaseInstance<Plain>
+    {
+        public override void CleanUpData() => Log.Info("plain");
+    }
+}

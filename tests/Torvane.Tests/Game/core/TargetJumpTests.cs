@@ -1,0 +1,18 @@
+namespace Torvane.Tests.CoreTests;
+
+public class TargetJumpTests
+{
+    [Fact]
+    public void TheHeroPanelNeedsAFullTeamAndUnknownTargetsDoNothing()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var shown = Scenes.FindAll<UIBase>();
+        Saver.heroData = Saver.heroData[..(GameConst.TeamSize - 1)];
+
+        Array.ForEach(["空日程界面", "no such panel", "选手界面"], GameTools.targetJump);
+        game.Wait(0.5);
+
+        Assert.Equal("选手不足,无法开始", game.Tip);
+        Assert.Equal(shown, Scenes.FindAll<UIBase>());
+    }
+}
