@@ -4,6 +4,7 @@ namespace Torvane.Engine;
 public sealed class Material(string name, bool isGrey = false)
 {
     private readonly Dictionary<string, Vector4> values = [];
+    private readonly Dictionary<string, Sprite?> sprites = [];
 
     /// <summary>Drains the colour, for what is locked or used up.</summary>
     public static Material Grey { get; } = new("UI_Gray", isGrey: true);
@@ -19,4 +20,8 @@ public sealed class Material(string name, bool isGrey = false)
     public Vector4 GetVector(string property) => values.GetValueOrDefault(property);
 
     public void SetVector(string property, Vector4 value) => values[property] = value;
+
+    public Sprite? GetSprite(string property) => sprites.GetValueOrDefault(property);
+
+    public void SetSprite(string property, Sprite? sprite) => sprites[property] = sprite;
 }

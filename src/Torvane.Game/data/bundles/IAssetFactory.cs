@@ -1,0 +1,7 @@
+namespace Torvane;
+
+/// <summary>A source of sounds by name.</summary>
+public interface IAssetFactory
+{
+    AudioClip? GetAudio(string name);
+}
