@@ -1,0 +1,192 @@
+using System.Collections;
+
+namespace Torvane.Tests.EngineTests;
+
+public class LifeCycleTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_scene_creates_everything_before_it_starts_anything_and_only_after_activation()
+    {
+        using var game = Driver.Empty(new HeadlessHost { Content = content => content.Scene("Test/two.scene", () => [Probed("a"), Probed("b")]) });
+        var load = Scenes.Load("Test/two.scene", activate: false);
+        Assert.False(load.IsDone);
+        game.Frames(2);
+        Assert.Empty(calls);
+
+        load.Result!.Activate();
+        game.Frames();
+        Assert.Equal(["a created", "a enabled", "b created", "b enabled", "a started", "b started", "a frame", "b frame"], calls);
+    }
+
+    [Fact]
+    public void Deactivating_reaches_descendants_at_once_and_ends_their_routines()
+    {
+        using var game = Driver.Empty();
+        var parent = Node.Create("parent");
+        var child = Probed("child");
+        child.SetParent(parent);
+        child.Require<Probe>().StartRoutine(Steps());
+        parent.SetActive(false);
+        parent.SetActive(true);
+        game.Wait(1);
+        Assert.Equal(["child created", "child enabled", "first step", "child disabled", "child enabled", "child started"], calls.Take(6));
+        Assert.DoesNotContain("second step", calls);
+
+        IEnumerator Steps()
+        {
+            calls.Add("first step");
+            yield return Wait.Seconds(0.1f);
+            calls.Add("second step");
+        }
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_fields_readable()
+    {
+        using var game = Driver.Empty();
+        var node = Probed("doomed");
+        node.SetParent(Node.Create("parent"));
+        var probe = node.Require<Probe>();
+        node.Parent!.Destroy();
+        Assert.True(probe.IsAlive());
+        game.Frames();
+        Assert.False(probe.IsAlive() || node.IsAlive());
+        Assert.Equal(["doomed frame", "doomed disabled", "doomed destroyed"], calls.TakeLast(3));
+        Assert.NotNull(probe.Report);
+    }
+
+    [Fact]
+    public void A_copy_points_at_its_own_parts_and_shares_what_lies_outside()
+    {
+        using var game = Driver.Empty();
+        var (outside, template, part) = (Node.Create("outside"), new Node("template"), new Node("part"));
+        part.SetParent(template);
+        var links = template.Add(new Links { Inner = part, Outer = outside, Buttons = [part.Add<Button>()] });
+        links.Buttons[0].Clicked.Add(links.Count);
+
+        var copy = template.Instantiate().Require<Links>();
+        copy.Buttons[0].Clicked.Raise();
+
+        Assert.Same(copy.Node.Children[0], copy.Inner);
+        Assert.Same(copy.Inner, copy.InnerWhenCreated);
+        Assert.Same(outside, copy.Outer);
+        Assert.Equal((0, 1), (links.Clicks, copy.Clicks));
+    }
+
+    [Fact]
+    public void Reparenting_changes_scene_and_survives_a_parent_of_scale_zero()
+    {
+        using var game = Driver.Empty(new HeadlessHost
+        {
+            Content = content => Array.ForEach(["one", "two"], name => content.Scene($"Test/{name}.scene", () => [new Node(name)])),
+        });
+        var (one, two) = (Scenes.Load("Test/one.scene"), Scenes.Load("Test/two.scene"));
+        game.Frames();
+        var (mover, shrunk) = (Node.Create("mover"), two.Result!.Roots[0]);
+        mover.LocalPosition = new Vector3(3, 4, 0);
+        shrunk.LocalScale = Vector3.Zero;
+        mover.SetParent(shrunk);
+        shrunk.LocalScale = Vector3.One;
+        Scenes.Unload(one.Result!);
+        game.Frames();
+
+        Assert.Same(two.Result, Scenes.Active);
+        Assert.True(mover.IsAlive());
+        Assert.Equal((new Vector3(3, 4, 0), Vector3.One), (mover.Position, mover.WorldScale));
+    }
+
+    [Fact]
+    public void Failures_are_logged_and_the_loop_goes_on()
+    {
+        using var game = Driver.Empty();
+        var errors = game.TakeErrors(() =>
+        {
+            Node.Create("bad").Add(new Probe { Report = call => _ = call == "started" ? throw new InvalidOperationException("callback") : 0 });
+            FailLater().Forget();
+            Assets.Load<Sprite>("no/such.png");
+            Probed("good").SetParent(Node.Create("parent"));
+            game.Frames(3);
+        });
+
+        Assert.Equal(3, errors.Count);
+        Assert.All(["callback", "task", "no/such.png"], word => Assert.Contains(errors, error => error.Contains(word)));
+        Assert.Equal(3, calls.Count(call => call == "good frame"));
+        Assert.Null(Resources.Load<Sprite>("no/such.png"));
+
+        static async Task FailLater()
+        {
+            await Wait.NextFrame;
+            throw new InvalidOperationException("task");
+        }
+    }
+
+    [Fact]
+    public void Scale_zero_stops_game_time_but_not_real_time_which_also_counts_through_a_pause()
+    {
+        using var game = Driver.Empty();
+        var counter = Node.Create("counter").Add<StepCounter>();
+        Note(Wait.Seconds(0.5f), "game");
+        Note(Wait.RealSeconds(0.5f), "real");
+        Note(Wait.RealSeconds(600), "long");
+        Time.Scale = 0;
+        game.Wait(1);
+        Assert.Equal(["real"], calls);
+        Assert.Equal(0, counter.Steps);
+
+        Time.Scale = 1;
+        game.Suspend(TimeSpan.FromMinutes(10));
+        Assert.Equal(["real", "long"], calls);
+        game.Wait(1);
+        Assert.Equal("game", calls[^1]);
+        Assert.InRange(counter.Steps, 65, 67);
+
+        async void Note(Wait wait, string what)
+        {
+            await wait;
+            calls.Add(what);
+        }
+    }
+
+    private Node Probed(string name) => new Node(name).Add(new Probe { Report = call => calls.Add($"{name} {call}") }).Node;
+
+    private sealed class Probe : Component
+    {
+        public Action<string> Report = null!;
+
+        protected override void OnCreated() => Report("created");
+
+        protected override void OnEnabled() => Report("enabled");
+
+        protected override void OnStarted() => Report("started");
+
+        protected override void OnFrame() => Report("frame");
+
+        protected override void OnDisabled() => Report("disabled");
+
+        protected override void OnDestroyed() => Report("destroyed");
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnFixedStep() => Steps++;
+    }
+
+    private sealed class Links : Component
+    {
+        public Node Inner = null!;
+        public Node Outer = null!;
+        public List<Button> Buttons = [];
+
+        public Node? InnerWhenCreated { get; private set; }
+
+        public int Clicks { get; private set; }
+
+        public void Count() => Clicks++;
+
+        protected override void OnCreated() => InnerWhenCreated = Inner;
+    }
+}
