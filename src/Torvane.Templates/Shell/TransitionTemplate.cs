@@ -32,7 +32,7 @@ internal sealed class TransitionTemplate : ITemplateSet
     private static Node Stripe(Tone tone, float width, float height, float x, int side, float fromSeam) =>
         Box(tone.Pill, width, height).At(side * x, side * (fromSeam - (HalfHeight / 2)));
 
-    private static Node Emblem() => Group(Glow(900, Palette.White), Icon("club", 380).Turned(-Tilt));
+    private static Node Emblem() => Group(Glow(900, Palette.Gold), Icon("trophy", 380).Turned(-Tilt));
 
     private static Clip Sweep() => new Clip(ConfigName.pastANPanel, Seconds)
         .Each(["Ours", "Theirs"], (clip, i) => Slide(clip, i == 0 ? HalfHeight : -HalfHeight))

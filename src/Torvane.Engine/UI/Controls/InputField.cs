@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Torvane.Engine;
 
-/// <summary>One line of text that the player types or pastes. Editing ends with Enter, Escape (which undoes it) or a press elsewhere.</summary>
+/// <summary>A line to type or paste into. Editing ends with Enter, Escape (which undoes it) or a press elsewhere.</summary>
 public sealed class InputField : Control
 {
     private const double BlinkSeconds = 0.5;

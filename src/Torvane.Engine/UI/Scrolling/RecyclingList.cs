@@ -38,8 +38,8 @@ public sealed class RecyclingList : Component
             earlier.DestroyNow();
         }
 
-        return view.Node.Add<RecyclingList>(list =>
-            (list.view, list.template, list.gap, list.topPadding, list.bottomPadding) = (view, rowTemplate, gap, topPadding, bottomPadding));
+        return view.Node.Add(
+            new RecyclingList { view = view, template = rowTemplate, gap = gap, topPadding = topPadding, bottomPadding = bottomPadding });
     }
 
     public void AddRange(IEnumerable<object> data)

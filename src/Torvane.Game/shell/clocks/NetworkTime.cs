@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>The level-data server's time in UTC+8 wall-clock seconds. It runs only in a scene that carries it, and asks until answered.</summary>
+/// <summary>The level-data server's time in UTC+8 wall-clock seconds. In a scene that carries it, it asks until answered.</summary>
 public class NetworkTime : Component
 {
     private const float TimeoutSeconds = 2;

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>The local date and time by a public time service, asked whenever the game gains focus. The device's clock stands in for it.</summary>
+/// <summary>The local date and time by a public time service, asked on each gain of focus, or else by the device's clock.</summary>
 public class TimeMgr : Component
 {
     private const string ServicePath = "/cgi-bin/gts/time5a.pr";

@@ -89,6 +89,7 @@ public partial class TorvaneMain
         Btn_Setting.OnSelect(() => Open(ConfigName.UIEquipPanel, Saver.EquipObjInfos.Values.ToList(), OwnIndex));
         equipBtn.Clicked.Set(() => OpenEquipment("装备将在等级到达5级时解锁", ConfigName.UIEquipment, OwnIndex, "Main"));
         Btn_Fuben.OnSelect(() => Open(ConfigName.FubenPanel));
+        GameTools.jumpTaskLinkObj = Btn_Task.Node;
     }
 
     private void OpenStages()

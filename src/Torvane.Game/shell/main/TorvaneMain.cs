@@ -112,7 +112,8 @@ public partial class TorvaneMain : UIBase
         });
     }
 
-    private void HasCanRiseHero() => Btn_Player.Node.Find(RedDot)!.SetActive(Saver.heroData.Exists(hero => Saver.boolRiseHero(hero).canRise));
+    private void HasCanRiseHero() =>
+        Btn_Player.Node.Find(RedDot)!.SetActive(Saver.heroData.Exists(hero => Saver.boolRiseHero(hero).canRise));
 
     private void InitExpProgress()
     {

@@ -31,7 +31,8 @@ public class UISetting : UIBase
         inputCode.EditEnded.Set(_ => itemTips.Show("请输入正确的兑换码"));
     }
 
-    private static void ShowSwitch(Button button, bool isOn) => UIHelper.SetSprite(button.Image, isOn ? SwitchOn : SwitchOff, isNativeSize: true);
+    private static void ShowSwitch(Button button, bool isOn) =>
+        UIHelper.SetSprite(button.Image, isOn ? SwitchOn : SwitchOff, isNativeSize: true);
 
     private static void Rename(string name)
     {

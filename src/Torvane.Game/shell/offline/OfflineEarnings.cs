@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Torvane;
 
-/// <summary>Notes when the player leaves, and on the return offers what the seats have earned meanwhile. It needs a root node of its own.</summary>
+/// <summary>Notes when the player leaves, and on the return offers what the seats have earned. It needs a root of its own.</summary>
 public class OfflineEarnings : Singleton<OfflineEarnings>
 {
     private const string LeaveTimeKey = "LocalKeyLastTimeQuitGameTime";
@@ -21,7 +23,10 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     private int _earningCycle;
     private reduceArg[] _reduceArgs = [];
     private bool _hasEarnings;
-    private bool isPaused;
+
+    /// <summary>From a pause until the return has been counted; the leave time stays that of the pause.</summary>
+    private bool isAway;
+    private bool hasResumed;
 
     public static void OfflineSaveTime() => SaveStore.Save(LeaveTimeKey, LocalTime.Now);
 
@@ -41,13 +46,14 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     /// <summary>Each cycle pays one minute's income.</summary>
     public void CalOutEarnings()
     {
-        var income = Saver.CalOfflineReward(true);
+        // A club that has not opened a seat yet has no device records, which is no fault.
+        var income = Saver.MyEquipmentInfos.Count > 0 ? Saver.CalOfflineReward(true) : 0;
         if (income == 0)
         {
             MyDebug.LogError("离线奖励为0");
         }
 
-        _reduceArgs = [new reduceArg { kind = "Mat", id = (int)LocalMaterial.coin, count = (int)(income * _earningCycle) }];
+        _reduceArgs = [Saver.MaterialItem((int)LocalMaterial.coin, (int)(income * _earningCycle))];
     }
 
     public void ShowUIOfflineEarnings()
@@ -80,28 +86,34 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
         ShowUIOfflineEarnings();
     }
 
-    protected override void OnPaused()
-    {
-        isPaused = true;
-        OfflineSaveTime();
-    }
+    protected override void OnPaused() => Leave();
 
-    protected override void OnResumed()
-    {
-        isPaused = false;
-        CalTime();
-        ShowUIOfflineEarnings();
-    }
+    protected override void OnQuit() => Leave();
 
-    protected override void OnQuit()
+    protected override void OnResumed() => hasResumed = true;
+
+    // The clock learns how long the pause was only with the next frame.
+    protected override void OnFrame()
     {
-        if (!isPaused)
+        if (hasResumed)
         {
-            OfflineSaveTime();
+            (hasResumed, isAway) = (false, false);
+            CalTime();
+            ShowUIOfflineEarnings();
         }
     }
 
-    private static System.Collections.IEnumerator Offer(OfflineEarningsData earnings)
+    private void Leave()
+    {
+        if (!isAway)
+        {
+            OfflineSaveTime();
+        }
+
+        (hasResumed, isAway) = (false, true);
+    }
+
+    private static IEnumerator Offer(OfflineEarningsData earnings)
     {
         // A pop-up opened during a scene change would be lost with the loading scene.
         while (Scenes.Named(SceneNames.Loading) is not null)

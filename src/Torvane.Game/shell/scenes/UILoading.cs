@@ -33,6 +33,9 @@ public class UILoading : UIBase
     private float targetValue;
     private bool updateOpen;
 
+    /// <summary>The club waits until a new save's heroes have joined, so that none of its screens meets an empty roster.</summary>
+    private int startingHeroes;
+
     protected override void OnShow(object[] args)
     {
         startTxt.Node.SetActive(false);
@@ -54,7 +57,7 @@ public class UILoading : UIBase
 
     protected override void OnFrame()
     {
-        if (!updateOpen)
+        if (!updateOpen || (startingHeroes > 0 && Saver.heroData.Count < startingHeroes))
         {
             return;
         }
@@ -123,7 +126,7 @@ public class UILoading : UIBase
     private void OnLoadCallBack()
     {
         fileCount = 0;
-        NewSave.SeedIfNeeded();
+        startingHeroes = NewSave.SeedIfNeeded();
         Game.Instance.TimeThread.starTime();
     }
 

@@ -6,21 +6,23 @@ public static class NewSave
     private const string SeededKey = "Initialization";
     private const int FirstScoreTier = 1;
 
-    public static void SeedIfNeeded()
+    /// <summary>Gives the number of heroes signed, who join the roster a moment later; 0 for a save that was seeded before.</summary>
+    public static int SeedIfNeeded()
     {
         if (SaveStore.Load(SeededKey, 0) != 0)
         {
-            return;
+            return 0;
         }
 
-        foreach (var row in Tables.All<heroInfo>().Values.SelectMany(row => Enumerable.Repeat(row, Math.Max(0, row.initNum))))
+        var heroes = Tables.All<heroInfo>().Values.SelectMany(row => Enumerable.Repeat(row, Math.Max(0, row.initNum))).ToList();
+        foreach (var row in heroes)
         {
             Saver.signHero(Saver.initHero(row, null, FirstScoreTier));
         }
 
         foreach (var row in Tables.All<materialInfo>().Values.Where(row => row.initNum >= 1))
         {
-            Saver.reduce([new reduceArg { kind = "Mat", id = row.id, count = -row.initNum }], true);
+            Saver.reduce([Saver.MaterialItem(row.id, -row.initNum)], true);
         }
 
         var slots = Saver.searchData;
@@ -29,5 +31,6 @@ public static class NewSave
             .Select(row => new searchArg { index = row.id, state = astrologyState.free }));
         Saver.searchData = slots;
         SaveStore.Save(SeededKey, 1);
+        return heroes.Count;
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>A component with fixed hooks: it subscribes when created and unsubscribes when destroyed, so it also listens while inactive.</summary>
+/// <summary>A component with fixed hooks: it listens from its creation to its destruction, also while inactive.</summary>
 public class MyBehaviourBase : Component
 {
     private const float ClosedScale = 0.7f;

@@ -1,6 +1,6 @@
 namespace Torvane.UI;
 
-/// <summary>The root component of every panel. A panel fills itself in <see cref="OnShow"/> and tidies up in <see cref="OnHide"/>.</summary>
+/// <summary>The root of every panel, which fills itself in <see cref="OnShow"/> and tidies up in <see cref="OnHide"/>.</summary>
 public class UIBase : Component
 {
     private const float MoveSeconds = 0.2f;
@@ -89,7 +89,7 @@ public class UIBase : Component
     {
     }
 
-    /// <summary>Runs when the leave animation has ended; not for <see cref="UITweenType.activeBgScale"/>, nor when the scene goes.</summary>
+    /// <summary>Runs after the leave animation; not for <see cref="UITweenType.activeBgScale"/>, nor when the scene goes.</summary>
     protected virtual void OnHide()
     {
     }

@@ -44,7 +44,8 @@ public class ScrollContent : Component
     {
         if (_scrollRect is null || MyScrollContent is null || ItemPrefab is null)
         {
-            Log.Error($"异常:请检测<{Node.Name}>对象上UIWarpContent对应ScrollRect、Content、GoItemPrefab 是否存在值....{_scrollRect} _{MyScrollContent}_{ItemPrefab}");
+            Log.Error($"异常:请检测<{Node.Name}>对象上UIWarpContent对应ScrollRect、Content、GoItemPrefab 是否存在值...."
+                + $"{_scrollRect} _{MyScrollContent}_{ItemPrefab}");
             return;
         }
 

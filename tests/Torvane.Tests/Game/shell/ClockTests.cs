@@ -91,7 +91,8 @@ public sealed class ClockTests
             }
 
             Requests.Enqueue(head.ToString());
-            client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
+            var reply = $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
+            client.GetStream().Write(Encoding.ASCII.GetBytes(reply));
         }
     }
 }

@@ -64,7 +64,8 @@ public sealed class ScrollTests : IDisposable
     {
         var view = View<ScrollView>(new Vector2(300, 0));
         var list = RecyclingList.Create(view, Cell(), gap: 10, topPadding: 20);
-        list.RenderItem = (item, data, _) => (item.Node.Name, item.Node.Size) = ((string)data, new Vector2(300, data is "Row0" ? 250 : 100));
+        list.RenderItem = (item, data, _) =>
+            (item.Node.Name, item.Node.Size) = ((string)data, new Vector2(300, data is "Row0" ? 250 : 100));
         string[] rows = [.. Enumerable.Range(0, 50).Select(i => $"Row{i}")];
         list.AddRange(rows);
         game.Frames();

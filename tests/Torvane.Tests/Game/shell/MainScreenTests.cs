@@ -1,0 +1,103 @@
+namespace Torvane.Tests.ShellTests;
+
+public sealed class MainScreenTests
+{
+    private const string TeamLock = "俱乐部等级到达2级解锁";
+
+    [Fact]
+    public void LockedEntriesRefuseWithTheirTips()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        (string Button, string Tip)[] refusals =
+        [
+            ("Btn_Start", TeamLock),
+            ("Btn_Player", TeamLock),
+            ("Btn_Scout", TeamLock),
+            ("equipBtn", "装备将在等级到达5级时解锁"),
+            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁"),
+        ];
+        foreach (var (button, tip) in refusals)
+        {
+            game.TapInSideBar(button);
+            Assert.Equal(tip, game.Tip);
+            game.Wait(2, step: 0.1);
+            Assert.Null(game.Tip);
+        }
+    }
+
+    [Fact]
+    public void TheReturnStateReplaysItsButtonOnceWithItsChecks()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        Saver.heroData.RemoveAt(0);
+        TorvaneMain.backState = TorvaneMain.BackState.Level;
+        UIHelper.loadScene(SceneNames.Club);
+        game.Wait(0.5);
+
+        Assert.Single(game.FindAll("选手不足,无法开始"));
+        Assert.Equal(TorvaneMain.BackState.None, TorvaneMain.backState);
+    }
+
+    [Fact]
+    public void TheClubsNameIsTypedInChineseAndSurvivesARestartAndAnEmptyEdit()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        Assert.Equal("Torvane俱乐部", game.Panel<TorvaneMain>().playerName.Value);
+        Retype(game, "playerName", "星火战队");
+        game.Restart();
+        Assert.Equal("星火战队", game.Panel<TorvaneMain>().playerName.Value);
+
+        game.TapInSideBar("settingBtn");
+        Retype(game, "teamNameInput", "北极光");
+        Assert.Equal("北极光", game.Panel<TorvaneMain>().playerName.Value);
+        Retype(game, "teamNameInput", "");
+        game.Restart();
+        Assert.Equal("北极光", game.Panel<TorvaneMain>().playerName.Value);
+    }
+
+    [Fact]
+    public void TheSettingsSwitchTheMusicForGoodAndRefuseEveryCode()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.TapInSideBar("settingBtn");
+        Retype(game, "inputCode", "VIP888");
+        Assert.Equal("请输入正确的兑换码", game.Tip);
+
+        game.Tap("musicBtn");
+        Assert.DoesNotContain(Audio.Silent.Playing, IsMusic);
+        game.Restart();
+        Assert.DoesNotContain(Audio.Silent.Playing, IsMusic);
+        game.TapInSideBar("settingBtn");
+        game.Tap("musicBtn");
+        Assert.Contains(Audio.Silent.Playing, IsMusic);
+
+        static bool IsMusic(string clip) => clip.Contains("TCBGM");
+    }
+
+    [Fact]
+    public void TheBarsFollowMoneyAndExperience()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saves.Give(LocalMaterial.C2, 7)));
+        var (main, bar) = (game.Panel<TorvaneMain>(), game.Panel<GlobalTopPanel>());
+        Assert.Equal($"{Saver.getMat(materKind.C2).count}", bar.expCountTxt.Value);
+
+        var coins = Saver.getMat(materKind.coin).count;
+        Saves.Give(LocalMaterial.coin, 105);
+        Saver.AddPlayerExp((Saver.GetCurClubLvInfo()!.needExp - Saver.PlayerExp) / 2);
+        GetExpEffect.Show(Vector3.Zero);
+        game.Wait(0.6);
+
+        Assert.Contains($"{coins + 105}", game.TextsIn("Money"));
+        Assert.Equal(0.5, main.expProgress.FillAmount, 0.05);
+        Assert.False(game.Sees(GetExpEffect.Template));
+        Assert.NotEqual(Vector3.One, main.levelText.Node.Parent!.LocalScale);
+    }
+
+    private static void Retype(Driver game, string field, string text)
+    {
+        game.Tap(field);
+        game.Press(Key.Backspace, times: 20);
+        game.Type(text);
+        game.Press(Key.Enter);
+    }
+}

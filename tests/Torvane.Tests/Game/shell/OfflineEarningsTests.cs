@@ -1,0 +1,78 @@
+namespace Torvane.Tests.ShellTests;
+
+public sealed class OfflineEarningsTests
+{
+    private static readonly StartingSave OneSeat = Saves.NewClub.And(_ => Saver.MyEquipmentInfos = new()
+    {
+        [0] = new EquipmentInfo
+        {
+            devices = Enum.GetValues<DeviceType>().Skip(1).ToDictionary(type => type, _ => new ComputerDevice { level = 1 }),
+        },
+    });
+
+    private static long Coins => Saver.getMat(materKind.coin).count;
+
+    private static long Income => (long)Math.Abs(Saver.CalOfflineReward(true));
+
+    [Fact]
+    public void FortySevenMinutesAwayPayFourCyclesOnceDoubledByAnAdvert()
+    {
+        using var game = Driver.Start(OneSeat);
+        var before = Coins;
+        game.Restart(TimeSpan.FromMinutes(47));
+        Assert.True(Income > 0);
+        Assert.True(game.Sees("你离开了 47 分钟"));
+
+        game.Wait(2);
+        game.Tap("adBtn");
+        game.WaitUntil(() => game.Tip is not null);
+        Assert.Equal($"获得了+{8 * Income}金币!", game.Tip);
+
+        game.Restart(kill: true);
+        Assert.False(game.IsOpen<UIOfflineEarnings>());
+        Assert.Equal(before + (8 * Income), Coins);
+    }
+
+    [Fact]
+    public void EachReturnShowsItsOwnMinutesAndPaysOnceHoweverOftenItIsClicked()
+    {
+        using var game = Driver.Start(OneSeat);
+        foreach (var (away, shown, cycles) in ((int, int, int)[])[(25, 25, 2), (300, 120, 12)])
+        {
+            var before = Coins;
+            game.Suspend(TimeSpan.FromMinutes(away));
+            game.Wait(0.5);
+            Assert.True(game.Sees($"你离开了 {shown} 分钟"));
+
+            var claim = game.Panel<UIOfflineEarnings>().closeBtn;
+            game.Tap(claim, settle: 0);
+            game.Tap(claim);
+            Assert.Equal(before + (cycles * Income), Coins);
+        }
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-600)]
+    public void AShortAbsenceOrAClockSetBackPaysNothingAndSpoilsNoLaterReturn(int minutes)
+    {
+        using var game = Driver.Start(OneSeat);
+        game.Restart(TimeSpan.FromMinutes(minutes));
+        Assert.False(game.IsOpen<UIOfflineEarnings>());
+
+        game.Restart(TimeSpan.FromMinutes(11));
+        Assert.True(game.Sees($"+{Income}"));
+    }
+
+    [Fact]
+    public void AQuitWhileMinimisedCountsFromThePause()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        MainLoop.Pause();
+        game.Host.UtcNow += TimeSpan.FromMinutes(30);
+        LocalTime.SetTestTime(30 * 60);
+        game.Restart(TimeSpan.FromSeconds(5));
+
+        Assert.True(game.Sees("你离开了 30 分钟"));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Torvane.Tests.ShellTests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AFirstStartSeedsTheSaveOnceAndReachesTheClubWithMusic()
+    {
+        using var game = Driver.Launch();
+        game.WaitUntil(() => game.Sees("loadScene_UILoading"));
+        game.WaitUntil(() => game.IsInClub);
+        Assert.NotEmpty(Saver.heroData);
+        Assert.NotNull(TheMainNumerical.Instance.GetBroadcastContentConfg(0));
+        game.WaitForClub();
+        Assert.Equal([SceneNames.Club], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Contains(Audio.Silent.Playing, clip => clip.Contains("TCBGM"));
+
+        var first = Seeded();
+        Assert.Equal(Tables.All<heroInfo>().Values.Sum(row => row.initNum), first.Heroes);
+        Assert.Equal(Tables.Row<materialInfo>((int)LocalMaterial.coin).initNum, first.Coins);
+        Assert.Equal(Tables.All<astrologyInfo>().Values.Count(row => row.init == 1), first.Slots);
+        game.Restart(TimeSpan.FromMinutes(1));
+        Assert.Equal(first, Seeded());
+
+        static (int Heroes, long Coins, int Slots, string Stamp) Seeded() =>
+            (Saver.heroData.Count, Saver.getMat(materKind.coin).count, Saver.searchData.Count, SaveStore.Load("S_regtime", "0"));
+    }
+
+    [Fact]
+    public void ABadTableIsNamedOnTheLoadingScreenAndSeedsNothing()
+    {
+        var address = KeyedTables.AddressOf(typeof(clubLvInfo));
+        var broken = new TextAsset(address, "id,nothing\r\n-,-\r\nx,y\r\n"u8.ToArray());
+        using var game = Driver.Launch(new HeadlessHost { Content = catalogue => catalogue.Replace(address, broken) });
+
+        Assert.NotEmpty(game.TakeErrors(() => game.Wait(1)));
+        Assert.Contains(game.Texts, text => text.Contains(address));
+        Assert.False(SaveStore.Has("Initialization"));
+        Assert.Empty(Saver.heroData);
+    }
+
+    [Fact]
+    public void ASceneChangeHandsItsDataToTheStartPanelsAndIgnoresADoubleClick()
+    {
+        using var game = Driver.Start(Saves.NewClub, new HeadlessHost { Content = AddRooms });
+        UIHelper.loadScene("furnished", "luggage");
+        UIHelper.loadScene("furnished", "luggage");
+        game.Wait(1);
+
+        var arrival = Assert.IsType<loadArgs>(Assert.Single(Assert.Single(Scenes.FindAll<Greeter>()).Received));
+        Assert.Equal(("furnished", "luggage"), (arrival.sceneName, arrival.data));
+        Assert.Equal(["furnished"], Scenes.Loaded.Select(scene => scene.Name));
+
+        UIHelper.loadScene(SceneNames.Club);
+        game.WaitForClub();
+        Assert.Single(Scenes.FindAll<OfflineEarnings>());
+    }
+
+    [Fact]
+    public void ASceneWithoutStartPanelsWaitsForATap()
+    {
+        using var game = Driver.Start(Saves.NewClub, new HeadlessHost { Content = AddRooms });
+        UIHelper.loadScene("bare");
+        game.Wait(1);
+        Assert.True(game.Sees("点击任意位置开始游戏"));
+
+        game.TapAt(Screen.Size / 2);
+        Assert.Equal(["bare"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void ATrainingIsAnnouncedOnceAndOnlyIfItEndsWhileTheGameRuns()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.startTest(Saver.heroData[0], 1, 0)));
+        var announced = new List<string>();
+        Messenger.AddListener<string, heroArg>("trainTipMessageSend", (text, _) => announced.Add(text));
+        Saver.startTest(Saver.heroData[1], 3, 5);
+        game.Wait(12, step: 0.25);
+
+        Assert.Equal(["节奏训练完成"], announced);
+        Assert.All(Saver.heroData, hero => Assert.Empty(hero.heroState));
+    }
+
+    private static void AddRooms(Catalogue catalogue)
+    {
+        catalogue.Scene(UIHelper.SceneAddress("bare"), () => []);
+        catalogue.Scene(UIHelper.SceneAddress("furnished"), () => [new Node { Tag = nameof(UILayer.Tag_Mid) }]);
+        foreach (var name in (string[])["furnished_Greeter", "furnished_again_Greeter"])
+        {
+            catalogue.Template(UIManager.StartPanelAddress(name), () => new Node().Add<Greeter>().Node, UIHelper.StartPanelLabel);
+        }
+    }
+
+    private sealed class Greeter : UIBase
+    {
+        public List<object> Received { get; } = [];
+
+        protected override void OnShow(object[] args) => Received.AddRange(args);
+    }
+}
