@@ -1,0 +1,27 @@
+namespace Torvane.Templates;
+
+/// <summary>The pooled hero head, and the extra-try panel that auto-chess and the dungeons share.</summary>
+internal sealed class SharedWidgetTemplates : ITemplateSet
+{
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Template(Heads.HeroAddress, () => Heads.Hero());
+        catalogue.Panel(ConfigName.UIAddNum, ExtraTry);
+    }
+
+    private static Node ExtraTry() => Panel<UIAddNum>(
+        panel => Dialog(
+            "增加次数",
+            Box(Frames.Well, Space.DialogContent, 340).Clipped(28).Holding(
+                Sunburst(900, Palette.Cyan.WithAlpha(0.4f)),
+                Glow(460, Palette.Cyan),
+                Icon("lightning", 250).At(-70, 0).Animated(new Clip("float", 2).Bob(8).Loop()),
+                Headline("+1", 130).At(130, -30)),
+            Label("", TextSize.Large).As(out panel.desTxt),
+            Caption("观看一段视频，即可再挑战一次"),
+            Row(
+                Space.Large,
+                TextButton("取消", Tone.Navy).As(out panel.cancelBtn),
+                VideoButton("增加次数").As(out panel.sureBtn).With(new AdControler { adButton = panel.sureBtn }))),
+        layer: UILayer.Tag_Top);
+}
