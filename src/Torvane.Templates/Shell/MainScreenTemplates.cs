@@ -45,12 +45,16 @@ internal sealed class MainScreenTemplates : ITemplateSet
 
     private static Node SideBar(TorvaneMain screen) => Column(Space.Medium + Space.Tiny,
             EntryButton("signin", "签到").As(out screen.Btn_Sign),
+            ScoutingEntry(),
             EntryButton("equip", "装备").As(out screen.equipBtn),
             EntryButton("equipBox", "装备盒").As(out screen.equipMysteryBoxBtn),
             EntryButton("settings", "设置").As(out screen.settingBtn))
         .Padded(0, 34).Wide(SideBarWidth).On(Frames.Sheet).Solid().Dock(Edge.TopRight, 0, 500).Named("SideBar")
         .Holding(Box(Tone.Cyan.Button, 84, 104).Pressable().Pin(Edge.TopLeft, -40, -76).As(out screen.sideBarBtn)
             .Holding(RedDot().Pin(Edge.TopLeft, 6, -6), Icon("menu", 58)));
+
+    private static Node ScoutingEntry() => EntryButton("scout", "星探").Named("Btn_Astrology").Holding(RedDot())
+        .Tweak<Button>(button => button.OnSelect(() => UIManager.GetInstance().ShowUIForms(ConfigName.mainScene_UIAstrology)));
 
     private static Node TopBar() => Panel<GlobalTopPanel>(
         bar => Layer(

@@ -77,6 +77,7 @@ public static partial class UIHelper
             return;
         }
 
+        NavGrid.RescanAll();
         instance.SetParent(layer, keepWorld: false);
         instance.SizeDelta = Vector2.Zero;
         instance.AnchoredPosition = Vector2.Zero;
