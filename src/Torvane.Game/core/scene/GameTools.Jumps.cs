@@ -17,6 +17,7 @@ public static partial class GameTools
                 itemTips.Show("选手不足,无法开始");
                 break;
             case "选手界面":
+                DataMag.Instance.IsMainTo = true;
                 OpenPanel(ConfigName.mainScene_UIHero);
                 break;
             case "任务界面":
