@@ -1,7 +1,7 @@
 namespace Torvane.Harness;
 
 /// <summary>A host whose clock moves only when told to, with a data folder that is thrown away afterwards.</summary>
-public sealed class HeadlessHost : IHost, IDisposable
+public sealed class HeadlessHost(string? dataFolder = null) : IHost, IDisposable
 {
     /// <summary>By default a Monday, ten in the morning in the default zone.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 3, 2, 2, 0, 0, DateTimeKind.Utc);
@@ -10,7 +10,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public int Seed { get; set; } = 1;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("torvane-").FullName;
+    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("torvane-").FullName;
 
     /// <summary>Changes the catalogue before each start, to add a template or replace a table.</summary>
     public Action<Catalogue>? Content { get; init; }

@@ -103,7 +103,8 @@ public sealed class HeroInfoMgr
     /// <summary>The id of the lane's opponent at the current level, or 0 before one is chosen.</summary>
     public int GetCurLevelHero(HeroPos pos) => Saver.CurLevelChooseHero.GetValueOrDefault(pos);
 
-    public void AddCurLevelHero(HeroPos pos, heroInfo hInfo) => Saver.CurLevelChooseHero = new(Saver.CurLevelChooseHero) { [pos] = hInfo.id };
+    public void AddCurLevelHero(HeroPos pos, heroInfo hInfo) =>
+        Saver.CurLevelChooseHero = new(Saver.CurLevelChooseHero) { [pos] = hInfo.id };
 
     /// <summary>The refund for terminating a contract, which depends on the tier and the rarity only.</summary>
     public reduceArg[]? CancalContractAward(heroArg hero)

@@ -65,7 +65,7 @@ public static partial class Saver
     /// <summary>Makes an unsigned hero of the lane's first row.</summary>
     public static heroArg initHero(int pos) => initHero(Tables.All<heroInfo>().Values.First(row => row.pos == pos), null, FirstTier);
 
-    /// <summary>Draws an unsigned hero by the summed weights of scouting functions. A 0 in the list becomes the open function, -1.</summary>
+    /// <summary>Draws an unsigned hero by the summed weights of scouting functions. A 0 in the list becomes -1, "any".</summary>
     public static heroArg findHeroInfo(IList<int> ids)
     {
         for (var place = 0; place < ids.Count; place++)

@@ -76,7 +76,7 @@ public sealed class Data : Singleton2<Data>
         }
     }
 
-    /// <summary>The game clock calls this when the day changes. Each daily reset keeps a stamp of its own, so nothing is due here.</summary>
+    /// <summary>The game clock's hook for a new day. Each daily reset keeps a stamp of its own, so nothing is due here.</summary>
     public void TomorrowData()
     {
     }

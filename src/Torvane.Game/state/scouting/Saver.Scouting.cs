@@ -98,6 +98,8 @@ public static partial class Saver
             oneIndex = (image is null ? "searchTip" : "searchTipUI") + search.index,
             timeValue = search.endTime,
             sliderMaxNum = SearchSeconds,
+            progImg = image,
+            text = text,
             sendEvent = GameEventEnum.AstrologyEndTime,
             sendData = search,
         };

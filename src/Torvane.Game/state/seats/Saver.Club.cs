@@ -118,12 +118,13 @@ public static partial class Saver
         return true;
     }
 
-    private static IEnumerable<int> OpenSeats() =>
-        MyEquipmentInfos.Where(seat => seat.Value.devices.GetValueOrDefault(DeviceType.Display) is { level: not 0 }).Select(seat => seat.Key);
+    private static IEnumerable<int> OpenSeats() => MyEquipmentInfos
+        .Where(seat => seat.Value.devices.GetValueOrDefault(DeviceType.Display) is { level: not 0 })
+        .Select(seat => seat.Key);
 
     private static bool Refuse(string tip)
     {
-        Log.Info(tip);
+        itemTips.Show(tip);
         return false;
     }
 }

@@ -88,6 +88,8 @@ public static partial class Saver
             timeType = timeType.forward,
             timeValue = schedule.getAwardLastTime + schedule.getAwardTime,
             sliderMaxNum = (int)schedule.getAwardTime,
+            progImg = image,
+            text = text,
         };
         if (eventNumber != -1)
         {

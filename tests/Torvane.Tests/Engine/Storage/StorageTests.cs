@@ -1,0 +1,137 @@
+using Torvane.Harness;
+
+namespace Torvane.Tests.StorageTests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly Driver game = Driver.Empty();
+
+    private string LivePath => Path.Combine(game.Host.DataFolder, "save.db");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASaveCapturesTheValueAndEachLoadIsANewExactCopy()
+    {
+        var saved = new Sample { Big = long.MaxValue - 1, Empty = [], Order = new() { [9] = float.NaN, [1] = 0.1f }, Text = "俱乐部\"\n" };
+        SaveStore.Save("key", saved);
+        saved.Big = 0;
+        SaveStore.Save("older", new { Big = 5 });
+        Preferences.SetFloat("key", 0.1f);
+        game.Relaunch();
+
+        var loaded = SaveStore.Load("key", saved);
+        Assert.Equal((long.MaxValue - 1, "俱乐部\"\n"), (loaded.Big, loaded.Text));
+        Assert.Equal([new(9, float.NaN), new(1, 0.1f)], loaded.Order!.ToArray());
+        Assert.Empty(loaded.Empty!);
+        Assert.Null(loaded.Absent);
+        Assert.NotSame(loaded.Order, SaveStore.Load("key", saved).Order);
+        Assert.Equal("start", SaveStore.Load("older", saved).Text);
+        Assert.False(SaveStore.Has("KEY"));
+        Assert.Equal(0.1f, Preferences.GetFloat("key"));
+    }
+
+    [Fact]
+    public void AKillKeepsWholeFramesOnlyAndAPauseCommitsAtOnce()
+    {
+        SaveBoth(1);
+        game.Frames();
+        SaveBoth(2);
+        game.Relaunch(kill: true);
+        Assert.Equal((1, 1), LoadBoth());
+
+        SaveBoth(3);
+        MainLoop.Pause();
+        game.Relaunch(kill: true);
+        Assert.Equal((3, 3), LoadBoth());
+    }
+
+    [Fact]
+    public void AnUnchangedValueIsNotWritten()
+    {
+        var commits = 0;
+        Storage.Committed += () => commits++;
+        foreach (var value in new[] { 1, 1, 1, 2 })
+        {
+            SaveBoth(value);
+            game.Frames(2);
+        }
+
+        Assert.Equal(2, commits);
+    }
+
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Zeroed)]
+    [InlineData(Damage.Missing)]
+    public void ADamagedStoreIsSetAsideAndTheLastGoodCopyTakesOver(Damage damage)
+    {
+        SaveBoth(1);
+        game.Frames();
+        game.Relaunch(kill: true);
+        SaveBoth(2);
+        MainLoop.Pause();
+
+        byte[]? left = null;
+        var errors = game.TakeErrors(() => game.Relaunch(kill: true, meanwhile: () => left = damage.ApplyTo(LivePath)));
+
+        Assert.Contains(errors, error => error.Contains("last good copy"));
+        Assert.Equal((1, 1), LoadBoth());
+        Assert.Equal(left, DamageExtensions.SetAsideCopyOf(LivePath));
+        game.Relaunch(kill: true);
+        Assert.Equal((1, 1), LoadBoth());
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedTheGameStartsAfreshAndKeepsThem()
+    {
+        SaveBoth(1);
+        string[] paths = [LivePath, Path.Combine(game.Host.DataFolder, "save.backup.db")];
+        var errors = game.TakeErrors(() => game.Relaunch(meanwhile: () => Array.ForEach(paths, path => Damage.Zeroed.ApplyTo(path))));
+
+        Assert.Equal(2, errors.Count);
+        Assert.Equal((0, 0), LoadBoth());
+        Assert.All(paths, path => Assert.NotNull(DamageExtensions.SetAsideCopyOf(path)));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedOnceAndRetried()
+    {
+        Directory.CreateDirectory(LivePath);
+        SaveBoth(1);
+        Assert.Contains("retried", Assert.Single(game.TakeErrors(() => game.Wait(10))));
+        Assert.Equal((1, 1), LoadBoth());
+
+        Directory.Delete(LivePath);
+        game.Wait(3);
+        game.Relaunch(kill: true);
+        Assert.Equal((1, 1), LoadBoth());
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameIsRefused()
+    {
+        Storage.Close();
+        using var otherGame = File.Open(Path.Combine(game.Host.DataFolder, "save.lock"), FileMode.Open, FileAccess.Read, FileShare.None);
+
+        Assert.Throws<AlreadyRunningException>(() => Storage.Open(game.Host.DataFolder));
+    }
+
+    private static void SaveBoth(int value)
+    {
+        SaveStore.Save("price", value);
+        Preferences.SetInt("level", value);
+    }
+
+    private static (int, int) LoadBoth() => (SaveStore.Load("price", 0), Preferences.GetInt("level"));
+
+    private sealed class Sample
+    {
+        public long Big;
+        public string Text = "start";
+        public Dictionary<int, float>? Order;
+        public List<int>? Empty;
+        public List<int>? Absent = null;
+    }
+}

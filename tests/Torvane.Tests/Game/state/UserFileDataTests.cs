@@ -1,0 +1,107 @@
+using System.Text;
+using Torvane.Harness;
+using Torvane.Tests.StorageTests;
+
+namespace Torvane.Tests.StateTests;
+
+public sealed class UserFileDataTests : IDisposable
+{
+    private readonly Driver game = Driver.Empty();
+
+    private static UserFileData UserFile => UserFileData.GetInstance();
+
+    private string FilePath => Path.Combine(game.Host.DataFolder, "userdata.dat");
+
+    private string DraftPath => Path.Combine(game.Host.DataFolder, "userdataTmp.dat");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheWriterThreadWritesTheLinesBetweenTheMarkers()
+    {
+        File.WriteAllText(DraftPath, new string('x', 1000));
+        UserFile.SetIntForKey("GameLevelNum", 12);
+        UserFile.SetBoolForKey("isFirst", true);
+        UserFile.SetStringForKey("GamePlayerName", "俱乐部");
+        game.Frames();
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(30)));
+        Assert.Equal(
+            "AAAAAAA#startData\r\nGameLevelNum#12\r\nisFirst#True\r\nGamePlayerName#俱乐部\r\nzzzzzzz#endData",
+            Encoding.UTF8.GetString(File.ReadAllBytes(FilePath)));
+        Assert.False(File.Exists(DraftPath));
+    }
+
+    [Fact]
+    public void ValuesSurviveInTheFileAloneAndAClubNameCannotInjectKeys()
+    {
+        UserFile.SetStringForKey("GamePlayerName", "第#1名\r\nGameLevelNum#99");
+        UserFile.SetStringForKey("GamePlayerName", "");
+        UserFile.SetIntForKey("zero", 0);
+        UserFile.SetFloatForKey("float", 0.1f);
+        UserFile.SetLargeForKey("large", new(1.5, 400));
+        Preferences.DeleteAll();
+        game.Relaunch();
+
+        Assert.Equal("第#1名GameLevelNum#99", UserFile.GetStringForKey("GamePlayerName"));
+        Assert.Equal((0, 1), (UserFile.GetIntForKey("GameLevelNum"), UserFile.GetIntForKey("zero", 1)));
+        Assert.Equal(0.1f, UserFile.GetFloatForKey("float"));
+        Assert.Equal((1.5, 400L), (UserFile.GetLargeForKey("large").Value, UserFile.GetLargeForKey("large").Multiple));
+        Assert.False(UserFile.GetBoolForKey("never set"));
+    }
+
+    [Fact]
+    public void AfterAKillTheFileAgreesWithTheLastWholeFrame()
+    {
+        UserFile.SetIntForKey("GameLevelNum", 1);
+        game.Relaunch();
+        UserFile.SetIntForKey("GameLevelNum", 2);
+        game.Frames();
+        UserFile.SetIntForKey("GameLevelNum", 3);
+        game.Relaunch(kill: true);
+
+        Assert.Equal(2, UserFile.GetIntForKey("GameLevelNum"));
+        game.Relaunch();
+        Assert.Contains("GameLevelNum#2", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Zeroed)]
+    [InlineData(Damage.Missing)]
+    public void ADamagedFileIsSetAsideAndTheMirrorAnswers(Damage damage)
+    {
+        UserFile.SetIntForKey("GameLevelNum", 12);
+        UserFile.SetStringForKey("GamePlayerName", "俱乐部");
+        byte[]? left = null;
+        game.Relaunch(meanwhile: () => left = damage.ApplyTo(FilePath));
+
+        Assert.Equal(left is null ? 0 : 1, game.TakeErrors(() => UserFile.SetBoolForKey("isFirst", true)).Count);
+        game.Relaunch();
+        Assert.Equal((12, "俱乐部"), (UserFile.GetIntForKey("GameLevelNum"), UserFile.GetStringForKey("GamePlayerName")));
+        Assert.Equal(left, DamageExtensions.SetAsideCopyOf(FilePath));
+    }
+
+    [Fact]
+    public void AMalformedValueIsLoggedOnceAndTheMirrorAnswers()
+    {
+        UserFile.SetIntForKey("GameLevelNum", 12);
+        game.Relaunch(meanwhile: () => File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("#12", "#twelve\r\nno value")));
+
+        Assert.Single(game.TakeErrors(() => Assert.Equal(12, UserFile.GetIntForKey("GameLevelNum"))));
+        Assert.Empty(game.TakeErrors(() => Assert.Equal(12, UserFile.GetIntForKey("GameLevelNum"))));
+    }
+
+    [Fact]
+    public void AFailedWriteIsRetriedWithoutAFurtherChange()
+    {
+        Directory.CreateDirectory(DraftPath);
+        UserFile.SetIntForKey("GameLevelNum", 12);
+        Assert.Single(game.TakeErrors(() => game.Suspend(TimeSpan.Zero)));
+
+        Directory.Delete(DraftPath);
+        game.Suspend(TimeSpan.Zero);
+        Assert.Contains("GameLevelNum#12", File.ReadAllText(FilePath));
+    }
+}
