@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>Repeatable scatter for effects. They stay off the game's random source, so that a new effect never changes a seeded run.</summary>
+/// <summary>Repeatable scatter for effects. It is apart from the game's random source, so no effect changes a seeded run.</summary>
 internal static class Noise
 {
     /// <summary>A value from 0 to 1 that depends on nothing but the two numbers.</summary>

@@ -23,7 +23,8 @@ public sealed class TableToolTests : IDisposable
     [InlineData("List<string>", "", "v: []")]
     [InlineData("List<Vector2>", "1,2,3", "v:|    - {x: 1, y: 2}|    - {x: 3, y: 0}")]
     public void ACellIsWrittenByItsTypeWord(string type, string cell, string expected) => Assert.Equal(
-        "  - m_Id: 7|    " + expected, string.Join('|', BuildCommonFunction.LineToList(["m_Id", "v", "n"], ["int", type, "note"], ["7", cell, "x"])));
+        "  - m_Id: 7|    " + expected,
+        string.Join('|', BuildCommonFunction.LineToList(["m_Id", "v", "n"], ["int", type, "note"], ["7", cell, "x"])));
 
     [Fact]
     public void AWorkbookBecomesAClassThatCompilesAndDataThatReadsBack()
@@ -36,14 +37,16 @@ public sealed class TableToolTests : IDisposable
             ["m_Id", "name", "rate", "open", "at", "costs", "flags", "lines", "path"],
             ["int", "string", "float", "bool", "Vector3", "List<int>", "List<bool>", "List<string>", "List<Vector2>"],
         ];
+        string[] full = ["1", "补刀: 入门\n下", "0.25", "1", "1,2,3", "300,-1", "1,0", "a,\"b,c\"", "1,2,3"];
         WriteWorkbook(
             workbook,
-            [.. head, ["1", "replaced", "0"], ["1", "补刀: 入门\n下", "0.25", "1", "1,2,3", "300,-1", "1,0", "a,\"b,c\"", "1,2,3"], ["2", "", "0"]],
+            [.. head, ["1", "replaced", "0"], full, ["2", "", "0"]],
             [.. head, ["9", "second sheet", "0"]]);
 
         Assert.Equal(0, new TablesCommand().Run([workbook, Path.GetDirectoryName(stem)!]));
         var assembly = Compile(File.ReadAllText(stem + ".cs"));
-        Assets.Catalogue.Replace(ResourceId.heroTrain, SheetAsset.Read(assembly.GetType("Torvane.heroTrain")!, File.ReadAllText(stem + ".asset")));
+        object data = SheetAsset.Read(assembly.GetType("Torvane.heroTrain")!, File.ReadAllText(stem + ".asset"));
+        Assets.Catalogue.Replace(ResourceId.heroTrain, data);
 
         var info = assembly.GetType("Torvane.heroTrainInfo")!;
         Assert.Equal("1|补刀: 入门\n下|0.25|True|<1, 2, 3>|300;-1|True;False|a;b,c|<1, 2>;<3, 0>", Describe(Call("GetInfoById", 1)!));
@@ -74,10 +77,11 @@ public sealed class TableToolTests : IDisposable
         Assert.Equal("a\nb", File.ReadAllText(root + "/gone/copy.txt"));
 
         BuildCommonFunction.DeleteDir(root);
-        Assert.Equal(["kept", "web.config"], Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
+        string[] left = Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories);
+        Assert.Equal(["kept", "web.config"], left.Select(Path.GetFileName));
     }
 
-    private static string Describe(object record) => string.Join('|', record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+    private static string Describe(object record) => string.Join('|', record.GetType().GetFields().Where(field => !field.IsStatic)
         .Select(field => field.GetValue(record)).Select(value => value is IList list ? string.Join(';', list.Cast<object>()) : value));
 
     private static Assembly Compile(string source)
@@ -105,7 +109,8 @@ public sealed class TableToolTests : IDisposable
         Add("xl/workbook.xml", $"<workbook {Main}><sheets>{list}</sheets></workbook>");
         foreach (var (index, rows) in sheets.Index())
         {
-            string data = Join(rows, (cells, row) => $"<row r='{row}'>{Join(cells, (text, n) => Cell($"{(char)('A' + n - 1)}{row}", text))}</row>");
+            string data = Join(rows, (cells, row) =>
+                $"<row r='{row}'>{Join(cells, (text, n) => Cell($"{(char)('A' + n - 1)}{row}", text))}</row>");
             Add($"xl/worksheets/sheet{index + 1}.xml", $"<worksheet {Main}><sheetData>{data}</sheetData></worksheet>");
         }
 
@@ -115,7 +120,8 @@ public sealed class TableToolTests : IDisposable
             writer.Write(xml);
         }
 
-        static string Join<T>(T[] items, Func<T, int, string> write) => string.Concat(items.Select((item, index) => write(item, index + 1)));
+        static string Join<T>(T[] items, Func<T, int, string> write) =>
+            string.Concat(items.Select((item, index) => write(item, index + 1)));
 
         static string Links(string links) => $"<Relationships xmlns='{Schemas}/package/2006/relationships'>{links}</Relationships>";
 

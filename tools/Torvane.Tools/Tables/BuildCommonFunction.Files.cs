@@ -23,7 +23,8 @@ public static partial class BuildCommonFunction
     public static void Static_LoadFile(string path, string[] suffix, ref Dictionary<string, string>? m_dic) =>
         m_dic = CommonFunction.Static_LoadFile(path, suffix, m_dic);
 
-    public static void Static_LoadPic(string path, Dictionary<string, string> dic, bool key) => CommonFunction.Static_LoadPic(path, dic, key);
+    public static void Static_LoadPic(string path, Dictionary<string, string> dic, bool key) =>
+        CommonFunction.Static_LoadPic(path, dic, key);
 
     /// <summary>The extension is given with its dot.</summary>
     public static Dictionary<string, string> RemoveExtensionDic(Dictionary<string, string>? dic, string ext) =>
@@ -47,7 +48,8 @@ public static partial class BuildCommonFunction
 
     public static void Static_LoadTxtFromList(string path, List<string> list) => list.AddRange(CommonFunction.Static_LoadTxtFromList(path));
 
-    public static void Static_LoadTxtFromDic(string path, Dictionary<string, string?> dic) => CommonFunction.Static_LoadTxtFromDic(path, dic);
+    public static void Static_LoadTxtFromDic(string path, Dictionary<string, string?> dic) =>
+        CommonFunction.Static_LoadTxtFromDic(path, dic);
 
     public static void Static_CreateFolder(string path) => CommonFunction.Static_CreateFolder(path);
 
@@ -76,12 +78,14 @@ public static partial class BuildCommonFunction
         }
     }
 
-    public static void Static_MoveFile(string sourceFileName, string newFileName) => CommonFunction.Static_MoveFile(sourceFileName, newFileName);
+    public static void Static_MoveFile(string sourceFileName, string newFileName) =>
+        CommonFunction.Static_MoveFile(sourceFileName, newFileName);
 
     public static bool Static_CompareFile(string file1, string file2) => CommonFunction.Static_CompareFile(file1, file2);
 
     /// <summary>The text before the last backslash or else the last doubled slash; empty when there is neither.</summary>
-    public static string Static_GetFolderByPaht(string path) => CommonFunction.Static_GetFolderByPaht(path) is var folder && folder != path ? folder : "";
+    public static string Static_GetFolderByPaht(string path) =>
+        CommonFunction.Static_GetFolderByPaht(path) is var folder && folder != path ? folder : "";
 
     /// <summary>The text after the last separator; empty when there is none.</summary>
     public static string Static_GetNameByPath(string path) => path.Split('\\', '/') is [_, .., var name] ? name : "";

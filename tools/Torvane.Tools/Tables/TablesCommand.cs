@@ -27,7 +27,8 @@ public sealed class TablesCommand : ICommand
             Convert(workbook, folder);
             return 0;
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException or ExcelReaderException)
+        catch (Exception failure)
+            when (failure is IOException or InvalidDataException or UnauthorizedAccessException or ExcelReaderException)
         {
             Console.Error.WriteLine($"{workbook}: {failure.Message}");
             return 1;

@@ -97,7 +97,8 @@ internal sealed class AnimatedNode
         if (timeline.Pictures.Count > 0)
         {
             var image = node.Require<Image>();
-            Drive(() => image.Sprite, value => image.Sprite = value, (rest, pose) => pose.Picture is null ? rest : Pictures.Get(pose.Picture));
+            Drive(() => image.Sprite, value => image.Sprite = value,
+                (rest, pose) => pose.Picture is null ? rest : Pictures.Get(pose.Picture));
         }
     }
 

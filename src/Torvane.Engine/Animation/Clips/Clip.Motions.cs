@@ -27,7 +27,8 @@ public sealed partial class Clip
         Wave(PoseParts.Alpha, (1 + lowest) / 2, (1 - lowest) / 2, cycles, phase);
 
     /// <summary>Bounces off its resting place.</summary>
-    public Clip Hop(float height, int hops = 1) => Channel(PoseParts.Y, time => height * MathF.Abs(MathF.Sin(MathF.PI * hops * Share(time))));
+    public Clip Hop(float height, int hops = 1) =>
+        Channel(PoseParts.Y, time => height * MathF.Abs(MathF.Sin(MathF.PI * hops * Share(time))));
 
     /// <summary>Turns evenly through the whole clip; negative turns are clockwise.</summary>
     public Clip Spin(float turns = 1) => Turn((0, 0), (Length, 360 * turns));
@@ -81,7 +82,8 @@ public sealed partial class Clip
         Rattle(PoseParts.X, strength, at, seconds, ShakesPerSecond).Rattle(PoseParts.Y, strength / 2, at, seconds, ShakesPerSecond * 0.7f);
 
     /// <summary>Wags about its pivot, ever more weakly.</summary>
-    public Clip Wobble(float degrees, float at = 0, float seconds = 0.5f) => Rattle(PoseParts.Angle, degrees, at, seconds, ShakesPerSecond / 2);
+    public Clip Wobble(float degrees, float at = 0, float seconds = 0.5f) =>
+        Rattle(PoseParts.Angle, degrees, at, seconds, ShakesPerSecond / 2);
 
     /// <summary>Shuts and opens, for eyes.</summary>
     public Clip Blink(float at) => ScaleY((at, 1), (at + BlinkSeconds / 2, 0.1), (at + BlinkSeconds, 1));

@@ -43,7 +43,8 @@ public sealed class Rig
     /// <param name="hidden">The bone and its children only appear in the clips that animate it.</param>
     public Rig Bone(
         string name, string? picture = null, float x = 0, float y = 0, string parent = Clip.Root, float width = 0, float height = 0,
-        (double X, double Y)? pivot = null, float angle = 0, float scale = 1, bool mirrored = false, Color? tint = null, bool hidden = false)
+        (double X, double Y)? pivot = null, float angle = 0, float scale = 1, bool mirrored = false, Color? tint = null,
+        bool hidden = false)
     {
         var (pivotX, pivotY) = pivot ?? (0.5, 0.5);
         bones.Add(name, new Bone(name, parent, new Vector2(x, y), angle, hidden)
@@ -57,7 +58,7 @@ public sealed class Rig
         return this;
     }
 
-    /// <summary>Adds a bone that carries centred, outlined text; with <paramref name="lower"/> its face fades down to that colour.</summary>
+    /// <summary>Adds a bone that carries centred, outlined text; its face fades down to <paramref name="lower"/>, if given.</summary>
     public Rig Label(
         string name, string text, float size, Color color, float x = 0, float y = 0, string parent = Clip.Root, float angle = 0,
         Color? lower = null, Color? outline = null, bool hidden = false)

@@ -27,7 +27,7 @@ public sealed class Skeleton : AnimatedGraphic
     /// <summary>It builds itself when it is first needed.</summary>
     public bool IsBuilt { get; private set; }
 
-    /// <summary>Clears the tracks and plays the starting clip. Without <paramref name="overwrite"/> a built skeleton is left alone.</summary>
+    /// <summary>Clears the tracks and plays the starting clip. Without <paramref name="overwrite"/> a built one is left alone.</summary>
     public void Build(bool overwrite = false)
     {
         if (IsBuilt && !overwrite)
@@ -42,7 +42,7 @@ public sealed class Skeleton : AnimatedGraphic
         }
     }
 
-    /// <summary>Starts a clip from its beginning, in place of what the track held. Null, with a logged error, for an unknown clip.</summary>
+    /// <summary>Starts a clip from its beginning, replacing what the track held. Null, with a logged error, for an unknown clip.</summary>
     public ClipRun? Play(string clipName, bool loop = false, int track = 0)
     {
         Build();

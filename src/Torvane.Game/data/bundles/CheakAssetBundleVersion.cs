@@ -101,7 +101,8 @@ public class CheakAssetBundleVersion : Component
     private List<AssetBundleInfo> CalculateSize()
     {
         注释.备注("计算需要下载的大小");
-        var queue = SeverAssetBundleInfo.Values.Where(bundle => LocalAssetBundleInfo.GetValueOrDefault(bundle.id)?.md5 != bundle.md5).ToList();
+        var queue = SeverAssetBundleInfo.Values
+            .Where(bundle => LocalAssetBundleInfo.GetValueOrDefault(bundle.id)?.md5 != bundle.md5).ToList();
         foreach (var bundle in queue)
         {
             bundle.version = LocalAssetBundleInfo.GetValueOrDefault(bundle.id)?.version + 1 ?? bundle.version;

@@ -52,7 +52,8 @@ public sealed partial class LoadVo
         }
         else
         {
-            yield return FetchBundle(wanted.assetBundleName, wanted.assetBundleName, bundle => AssetBundleLoadAsset(bundle, wanted.name, folder));
+            yield return FetchBundle(
+                wanted.assetBundleName, wanted.assetBundleName, bundle => AssetBundleLoadAsset(bundle, wanted.name, folder));
         }
     }
 

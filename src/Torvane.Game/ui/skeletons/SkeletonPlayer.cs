@@ -79,7 +79,7 @@ public abstract class SkeletonPlayer : Component
     /// <summary>A bone's place in pixels, at the skeleton's scale; zero when there is no such bone.</summary>
     public Vector3 getBonePoint(string boneName) => (animal.BonePosition(boneName) * animal.Node.LocalScale.XY() ?? Vector2.Zero).WithZ();
 
-    /// <summary>Stops listening to the skeleton. A one-shot animation is also forgotten, so that it can be played again, and hidden.</summary>
+    /// <summary>Stops listening to the skeleton. A one-shot animation is also hidden, and forgotten so that it can play again.</summary>
     protected void EndPlay(bool hide = true)
     {
         if (!nowLoop)

@@ -88,11 +88,12 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AClipForAMissingBoneIsRefused() => Assert.Throws<ArgumentException>(() => new Rig().Clips(new Clip("a", 1).On("tail").Pop()));
+    public void AClipForAMissingBoneIsRefused() =>
+        Assert.Throws<ArgumentException>(() => new Rig().Clips(new Clip("a", 1).On("tail").Pop()));
 
     private static Sprite? Swatch(string color) => color is "default" or "plaid"
         ? null
-        : Sprite.FromSvg(color, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect width='100' height='100' fill='{color}'/></svg>");
+        : Sprite.FromSvg(color, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 99 99'><path d='M0 0H99V99H0' fill='{color}'/></svg>");
 
     /// <summary>The colours at points measured from the middle of the screen.</summary>
     private static SKColor[] Seen(params (int X, int Y)[] points)

@@ -64,6 +64,19 @@ public sealed class SkeletonPlayerTests : IDisposable
     }
 
     [Fact]
+    public void APromotionWithAHeroOpensTheHerosDetail()
+    {
+        Node.Create("Layer").Tag = nameof(UILayer.Tag_Default);
+        var detail = new Node("Detail");
+        detail.Add(new Detail { uiLayer = UILayer.Tag_Default });
+        Assets.Catalogue.Replace(UIManager.PanelAddress("UIHeroDes"), detail);
+        Player<animalTools>().Instantiate().Require<animalTools>().showPlay("jinjiAn", false, "star");
+        game.Wait(1.5);
+        Assert.Equal(["hero"], heard);
+        Assert.Equal(["star"], Scenes.FindFirst<Detail>()!.Shown);
+    }
+
+    [Fact]
     public void AHitGoesBackToItsPool()
     {
         Node.Create("Pool").Add<ObjectPool>();
@@ -99,5 +112,12 @@ public sealed class SkeletonPlayerTests : IDisposable
             .Clips(new Clip("reveal", 1).Event(0.2f, "chuxian").Event(0.3f, "other").Event(0.4f, "open"));
         node.Add(new T { animal = node.AddSkeleton(rig) });
         return node;
+    }
+
+    private sealed class Detail : UIBase
+    {
+        public object[] Shown { get; private set; } = [];
+
+        protected override void OnShow(object[] args) => Shown = args;
     }
 }
