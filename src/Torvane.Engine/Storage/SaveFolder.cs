@@ -75,7 +75,8 @@ internal sealed class SaveFolder : IDisposable
 
     public void KeepCopy(StoreEntries entries)
     {
-        if (folderLock is null || damaged.Count > 0)
+        // A copy without a live file would read as a lost save at the next start.
+        if (folderLock is null || damaged.Count > 0 || !File.Exists(livePath))
         {
             return;
         }
