@@ -4,7 +4,7 @@
 set -euo pipefail
 
 needed=(libfontconfig1 libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-[ "${1:?say play or test}" = play ] || needed+=(xvfb xdotool x11-apps)
+[ "${1:?say play or test}" = play ] || needed+=(xvfb xdotool)
 
 # Other systems have other package names; there the game itself says what it misses.
 command -v dpkg-query >/dev/null || exit 0

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Torvane.Desktop;
@@ -19,6 +20,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no audio device.</summary>
     public static Speakers? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
@@ -58,6 +60,21 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         }
 
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a machine without a sound card, ALSA prints dozens of lines while each possible device is tried.</summary>
+    private static unsafe void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        {
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     private Sound Decode(AudioClip clip)

@@ -19,17 +19,23 @@ internal static unsafe class NativeWindow
     private const int SmallestScale = 6;
     private const int IconSize = 128;
 
+    private static readonly string[] NoDisplayWarnings = ["Failed to initialize GLFW", "Failed to determine Monitor"];
+
+    /// <summary>The numbers are GLFW's errors for no GL at all, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] NoGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     /// <summary>Opens the window hidden; <see cref="Show"/> reveals it. Without a size it fits the display.</summary>
     public static void Open(string title, (int Width, int Height)? size, bool waitForDisplay)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetTraceLogCallback(&OnOpeningWarning);
 
         // Elsewhere window coordinates are pixels already. AlwaysRun keeps the library from blocking while minimised, deaf to signals.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var vsync = waitForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | density | vsync);
         Raylib.InitWindow(size?.Width ?? Screen.Width / 2, size?.Height ?? Screen.Height / 2, title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Screen.Width / SmallestScale, Screen.Height / SmallestScale);
         if (size is null)
@@ -86,14 +92,12 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>After these two warnings the library carries on into a crash, so the process has to end here.</summary>
+    /// <summary>After these warnings the library carries on into a crash, so the process has to end here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    private static void OnOpeningWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
-        var failure = warning.Contains("Failed to initialize GLFW") ? NoDisplay
-            : warning.Contains("Failed to initialize Window") || warning.Contains("Failed to determine Monitor") ? NoGl
-            : null;
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var failure = NoDisplayWarnings.Any(warning.Contains) ? NoDisplay : NoGlWarnings.Any(warning.Contains) ? NoGl : null;
         if (failure is not null)
         {
             Environment.Exit(new StartupException(failure).Report());

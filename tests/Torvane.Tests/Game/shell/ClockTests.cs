@@ -1,8 +1,3 @@
-using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Torvane.Tests.ShellTests;
 
 public sealed class ClockTests
@@ -25,7 +20,7 @@ public sealed class ClockTests
     public void TheCalendarStartsOnTheDevicesDayAndFollowsTheTimeService()
     {
         using var game = Driver.Empty();
-        using var server = new TimeServer("0=1700352000999", "<html>");
+        using var server = new LoopbackServer("0=1700352000999", "<html>");
         Settings.Current.TimeHost = server.Host;
         var clock = TimeMgr.GetInstance;
         Assert.Equal((1, "_3_2"), (clock.GetWeek(), clock.ThisTimeDay()));
@@ -43,7 +38,7 @@ public sealed class ClockTests
     public void TheServerClockAsksAgainAfterAnUnreadableAnswer()
     {
         using var game = Driver.Empty();
-        using var server = new TimeServer("busy", "1700000000");
+        using var server = new LoopbackServer("busy", "1700000000");
         Settings.Current.LevelDataUrl = $"http://{server.Host}/levelData";
         Node.Create("Clock").Add<NetworkTime>();
         Await(game, () => NetworkTime.isServerTime);
@@ -63,36 +58,4 @@ public sealed class ClockTests
         },
         TimeSpan.FromSeconds(20)));
 
-    /// <summary>Gives its answers in turn on loopback, and keeps the head of each request.</summary>
-    private sealed class TimeServer : IDisposable
-    {
-        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-
-        public TimeServer(params string[] answers)
-        {
-            listener.Start();
-            Task.Run(() => Array.ForEach(answers, Answer));
-        }
-
-        public string Host => $"{listener.LocalEndpoint}";
-
-        public ConcurrentQueue<string> Requests { get; } = [];
-
-        public void Dispose() => listener.Dispose();
-
-        private void Answer(string body)
-        {
-            using var client = listener.AcceptTcpClient();
-            using var reader = new StreamReader(client.GetStream());
-            var head = new StringBuilder();
-            while (reader.ReadLine() is { Length: > 0 } line)
-            {
-                head.AppendLine(line);
-            }
-
-            Requests.Enqueue(head.ToString());
-            var reply = $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
-            client.GetStream().Write(Encoding.ASCII.GetBytes(reply));
-        }
-    }
 }

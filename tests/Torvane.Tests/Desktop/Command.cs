@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Torvane.Tests.DesktopTests;
+
+/// <summary>Other programs, as the tests run them.</summary>
+internal static class Command
+{
+    /// <summary>Generous: it only bounds a failure, on a machine that is busy with the other tests.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public static Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Returns the output of a program that has to succeed.</summary>
+    public static string Run(string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        using var process = Start(program, arguments, environment);
+        var output = Task.Run(process.StandardOutput.ReadToEnd);
+        var (exitCode, errors) = Finish(process);
+        Assert.True(exitCode == 0, $"{program} {string.Join(' ', arguments)}: {output.Result}{errors}");
+        return output.Result;
+    }
+
+    public static (int ExitCode, string Errors) Finish(Process process)
+    {
+        var errors = Task.Run(process.StandardError.ReadToEnd);
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            Assert.Fail($"{process.StartInfo.FileName} did not end: {errors.Result}");
+        }
+
+        return (process.ExitCode, errors.Result);
+    }
+
+    public static void Signal(Process process, string signal) => Run("sh", ["-c", $"kill -{signal} {process.Id}"]);
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace Torvane.Tests.DesktopTests;
+
+/// <summary>The shipped program as a process, on a virtual X display.</summary>
+public sealed class ProgramTests
+{
+    /// <summary>Animations and smoothed edges keep two pictures of one screen this far apart at most.</summary>
+    private const double SameScreen = 0.15;
+
+    private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../.."));
+    private static readonly string Built = Path.Combine(Artifacts, "bin/Torvane.Desktop/release/Torvane.Desktop.dll");
+
+    [LinuxFact]
+    public void The_window_takes_clicks_and_keys_when_resized_and_closes_with_the_game_saved()
+    {
+        using var rehearsal = Driver.Start(Saves.Rookie, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
+        var club = Renderer.Capture();
+        var (sideBar, gear) = (TapAndLocate(rehearsal, "sideBarBtn"), TapAndLocate(rehearsal, "settingBtn"));
+        var settings = Renderer.Capture();
+        var nameField = TapAndLocate(rehearsal, "teamNameInput");
+
+        rehearsal.Relaunch(meanwhile: () =>
+        {
+            using var display = new VirtualDisplay();
+            using var game = new RunningGame(Built, display, rehearsal.Host.DataFolder);
+            display.Xdotool($"windowmove {game.Window} 0 0 windowsize {game.Window} 900 800 windowfocus {game.Window}");
+            Until("the club shows", () => game.DifferenceFrom(club) < SameScreen);
+            AssertRefused(display.Name, rehearsal.Host.DataFolder, "already running");
+
+            game.Click(sideBar);
+            Until("the settings show", () => game.DifferenceFrom(settings) < game.DifferenceFrom(club), retry: () => game.Click(gear));
+            Until("the settings have opened", () => game.DifferenceFrom(settings) < SameScreen);
+            game.Click(nameField);
+            display.Xdotool("sleep 1 key --repeat 12 BackSpace sleep 0.5 key X 1 1 Return sleep 1");
+            display.AskToClose(game.Window);
+            Assert.Equal((0, ""), Command.Finish(game.Process));
+        });
+
+        Assert.Equal("X11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
+    }
+
+    [LinuxFact]
+    public void A_published_folder_starts_a_new_game_anywhere_and_quits_on_a_signal()
+    {
+        using var rehearsal = Driver.Start(Saves.FirstStart);
+        using var elsewhere = new HeadlessHost();
+        var (published, moved) = (Path.Combine(elsewhere.DataFolder, "published"), Path.Combine(elsewhere.DataFolder, "搬 家"));
+        var project = Path.Combine(Artifacts, "../src/Torvane.Desktop");
+        Command.Run("dotnet", ["publish", project, "--no-build", "--disable-build-servers", "-o", published]);
+        Directory.Move(published, moved);
+
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Path.Combine(moved, "Torvane.Desktop.dll"), display, Path.Combine(elsewhere.DataFolder, "data"));
+        rehearsal.Wait(3, step: 0.1);
+        var firstScreen = Renderer.Capture();
+        Until("the first screen shows", () => game.DifferenceFrom(firstScreen) < SameScreen);
+        Command.Signal(game.Process, "TERM");
+
+        Assert.Equal((0, ""), Command.Finish(game.Process));
+        Assert.True(File.Exists(Path.Combine(elsewhere.DataFolder, "data/settings.ini")));
+    }
+
+    [LinuxFact]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line()
+    {
+        using var data = new HeadlessHost();
+        using var withoutGl = new VirtualDisplay("-extension", "GLX");
+        AssertRefused("", data.DataFolder, "no display");
+        AssertRefused(withoutGl.Name, data.DataFolder, "libgl1");
+
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(data.DataFolder, "settings.ini"), "IsLog = perhaps");
+        AssertRefused(display.Name, data.DataFolder, "IsLog must be");
+    }
+
+    private static Vector2 TapAndLocate(Driver game, string target)
+    {
+        var point = game.Find(target).ScreenRect.Center;
+        game.Tap(target, settle: 1);
+        return point;
+    }
+
+    private static void AssertRefused(string display, string dataFolder, string reason)
+    {
+        using var process = RunningGame.Start(Built, display, dataFolder);
+        var (exitCode, errors) = Command.Finish(process);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+
+    private static void Until(string what, Func<bool> condition, Action? retry = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            Assert.True(waited.Elapsed < Command.Patience, $"Gave up waiting until {what}.");
+            retry?.Invoke();
+            Thread.Sleep(retry is null ? 200 : 1500);
+        }
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}

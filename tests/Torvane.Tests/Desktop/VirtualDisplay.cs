@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Torvane.Tests.DesktopTests;
+
+/// <summary>An X server of the test's own, on a free display number, with real input and a view of what it shows.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 1024;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("torvane-display-").FullName;
+    private readonly Process server;
+
+    public VirtualDisplay(params string[] options)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", .. options];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    public string Xdotool(string arguments) => Command.Run("xdotool", arguments.Split(' '), ("DISPLAY", Name));
+
+    /// <summary>What the display shows in an area, read from the server's own frame buffer.</summary>
+    public SKBitmap Picture(SKRectI area)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        using var screen = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        Marshal.Copy(dump, dump.Length - screen.ByteCount, screen.GetPixels(), screen.ByteCount);
+        var part = new SKBitmap();
+        screen.ExtractSubset(part, area);
+        return part;
+    }
+
+    /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
+    public void AskToClose(long window)
+    {
+        const int ClientMessage = 33;
+        var display = XOpenDisplay(Name);
+        var message = new long[24];
+        (message[0], message[4]) = (ClientMessage, window);
+        (message[5], message[6], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), 32, XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        // Terminated rather than killed, so that it removes its socket.
+        Command.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}

@@ -1,0 +1,96 @@
+namespace Torvane.Tests.ServiceTests;
+
+public sealed class AdvertTests : IDisposable
+{
+    private const string Code = "10012";
+
+    private readonly Driver game = Driver.Start(Saves.NewClub);
+    private readonly AdControler button;
+    private int paid;
+
+    public AdvertTests()
+    {
+        var node = Node.Create("Advert", Canvas.Create("Test", 10).Instantiate());
+        node.Size = new Vector2(200);
+        node.Add(new Image { RaycastTarget = true });
+        button = node.Add(new AdControler { adButton = node.Add<Button>() });
+        button.transformAdCallback(() => paid++, Code);
+        Data.i.freeAdTimes = 0;
+        game.WaitUntil(RewardVideo.Instance.CheckIsReady);
+    }
+
+    private static bool MusicPlays => Audio.Silent.Playing.Contains(SoundType.music_TCBGM);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_watched_advert_covers_the_game_and_pays_once_despite_a_second_request()
+    {
+        Assert.True(MusicPlays);
+        game.Tap(button);
+        Assert.False(MusicPlays || game.CanTap("Btn_Start"));
+
+        game.Wait(4, step: 0.1);
+        RewardVideo.Instance.ShowExpressRewardAd(() => paid += 100, Code);
+        Assert.Equal(0, paid);
+        game.Wait(1, step: 0.1);
+
+        Assert.Equal((1, 1, 1), (paid, SaveStore.Load(Code, 0), RewardVideo.WatchedCount));
+        Assert.True(MusicPlays && game.CanTap("Btn_Start"));
+        Assert.Contains($"__finish_payment\tuserid=userid-engineGA\torderid={Code}\titem=播放广告\tamount=1", File.ReadAllText(Analytics.FilePath));
+    }
+
+    [Fact]
+    public void A_skipped_advert_pays_nothing_even_after_time_spent_minimised()
+    {
+        game.Tap(button);
+        game.Suspend(TimeSpan.FromSeconds(20));
+        game.Tap("跳过");
+
+        Assert.Equal((0, 0, 0), (paid, SaveStore.Load(Code, 0), RewardVideo.WatchedCount));
+        Assert.True(MusicPlays);
+    }
+
+    [Fact]
+    public void A_ticket_pays_at_once_unless_the_screen_vetoes_and_also_for_a_code_without_a_row()
+    {
+        Data.i.freeAdTimes = 1;
+        var (allowed, clicks) = (false, 0);
+        button.transformAdCallback(() => { }, () => clicks++, () => allowed, Code);
+        button.transformAdCallback(() => paid++, "99999");
+
+        game.Tap(button);
+        Assert.Equal((1, 0, 1), (clicks, paid, Data.i.freeAdTimes));
+
+        allowed = true;
+        game.Tap(button);
+        Assert.Equal((1, 0, 1, 0), (paid, Data.i.freeAdTimes, SaveStore.Load("99999", 0), RewardVideo.WatchedCount));
+
+        game.Tap(button);
+        Assert.True(game.Sees("跳过"));
+    }
+
+    [Fact]
+    public void A_failed_show_brings_the_music_back_and_does_not_block_the_next_advert()
+    {
+        RewardVideo.Instance.Provider = new FailingProvider();
+        game.Tap(button);
+        Assert.True(MusicPlays);
+
+        RewardVideo.Instance.Provider = new LocalAdvertProvider();
+        game.Tap(button);
+        game.Wait(AdvertCard.Seconds, step: 0.1);
+        Assert.Equal(1, paid);
+    }
+
+    private sealed class FailingProvider : IAdvertProvider
+    {
+        public AdvertVideoOption VideoOption => new(IsMuted: true);
+
+        public AdvertDetails Shown => new("", "", "");
+
+        public void Load(AdvertRequest request, IAdvertLoadListener listener) => listener.OnCached();
+
+        public void Show(IAdvertShowListener listener) => listener.OnShowFailed(1, "no fill");
+    }
+}

@@ -1,0 +1,105 @@
+using System.Net;
+using System.Net.Sockets;
+using Torvane.WebTrackingSpace;
+
+namespace Torvane.Tests.ServiceTests;
+
+public sealed class TrackingTests : IDisposable
+{
+    private const string Path = "GET /logstores/torvane-club/track?APIVersion=0.6.0&";
+
+    private readonly LoopbackServer server = new();
+    private readonly Driver game;
+
+    public TrackingTests()
+    {
+        var host = new HeadlessHost();
+        File.WriteAllText(System.IO.Path.Combine(host.DataFolder, "settings.ini"), $"TrackingHost = localhost:{server.Port}");
+        game = Driver.Start(Saves.NewClub, host);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_report_arrives_with_its_fields_and_then_the_player_context()
+    {
+        SaveStore.Save("S_battlenum", 7);
+        var now = Math.Round((game.Host.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+        WebTracking.guidelogHandle(GuideType.guide, "a b&c~");
+
+        var request = Arrived("logtype=guidelog");
+        Assert.StartsWith(
+            $"{Path}logtype=guidelog&guidetype=guide&step=%e6%96%b0%e6%89%8b%e5%bc%95%e5%af%bca+b%26c~"
+            + $"&regtime={SaveStore.Load("S_regtime", "")}&basetime={now}&userid={Machine.DeviceId}&coin={Data.i.coin}&gem={Data.i.gem}"
+            + "&maxlevel=0&battlenum=7&adnum=0&versioncode=1.0.0&phonemodel=Desktop+",
+            request);
+        Assert.Matches(@"&systemversion=[^& ]+ HTTP/1.1", request);
+        Assert.Contains($"Host: torvane-club.localhost:{server.Port}", request);
+    }
+
+    [Fact]
+    public void Every_kind_of_report_arrives_and_a_faulty_one_does_not_reach_its_caller()
+    {
+        WebTracking.livelogHandle(equipmentIndex: 999);
+        WebTracking.livelogHandle(0);
+        WebTracking.adlogHandle("no such code", "click");
+        WebTracking.adlogHandle("10001", "exposure");
+        WebTracking.boxlogHandle(BoxType.rank, 3, 1);
+        WebTracking.assistantlogHandle(12);
+        WebTracking.systemlogHandle(SystemType.talen, SystemState.close);
+        WebTracking.levellogHandle(LevelType.level, LevelState.enter, 4);
+        game.Host.UtcNow += TimeSpan.FromSeconds(42.6);
+        WebTracking.levellogHandle(LevelType.level, LevelState.win, 4);
+
+        Assert.Matches(@"livecount=\d+&livesum=[\d.]+&livenum=1(&device\dlv=\d+){6}&regtime", Arrived("logtype=livelog&"));
+        Arrived("logtype=adlog&adtype=&adlocation=&adstate=click&");
+        Arrived($"logtype=adlog&adtype={Web.Escape("激励视频")}&adlocation={Web.Escape("商店")}&adstate=exposure&");
+        Arrived("logtype=boxlog&boxtype=rank&boxselect=3-1&");
+        Arrived("logtype=assistantlog&progress=12&");
+        Arrived("logtype=systemlog&systemtype=talen&systemstate=close&");
+        Assert.Contains("&usetime=0&", Arrived("logtype=levellog&leveltype=level&levelstate=enter&"));
+        Assert.Matches(@"thislevelid=4&ourability=\d+&enemyability=\d+&usetime=43&", Arrived("logtype=levellog&leveltype=level&levelstate=win&"));
+    }
+
+    [Fact]
+    public void Opening_leaving_and_returning_are_reported_five_seconds_later()
+    {
+        Assert.DoesNotContain(server.Requests, request => request.Contains("userdatalog"));
+        game.Suspend(TimeSpan.FromSeconds(10));
+        game.Wait(5, step: 0.1);
+
+        Assert.All(Enum.GetNames<UserDataLog>(), kind => Arrived($"logtype=userdatalog&userdatatype={kind}&"));
+    }
+
+    [Fact]
+    public void A_host_that_never_answers_times_out_while_frames_go_on()
+    {
+        using var deaf = new TcpListener(IPAddress.Loopback, 0);
+        deaf.Start();
+        var request = Web.Get($"http://{deaf.LocalEndpoint}/", timeoutSeconds: 0.2f);
+        Assert.False(request.IsCompleted);
+
+        Eventually(() => request.IsCompleted);
+        Assert.Equal("Request timeout", game.Await(request).Error);
+    }
+
+    private string Arrived(string query)
+    {
+        Eventually(() => server.Requests.Any(request => request.StartsWith(Path + query)));
+        return server.Requests.First(request => request.StartsWith(Path + query));
+    }
+
+    private void Eventually(Func<bool> condition) => Assert.True(
+        SpinWait.SpinUntil(
+            () =>
+            {
+                game.Frames(1, seconds: 0);
+                return condition();
+            },
+            TimeSpan.FromSeconds(20)),
+        $"Received only: {string.Concat(server.Requests)}");
+}
