@@ -1,0 +1,23 @@
+namespace Torvane;
+
+/// <summary>What the roster's screens share in showing a hero's tier and the price of things.</summary>
+public static class HeroDisplay
+{
+    /// <summary>The badge of a tier text; a blank one for a text that names no tier.</summary>
+    public static string RankPicture(string? heroScore) => $"Atlas/commom/Rank{FindTier(heroScore)?.id ?? 0}.png";
+
+    /// <summary>The backdrop of a card, by rarity.</summary>
+    public static string CardBackground(int star) => $"Atlas/commom/heroBg{star}.png";
+
+    /// <summary>The highest level that the hero's tier allows.</summary>
+    public static int LevelLimit(heroArg hero) => (FindTier(hero.heroScore) ?? Tables.Row<scoreInfo>(1)).levelLimit;
+
+    /// <summary>Shows the material of a cost or a gain, and its amount without the sign.</summary>
+    public static void ShowAmount(reduceArg item, Image icon, Text amount, string prefix = "")
+    {
+        UIHelper.SetSprite(icon, Tables.Row<materialInfo>(item.id).pic);
+        amount.Value = prefix + Math.Abs(item.count);
+    }
+
+    private static scoreInfo? FindTier(string? heroScore) => Tables.All<scoreInfo>().Values.FirstOrDefault(row => row.des == heroScore);
+}
