@@ -3,8 +3,11 @@ namespace Torvane.Engine;
 /// <summary>Keeps its object from standing inside other bodies: those that overlap ease apart, the lighter giving way more.</summary>
 public sealed class SolidBody : Component
 {
-    /// <summary>The share of an overlap that is undone in a second; soft enough for a crowd to squeeze through itself.</summary>
+    /// <summary>How fast an overlap is undone, in overlaps a second.</summary>
     private const float Stiffness = 14;
+
+    /// <summary>World units a second. Whatever walks faster than this gets through any gap, so a body is never trapped.</summary>
+    private const float TopPushSpeed = 0.9f;
 
     /// <summary>Pushes are slightly askew, so that two bodies meeting head-on slide past each other.</summary>
     private static readonly Matrix3x2 Askew = Matrix3x2.CreateRotation(0.25f);
@@ -16,6 +19,9 @@ public sealed class SolidBody : Component
 
     /// <summary>Pushes others, but is never pushed.</summary>
     public bool IsFixed;
+
+    /// <summary>The area, in its parent's units, that no crowd can push it out of.</summary>
+    public Rect? Confines;
 
     private Shape shape;
     private Vector2 push;
@@ -34,9 +40,9 @@ public sealed class SolidBody : Component
                 Separate(Bodies[i], Bodies[j]);
             }
 
-            if (Bodies[i].push != Vector2.Zero)
+            if (!Bodies[i].IsFixed && Bodies[i].push != Vector2.Zero)
             {
-                Bodies[i].Node.Position += (Bodies[i].push * MathEx.Clamp01(Stiffness * Time.Delta)).WithZ();
+                Bodies[i].GiveWay();
             }
         }
     }
@@ -47,7 +53,7 @@ public sealed class SolidBody : Component
 
     private static void Separate(SolidBody a, SolidBody b)
     {
-        if (!a.shape.Overlaps(b.shape) || (a.IsFixed && b.IsFixed) || !a.Outline.IsRunning || !b.Outline.IsRunning)
+        if (!a.shape.Overlaps(b.shape) || !a.Outline.IsRunning || !b.Outline.IsRunning)
         {
             return;
         }
@@ -56,8 +62,17 @@ public sealed class SolidBody : Component
         var direction = apart.Normalized() is var unit && unit != Vector2.Zero ? unit : Vector2.UnitX;
         var overlap = Vector2.Transform(direction, Askew) * (a.shape.Radius + b.shape.Radius - apart.Length());
         var (massA, massB) = (a.shape.Radius * a.shape.Radius, b.shape.Radius * b.shape.Radius);
-        var shareA = a.IsFixed ? 0 : b.IsFixed ? 1 : massB / (massA + massB);
+        var shareA = massB / (massA + massB);
         a.push += overlap * shareA;
         b.push -= overlap * (1 - shareA);
+    }
+
+    private void GiveWay()
+    {
+        Node.Position += MathEx.MoveTowards(default, push * MathEx.Clamp01(Stiffness * Time.Delta), TopPushSpeed * Time.Delta).WithZ();
+        if (Confines is { } area)
+        {
+            Node.LocalPosition = Vector2.Clamp(Node.LocalPosition.XY(), area.Min, area.Max).WithZ(Node.LocalPosition.Z);
+        }
     }
 }

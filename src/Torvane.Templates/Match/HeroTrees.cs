@@ -14,6 +14,7 @@ internal sealed class HeroTrees : ITemplateSet
     private const float TowerDanger = 1.8f;
 
     private const float GankReach = 5.5f;
+    private const float ChaseCooldown = 2;
     private const float RecallHealth = 0.25f;
     private const float RecallCooldown = 25;
 
@@ -48,7 +49,7 @@ internal sealed class HeroTrees : ITemplateSet
     private static TreeTask Skirmish() => FirstOf(
     [
         Fight(Theirs, Is(entityName.hero), Weakest),
-        .. Roles.Select(role => While(Pick(Is(entityName.hero), Theirs, On(role), Living), Within(Sight), OutOfTowerRange(), Attack())),
+        .. Roles.Select(role => Chase(On(role), Sight, seconds: 1.2f)),
         Fight(Theirs, Is(entityName.solider), Weakest),
     ]);
 
@@ -61,13 +62,21 @@ internal sealed class HeroTrees : ITemplateSet
     private static TreeTask Jungle() => FirstOf(Fight(Is(monsterKind.normal)), While(Pick(Is(monsterKind.normal), Ours, Living), Attack()));
 
     /// <summary>Goes for the weakest enemy hero, and says so.</summary>
-    private static TreeTask Gank() => While(
-        Pick(Is(entityName.hero), Theirs, Living, Weakest),
-        Within(GankReach),
-        OutOfTowerRange(),
+    private static TreeTask Gank() => Chase(
+        Weakest,
+        GankReach,
+        seconds: 3,
         new drawLocation { createObjName = MapEffects.Marker, showTime = 6 },
-        new drawTarget { createObjName = MapEffects.Arrow, showTime = 2 },
-        Attack());
+        new drawTarget { createObjName = MapEffects.Arrow, showTime = 2 });
+
+    /// <summary>Commits to a chase for a while and then lets it rest; deciding anew each frame would dither at every border.</summary>
+    private static TreeTask Chase(satisfyDes which, float reach, float seconds, params TreeTask[] signals)
+    {
+        return Cooldown(ChaseCooldown, When([Quarry(), Within(reach), OutOfTowerRange(), .. signals, Pursue()]));
+
+        TreeTask Quarry() => Pick(Is(entityName.hero), Theirs, Living, which);
+        TreeTask Pursue() => Race(Delay(seconds), While(Quarry(), Attack()));
+    }
 
     /// <summary>Marches down the lane, but backs off from a tower unless soldiers draw its fire.</summary>
     private static TreeTask Push(location lane) => FirstOf(

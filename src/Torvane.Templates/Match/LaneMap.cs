@@ -15,14 +15,14 @@ internal static class LaneMap
     private const float PlazaReach = 1.7f;
 
     /// <summary>Keeps a hero's whole face inside the frame.</summary>
-    private const float WalkLimit = 4.7f;
+    public const float WalkLimit = 4.66f;
 
     public static Vector2 Base => new(-4.05f, -4.05f);
 
     public static Vector2 Fountain => new(-4.62f, -4.62f);
 
     /// <summary>The two towers beside the base.</summary>
-    public static Vector2[] Guards => [new(-4.68f, -3.15f), new(-3.1f, -4.68f)];
+    public static Vector2[] Guards => [new(-4.32f, -3.05f), new(-3.05f, -4.32f)];
 
     /// <summary>The jungle clearings, in the order a jungler clears them.</summary>
     public static Vector2[] Camps => [new(-2.8f, -1), new(-2.2f, 0.35f), new(0.35f, -2.2f), new(-1, -2.8f)];
@@ -40,13 +40,13 @@ internal static class LaneMap
     public static Vector2 Bridge(location lane) => OnLane(lane, new(-3.75f, 3.75f), Vector2.Zero);
 
     /// <summary>Where a lane leaves the blue base.</summary>
-    public static Vector2 Gate(location lane) => OnLane(lane, new(-3.95f, -3.05f), new(-3.3f, -3.3f));
+    public static Vector2 Gate(location lane) => OnLane(lane, new(-3.8f, -3.05f), new(-3.2f, -3.3f));
 
-    /// <summary>A blue lane tower, on the verge of its lane.</summary>
+    /// <summary>A blue lane tower, a little off the middle of its lane.</summary>
     public static Vector2 Tower(location lane, towerKind tier)
     {
         var inwards = (int)tier - 1;
-        return OnLane(lane, new(-4.42f, 1.9f - 1.9f * inwards), new Vector2(-1.45f, -0.85f) - new Vector2(0.76f * inwards));
+        return OnLane(lane, new(-4.14f, 1.9f - 1.85f * inwards), new Vector2(-1.25f, -1.1f) - new Vector2(0.74f * inwards));
     }
 
     /// <summary>The ground's picture with the grid that units find their way on.</summary>

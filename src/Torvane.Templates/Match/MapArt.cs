@@ -49,19 +49,25 @@ internal static class MapArt
     /// <summary>How far above a tower's origin its crystal floats.</summary>
     public static Vector2 CrystalPlace(towerKind tier) => new(0, tier switch
     {
-        towerKind.mybase => 0.52f,
-        towerKind.nearbase => 0.38f,
-        _ => 0.54f,
+        towerKind.mybase => 0.46f,
+        towerKind.nearbase => 0.43f,
+        _ => 0.6f,
     });
 
     public static Node Crystal(towerKind tier, campKind camp) => Playing("crystal", new Rig()
-        .Bone("gem", Address(Coloured("crystal", camp)), scale: tier == towerKind.mybase ? 2.1f : 0.9f)
+        .Bone("gem", Address(Coloured("crystal", camp)), scale: tier == towerKind.mybase ? 2 : 0.9f)
         .Clips(new Clip(Idle, 2 + 0.2f * (int)tier).On("gem").Bob(3).Pulse(0.04f)));
 
     /// <summary>The blast of a falling tower and the smoke that stays. It is inactive, and plays when it is activated.</summary>
-    public static Node Wreck(towerKind tier)
+    public static Node Wreck(towerKind tier, campKind camp)
     {
         var wreck = new Node("wreck") { LocalScale = new Vector3(tier == towerKind.mybase ? 2 : 1) };
+        if (tier == towerKind.mybase)
+        {
+            // The ruins that a fallen tower shows are too small for a base.
+            Prop(Coloured("ruins", camp)).Node.Under(wreck, new Vector2(0, 0.18f));
+        }
+
         string[] puffs = ["puff1", "puff2", "puff3"];
         var smoke = puffs.Aggregate(new Rig(), (rig, puff) => rig.Bone(puff, Address("smoke"), y: 12, scale: 0.4f));
         Playing("smoke", smoke.Clips(new Clip(Idle, 3).Each(puffs, (clip, i) =>

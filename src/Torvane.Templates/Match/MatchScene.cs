@@ -93,11 +93,11 @@ internal sealed class MatchScene : ITemplateSet
     /// <summary>Where a hero starts, in front of its base, and where its opponent lands for the last push.</summary>
     private static Vector2 LineUp(location role) => role switch
     {
-        location.upper => new(-3.95f, -2.45f),
-        location.wild => new(-3.55f, -3.1f),
-        location.mid => new(-2.75f, -2.9f),
-        location.auxiliary => new(-2.95f, -3.75f),
-        _ => new(-2.2f, -4),
+        location.upper => new(-3.95f, -2.42f),
+        location.wild => new(-3.25f, -2.3f),
+        location.mid => new(-3.2f, -3.15f),
+        location.auxiliary => new(-2.35f, -3.2f),
+        _ => new(-2.42f, -3.95f),
     };
 
     /// <summary>An arrow on each lane: red ones point up the lane from the front, green ones hold further back.</summary>

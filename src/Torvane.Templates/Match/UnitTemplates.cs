@@ -48,12 +48,12 @@ internal sealed class UnitTemplates : ITemplateSet
     {
         var (isBase, crystal) = (tier == towerKind.mybase, CrystalPlace(tier));
         var bar = HealthBar(camp, isBase ? 1.3f : 0.75f);
-        var (unit, motion) = Unit(MapArt.Tower(tier, camp), radius: isBase ? 0.45f : 0.2f, bar, barHeight: isBase ? -0.42f : -0.3f);
+        var (unit, motion) = Unit(MapArt.Tower(tier, camp), radius: isBase ? 0.35f : 0.2f, bar, barHeight: isBase ? -0.42f : -0.3f);
         (unit.Node.Name, unit.des) = ($"{camp} tower {lane} {tier}", UnitAttributes.Tower(camp, lane, tier));
         unit.defaultBehavior = UnitTrees.Tower;
         unit.hurtEffect = new AssetRef(MapEffects.LightHit);
         motion.intact = Crystal(tier, camp).Under(motion.figure, crystal);
-        motion.wreck = Wreck(tier).Under(unit.Node);
+        motion.wreck = Wreck(tier, camp).Under(unit.Node);
         Shoots(motion, camp, size: 1.3f, from: crystal);
         return unit.Node;
     }
@@ -84,7 +84,7 @@ internal sealed class UnitTemplates : ITemplateSet
 
     private static Node Soldier(campKind camp, bool ranged)
     {
-        var (unit, motion) = Unit(Prop(SoldierPicture(camp, ranged)), radius: 0.16f, HealthBar(camp, 0.5f), barHeight: 0.3f);
+        var (unit, motion) = Unit(Prop(SoldierPicture(camp, ranged)), radius: 0.18f, HealthBar(camp, 0.5f), barHeight: 0.34f);
         unit.hurtEffect = new AssetRef(MapEffects.LightHit);
         Walks(unit);
         (motion.hop, motion.lunge, motion.turnsAround) = (0.04f, 0.1f, true);
@@ -131,7 +131,8 @@ internal sealed class UnitTemplates : ITemplateSet
 
     private static PathAgent Walks(entity unit)
     {
-        unit.Node.Require<SolidBody>().IsFixed = false;
+        var body = unit.Node.Require<SolidBody>();
+        (body.IsFixed, body.Confines) = (false, Rect.Around(Vector2.Zero, new Vector2(2 * LaneMap.WalkLimit)));
         unit.Node.Add<PathSeeker>();
         return unit.agent = unit.Node.Add(new PathAgent { ArriveDistance = 0.3f });
     }

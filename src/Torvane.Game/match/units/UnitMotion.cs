@@ -98,7 +98,7 @@ public sealed class UnitMotion : Component
         var squash = FlinchDepth * flinch + (breathes ? BreathDepth * MathF.Sin(age * BreathRate) : 0);
         var size = Ease.OutBack.At(MathEx.Clamp01(age / EntranceSeconds));
         figure.LocalScale = new Vector3(facing * size * (1 + squash / 2), size * (1 - squash), 1);
-        unit.img?.Color = Color.Lerp(Color.White, HurtTint, flinch);
+        (unit.HeadSpr as Graphic ?? unit.img)?.Color = Color.Lerp(Color.White, HurtTint, flinch);
     }
 
     private void FlyShot()
