@@ -29,8 +29,8 @@ public sealed partial class Node(string name = "") : SceneObject
 
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>The names from the root down to this node.</summary>
-    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+    /// <summary>The names from the root down to this node, leaving out nameless nodes.</summary>
+    public string Path => Parent is null ? Name : Name.Length == 0 ? Parent.Path : $"{Parent.Path}/{Name}";
 
     public int SiblingIndex
     {
