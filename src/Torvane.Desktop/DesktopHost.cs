@@ -16,7 +16,8 @@ public sealed class DesktopHost(string dataFolder) : IHost
     /// <summary>On the folder that TORVANE_DATA_DIR names, or else on "Torvane" in the system's place for application data.</summary>
     public static DesktopHost Create()
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var chosen = Environment.GetEnvironmentVariable(FolderVariable);
         var folder = Path.GetFullPath(string.IsNullOrEmpty(chosen) ? Path.Combine(userData, "Torvane") : chosen);
         try

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Torvane.Desktop;
 
-/// <summary>Runs the engine in a native window, with real input and sound, until it is closed. The game and the tools both use it.</summary>
+/// <summary>Runs the engine in a native window, with real input and sound, for the game and for the tools.</summary>
 public sealed class GameWindow
 {
     private const int DefaultFrameRate = 60;

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Torvane.Desktop;
 
-/// <summary>The machine's audio output. Loops are streamed, so that they repeat without a gap; other clips are decoded once and shared.</summary>
+/// <summary>The machine's audio output. Loops are streamed, to repeat without a gap; other clips are decoded once.</summary>
 internal sealed class Speakers : IAudioDevice, IDisposable
 {
     /// <summary>A third of a second a buffer: the music outlasts a long frame.</summary>
@@ -67,8 +67,8 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
         {
-            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
-            setHandler(&Ignore);
+            var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }
 
         [UnmanagedCallersOnly]

@@ -9,7 +9,8 @@ namespace Torvane.Desktop;
 /// <summary>Opens and dresses the system's window.</summary>
 internal static unsafe class NativeWindow
 {
-    public const string NoGl = "OpenGL 3.3 is not available. Install a graphics driver (on Debian: apt-get install libgl1 libgl1-mesa-dri).";
+    public const string NoGl =
+        "OpenGL 3.3 is not available. Install a graphics driver (on Debian: apt-get install libgl1 libgl1-mesa-dri).";
 
     private const string NoDisplay =
         "no display to open a window on. Start the game from a desktop session with X11 (on Debian: apt-get install libx11-6 xwayland).";

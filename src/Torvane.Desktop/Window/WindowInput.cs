@@ -9,8 +9,6 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
         [KeyboardKey.Backspace] = Key.Backspace,
-        [KeyboardKey.Enter] = Key.Enter,
-        [KeyboardKey.KpEnter] = Key.Enter,
         [KeyboardKey.Escape] = Key.Escape,
         [KeyboardKey.Space] = Key.Space,
         [KeyboardKey.Pause] = Key.Break,
@@ -32,7 +30,18 @@ internal sealed class WindowInput
     {
         Raylib.PollInputEvents();
         PollMouse();
-        PollKeys();
+
+        // Keys and letters arrive in two queues. Within one frame the likely order is: erase, type, confirm.
+        var confirmed = PollKeys();
+        PollLetters();
+        if (confirmed)
+        {
+            Keyboard.Report(Key.Enter);
+        }
+    }
+
+    private static void PollLetters()
+    {
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
         {
             if (Rune.TryCreate(letter, out var rune))
@@ -63,13 +72,17 @@ internal sealed class WindowInput
         Pointer.Report(fromTopLeft with { Y = Screen.Height - fromTopLeft.Y }, down, wheel);
     }
 
-    private void PollKeys()
+    /// <summary>Reports every key but Enter, and returns whether that was pressed.</summary>
+    private bool PollKeys()
     {
+        var confirmed = false;
+
         // The whole chord can come and go between two frames, so a command key also counts when it is merely among the presses.
         var command = wasCommandDown;
         wasCommandDown = IsCommandDown();
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
+            confirmed |= pressed is KeyboardKey.Enter or KeyboardKey.KpEnter;
             command |= CommandKeys.Contains(pressed);
             if (pressed == KeyboardKey.V && command)
             {
@@ -85,5 +98,7 @@ internal sealed class WindowInput
         {
             Keyboard.Report(Key.Backspace);
         }
+
+        return confirmed;
     }
 }

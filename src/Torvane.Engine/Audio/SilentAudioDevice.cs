@@ -11,7 +11,8 @@ public sealed class SilentAudioDevice : IAudioDevice
     public IReadOnlyList<Playback> History => history;
 
     /// <summary>The names of the clips that sound now.</summary>
-    public IEnumerable<string> Playing => history.Where(playback => playback is { IsOver: false, IsPaused: false }).Select(p => p.Clip.Name);
+    public IEnumerable<string> Playing =>
+        history.Where(playback => playback is { IsOver: false, IsPaused: false }).Select(playback => playback.Clip.Name);
 
     public void Start(Playback playback)
     {

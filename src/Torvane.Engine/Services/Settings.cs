@@ -20,7 +20,7 @@ public sealed class Settings
     [WebAddress]
     public string LevelDataUrl { get; set; } = "";
 
-    [Description("Base address of the bundle server, ending in a slash.")]
+    [Description("Base address of the bundle server; when set, it replaces the one in the resource index.")]
     [WebAddress]
     public string BundleServerUrl { get; set; } = "";
 

@@ -8,7 +8,8 @@ internal sealed class SoundAssets : ITemplateSet
         foreach (var file in AssetFiles.All.Where(file => file.StartsWith("audio/") && Path.GetExtension(file) is ".wav" or ".ogg"))
         {
             var name = Path.GetFileNameWithoutExtension(file) + ".mp3";
-            catalogue.Asset(soundAssetManager.path + name, () => Resources.Require<AudioClip>($"Audio/{name}"), soundAssetManager.ShippedLabel);
+            catalogue.Asset(
+                soundAssetManager.path + name, () => Resources.Require<AudioClip>($"Audio/{name}"), soundAssetManager.ShippedLabel);
         }
     }
 }

@@ -65,5 +65,7 @@ internal sealed class RunningGame : IDisposable
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > ChannelTolerance;
 
     private static IEnumerable<SKColor> Sample(SKBitmap picture) => Enumerable.Range(0, Columns * Rows).Select(cell =>
-        picture.GetPixel((int)(((cell % Columns) + 0.5) * picture.Width / Columns), (int)(((cell / Columns) + 0.5) * picture.Height / Rows)));
+        picture.GetPixel(
+            (int)(((cell % Columns) + 0.5) * picture.Width / Columns),
+            (int)(((cell / Columns) + 0.5) * picture.Height / Rows)));
 }

@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>A component that describes its <see cref="Gui"/> controls anew in every frame, once attached with <see cref="Gui.Attach"/>.</summary>
+/// <summary>A component that describes its <see cref="Gui"/> controls anew in every frame, once it is attached.</summary>
 public interface IGuiDrawer
 {
     void OnGui();

@@ -15,7 +15,7 @@ public sealed class AdControler : Component
     /// <summary>The placement code of the current binding.</summary>
     public string adUniqueCode { get; private set; } = "";
 
-    /// <summary><paramref name="beforeAction"/> runs on every click; the click stops when <paramref name="canDoAction"/> is false.</summary>
+    /// <summary><paramref name="beforeAction"/> runs on every click; <paramref name="canDoAction"/> can then veto it.</summary>
     public void transformAdCallback(Action adCallBack, Action? beforeAction, Func<bool>? canDoAction, string adUniqueCode)
     {
         this.canDoAction = canDoAction;

@@ -2,7 +2,7 @@ using Torvane.WebTrackingSpace;
 
 namespace Torvane;
 
-/// <summary>The one gateway to rewarded adverts: it keeps one loaded, shows it, and pays whoever asked once it was watched and closed.</summary>
+/// <summary>The one gateway to rewarded adverts: it loads and shows one, and pays whoever asked once it is watched and closed.</summary>
 public sealed partial class RewardVideo : BaseMonoInstance<RewardVideo>
 {
     private const string WatchedCountKey = "S_AdTotalTimes";
@@ -63,7 +63,8 @@ public sealed partial class RewardVideo : BaseMonoInstance<RewardVideo>
     {
         // The reward named here is only for the provider's books; the player's is whatever the callback grants.
         var request = new AdvertRequest(
-            unitID, Screen.Width, Screen.Height, RewardName: "金币", RewardAmount: 3, "user123", "media_extra", getExpress, Provider.VideoOption);
+            unitID, Screen.Width, Screen.Height, RewardName: "金币", RewardAmount: 3,
+            UserId: "user123", MediaExtra: "media_extra", getExpress, Provider.VideoOption);
         Provider.Load(request, new RewardVideoAdListener());
     }
 

@@ -30,5 +30,5 @@ public sealed class ConfigDev
         }
     }
 
-    public static ConfigDev FromSettings() => new() { isLog = Settings.Current.IsLog, IsShowTest = Settings.Current.IsShowTest };
+    private static ConfigDev FromSettings() => new() { isLog = Settings.Current.IsLog, IsShowTest = Settings.Current.IsShowTest };
 }

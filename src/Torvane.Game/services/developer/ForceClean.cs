@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>A developer's way back to an empty world: destroys the running scene graph, and offers to load the first scenes again.</summary>
+/// <summary>A developer's way back to an empty world: destroys the scene graph, and offers to load the first scenes again.</summary>
 public sealed class ForceClean : Component, IGuiDrawer
 {
     /// <summary>Only nodes of this name survive, so a cleaner that wants to keep its buttons sits on one.</summary>

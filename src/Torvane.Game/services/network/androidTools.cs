@@ -16,7 +16,8 @@ public static class androidTools
 
     public static void CallAndroid(string methordName, object[]? args = null) => Call(methordName, args);
 
-    public static T? CallAndroid<T>(string methordName, object[]? args = null) => Call(methordName, args) is { } result ? (T)result : default;
+    public static T? CallAndroid<T>(string methordName, object[]? args = null) =>
+        Call(methordName, args) is { } result ? (T)result : default;
 
     private static object? Call(string method, object[]? args)
     {

@@ -33,7 +33,7 @@ public sealed partial class WebTracking
     public static void systemlogHandle(SystemType systemtype, SystemState systemstate) =>
         Report(LogType.systemlog, () => new() { ["systemtype"] = $"{systemtype}", ["systemstate"] = $"{systemstate}" });
 
-    /// <summary>The state is "exposure", "click", "show" or "reward". A code without a row is sent with an empty type and location.</summary>
+    /// <summary>The state is "exposure", "click", "show" or "reward". A code without a row has an empty type and location.</summary>
     public static void adlogHandle(string adUniqueCode, string adstate) => Report(LogType.adlog, () =>
     {
         var row = Tables.All<adControlerInfo>().Values.FirstOrDefault(placement => placement.adUniqueCode == adUniqueCode);

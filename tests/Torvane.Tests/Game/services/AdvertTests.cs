@@ -37,7 +37,8 @@ public sealed class AdvertTests : IDisposable
 
         Assert.Equal((1, 1, 1), (paid, SaveStore.Load(Code, 0), RewardVideo.WatchedCount));
         Assert.True(MusicPlays && game.CanTap("Btn_Start"));
-        Assert.Contains($"__finish_payment\tuserid=userid-engineGA\torderid={Code}\titem=播放广告\tamount=1", File.ReadAllText(Analytics.FilePath));
+        Assert.Contains(
+            $"__finish_payment\tuserid=userid-engineGA\torderid={Code}\titem=播放广告\tamount=1", File.ReadAllText(Analytics.FilePath));
     }
 
     [Fact]

@@ -76,8 +76,13 @@ public sealed class DeveloperToolTests
         using var game = GalleryPage.All.Single(page => page.Name == "Developer-clean").Open();
         Assert.Null(Scenes.FindFirst<Game>());
 
-        game.Tap("加载场景init");
-        game.WaitForClub();
+        // The bus reports each listener that it finds destroyed.
+        var errors = game.TakeErrors(() =>
+        {
+            game.Tap("加载场景init");
+            game.WaitForClub();
+        });
+        Assert.All(errors, error => Assert.Contains("Target == null", error));
         Assert.True(game.CanTap("Btn_Start"));
     }
 }

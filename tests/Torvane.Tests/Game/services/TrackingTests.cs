@@ -6,17 +6,10 @@ namespace Torvane.Tests.ServiceTests;
 
 public sealed class TrackingTests : IDisposable
 {
-    private const string Path = "GET /logstores/torvane-club/track?APIVersion=0.6.0&";
+    private const string Track = "GET /logstores/torvane-club/track?APIVersion=0.6.0&";
 
     private readonly LoopbackServer server = new();
-    private readonly Driver game;
-
-    public TrackingTests()
-    {
-        var host = new HeadlessHost();
-        File.WriteAllText(System.IO.Path.Combine(host.DataFolder, "settings.ini"), $"TrackingHost = localhost:{server.Port}");
-        game = Driver.Start(Saves.NewClub, host);
-    }
+    private Driver game = null!;
 
     public void Dispose()
     {
@@ -27,13 +20,14 @@ public sealed class TrackingTests : IDisposable
     [Fact]
     public void A_report_arrives_with_its_fields_and_then_the_player_context()
     {
+        Start();
         SaveStore.Save("S_battlenum", 7);
         var now = Math.Round((game.Host.UtcNow - DateTime.UnixEpoch).TotalSeconds);
         WebTracking.guidelogHandle(GuideType.guide, "a b&c~");
 
         var request = Arrived("logtype=guidelog");
         Assert.StartsWith(
-            $"{Path}logtype=guidelog&guidetype=guide&step=%e6%96%b0%e6%89%8b%e5%bc%95%e5%af%bca+b%26c~"
+            $"{Track}logtype=guidelog&guidetype=guide&step=%e6%96%b0%e6%89%8b%e5%bc%95%e5%af%bca+b%26c~"
             + $"&regtime={SaveStore.Load("S_regtime", "")}&basetime={now}&userid={Machine.DeviceId}&coin={Data.i.coin}&gem={Data.i.gem}"
             + "&maxlevel=0&battlenum=7&adnum=0&versioncode=1.0.0&phonemodel=Desktop+",
             request);
@@ -44,6 +38,11 @@ public sealed class TrackingTests : IDisposable
     [Fact]
     public void Every_kind_of_report_arrives_and_a_faulty_one_does_not_reach_its_caller()
     {
+        Start();
+        var devices = Enum.GetValues<DeviceType>().Skip(1).ToDictionary(type => type, _ => new ComputerDevice { level = 2 });
+        Saver.MyEquipmentInfos = new() { [0] = new EquipmentInfo { devices = devices } };
+        MainLineMgr.Inst.ceValueDic[HeroPos.Mid] = 120;
+
         WebTracking.livelogHandle(equipmentIndex: 999);
         WebTracking.livelogHandle(0);
         WebTracking.adlogHandle("no such code", "click");
@@ -55,19 +54,20 @@ public sealed class TrackingTests : IDisposable
         game.Host.UtcNow += TimeSpan.FromSeconds(42.6);
         WebTracking.levellogHandle(LevelType.level, LevelState.win, 4);
 
-        Assert.Matches(@"livecount=\d+&livesum=[\d.]+&livenum=1(&device\dlv=\d+){6}&regtime", Arrived("logtype=livelog&"));
+        Assert.Matches(@"livecount=1&livesum=[1-9][\d.]*&livenum=1(&device\dlv=2){6}&regtime", Arrived("logtype=livelog&"));
         Arrived("logtype=adlog&adtype=&adlocation=&adstate=click&");
         Arrived($"logtype=adlog&adtype={Web.Escape("激励视频")}&adlocation={Web.Escape("商店")}&adstate=exposure&");
         Arrived("logtype=boxlog&boxtype=rank&boxselect=3-1&");
         Arrived("logtype=assistantlog&progress=12&");
         Arrived("logtype=systemlog&systemtype=talen&systemstate=close&");
         Assert.Contains("&usetime=0&", Arrived("logtype=levellog&leveltype=level&levelstate=enter&"));
-        Assert.Matches(@"thislevelid=4&ourability=\d+&enemyability=\d+&usetime=43&", Arrived("logtype=levellog&leveltype=level&levelstate=win&"));
+        Arrived("logtype=levellog&leveltype=level&levelstate=win&thislevelid=4&ourability=0&enemyability=120&usetime=43&");
     }
 
     [Fact]
     public void Opening_leaving_and_returning_are_reported_five_seconds_later()
     {
+        Start();
         Assert.DoesNotContain(server.Requests, request => request.Contains("userdatalog"));
         game.Suspend(TimeSpan.FromSeconds(10));
         game.Wait(5, step: 0.1);
@@ -78,6 +78,7 @@ public sealed class TrackingTests : IDisposable
     [Fact]
     public void A_host_that_never_answers_times_out_while_frames_go_on()
     {
+        Start();
         using var deaf = new TcpListener(IPAddress.Loopback, 0);
         deaf.Start();
         var request = Web.Get($"http://{deaf.LocalEndpoint}/", timeoutSeconds: 0.2f);
@@ -87,10 +88,18 @@ public sealed class TrackingTests : IDisposable
         Assert.Equal("Request timeout", game.Await(request).Error);
     }
 
+    /// <summary>Not in the constructor: xunit would take the unawaited requests for its own, and wait for them for ever.</summary>
+    private void Start()
+    {
+        var host = new HeadlessHost();
+        File.WriteAllText(Path.Combine(host.DataFolder, "settings.ini"), $"TrackingHost = localhost:{server.Port}");
+        game = Driver.Start(Saves.NewClub, host);
+    }
+
     private string Arrived(string query)
     {
-        Eventually(() => server.Requests.Any(request => request.StartsWith(Path + query)));
-        return server.Requests.First(request => request.StartsWith(Path + query));
+        Eventually(() => server.Requests.Any(request => request.StartsWith(Track + query)));
+        return server.Requests.First(request => request.StartsWith(Track + query));
     }
 
     private void Eventually(Func<bool> condition) => Assert.True(

@@ -52,7 +52,9 @@ public sealed class ConfigManager : Singleton<ConfigManager>
             LoadVo.loadMode = mode == nameof(LoadMode.Resources) ? LoadMode.Resources : LoadMode.AssetBundle;
         }
 
-        LoadVo.ServerURL = settings.GetValueOrDefault("ServerURL", LoadVo.ServerURL);
+        LoadVo.ServerURL = Settings.Current.BundleServerUrl is { Length: > 0 } chosen
+            ? chosen.TrimEnd('/') + "/"
+            : settings.GetValueOrDefault("ServerURL", LoadVo.ServerURL);
     }
 
     private IEnumerator FetchDependencies()
