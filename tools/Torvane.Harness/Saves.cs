@@ -10,15 +10,18 @@ public static partial class Saves
     public static StartingSave NewClub { get; } = new(nameof(NewClub));
 
     /// <summary>Club level 2, ready for the first match.</summary>
-    public static StartingSave Rookie { get; } = new(nameof(Rookie), _ => SetClubLevel(2));
+    public static StartingSave Rookie { get; } =
+        new StartingSave(nameof(Rookie), _ => SetClubLevel(2)).And(_ => FurnishSeats(deviceLevel: 2, seatedHeroes: 1));
 
     /// <summary>The middle of the game: most features open, a varied roster and money to spend.</summary>
     public static StartingSave Established { get; } =
-        new(nameof(Established), game => Grow(game, clubLevel: 8, stage: 38, heroCount: 20, tier: 3, coins: 128_450));
+        new StartingSave(nameof(Established), game => Grow(game, clubLevel: 8, stage: 38, heroCount: 20, tier: 3, coins: 128_450))
+            .And(_ => FurnishSeats(deviceLevel: 12, seatedHeroes: 4));
 
     /// <summary>Before the last match, with every hero.</summary>
     public static StartingSave Champion { get; } =
-        new(nameof(Champion), game => Grow(game, clubLevel: 20, stage: 119, heroCount: 50, tier: 6, coins: 8_765_400));
+        new StartingSave(nameof(Champion), game => Grow(game, clubLevel: 20, stage: 119, heroCount: 50, tier: 6, coins: 8_765_400))
+            .And(_ => FurnishSeats(deviceLevel: 30, seatedHeroes: 6));
 
     public static void SetClubLevel(int level) => Saver.PlayerExp = Tables.Find<clubLvInfo>(level - 1)?.needExp ?? 0;
 

@@ -33,7 +33,9 @@ public sealed class headObj2 : OtherItem
     public void setGrep(int state) => bg.Material = head.Material = Game.Instance.grepMat;
 
     /// <summary>Colours the background by the rarity of the hero last given to <see cref="init"/>.</summary>
-    public void UpdateBackgroundColor() => bg.Color = heroDes?.star switch
+    public void UpdateBackgroundColor() => bg.Color = ColorOfStar(heroDes?.star);
+
+    public static Color ColorOfStar(int? star) => star switch
     {
         1 => Color.Bytes(234, 137, 52),
         2 => Color.Bytes(142, 86, 194),

@@ -4,9 +4,6 @@ namespace Torvane;
 public class UIOfflineEarnings : UIBase
 {
     private const string AdvertPlacement = "10018";
-    private const float TipScale = 1.5f;
-
-    private static readonly Vector3 TipOffset = new(0, 880, 0);
 
     /// <summary>Carries an <see cref="AdControler"/>.</summary>
     public Button adBtn = null!;
@@ -32,7 +29,7 @@ public class UIOfflineEarnings : UIBase
         Saver.reduce([reward], true);
         Sfx.Cancel();
         Close();
-        ShowTip(string.Format("获得了{0}金币!", Amount(reward)));
+        itemTips.ShowCoins(reward);
     }
 
     protected override void OnShow(object[] args)
@@ -54,14 +51,4 @@ public class UIOfflineEarnings : UIBase
     }
 
     private static string Amount(reduceArg reward) => $"+{Math.Abs(reward.count)}";
-
-    private static void ShowTip(string text)
-    {
-        if (itemTips.create() is { } tip)
-        {
-            tip.SetInit(text);
-            tip.Node.LocalScale = new Vector3(TipScale);
-            tip.Node.FindDeep(itemTips.OffsetNode)?.LocalPosition = TipOffset;
-        }
-    }
 }

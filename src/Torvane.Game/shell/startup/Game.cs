@@ -49,5 +49,6 @@ public class Game : Singleton<Game>
 
         Saver.Resolve();
         Node.Add<LocalTime>();
+        Node.Add<ScheduleAwardManager>();
     }
 }

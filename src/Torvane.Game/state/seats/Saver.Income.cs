@@ -64,9 +64,9 @@ public static partial class Saver
         return OpenSeats().Sum(CalEquipmentAwardByOneMin) + seated.OfType<heroArg>().Sum(CalHeroAwardByOneMin);
     }
 
-    private static int FirstCount(reduceArg[]? award) => award is [var first, ..] ? first.count : 0;
-
-    // Only whole periods count: at 7 seconds a period, a minute has 8.
-    private static int PerMinute(reduceArg[]? award) =>
+    /// <summary>Only whole periods count: at 7 seconds a period, a minute has 8.</summary>
+    public static int PerMinute(reduceArg[]? award) =>
         GetPlayerAwardSpeed() is var period and not 0 ? FirstCount(award) * (Seconds.PerMinute / period) : 0;
+
+    private static int FirstCount(reduceArg[]? award) => award is [var first, ..] ? first.count : 0;
 }

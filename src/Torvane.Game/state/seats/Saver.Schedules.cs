@@ -6,8 +6,8 @@ public static partial class Saver
     /// <summary>The flag of <see cref="SpecialPara"/> that is there once a schedule has been started.</summary>
     public const string FirstScheduleFlag = "IsFirstSign";
 
-    // A new player sees the first award almost at once.
-    private const int FirstAwardSeconds = 3;
+    /// <summary>The first period of a save's first schedule: a new player sees an award almost at once.</summary>
+    public const int FirstAwardSeconds = 3;
 
     private static readonly Saved<List<scheduleArg>> m_scheduleData = new("S_ScheduleData", () => []);
     private static readonly Saved<ScheduleEventEnable> _scheduleEventData = new("ScheduleEventData", () => new ScheduleEventEnable());
@@ -35,7 +35,7 @@ public static partial class Saver
     }
 
     /// <summary>The form of the older schedule panel, with a schedule row that sets an end time.</summary>
-    public static void signSchedule(int seat, int scheduleId, heroArg hero)
+    public static void signSchedule(int seat, int scheduleId, heroArg hero, chairObj? chair = null)
     {
         Seat(hero, new scheduleArg
         {
@@ -44,6 +44,7 @@ public static partial class Saver
             endTime = TimeThread.crr_Time + Tables.Row<scheduleInfo>(scheduleId).times,
             getAwardTime = GetPlayerAwardSpeed(),
         });
+        chair?.ShowPlay();
     }
 
     /// <summary>Frees the seat and its hero, and stops the award's countdown.</summary>

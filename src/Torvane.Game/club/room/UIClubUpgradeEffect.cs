@@ -1,0 +1,30 @@
+namespace Torvane;
+
+/// <summary>The shutters behind which the club room gets its new skin.</summary>
+public class UIClubUpgradeEffect : UIBase
+{
+    public const string CanOpen = "CanOpen";
+    public const string OpenState = "Open";
+
+    private const float ReskinAt = 0.5f;
+    private const float OpenAt = 1;
+
+    public Animator animator = null!;
+
+    protected override void OnShow(object[] args)
+    {
+        animator.Stop();
+        Tween.After(ReskinAt, () => GEM.instance.OnEvent(GameEventEnum.ClubUpgrade), this);
+        Tween.After(OpenAt, () => animator.SetBool(CanOpen, true), this);
+    }
+
+    protected override void OnHide() => animator.SetBool(CanOpen, false);
+
+    protected override void OnFrame()
+    {
+        if (animator is { State: OpenState, Progress: >= 1 })
+        {
+            Close();
+        }
+    }
+}

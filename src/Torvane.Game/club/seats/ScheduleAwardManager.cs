@@ -1,0 +1,103 @@
+using System.Collections;
+
+namespace Torvane;
+
+/// <summary>Keeps one countdown for each running seat, pays when it runs out, and picks a seat for an event once a minute.</summary>
+public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
+{
+    private static readonly Wait EventInterval = Wait.Seconds(Seconds.PerMinute);
+
+    /// <summary>A little longer than the light, whose seat normally reports its end.</summary>
+    private static readonly Wait EventTimeout = Wait.Seconds(chairObj.LightSeconds + 0.1f);
+
+    private readonly Dictionary<int, timeObjArg> timeObjArgs = [];
+
+    /// <summary>The countdown that an event holds still, and the seconds that it had left.</summary>
+    private timeObjArg? paused;
+    private long _remainingTime;
+
+    protected override void OnStarted()
+    {
+        this.WhileAlive.Listen<int>(GameEventEnum.StartScheduleTime, Arm);
+        this.WhileAlive.Listen<object>(GameEventEnum.ScheduleEndUpdate, Pay);
+        this.WhileAlive.Listen<int>(GameEventEnum.EndScheduleEvent, Resume);
+        StartRoutine(DrawEvents());
+    }
+
+    private static void SetFirstAwardPaid(bool paid) => Saver.SpecialPara = new(Saver.SpecialPara) { [Saver.FirstScheduleFlag] = paid };
+
+    private void Arm(int seat)
+    {
+        if (Saver.FindSchedule(seat) is not { } schedule)
+        {
+            Log.Error("参数异常");
+            return;
+        }
+
+        if (!Saver.SpecialPara.ContainsKey(Saver.FirstScheduleFlag))
+        {
+            SetFirstAwardPaid(false);
+        }
+
+        schedule.getAwardLastTime = TimeThread.crr_Time;
+        timeObjArgs[seat] = Saver.ShowScheduleTime($"{schedule.linkHeroOneIndex}", (int)GameEventEnum.ScheduleEndUpdate, schedule, null, null);
+    }
+
+    private void Pay(object index)
+    {
+        if (index is not int seat || Saver.FindSchedule(seat) is not { } schedule)
+        {
+            return;
+        }
+
+        Saver.reduce(schedule.award, true);
+        if (schedule.getAwardTime == Saver.FirstAwardSeconds)
+        {
+            schedule.getAwardTime = Saver.GetPlayerAwardSpeed();
+            Saver.SetSchedule(Saver.ScheduleData);
+            SetFirstAwardPaid(true);
+        }
+
+        Arm(seat);
+    }
+
+    private IEnumerator DrawEvents()
+    {
+        while (true)
+        {
+            yield return EventInterval;
+            if (paused is null && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
+            {
+                StartRoutine(HoldEvent(Rng.Pick(Saver.ScheduleData).index));
+            }
+        }
+    }
+
+    private IEnumerator HoldEvent(int seat)
+    {
+        if (!timeObjArgs.TryGetValue(seat, out paused))
+        {
+            yield break;
+        }
+
+        _remainingTime = paused.timeValue - TimeThread.crr_Time;
+        GEM.instance.OnEvent(GameEventEnum.RemoveTimeThread, paused);
+        GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, seat);
+        yield return EventTimeout;
+        Resume(seat);
+    }
+
+    private void Resume(int seat)
+    {
+        var (countdown, left) = (paused, _remainingTime);
+        (paused, _remainingTime) = (null, 0);
+
+        // Under the light the hero may have left, or the seat may have been armed anew.
+        if (countdown is not null && countdown == timeObjArgs.GetValueOrDefault(seat) && Saver.FindSchedule(seat) is { } schedule)
+        {
+            countdown.timeValue = TimeThread.crr_Time + left;
+            schedule.getAwardLastTime = countdown.timeValue - schedule.getAwardTime;
+            GEM.instance.OnEvent(GameEventEnum.TimeThread, countdown);
+        }
+    }
+}

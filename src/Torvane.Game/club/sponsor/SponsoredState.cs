@@ -1,0 +1,8 @@
+namespace Torvane;
+
+/// <summary>Whether the player took the sponsor's offer.</summary>
+public enum SponsoredState
+{
+    Received,
+    NotReceived,
+}

@@ -1,0 +1,92 @@
+namespace Torvane.Templates;
+
+/// <summary>The club's level: its information, the celebration of a new one, and the shutters that hide a refit.</summary>
+internal sealed class ClubLevelTemplates : ITemplateSet
+{
+    private const float Landing = ClubLevelPanel.SparksDelay;
+    private const float ShutterWidth = Screen.Width / 2;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Panel(ConfigName.UIClubUpgrade, LevelUp);
+        catalogue.Panel(ConfigName.UIClubLevelInfo, LevelInfo);
+        catalogue.Panel(ConfigName.UIClubUpgradeEffect, Shutters);
+        catalogue.Asset("Sprite/0.png", () => Art("Icon/gem.png"));
+    }
+
+    private static Node LevelUp() => Panel<UIClubUpgrade>(panel => Stage(
+            Group(Sunburst(1300, Palette.Gold.WithAlpha(0.6f)), Glow(800, Palette.Gold)).At(0, 330),
+            Group().Sized(1000, 900).At(0, 330).Emit(Particles.Motes(1000, 900, "Icon/star.png")).Node,
+            Headline("俱乐部升级！", 112).At(0, 710).Named("Title"),
+            Figure(Figures.Hero, "cheer", "46").Scaled(0.56f).At(-370, 80),
+            Figure(Figures.Hero, "cheer", "47").Scaled(0.56f).At(370, 80),
+            Badge(
+                panel,
+                440,
+                Label("", 210).As(out panel.lastLevelText),
+                Label("", 210, Palette.Gold).As(out panel.levelEffectText)).At(0, 330),
+            Column(
+                Space.Medium,
+                Row(
+                    Space.Medium,
+                    Row(0, Label("Lv", 56, Palette.Mist), Label("", 56, Palette.Mist).As(out panel.clubLevelNodeLastLevelText)),
+                    Icon("arrowRight", 72),
+                    Row(0, Headline("Lv", 72), Headline("", 72).As(out panel.clubLevelNodeCurLevelText))),
+                Paragraph("", 780, 40).As(out panel.upgradeTipText),
+                Heading("升级奖励"),
+                Label("", 76, Palette.Cyan).As(out panel.awardText))
+                .Padded(Space.Large, Space.Large).Sized(900, 560).On(Frames.Sheet).At(0, -220).Named("Card"),
+            Row(
+                Space.Large,
+                TextButton("确定", Tone.Gold).As(out panel.closeBtn),
+                ClubDialogTemplates.Advert("双倍领取").As(out panel.doubleBtn)).At(0, -620))
+        .Animated(new Clip("levelUp", 2)
+            .On("Title").Slam(0.1f)
+            .On("Card").SlideIn(0, -120, 0.1f).FadeIn(0.1f)
+            .On("Badge").Pop(0, 0.4f).Wobble(8, 0.5f).Punch(Landing)
+            .On(nameof(panel.lastLevelText)).PopOut(Landing - 0.4f)
+            .On(nameof(panel.curLevelText)).Slam(Landing - 0.25f)
+            .On(nameof(panel.levelEffectText)).Ripple(Landing, to: 3)));
+
+    private static Node LevelInfo() => Panel<UIClubLevelInfo>(panel => Dialog(
+            "俱乐部等级",
+            out panel.closeBtn,
+            Group(
+                Box(Frames.Well).Fill().Clipped(28).Holding(
+                    Sunburst(1000, Palette.Gold.WithAlpha(0.45f)),
+                    Glow(520, Palette.Gold),
+                    Icon("club", 190).At(-280, -80),
+                    Icon("trophy", 180).At(280, -80)),
+                Badge(panel, 320, Label("", 150, Palette.Gold).As(out panel.effectLevelText))).Sized(Space.DialogContent, 400),
+            Bar(out panel.progress, Tone.Green, 780, 56).Holding(Icon("exp", 84).Pin(Edge.Left), Label().As(out panel.expText)),
+            Caption("开启机位、升级设备都能获得俱乐部经验"),
+            Heading("").As(out panel.upgradeTitle),
+            Paragraph("", Space.DialogContent, 40).As(out panel.upgradeTip))
+        .Animated(new Clip("show", 2).On("Badge").Wobble(6, 0.5f).Punch(Landing).On(nameof(panel.effectLevelText)).Ripple(Landing, to: 3)));
+
+    private static Node Badge(ClubLevelPanel panel, float size, params Node[] numbers) => Group(
+        Icon("badge", size).Named("Badge").Holding([.. numbers, Label("", size * 0.48f).As(out panel.curLevelText)]),
+        Player<animalTools>(ClubRigs.LevelSparks).Hidden().As(out panel.iconSpine));
+
+    private static Node Shutters() => Panel<UIClubUpgradeEffect>(
+        panel => Layer(
+                Veil(0),
+                Shutter("Left", Tone.Cyan, side: -1),
+                Shutter("Right", Tone.Pink, side: 1),
+                Group(Glow(900, Palette.Gold), Icon("club", 360), Headline("训练室焕然一新").At(0, -260)).Named("Emblem"))
+            .Animated(
+                Sliding("Close", 0.4f, (side, clip) => clip.SlideIn(side * ShutterWidth, 0, 0, 0.4f)).On("Emblem").Pop(0.1f),
+                Sliding(UIClubUpgradeEffect.OpenState, 1, (side, clip) => clip.Move(side * ShutterWidth, 0, 0.4f, 0.6f)).On("Emblem").PopOut(0.3f))
+            .Tweak<Animator>(animator => animator.OnBool(UIClubUpgradeEffect.CanOpen, UIClubUpgradeEffect.OpenState))
+            .As(out panel.animator, ""),
+        UITweenType.none,
+        UILayer.Tag_Top);
+
+    private static Clip Sliding(string name, float seconds, Action<int, Clip> slide) =>
+        new Clip(name, seconds).Each(["Left", "Right"], (clip, index) => slide((index * 2) - 1, clip));
+
+    private static Node Shutter(string name, Tone tone, int side) =>
+        Box(Frames.Night, ShutterWidth, Screen.Height).At(side * ShutterWidth / 2, 0).Named(name).Holding(
+            Column(Space.Large, Enumerable.Range(0, 6).Select(_ => Box(Frames.Card, ShutterWidth - 110, 270))),
+            Box(tone.Fill, 20, Screen.Height).At(-side * ((ShutterWidth / 2) - 10), 0));
+}

@@ -1,0 +1,59 @@
+namespace Torvane.DevTools;
+
+internal sealed class ClubRoomPages : IGallerySection
+{
+    private static StartingSave Sponsored => Saves.Established.And(_ => SaveStore.Save(Sponsors.GameNum, 2));
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        new("UIBottom-new", Saves.NewClub, _ => { }),
+        new("UIBottom-rookie", Saves.Rookie, game => game.Wait(2)),
+        new("UIBottom-visitors", Sponsored, game =>
+        {
+            game.Wait(2.5);
+            GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, 2);
+            game.Wait(0.5);
+        }),
+        new("UIBottom-champion", Saves.Champion, game =>
+        {
+            game.WaitUntil(() => game.Sees("matNum"));
+            game.Wait(0.5);
+        }),
+        new("UIScheduleNew", Saves.Established, game => game.Tap("Seat0/btn")),
+        new("UIScheduleNew-heroes", Saves.Established, game =>
+        {
+            game.Tap("Seat4/btn");
+            game.Tap("selectRoleBtn");
+        }),
+        new("UIScheduleNew-poor", Saves.Rookie.And(_ => Saves.Give(LocalMaterial.coin, -600)), game =>
+        {
+            game.Tap("Seat0/btn");
+            game.Tap("Item_3");
+        }),
+        new("UIScheduledEvent", Saves.Established, game =>
+        {
+            GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, 1);
+            game.Wait(0.4);
+            game.Tap("Seat1/light");
+        }),
+        new("UISponsor", Sponsored, game =>
+        {
+            game.Wait(2.5);
+            game.Tap("Sponsor/button");
+        }),
+        new("UIClubLevelInfo", Saves.Established, game => game.Tap("Btn_Club")),
+        new("UIClubLevelInfo-last", Saves.Champion, game => game.Tap("Btn_Club")),
+        new("UIClubUpgrade", Saves.Rookie, ReachRefit),
+        new("UIClubUpgradeEffect", Saves.Rookie, game =>
+        {
+            ReachRefit(game);
+            game.Tap("UIClubUpgrade/closeBtn", settle: 0.7);
+        }),
+    ];
+
+    private static void ReachRefit(Driver game)
+    {
+        Saver.AddPlayerExp(Tables.Row<clubLvInfo>(5).needExp);
+        game.Wait(1.7);
+    }
+}
