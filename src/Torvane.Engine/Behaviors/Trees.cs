@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>The stock tasks, as words to write a tree with: <c>Forever(FirstOf(When(hurt, flee), When(foeNear, strike), patrol))</c>.</summary>
+/// <summary>The stock tasks, as words to write a tree with: <c>Forever(FirstOf(When(hurt, flee), patrol))</c>.</summary>
 public static class Trees
 {
     /// <summary>Runs the steps one after another and fails with the first that fails.</summary>

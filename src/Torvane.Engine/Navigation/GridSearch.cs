@@ -19,7 +19,7 @@ internal sealed class GridSearch(int columns, int rows)
         }
     }
 
-    /// <summary>Fills the empty <paramref name="route"/> from start to goal. A goal on blocked ground becomes the nearest open cell.</summary>
+    /// <summary>Fills an empty route from start to goal. A goal on blocked ground becomes the nearest open cell.</summary>
     public void Find(Vector2 start, Vector2 goal, bool smooth, List<Vector2> route)
     {
         int first = NearestOpen(start), last = NearestOpen(goal);

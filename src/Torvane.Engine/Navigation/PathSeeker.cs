@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>Asks for paths on behalf of its object. An answer never comes inside the request, and a new request replaces a waiting one.</summary>
+/// <summary>Asks for paths. An answer never comes inside the request, and a new request replaces a waiting one.</summary>
 public sealed class PathSeeker : Component
 {
     /// <summary>The grid to search; without one, whichever grid covers the start.</summary>

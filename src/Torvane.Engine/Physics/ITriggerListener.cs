@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>A component that hears when a collider of its own object begins or ends touching another, one of the two being a trigger.</summary>
+/// <summary>Hears when a collider of its own object begins or ends touching another, one of the two being a trigger.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other);

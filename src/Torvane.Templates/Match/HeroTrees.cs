@@ -44,7 +44,8 @@ internal sealed class HeroTrees : ITemplateSet
         TeleportTo(Pick(Is(Place.Fountain), Ours)),
         UntilFailure(InOrder(Pick(MyHealthAtMost(0.9f)), new reply { replyValue = 70 }, Delay(0.1f)))));
 
-    private static TreeTask TeleportTo(TreeTask pick) => InOrder(StandStill(), pick, new delivery(), Delay(MapEffects.TeleportSeconds + 0.1f));
+    private static TreeTask TeleportTo(TreeTask pick) =>
+        InOrder(StandStill(), pick, new delivery(), Delay(MapEffects.TeleportSeconds + 0.1f));
 
     private static TreeTask Skirmish() => FirstOf(
     [

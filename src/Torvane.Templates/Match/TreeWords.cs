@@ -43,7 +43,8 @@ internal static class TreeWords
         InOrder(new colliderConditional(), new satisfyConditional { useSelected = true, desKind = [Living, .. filters] });
 
     /// <summary>Holds when all that is selected is nearer than the distance.</summary>
-    public static TreeTask Within(float distance) => new checkDistance { useSelected = true, expression = expression.small, distance = distance };
+    public static TreeTask Within(float distance) =>
+        new checkDistance { useSelected = true, expression = expression.small, distance = distance };
 
     public static TreeTask NoneWithin(float distance, params satisfyDes[] filters) =>
         new checkDistance { desKind = filters, expression = expression.big, distance = distance };
@@ -57,14 +58,17 @@ internal static class TreeWords
 
     public static TreeTask StandStill() => InOrder(Pick(Me), new move());
 
-    /// <summary>Dies when the health is gone and then does <paramref name="afterwards"/>, which a unit found dead goes straight to.</summary>
+    /// <summary>Dies when the health is gone and then does <paramref name="afterwards"/>; a dead unit only does that.</summary>
     public static TreeTask Mortal(TreeTask afterwards) =>
         When(Pick(MyHealthAtMost(0)), FirstOf(new entityStateConditional(), new death()), afterwards);
 
     /// <summary>Heads down a lane and attacks the enemy's outermost tower on it, or a guard of the base when none is left.</summary>
     public static TreeTask March(location lane) => FirstOf(
         // The shortest way to a side lane's tower lies through the jungle, so the bridge comes first.
-        While(Check(() => lane != location.mid), NoneWithin(BeforeTheBridge, Is(Place.Fountain), Theirs), WalkTo(Is(Place.Bridge), On(lane))),
+        While(
+            Check(() => lane != location.mid),
+            NoneWithin(BeforeTheBridge, Is(Place.Fountain), Theirs),
+            WalkTo(Is(Place.Bridge), On(lane))),
         While(Pick(Is(entityName.tower), Theirs, On(lane), Living, Outermost), Attack()),
         While(Pick(Is(towerKind.nearbase), Theirs), Attack()));
 

@@ -44,7 +44,8 @@ internal static class UnitAttributes
         ? [.. Wild(kind, returnsAfter: 40), .. Fighter(hp: 2400, atk: 95, range: 1.2f, interval: 0.9f, bounty: 300)]
         : [.. Wild(kind, returnsAfter: 40), .. Fighter(hp: 4200, atk: 140, range: 1.35f, interval: 0.9f, bounty: 500)];
 
-    public static entityDes[] Spot(Place place, campKind camp, location lane) => [Amount(attDes.createIndex, (int)place), Of(camp), Of(lane)];
+    public static entityDes[] Spot(Place place, campKind camp, location lane) =>
+        [Amount(attDes.createIndex, (int)place), Of(camp), Of(lane)];
 
     private static entityDes[] Wild(monsterKind kind, float returnsAfter) =>
     [

@@ -108,7 +108,8 @@ public sealed class BehaviorTreeTests : IDisposable
         Assert.Equal(["met visitor"], log);
     }
 
-    private static TreeRunner Runner(Func<TreeTask> root) => Node.Create("unit").Add(new TreeRunner { Asset = new TreeAsset("test", root) });
+    private static TreeRunner Runner(Func<TreeTask> root) =>
+        Node.Create("unit").Add(new TreeRunner { Asset = new TreeAsset("test", root) });
 
     private TreeTask Note(string text) => Do(() => log.Add(text));
 

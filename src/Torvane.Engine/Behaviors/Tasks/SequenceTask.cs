@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>Runs its steps in order until one fails. Its leading conditions are its guard, watched as <paramref name="aborts"/> says.</summary>
+/// <summary>Runs its steps in order until one fails. Its leading conditions are its guard, which may be watched.</summary>
 internal sealed class SequenceTask(Aborts aborts, TreeTask[] steps) : ParentTask(steps)
 {
     private readonly int guardLength = steps.TakeWhile(step => step.IsCondition).Count();

@@ -11,7 +11,8 @@ public sealed class createObj : gameAction
 
     protected override TreeStatus OnTick()
     {
-        gameManager.Instance.create(new createEntityArg { attDic = des, assetObj = objPath, useTreeName = useTreeName, pos = Node.Position });
+        var request = new createEntityArg { attDic = des, assetObj = objPath, useTreeName = useTreeName, pos = Node.Position };
+        gameManager.Instance.create(request);
         return TreeStatus.Success;
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>Makes what a unit does visible: it springs in, hops as it walks, lunges or shoots as it strikes and flinches when hurt.</summary>
+/// <summary>Animates a unit: it springs in, hops as it walks, lunges or shoots as it strikes and flinches when hurt.</summary>
 public sealed class UnitMotion : Component
 {
     private const float EntranceSeconds = 0.35f;

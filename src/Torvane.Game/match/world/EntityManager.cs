@@ -91,7 +91,7 @@ public sealed partial class EntityManager
 
     public void HeroBackBase(campKind cKind) => SendOff(cKind, BackTree);
 
-    /// <summary>Tells the match flow, a little later, that the heroes have arrived. Each camp reports, so listeners hear it twice.</summary>
+    /// <summary>Tells the match flow, a little later, that the heroes have arrived. Both camps report, so it comes twice.</summary>
     public void HeroArrivalBaseTower() =>
         Tween.After(ArrivalSeconds, () => GEM.instance.OnEvent(GameEventEnum.HeroArrivalBaseTower), World);
 
