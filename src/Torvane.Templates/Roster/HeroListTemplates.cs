@@ -11,7 +11,6 @@ internal sealed class HeroListTemplates : ITemplateSet
     {
         catalogue.Panel(ConfigName.mainScene_UIHero, HeroList);
         catalogue.Template(CellAddress, () => HeroCards.Card().With<bodyCellData>());
-        catalogue.Asset(UIHero.RestingButton, () => Tone.Pink.Button);
         catalogue.Asset(UIHero.ArmedButton, () => Tone.Gold.Button);
     }
 
