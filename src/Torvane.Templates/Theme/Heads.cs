@@ -13,7 +13,8 @@ public static class Heads
     private const int StarMarks = 3;
     private const float BadgeHeight = 44;
 
-    private static readonly Sprite TintedTile =
+    /// <summary>A pale tile, to be tinted by rarity or quality.</summary>
+    public static readonly Sprite TintedTile =
         new BoxSprite(new BoxStyle(Palette.White, Color.Hex(0xc4c4d4), 26) { Outline = Palette.Ink, OutlineWidth = 5 });
 
     /// <summary>A <see cref="headObj"/> on a tile. Its marks stay hidden until it is filled.</summary>

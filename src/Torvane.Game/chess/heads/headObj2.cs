@@ -35,14 +35,7 @@ public sealed class headObj2 : OtherItem
     /// <summary>Colours the background by the rarity of the hero last given to <see cref="init"/>.</summary>
     public void UpdateBackgroundColor() => bg.Color = ColorOfStar(heroDes?.star);
 
-    public static Color ColorOfStar(int? star) => star switch
-    {
-        1 => Color.Bytes(234, 137, 52),
-        2 => Color.Bytes(142, 86, 194),
-        3 => Color.Bytes(95, 153, 234),
-        4 => Color.Bytes(113, 219, 100),
-        _ => Color.Clear,
-    };
+    public static Color ColorOfStar(int? star) => GradeColors.OfRarity(star ?? 0);
 
     private void Show(heroDesArg des)
     {

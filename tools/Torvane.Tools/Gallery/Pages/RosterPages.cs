@@ -5,5 +5,44 @@ internal sealed class RosterPages : IGallerySection
     public IEnumerable<GalleryPage> Pages =>
     [
         new("mainScene_UIHero", Saves.Established, game => game.Tap("Btn_Player")),
+        new("mainScene_UIHero-batch", Saves.Twins, game =>
+        {
+            game.Tap("Btn_Player");
+            game.Tap("batchCancalContractBtn");
+            game.Tap(game.Cards()[1]);
+        }),
+        new("UIHeroDes", Saves.Champion, game =>
+        {
+            const int Piece = 19;
+            game.Tap("Btn_Player");
+            Saver.EquipmentDic[Piece] = new EquipmentData { level = 4 };
+            Saver.HeroPutOnEquip(Saver.heroData[0].oneIndex, 1, Piece);
+            game.Tap(game.Cards()[0]);
+        }),
+        new("UIHeroDes-levelUp", Saves.Twins, game => game.Tap(game.OpenHero().lvUpBtn, settle: 0.25)),
+        new("UIHeroDes-scouted", Saves.Rookie, game => game.OpenScoutedCard(heroId: 50)),
+        new("UISignContract", Saves.Rookie, game =>
+        {
+            game.OpenScoutedCard(heroId: 4, signings: 2);
+            game.Tap("signBtn");
+        }),
+        Detail("UIFire", Saves.Twins, "fireBtn"),
+        Detail("UIRise", Saves.Twins, "riseBtn"),
+        Detail("UIRise-noCopy", Saves.Rookie, "riseBtn"),
+        new("UIRise-promoting", Saves.Twins, game => Promote(game, seconds: 0.7)),
+        new("UIUpgradeHero", Saves.Twins, game => Promote(game, seconds: 2.7)),
     ];
+
+    private static GalleryPage Detail(string name, StartingSave save, string button) => new(name, save, game =>
+    {
+        game.OpenHero();
+        game.Tap(button);
+    });
+
+    private static void Promote(Driver game, double seconds)
+    {
+        game.OpenHero();
+        game.Tap("riseBtn");
+        game.Tap("UIRise/sureBtn", seconds);
+    }
 }
