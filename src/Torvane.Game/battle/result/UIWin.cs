@@ -1,0 +1,175 @@
+namespace Torvane;
+
+/// <summary>The win screen. A main-line win pays, once or multiplied for an advert, and advances when the player takes the award.</summary>
+public sealed class UIWin : UIResultDealer
+{
+    private const string BonusPlacement = "10012";
+    private const int DragonGems = 10;
+    private const float AwardDelay = 3;
+    private const float GiveUpDelay = 2;
+    private const float CloseDelay = 1.2f;
+    private const float PlainExitDelay = 2;
+    private const float AdvertExitDelay = 1;
+
+    public Text CoinNum = null!;
+
+    /// <summary>Its parent is the button that takes the award once.</summary>
+    public Text GiveUpText = null!;
+    public Text SpecialAwardNum = null!;
+    public Image CoinLogo1 = null!;
+    public Button bonusVideo = null!;
+    public Node SpecialAwardInfo = null!;
+    public animalTools bounsSkelGrapic = null!;
+    public Node awardInfoGo = null!;
+    public Text verdict = null!;
+
+    private bool canClose;
+    private bool isTaken;
+    private List<bool>? specialEventResultList;
+
+    /// <summary>The award for the dragon, if it was won.</summary>
+    private reduceArg[]? args;
+
+    /// <summary>Null until the award is on show.</summary>
+    private reduceArg[]? award;
+    private bonusRandomArg? bounsRandom;
+
+    /// <summary>Whether the button that takes the award once would answer.</summary>
+    public bool CanGiveUp => canClose && award is not null && !isTaken;
+
+    private Button GiveUpButton => GiveUpText.Node.Parent!.Require<Button>();
+
+    /// <summary>Draws an entry by the weights; the first one when nothing has a weight.</summary>
+    public static bonusRandomArg? GetRandomByWeight(bonusRandomArg[] entries) => entries.Length == 0
+        ? null
+        : entries[Math.Max(0, GameTools.getWishKey(entries.Index().ToDictionary(entry => entry.Index, entry => entry.Item.weight)))];
+
+    public void GiveupBtn()
+    {
+        if (CanGiveUp)
+        {
+            Take(times: 1, PlainExitDelay);
+        }
+    }
+
+    protected override void OnShow(object[] args)
+    {
+        ShowGiveUp(false);
+        GiveUpButton.OnSelect(GiveupBtn);
+        specialEventResultList = args.OfType<List<bool>>().LastOrDefault();
+        GameTools.NewGuide("1stBattleWin");
+        ResetScheduleData();
+        awardInfoGo.SetActive(false);
+        After(AwardDelay, ShowAward);
+        After(CloseDelay, () => canClose = true);
+        ShowSpecialAward();
+        Sfx.Play("jinji.mp3");
+        if (IsDungeon)
+        {
+            SettleDungeon();
+        }
+        else
+        {
+            OfferMainLineAward();
+        }
+    }
+
+    private void After(float seconds, Action action) => Tween.After(seconds, action, this).InRealTime();
+
+    private void ShowGiveUp(bool isShown)
+    {
+        GiveUpText.Node.SetActive(isShown);
+        GiveUpButton.Image.Color = isShown ? Color.White : Color.Clear;
+    }
+
+    private void ShowSpecialAward()
+    {
+        args = specialEventResultList is [true, ..] ? [Saver.MaterialItem((int)LocalMaterial.gem, -DragonGems)] : null;
+        SpecialAwardInfo.SetActive(args is not null);
+        SpecialAwardNum.Value = $"{DragonGems}";
+    }
+
+    // The try is spent at once, so the rewards are paid with it: quitting on this screen must not cost them.
+    private void SettleDungeon()
+    {
+        DungeonResult.Settle(won: true);
+        Saver.reduce(args, true);
+        verdict.Value = DataMag.Instance.AttackNumtraining!.successfulTip;
+        bonusVideo.Node.SetActive(false);
+        bounsSkelGrapic.Node.SetActive(false);
+    }
+
+    private void OfferMainLineAward()
+    {
+        SetOtherInfo();
+        SetTrophyInfo();
+        verdict.Value = MainLineMgr.Inst.GetMainLineDataById(GameHelper.Level)?.winTip ?? "";
+        bounsRandom = GetRandomByWeight(GameTools.splitBonusRandomFunc(Tables.Constant("randomBonus")));
+        if (bounsRandom is { } bonus)
+        {
+            bounsSkelGrapic.showPlay(bonus.animName, false);
+        }
+
+        Saver.GameOverNewGuide = true;
+        var advert = bonusVideo.Node.Require<AdControler>();
+        advert.transformAdCallback(AdCallback, BonusPlacement);
+        advert.AdExposure();
+    }
+
+    private void ShowAward()
+    {
+        awardInfoGo.SetActive(true);
+        Sfx.Play("topcoin.mp3");
+        if (IsDungeon)
+        {
+            var dungeon = DataMag.Instance.AttackNumtraining!;
+            award = dungeon.Reward ?? [];
+            CoinNum.Value = $"{Math.Abs(award.FirstOrDefault().count)}";
+            UIHelper.SetSprite(CoinLogo1, dungeon.RewardIcon);
+            ShowGiveUp(true);
+        }
+        else
+        {
+            CoinNum.Value = $"{MainLineMgr.Inst.MainLineAward(GameHelper.Level, out award)}";
+            UIHelper.SetSprite(CoinLogo1, AwardAndDes.SetMatPic(award[0].id));
+            After(GiveUpDelay, () => ShowGiveUp(true));
+        }
+    }
+
+    private void AdCallback()
+    {
+        if (!isTaken)
+        {
+            Sfx.Select();
+            Take(bounsRandom!.Value.doubleNum, AdvertExitDelay);
+        }
+    }
+
+    private void Take(int times, float exitDelay)
+    {
+        isTaken = true;
+        GiveUpButton.Interactable = bonusVideo.Interactable = false;
+        if (!IsDungeon)
+        {
+            PayMainLine(times);
+        }
+
+        After(exitDelay, () => BackToRestart((int)TorvaneMain.BackState.Level));
+    }
+
+    private void PayMainLine(int times)
+    {
+        var amount = MainLineMgr.Inst.MainLineAward(GameHelper.Level, out var items);
+        for (var paid = 0; paid < times; paid++)
+        {
+            Saver.reduce(items, true);
+        }
+
+        Saver.reduce(args, true);
+        GameHelper.Level++;
+        Saver.TotalUpWinCount++;
+        (Saver.IsVictor, Saver.LastOutcome) = (true, MatchOutcome.Won);
+        (Saver.IsShowUIGoCombat, Saver.IsShowPromotoPanel, Saver.GameOverNewGuide) = (true, false, true);
+        itemTips.Show($"获取金币{times * amount}");
+    }
+}

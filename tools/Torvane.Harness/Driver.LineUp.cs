@@ -1,0 +1,49 @@
+namespace Torvane.Harness;
+
+// The way into a match and out of it.
+public sealed partial class Driver
+{
+    /// <summary>Whether the match scene is up and the loading screen gone.</summary>
+    public bool IsInMatch => Scenes.Named(SceneNames.Loading) is null && Scenes.Named(SceneNames.Match) is not null;
+
+    /// <summary>From the main screen or the stage map to the line-up of the next main-line level.</summary>
+    public void OpenLineUp()
+    {
+        if (!IsOpen<UIStagePanel>())
+        {
+            Tap("Btn_Start");
+        }
+
+        Tap("readyGame");
+        Panel<UIGoOutToBattle>();
+    }
+
+    /// <summary>From the main screen or the stage map into the next main-line match, with the best hero of each lane.</summary>
+    public void StartMatch()
+    {
+        OpenLineUp();
+        Tap("oneKeyBtn");
+        Tap("startGameBtn");
+        if (IsOpen<UIReadyGame>())
+        {
+            Tap("UIReadyGame/confirmBtn");
+        }
+
+        WaitUntil(() => IsInMatch);
+    }
+
+    /// <summary>
+    /// Waits for the win or defeat screen and returns from it to the club, taking a win's award once. True for a win; after one on the
+    /// main line the stage map is open.
+    /// </summary>
+    public bool LeaveResult()
+    {
+        WaitUntil(() => IsOpen<UIWin>() || IsOpen<UILose>(), timeout: 180, what: "a result screen");
+        var win = Scenes.FindFirst<UIWin>();
+        WaitUntil(() => win?.CanGiveUp ?? true);
+        Tap(win is null ? "UILose/backBtn" : "UIWin/GiveupBtn");
+        WaitForClub();
+        Wait(SettleSeconds);
+        return win is not null;
+    }
+}
