@@ -77,8 +77,9 @@ public sealed partial class headObj : OtherItem
         objEnum = headObjEnum.longAndDrag;
         (currTrans, nowTrans) = (drag.currDragTran, drag.nowDragTran);
 
-        // A pooled piece may last have been seen in a slot of another scale.
+        // A reused piece keeps the scale of the slot, and the place in the row, that it last had.
         Node.LocalScale = Vector3.One;
+        Node.MoveToFront();
     }
 
     public void initHp(monsterDesArg piece)

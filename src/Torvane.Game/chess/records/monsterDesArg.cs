@@ -9,6 +9,8 @@ public sealed class monsterDesArg
     public int hp;
     public int atk;
 
+    public chessPriceInfo Price => Tables.Row<chessPriceInfo>(count);
+
     /// <summary>Gives the piece that many stars, and the stats that its lane has with them.</summary>
     public monsterDesArg SetStars(int stars)
     {

@@ -1,0 +1,44 @@
+using Torvane.Templates;
+
+namespace Torvane.Tests.ChessTests;
+
+public class HeadTests
+{
+    [Fact]
+    public void A_hero_head_is_grey_until_it_is_tapped_and_then_reports_itself()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var head = Show(Heads.Hero()).Require<headObj2>();
+        List<scheduleParentHeadArg> reports = [];
+        GEM.instance.AddEvent<scheduleParentHeadArg>(GameEventEnum.UIScheduleParentClick, reports.Add);
+        var cell = new headCellDataArg { arg = Saver.heroData[0] };
+
+        head.Init(cell);
+        head.Init(cell);
+        Assert.NotNull(head.head.Material);
+        game.Tap(head.head);
+
+        Assert.Null(head.bg.Material);
+        Assert.Equal([(head, cell.arg)], reports.Select(report => (report.linkHead, report.hero)));
+    }
+
+    [Fact]
+    public void A_head_shows_the_last_portrait_asked_for_and_a_stand_in_for_a_fetter_without_one()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var head = Show(Heads.Plain()).Require<headObj>();
+        var des = Saver.GetHeroDesData(Saver.heroData[0]);
+
+        head.initHeroPic(des.info, false, des);
+        game.Wait(0.1);
+        Assert.Contains(des.simpleRoad, game.TextsIn("hideCorner"));
+
+        head.initHeroPic(des.info, false, des);
+        head.initHeroPic(new heroInfo(), true, null);
+        game.Wait(0.1);
+        Assert.Same(Resources.Require<Sprite>($"Hero/head/{Tables.Constant("fetterHeroPic")}.png"), head.head.Shown);
+        Assert.False(head.hideCorner.ActiveSelf);
+    }
+
+    private static Node Show(Node template) => template.Instantiate(Canvas.Create("Heads", 999).Instantiate());
+}

@@ -1,0 +1,78 @@
+namespace Torvane.DevTools;
+
+internal sealed class ChessPages : IGallerySection
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        new("UIHeroFight", Saves.Established, game => game.Open(ConfigName.UIHierFight)),
+        new("UIHeroFight-buy", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            player.PlayRound();
+            player.Drag(player.Seat.hasMonster[0], player.Panel.settingHead[1]);
+            while (player.Seat.fightCoin >= player.Panel.refreshCost && !game.Sees("可升星"))
+            {
+                game.Tap(player.Panel.nextBtn);
+            }
+        }),
+        new("UIHeroFight-soldOut", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            player.Offers.Keys.ToList().ForEach(player.Buy);
+            player.Drag(player.Seat.hasMonster[0], player.Panel.sellObj);
+            game.Wait(0.3);
+        }),
+        new("UIHeroFight-card", Saves.Established, game =>
+        {
+            game.Hold(new ChessPlayer(game).Start().Panel.buyHead[0].Node.ScreenRect.Center);
+            game.Wait(0.4);
+        }),
+        new("UIHeroFight-select", Saves.Established, game => Placed(game)),
+        new("UIHeroFight-clash", Saves.Established, game => Fight(game, seconds: 1.75)),
+        new("UIHeroFight-damage", Saves.Established, game => Fight(game, seconds: 2.2)),
+        new("UIHeroFight-roundLost", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            player.NextPhase();
+            player.NextPhase();
+            game.Wait(0.35);
+        }),
+        new("UIHeroFight-end", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            while (player.Panel.uiState != heroFightState.endState)
+            {
+                player.PlayRound(idle: true);
+            }
+
+            game.Wait(1);
+        }),
+        new("UIFightShop", Saves.Established, game =>
+        {
+            Saves.Give(LocalMaterial.fightCoin, 180);
+            game.Open(ConfigName.UIHierFight);
+            game.Tap(game.Panel<UIHeroFight>().shopBtn);
+        }),
+        new("UIAddNum", Saves.Established, game =>
+        {
+            game.Open(ConfigName.UIHierFight);
+            game.Tap("addTimesBtn");
+        }),
+    ];
+
+    private static ChessPlayer Placed(Driver game)
+    {
+        var player = new ChessPlayer(game).Start();
+        player.PlayRound();
+        player.Shop();
+        player.NextPhase();
+        player.Place();
+        return player;
+    }
+
+    private static void Fight(Driver game, double seconds)
+    {
+        Placed(game).NextPhase();
+        game.Wait(seconds);
+    }
+}
