@@ -8,4 +8,7 @@ public sealed class BattleSendArg
 
     /// <summary>The main-line level when the match starts, also for a dungeon match.</summary>
     public int id;
+
+    /// <summary>The name over the enemy's side of the match panel.</summary>
+    public string enemyName = "对手战队";
 }

@@ -25,7 +25,9 @@ public sealed partial class WebTracking
             ["levelstate"] = $"{levelState}",
             ["thislevelid"] = $"{thisLevelID}",
             ["ourability"] = $"{MainLineMgr.Inst.MySideSumCE}",
-            ["enemyability"] = $"{MainLineMgr.Inst.EnemyRealSumCEValue()}",
+
+            // A bracket or dungeon match can come before the main line's line-up has computed any enemy.
+            ["enemyability"] = MainLineMgr.Inst.ceValueDic.Count == 0 ? "0" : $"{MainLineMgr.Inst.EnemyRealSumCEValue()}",
             ["usetime"] = $"{WholeSeconds(endTime - enterTime)}",
         });
     }

@@ -12,6 +12,7 @@ public class PastAn : UIBase
     protected override void OnShow(object[] args)
     {
         animator?.Play("pastAN");
+        this.KillTweens();
         Tween.After(ShownSeconds, Close, this);
     }
 }

@@ -36,4 +36,13 @@ public sealed class battleEventInfo
     public string loseLose { get; set; } = "";
     public string drawWin { get; set; } = "";
     public string drawLose { get; set; } = "";
+
+    /// <summary>What a strategy card is called at this event; empty for an unknown card.</summary>
+    public string TitleOf(FingerGuessingGame card) => card switch
+    {
+        FingerGuessingGame.Rock => order1,
+        FingerGuessingGame.Scissors => order2,
+        FingerGuessingGame.Paper => order3,
+        _ => "",
+    };
 }

@@ -1,0 +1,108 @@
+namespace Torvane.Harness;
+
+/// <summary>Plays a match that is under way as a player would: picking strategies, striking at the dragon, or skipping.</summary>
+public static class LiveMatch
+{
+    private const double Step = 0.05;
+    private const double LongestSeconds = 120;
+
+    /// <summary>What the player does about the dragon.</summary>
+    public enum Aim
+    {
+        Hit,
+        Miss,
+        Wait,
+    }
+
+    /// <summary>Whether a result screen is up.</summary>
+    public static bool IsOver => Scenes.FindAll<UIBase>().Any(panel => panel.Node.Name is ConfigName.UIWin or ConfigName.UILose);
+
+    /// <summary>Goes straight into a main-line match between made-up teams, each hero with a fifth of its side's attack.</summary>
+    public static UIBattle StartMatchOf(this Driver game, int ours, int theirs)
+    {
+        DataMag.Instance.mode = Mode.level;
+        return game.StartMatchOf(new BattleSendArg { friend = Team(ours, friend: true), enemy = Team(theirs, friend: false), id = GameHelper.Level });
+    }
+
+    public static UIBattle StartMatchOf(this Driver game, BattleSendArg teams)
+    {
+        UIHelper.loadScene(SceneNames.Match, teams);
+        game.WaitUntil(() => Scenes.Named(SceneNames.Loading) is null && Scenes.FindFirst<UIBattle>() is not null);
+        return game.Panel<UIBattle>();
+    }
+
+    public static List<HeroBattleArg> Team(int attack, bool friend) =>
+    [
+        .. HeroInfoMgr.Lanes.Select(lane =>
+        {
+            var rows = HeroInfoMgr.Inst.GetHeroInfoByPos(lane);
+            var row = rows[((int)lane + (friend ? 0 : rows.Length / 2)) % rows.Length];
+            var hero = Saver.initHero(row, null, 1);
+            return new HeroBattleArg
+            {
+                hero = hero,
+                roadId = (int)lane,
+                headStr = row.tinyHeadImg,
+                friend = friend,
+                valueArg = Saver.GetHeroValueDesData(hero),
+                atkValue = attack / GameConst.TeamSize,
+            };
+        }),
+    ];
+
+    /// <summary>Plays on to the result screen, and says whether it is the winner's.</summary>
+    public static bool PlayMatchToEnd(this Driver game, Aim aim = Aim.Hit)
+    {
+        game.PlayMatchUntil(() => IsOver, aim);
+        return game.Sees(ConfigName.UIWin);
+    }
+
+    /// <summary>Presses the skip button, which takes club level 4, and says whether the match was won.</summary>
+    public static bool SkipMatch(this Driver game)
+    {
+        game.Tap("UIBattle/skipBtn");
+        return game.PlayMatchToEnd();
+    }
+
+    public static void PlayMatchUntil(this Driver game, Func<bool> condition, Aim aim = Aim.Hit)
+    {
+        var deadline = Time.RealNow + LongestSeconds;
+        var (picker, dragon) = (default(rougelikeBg), default(qtePanel));
+        while (!condition())
+        {
+            if (Time.RealNow > deadline)
+            {
+                throw new DriverException($"The match did not get there in {LongestSeconds} s.");
+            }
+
+            picker ??= Scenes.FindFirst<rougelikeBg>();
+            dragon ??= Scenes.FindFirst<qtePanel>();
+            if (picker is { IsOpen: true, selectResults: 0 })
+            {
+                game.Wait(0.6, Step);
+                game.Tap(picker.playerStrategyArr[0], settle: 0);
+            }
+            else if (dragon is { IsOpen: true, AwaitsPress: true } && ShouldStrike(dragon, aim))
+            {
+                game.Tap(dragon.skillBtn, settle: 0);
+            }
+
+            game.Frames(1, Step);
+        }
+    }
+
+    /// <summary>The tutorial's dragon waits for ever, and its cursor rests on the mark.</summary>
+    private static bool ShouldStrike(qtePanel dragon, Aim aim) => dragon.isTriggerGuide || aim switch
+    {
+        Aim.Hit => dragon.IsOnTarget,
+        Aim.Miss => dragon.cursor.Node.LocalPosition.X > 0,
+        _ => false,
+    };
+
+    /// <summary>Marks the match's two tutorials as seen, so that the pick and the dragon run against the clock.</summary>
+    public static StartingSave PastMatchTutorials(this StartingSave save) => save.And(_ =>
+    {
+        Saver.RougNewGuide = true;
+        Saver.SetGuideId([.. Saver.GetGuideId().Union([new qtePanel().QTEPaneGuide])]);
+    });
+}

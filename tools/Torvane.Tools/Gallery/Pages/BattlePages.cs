@@ -1,0 +1,47 @@
+namespace Torvane.DevTools;
+
+internal sealed class BattlePages : IGallerySection
+{
+    private const int Strong = 4600;
+    private const int Weak = 3100;
+
+    private static readonly StartingSave Save = Saves.Established.PastMatchTutorials();
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        At("UIBattle", () => true, 1),
+        At("UIWarSpine-start", () => Plays("War_1"), 0.9),
+        At("UIBattle-midGame", () => Scenes.FindFirst<BattleProgress>()!.player.AnchoredPosition.X > 325, 0),
+        At("rougelikeBg", () => Scenes.FindFirst<rougelikeBg>() is not null, 2),
+        At("rougelikeBg-chosen", () => Scenes.FindFirst<rougelikeBg>()?.selectResults > 0, 1.1),
+        At("UITacticCounter", () => Scenes.FindFirst<UITacticCounter>() is not null, 0.62),
+        At("UIBattle-teamFight", IsCloseUp, 1.6),
+        At("UIBattle-clash", IsCloseUp, 2.55),
+        At("UIWarSpine-fightWon", () => Plays("War_2"), 0.8, theirs: Weak / 2),
+        At("UIWarSpine-fightLost", () => Plays("War_3"), 0.8, theirs: Strong * 2),
+        At("qteP-intro", () => Scenes.FindFirst<qtePanel>() is not null, 1.2),
+        At("qteP", () => Scenes.FindFirst<qtePanel>() is { AwaitsPress: true }, 1.4),
+        At("qteP-hit", () => Scenes.FindFirst<qtePanel>() is { isCut: true }, 1.3),
+        At("qteP-missed", () => Scenes.FindFirst<qtePanel>() is { isCut: true }, 0.8, aim: LiveMatch.Aim.Miss),
+        At("UIBattle-end", () => Scenes.FindFirst<BattleMap>()?.winPos.ActiveSelf == true, 1.4),
+        At("UIWarSpine-won", () => Plays("War_4"), 0.8),
+        At("UIWarSpine-lost", () => Plays("War_5"), 0.8, theirs: Strong * 2),
+        new("UIBattleBehavResult", Save, game => game.Open(
+            ConfigName.UIBattleBehavResult,
+            new BattleResultArgs { isSuccess = true, battleBehavName = "抱团推进", killEnemy = 3, killTower = 1, benfit = 850 })),
+    ];
+
+    /// <summary>A match played to a moment, and a few seconds on.</summary>
+    private static GalleryPage At(string name, Func<bool> moment, double seconds, int theirs = Weak, LiveMatch.Aim aim = LiveMatch.Aim.Hit) =>
+        new(name, Save, game =>
+        {
+            game.StartMatchOf(Strong, theirs);
+            game.PlayMatchUntil(moment, aim);
+            game.Wait(seconds);
+        });
+
+    private static bool IsCloseUp() => Scenes.FindFirst<BattleMap>() is not null;
+
+    private static bool Plays(string animation) =>
+        Scenes.FindFirst<UIWarSpine>()?.PlayerOf(animation) is { Node.ActiveSelf: true } player && player.nowPlayName == animation;
+}
