@@ -42,6 +42,7 @@ public sealed class GameWindow
             // These are slow the first time and independent of the game, so they overlap its start.
             var fontCheck = Task.Run(CheckFont);
             var icon = Task.Run(NativeWindow.PaintIcon);
+            Precompiler.Start();
             NativeWindow.Open(Title, Size, waitForDisplay: IsPaced);
             openingSpeakers = Task.Run(Speakers.Open);
             using (var surface = OpenSurface(fontCheck))

@@ -9,6 +9,9 @@ internal sealed class WindowSurface : IDisposable
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
 
+    /// <summary>How long a frame waits for art that is seen for the first time.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
+
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -31,9 +34,11 @@ internal sealed class WindowSurface : IDisposable
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new StartupException(NativeWindow.NoGl);
+            Renderer.WarmUp(surface.Canvas);
+            context.Flush();
         }
 
-        Renderer.Draw(surface.Canvas, width, height);
+        Renderer.Draw(surface.Canvas, width, height, Patience);
         context.Flush();
         Raylib.SwapScreenBuffer();
     }

@@ -23,6 +23,9 @@ public sealed class Painter
 
     internal Shade Shade { get; set; }
 
+    /// <summary>An area of the device that something opaque will cover later in this frame.</summary>
+    internal Rect Hidden { get; set; }
+
     /// <summary>Draws a sprite into a rectangle that is first moved by <paramref name="transform"/>, as a bone or a particle is.</summary>
     public void Draw(Sprite sprite, Rect rect, Color tint, Matrix3x2 transform)
     {
@@ -45,7 +48,11 @@ public sealed class Painter
             return;
         }
 
-        var raster = RasterCache.Get(sprite, rect.Size, RasterScale());
+        if (RasterCache.Get(sprite, rect.Size, RasterScale()) is not { } raster)
+        {
+            return;
+        }
+
         var matrix = new Matrix3x2(rect.Width / raster.Width, 0, 0, -rect.Height / raster.Height, rect.X, rect.Max.Y) * Matrix;
         if (sprite.FitsAnySize && IsNearlyOneToOne(matrix, raster))
         {
@@ -134,7 +141,9 @@ public sealed class Painter
     private static bool IsNearlyOneToOne(Matrix3x2 matrix, RasterCache.Raster raster) =>
         matrix is { M12: 0, M21: 0 } && MathF.Abs(matrix.M11 - 1) * raster.Width < 0.6f && MathF.Abs(matrix.M22 - 1) * raster.Height < 0.6f;
 
-    private bool Sees(Rect rect) => rect.Transform(Matrix) is { Width: > 0.5f, Height: > 0.5f } bounds && bounds.Overlaps(clip);
+    private bool Sees(Rect rect) => rect.Transform(Matrix) is { Width: > 0.5f, Height: > 0.5f } bounds
+        && bounds.Overlaps(clip)
+        && !(Hidden.Contains(Vector2.Max(bounds.Min, clip.Min)) && Hidden.Contains(Vector2.Min(bounds.Max, clip.Max)));
 
     /// <summary>The device's scale times a power of two, so that something that grows or pulses is rasterised only a few times.</summary>
     private float RasterScale()

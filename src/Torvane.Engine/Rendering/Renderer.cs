@@ -7,6 +7,7 @@ public static class Renderer
 {
     private static readonly Painter Painter = new();
     private static readonly List<(SortingGroup Group, Matrix3x2 ParentMatrix, Shade Shade)> Deferred = [];
+    private static Occluder? occluder;
 
     /// <summary>Where the screen lies in a window of that size, in the window's pixels from its top left.</summary>
     public static Rect Letterbox(int width, int height)
@@ -16,8 +17,13 @@ public static class Renderer
         return new Rect(MathF.Round((width - size.X) / 2), MathF.Round((height - size.Y) / 2), size.X, size.Y);
     }
 
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws a frame. With a <paramref name="patience"/>, new art that takes longer than that to prepare is left out and appears in a
+    /// later frame, so that opening a rich screen never stalls the window.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience = null)
     {
+        RasterCache.BeginFrame(patience);
         var area = Letterbox(width, height);
         var scale = area.Width / Screen.Width;
         var screenToDevice = new Matrix3x2(scale, 0, 0, -scale, area.X, area.Max.Y);
@@ -26,6 +32,8 @@ public static class Renderer
         canvas.Clear(SKColors.Black);
         Painter.Begin(canvas, area, screenToDevice);
         Painter.PushClip(Screen.Rect);
+        occluder = Occluder.Current;
+        Painter.Hidden = occluder?.Node.ScreenRect.Inflate(0.5f).Transform(screenToDevice) ?? default;
         foreach (var layer in ScreenLayer.InDrawOrder())
         {
             (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
@@ -41,6 +49,29 @@ public static class Renderer
 
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
+    }
+
+    /// <summary>Uses each way of drawing once, so that the graphics driver compiles its programs now and not in the middle of play.</summary>
+    public static void WarmUp(SKCanvas canvas)
+    {
+        var (area, dot) = (new Rect(0, 0, 64, 64), new BoxSprite(new BoxStyle(Color.White, Color.White, 8)));
+        var saved = canvas.Save();
+        RasterCache.BeginFrame(null);
+        Painter.Begin(canvas, area, Matrix3x2.Identity);
+        foreach (var radius in (float[])[0, 12])
+        {
+            Painter.PushClip(area.Inflate(-8), radius);
+            foreach (var color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Red, Color.Red.WithAlpha(0.5f)])
+            {
+                Painter.Draw(dot, area, color);
+                Painter.Draw(dot, area, color, Matrix3x2.CreateRotation(0.1f));
+                Painter.Fill(area, color);
+            }
+
+            Painter.PopClip();
+        }
+
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>The screen as a PNG file's bytes.</summary>
@@ -108,6 +139,9 @@ public static class Renderer
                     return;
                 case CanvasGroup group:
                     shade = shade with { Alpha = shade.Alpha * MathEx.Clamp01(group.Alpha), IsGrey = shade.IsGrey || group.IsGrey };
+                    break;
+                case Occluder found when found == occluder:
+                    Painter.Hidden = default;
                     break;
                 case Control control:
                     control.ApplyFeedback(rect, ref matrix, ref shade);

@@ -16,6 +16,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>Whether the picture is laid out anew for each size, rather than stretched.</summary>
     internal virtual bool FitsAnySize => false;
 
+    /// <summary>Whether painting it is slow enough to be worth another thread.</summary>
+    internal virtual bool IsCostly => false;
+
     /// <summary>With a <paramref name="border"/>, the picture is sliced: its corners keep their size while the rest stretches.</summary>
     public static Sprite FromSvg(string name, string svg, float border = 0) => new SvgSprite(name, svg, border);
 

@@ -13,6 +13,8 @@ internal sealed partial class SvgSprite(string name, string svg, float border) :
 
     internal override bool FitsAnySize => border > 0;
 
+    internal override bool IsCostly => true;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         if (border <= 0)
