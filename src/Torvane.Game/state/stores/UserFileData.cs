@@ -79,6 +79,14 @@ public sealed class UserFileData
         Put(key, value.ToString());
     }
 
+    /// <summary>Adds one to a count, and gives the new count.</summary>
+    public int CountUp(string key)
+    {
+        var count = GetIntForKey(key) + 1;
+        SetIntForKey(key, count);
+        return count;
+    }
+
     public void SetFloatForKey(string key, float value)
     {
         Preferences.SetFloat(key, value);

@@ -1,0 +1,7 @@
+namespace Torvane;
+
+/// <summary>A hero of the player's side.</summary>
+public sealed class Player_Mag : Hero_Mag
+{
+    protected override string CampTitle => "<color=#348be8>蓝方</color>";
+}
