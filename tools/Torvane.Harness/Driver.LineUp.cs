@@ -7,16 +7,10 @@ public sealed partial class Driver
     public bool IsInMatch => Scenes.Named(SceneNames.Loading) is null && Scenes.Named(SceneNames.Match) is not null;
 
     /// <summary>From the main screen or the stage map to the line-up of the next main-line level.</summary>
-    public void OpenLineUp()
-    {
-        if (!IsOpen<UIStagePanel>())
-        {
-            Tap("Btn_Start");
-        }
+    public UIGoOutToBattle OpenLineUp() => TapOnStageMap<UIGoOutToBattle>("readyGame");
 
-        Tap("readyGame");
-        Panel<UIGoOutToBattle>();
-    }
+    /// <summary>From the main screen or the stage map to the knockout bracket.</summary>
+    public PromotePanelMag OpenBracket() => TapOnStageMap<PromotePanelMag>("trophyBtn");
 
     /// <summary>From the main screen or the stage map into the next main-line match, with the best hero of each lane.</summary>
     public void StartMatch()
@@ -45,5 +39,17 @@ public sealed partial class Driver
         WaitForClub();
         Wait(SettleSeconds);
         return win is not null;
+    }
+
+    private T TapOnStageMap<T>(string button)
+        where T : UIBase
+    {
+        if (!IsOpen<UIStagePanel>())
+        {
+            Tap("Btn_Start");
+        }
+
+        Tap(button);
+        return Panel<T>();
     }
 }

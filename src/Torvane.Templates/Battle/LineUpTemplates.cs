@@ -118,7 +118,7 @@ internal sealed class LineUpTemplates : ITemplateSet
         Box(Frames.Card).Fill(5, 0, 5, 0).Pressable().As(out chest.chestBtn).Holding(
             Picture("Hero/head/0.png").Sized(116).Dock(Edge.Top, 0, 10).As(out chest.heroPic),
             Arena.LaneDisc(out chest.posTxt, 54).Dock(Edge.TopLeft, 2, 2),
-            Chip("使用中", Tone.Pink, Text.SmallestReadable).Dock(Edge.Top, 0, 80).As(out chest.seatedMark),
+            Box(Tone.Pink.Pill, 54, 54).Dock(Edge.TopRight, 2, 2).Holding(Icon("chair", 42)).As(out chest.seatedMark),
             Label("", 32).Dock(Edge.Top, 0, 126).As(out chest.heroName),
             Row(2, Icon("fire", 38).As(out chest.stylePic), Caption().As(out chest.styleName)).Dock(Edge.Top, 0, 167),
             Arena.ValueStrip(Label("0", 34, Palette.Gold).As(out chest.ceTxt), width - 26))).Sized(width, ChestHeight));

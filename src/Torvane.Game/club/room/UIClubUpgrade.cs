@@ -34,10 +34,7 @@ public class UIClubUpgrade : ClubLevelPanel
 
     private static void OpenBoxGuide()
     {
-        if (Assets.Catalogue.Has(UIManager.PanelAddress(ConfigName.UIGuide)))
-        {
-            UIManager.GetInstance().ShowUIForms(ConfigName.UIGuide, () => GameTools.NewGuide(ConfigName.UIMysteryBoxes));
-        }
+        GameTools.OpenGuide(() => GameTools.NewGuide(ConfigName.UIMysteryBoxes));
     }
 
     private void PayAgain()

@@ -70,21 +70,13 @@ public partial class TorvaneMain : UIBase
 
     private static void PlayMusic() => Game.Instance.SoundContorller.PlayBg(Music);
 
-    private static void OpenGuide()
+    private static void OpenGuide() => GameTools.OpenGuide(() =>
     {
-        if (!Assets.Catalogue.Has(UIManager.PanelAddress(ConfigName.UIGuide)))
+        if (Saver.GameOverNewGuide)
         {
-            return;
+            GameTools.NewGuide(ConfigName.joinUIHero);
         }
-
-        UIManager.GetInstance().ShowUIForms(ConfigName.UIGuide, () =>
-        {
-            if (Saver.GameOverNewGuide)
-            {
-                GameTools.NewGuide(ConfigName.joinUIHero);
-            }
-        });
-    }
+    });
 
     private static void ReportTasks()
     {

@@ -26,14 +26,37 @@ internal sealed class LineUpPages : IGallerySection
         new("UIReadyGame", Saves.Established, game =>
         {
             FillLineUp(game);
-            Saver.UnlockEquipment(1);
-            Saver.SignSchedule(1, HeroInfoMgr.Inst.FindMaxCEValueHero(HeroPos.Mid)!);
             game.Tap("startGameBtn");
         }),
         new("UIWin", Saves.Established, game => ShowResult(game, ConfigName.UIWin, 5.5)),
         new("UIWin-opening", Saves.Established, game => ShowResult(game, ConfigName.UIWin, 1.3)),
         new("UILose", Saves.Established, game => ShowResult(game, ConfigName.UILose, 2)),
+        new("Promote", Saves.Established, game => game.OpenBracket()),
+        new("Promote-won", Saves.Established, game =>
+        {
+            GameHelper.Level = 8;
+            game.OpenBracket();
+        }),
+        new("Promote-trophies", Saves.Established, game =>
+        {
+            game.OpenBracket();
+            game.Tap("openTrophiesBtn");
+        }),
+        new("GoOutToFight", Saves.Established, OpenDragLineUp),
+        new("GoOutToFight-bond", Saves.Rookie, game =>
+        {
+            Saver.ScheduleEventData = new ScheduleEventEnable { powPercent = 20 };
+            Array.ForEach(Tables.Row<fettersInfo>(1).m_groupHero!, heroId => Saves.Sign(heroId, level: 9));
+            OpenDragLineUp(game);
+            game.Tap("ChangeButton");
+        }),
     ];
+
+    private static void OpenDragLineUp(Driver game)
+    {
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+    }
 
     private static void FillLineUp(Driver game)
     {
@@ -45,9 +68,14 @@ internal sealed class LineUpPages : IGallerySection
     {
         FillLineUp(game);
         game.Tap("startGameBtn");
+        game.Tap("UIReadyGame/confirmBtn");
         game.WaitUntil(() => Scenes.Named(SceneNames.Match) is not null);
         game.Wait(1);
-        UIManager.GetInstance().CloseUIForms(ConfigName.loadScene_UILoading);
+        if (!game.IsInMatch)
+        {
+            game.TapAt(Screen.Size / 2);
+        }
+
         game.Open(panel, new List<bool> { true });
         game.Wait(seconds);
     }
