@@ -27,6 +27,9 @@ internal static class TableRules
         Column<equipmentInfo>("quality").NamesAsset<Sprite>("Atlas/commom/item{0}.png"),
 
         Column<scheduleEventInfo>("scheduleId").NamesRow<scheduleInfo>(),
+        Column<device1Info>("deviceSkin").NamesAsset<Sprite>("Club/device/display{0}.png"),
+        Column<device1Info>("deviceSkin").NamesAsset<Sprite>("Club/device/display{0}-off.png"),
+        Column<clubLvInfo>("sceneSkin").NamesAsset<Sprite>("Club/room/room{0}.png"),
 
         Column<mainTaskInfo>("heroId").NamesRow<heroInfo>(),
         Column<signInfo>("awardGoods").Split('|').NamesRow<shopDesInfo>(),

@@ -30,6 +30,15 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Tap("Seat0/btn");
             game.Tap("Item_3");
         }),
+        new("UISchedule", Saves.Established, OpenOlderPanel),
+        new("UISchedule-heroes", Saves.Established, ChooseSchedule),
+        new("UIScheduleDes", Saves.Established, game =>
+        {
+            ChooseSchedule(game);
+            game.Tap("enterBtn");
+            OpenOlderPanel(game);
+            game.Wait(2);
+        }),
         new("UIScheduledEvent", Saves.Established, game =>
         {
             GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, 1);
@@ -50,6 +59,19 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Tap("UIClubUpgrade/closeBtn", settle: 0.7);
         }),
     ];
+
+    private static void OpenOlderPanel(Driver game)
+    {
+        game.Find("Seat4").Require<chairObj>().click();
+        game.Wait(0.5);
+    }
+
+    private static void ChooseSchedule(Driver game)
+    {
+        OpenOlderPanel(game);
+        game.Tap(game.FindAll("UISchedule/bgImg")[1]);
+        game.Tap("UISchedule/head");
+    }
 
     private static void ReachRefit(Driver game)
     {

@@ -1,0 +1,35 @@
+namespace Torvane.Tests.ClubTests;
+
+public class ClubLevelTests
+{
+    [Fact]
+    public void A_refit_pays_double_for_an_advert_and_reskins_the_room_each_time()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var room = game.Panel<UIBottom>();
+        foreach (var level in new[] { 6, 13 }.Select(Tables.Row<clubLvInfo>))
+        {
+            var gems = RoomPlay.Gems;
+            Saver.AddPlayerExp(level.needExp - 1 - Saver.PlayerExp);
+            game.Wait(0.5);
+            game.TapTwice(game.Panel<UIClubUpgrade>().doubleBtn.adButton);
+            Assert.Equal(gems - (2 * level.m_gemAward![0].count), RoomPlay.Gems);
+            Assert.True(game.IsOpen<UIClubUpgradeEffect>());
+            game.Wait(2);
+            Assert.False(game.IsOpen<UIClubUpgradeEffect>());
+            Assert.Same(room.sceneSkinSprArr[level.sceneSkin - 1], room.background.Shown);
+        }
+    }
+
+    [Theory]
+    [InlineData(60, "60/520", "联赛开放至第12关")]
+    [InlineData(90_000, "90000/83700", "联赛开放至第120关")]
+    public void The_information_describes_the_next_level_or_else_the_last(int exp, string progress, string description)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        Saver.PlayerExp = exp;
+        game.Tap("Btn_Club");
+        var panel = game.Panel<UIClubLevelInfo>();
+        Assert.Equal((progress, "<sprite=0>" + description), (panel.expText.Value, panel.upgradeTip.Value));
+    }
+}

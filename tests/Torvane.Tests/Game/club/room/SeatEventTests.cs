@@ -1,0 +1,52 @@
+namespace Torvane.Tests.ClubTests;
+
+public class SeatEventTests
+{
+    [Fact]
+    public void An_ignored_light_holds_the_award_for_ten_seconds()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        game.WaitForLight();
+        var coins = RoomPlay.Coins;
+        game.Idle(9.5);
+        Assert.True(game.Sees("Seat0/light"));
+        Assert.Equal(coins, RoomPlay.Coins);
+        game.Idle(10.4);
+        Assert.False(game.Sees("light") || game.IsOpen<UIScheduledEvent>());
+        Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
+    }
+
+    [Fact]
+    public void A_hero_who_moves_under_the_light_keeps_earning_on_the_new_seat()
+    {
+        using var game = Driver.Start(Saves.Established.WithEmptySeats());
+        Saver.SignSchedule(0, Saver.heroData[0]);
+        game.WaitForLight();
+        Saver.SignSchedule(1, Saver.heroData[0]);
+        var coins = RoomPlay.Coins;
+        game.Idle(28);
+        Assert.Equal(coins + (4 * RoomPlay.AwardOf(1)), RoomPlay.Coins);
+    }
+
+    [Theory]
+    [InlineData(4, false, 3, 0)]
+    [InlineData(4, true, 9, 0)]
+    [InlineData(7, false, 0, 3)]
+    public void An_event_pays_once_a_showing_and_spirit_adds_up(int eventId, bool byAdvert, int power, int gems)
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        Array.Fill(ScheduleDataMgr.Inst.ScheduleEventArr, Tables.Row<scheduleEventInfo>(eventId));
+        var before = RoomPlay.Gems;
+        foreach (var target in new[] { "Seat0/light", "Seat0/btn" })
+        {
+            GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, 0);
+            game.Wait(0.4);
+            game.Tap(target);
+            var panel = game.Panel<UIScheduledEvent>();
+            game.TapTwice(byAdvert ? panel.adBtn.adButton : panel.closeBtn);
+        }
+
+        game.Restart();
+        Assert.Equal((2 * power, before + (2 * gems)), (Saver.ScheduleEventData.powPercent, RoomPlay.Gems));
+    }
+}

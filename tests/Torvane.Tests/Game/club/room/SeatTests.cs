@@ -1,0 +1,126 @@
+namespace Torvane.Tests.ClubTests;
+
+public class SeatTests
+{
+    [Fact]
+    public void A_new_club_opens_its_seat_earns_and_buys_level_two()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.Tap("Seat0/iceBlockBtn");
+        Assert.Equal(1, Saver.GetPlayerLevel());
+        var coins = RoomPlay.Coins;
+        game.SeatFirstHero(0);
+        game.WaitUntil(() => game.Sees("matNum"), timeout: 4);
+        Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
+        Assert.Equal([$"{RoomPlay.AwardOf(0)}"], game.TextsIn("Seat0/matNum"));
+
+        var (gems, award) = (RoomPlay.Gems, RoomPlay.AwardOf(0));
+        foreach (var device in new[] { "Item_1", "Item_4", "Item_5" })
+        {
+            game.Tap(device);
+            game.Tap("deviceUpgradeBtn");
+        }
+
+        Assert.False(game.IsOpen<UIScheduleNew>());
+        game.Tap("UIClubUpgrade/closeBtn");
+        game.Restart();
+        Assert.Equal((2, gems + 30, true), (Saver.GetPlayerLevel(), RoomPlay.Gems, Saver.EnableMySteryBox));
+        Assert.True(RoomPlay.AwardOf(0) > award);
+        Assert.True(game.Sees("Seat0/playerSpine"));
+    }
+
+    [Fact]
+    public void Only_the_first_award_comes_early_even_when_another_seat_is_armed_meanwhile()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => (GameHelper.Level, Saver.PlayerExp) = (2, 60)));
+        Saver.SignSchedule(0, Saver.heroData[0]);
+        Saver.SignSchedule(1, Saver.heroData[1]);
+        Assert.Equal([3, 10], Saver.ScheduleData.Select(schedule => schedule.getAwardTime));
+        game.Idle(4);
+        game.Restart();
+        Assert.Equal([10, 10], Saver.ScheduleData.Select(schedule => schedule.getAwardTime));
+    }
+
+    [Fact]
+    public void Seats_open_by_the_main_line_on_entering_and_the_first_at_any_level()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        GameHelper.Level = 4;
+        game.Tap("Seat2/iceBlockBtn");
+        Assert.Equal("获得 网咖充值杯赛冠军 解锁", game.Tip);
+
+        // Without any record, a seat that is due must still open with working devices.
+        Saver.MyEquipmentInfos = [];
+        game.Restart();
+        Assert.Equal("3号位电竞设备位已解锁，我们可以安排更多日程了！", game.Tip);
+        Assert.Equal([1, 1, 1, 0, 0, 0], Saver.MyEquipmentInfos.Values.Select(seat => seat.devices[DeviceType.Earphone].level));
+        game.Tap("UIClubUpgrade/closeBtn");
+        game.Tap("Seat0/iceBlockBtn");
+        Assert.True(game.CanTap("Seat0/btn"));
+        Assert.False(game.CanTap("Seat3/btn"));
+    }
+
+    [Fact]
+    public void A_replaced_hero_pays_nothing_and_one_who_leaves_frees_the_seat()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var first = Saver.FindHero(Saver.ScheduleData[0].linkHeroOneIndex)!;
+        var coins = RoomPlay.Coins;
+        game.Idle(5);
+        game.SeatFirstHero(0);
+        game.Idle(8);
+        Assert.Equal(coins, RoomPlay.Coins);
+        Assert.Empty(first.heroState);
+
+        game.Tap("替换选手");
+        game.Tap("下线");
+        game.Idle(12);
+        Assert.Equal(coins, RoomPlay.Coins);
+        Assert.True(game.Sees("闲置中") && game.Sees("Seat0/plus"));
+    }
+
+    [Fact]
+    public void The_hero_list_starts_with_the_starters_and_refuses_who_is_seated()
+    {
+        using var game = Driver.Start(Saves.Established);
+        game.Tap("Seat4/btn");
+        game.Tap("selectRoleBtn");
+        var rows = game.Panel<UIScheduleNew>().scrollRect.Get<ScrollLoopController>()!.getData!.Cast<cellDataArgs>()
+            .Select(cell => (headCellDataArg)cell.data!).ToList();
+        Assert.Equal(HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero), rows.TakeWhile(row => row.isGood).Select(row => row.arg));
+        Assert.Equal(rows.Skip(5).Select(row => row.award).OrderDescending(), rows.Skip(5).Select(row => row.award));
+        Assert.Equal(Saver.heroData.Count, rows.Count);
+
+        game.Tap(Scenes.FindAll<ScheduleHeroObj>().First(row => row.heroIcon.Material is not null).heroBtn);
+        Assert.Null(Saver.FindSchedule(4));
+    }
+
+    [Theory]
+    [InlineData(DeviceType.Display)]
+    [InlineData(DeviceType.ESportChair)]
+    public void An_upgrade_changes_the_look_in_the_room(DeviceType type)
+    {
+        using var game = Driver.Start(Saves.Established.WithEmptySeats());
+        var seat = RoomPlay.Seat(4);
+        Saver.MyEquipmentInfos[4].devices[type].level = 11;
+        game.Tap(seat.btn);
+        game.Tap($"Item_{(int)type}");
+        game.Tap("更换设备", settle: 1);
+        var picture = seat.devices[(int)type - 1];
+        Assert.Equal(Vector3.One, picture.Node.LocalScale);
+        Assert.Equal(type == DeviceType.Display, seat.computerSpine.animal.Skin == "3");
+        Assert.Equal(type == DeviceType.ESportChair, picture.Shown == Resources.Load<Sprite>("Club/device/chair3.png"));
+    }
+
+    [Fact]
+    public void Without_coins_an_advert_pays_five_minutes_of_income()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saves.Give(LocalMaterial.coin, -600)));
+        game.Tap("Seat0/btn");
+        Assert.False(game.Sees("deviceUpgradeBtn"));
+        game.Tap("adBtn");
+        Assert.Equal(-5 * Saver.CalOfflineReward(true), RoomPlay.Coins);
+        Assert.Equal($"获得了+{RoomPlay.Coins}金币!", game.Tip);
+        Assert.True(game.CanTap("deviceUpgradeBtn"));
+    }
+}
