@@ -3,7 +3,6 @@ namespace Torvane;
 /// <summary>What the win and defeat screens share: tidying up after a match, and the way back to the club.</summary>
 public class UIResultDealer : UIBase
 {
-    private const string MatchesPlayedKey = "Sponsors.GameNum";
     private const int SpentBonusEndTime = 300;
 
     private bool isFinish;
@@ -18,7 +17,7 @@ public class UIResultDealer : UIBase
     {
         if (!isFinish)
         {
-            SaveStore.Save(MatchesPlayedKey, SaveStore.Load(MatchesPlayedKey, 0) + 1);
+            SaveStore.Save(Sponsors.GameNum, SaveStore.Load(Sponsors.GameNum, 0) + 1);
             UIHelper.loadScene(SceneNames.Club, null);
             isFinish = true;
         }

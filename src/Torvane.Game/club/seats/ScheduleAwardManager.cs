@@ -40,7 +40,8 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
         }
 
         schedule.getAwardLastTime = TimeThread.crr_Time;
-        timeObjArgs[seat] = Saver.ShowScheduleTime($"{schedule.linkHeroOneIndex}", (int)GameEventEnum.ScheduleEndUpdate, schedule, null, null);
+        var key = $"{schedule.linkHeroOneIndex}";
+        timeObjArgs[seat] = Saver.ShowScheduleTime(key, (int)GameEventEnum.ScheduleEndUpdate, schedule, null, null);
     }
 
     private void Pay(object index)

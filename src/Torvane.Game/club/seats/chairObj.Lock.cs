@@ -20,7 +20,8 @@ public partial class chairObj
     private string UnlockKey => "IsUnlockChair" + curIndex;
 
     /// <summary>The main-line level that opens the seat.</summary>
-    public int OpeningStage => curIndex == 0 ? 0 : int.TryParse(Tables.Constant("tableUnlock").Split('_')[curIndex - 1], out var stage) ? stage : 0;
+    public int OpeningStage =>
+        curIndex > 0 && int.TryParse(Tables.Constant("tableUnlock").Split('_')[curIndex - 1], out var stage) ? stage : 0;
 
     private void CreateRecord()
     {

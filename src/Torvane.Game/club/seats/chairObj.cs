@@ -56,7 +56,8 @@ public partial class chairObj : Component
     }
 
     /// <summary>Opens the older schedule panels.</summary>
-    public void click() => UIManager.GetInstance().ShowUIForms(plus.ActiveSelf ? ConfigName.UISchedule : ConfigName.UIScheduleDes, null, this);
+    public void click() =>
+        UIManager.GetInstance().ShowUIForms(plus.ActiveSelf ? ConfigName.UISchedule : ConfigName.UIScheduleDes, null, this);
 
     protected override void OnCreated()
     {

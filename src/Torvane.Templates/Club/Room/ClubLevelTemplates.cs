@@ -76,7 +76,8 @@ internal sealed class ClubLevelTemplates : ITemplateSet
                 Group(Glow(900, Palette.Gold), Icon("club", 360), Headline("训练室焕然一新").At(0, -260)).Named("Emblem"))
             .Animated(
                 Sliding("Close", 0.4f, (side, clip) => clip.SlideIn(side * ShutterWidth, 0, 0, 0.4f)).On("Emblem").Pop(0.1f),
-                Sliding(UIClubUpgradeEffect.OpenState, 1, (side, clip) => clip.Move(side * ShutterWidth, 0, 0.4f, 0.6f)).On("Emblem").PopOut(0.3f))
+                Sliding(UIClubUpgradeEffect.OpenState, 1, (side, clip) => clip.Move(side * ShutterWidth, 0, 0.4f, 0.6f))
+                    .On("Emblem").PopOut(0.3f))
             .Tweak<Animator>(animator => animator.OnBool(UIClubUpgradeEffect.CanOpen, UIClubUpgradeEffect.OpenState))
             .As(out panel.animator, ""),
         UITweenType.none,

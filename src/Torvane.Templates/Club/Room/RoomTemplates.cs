@@ -32,7 +32,8 @@ internal sealed class RoomTemplates : ITemplateSet
         UITweenType.none,
         UILayer.Tag_Default);
 
-    private static Sprite[] SkinsOf(string picture) => [.. Enumerable.Range(1, Skins).Select(skin => Art($"Club/room/{picture}{skin}.png"))];
+    private static Sprite[] SkinsOf(string picture) =>
+        [.. Enumerable.Range(1, Skins).Select(skin => Art($"Club/room/{picture}{skin}.png"))];
 
     private static Node Seat(UIBottom room, int index) => SeatTemplate.Build(index, out room.tables[index])
         .At(index % 2 == 0 ? -ColumnX : ColumnX, FirstRowY - (index / 2 * RowPitch)).As(out room.chairObjArr[index]);

@@ -32,7 +32,8 @@ internal sealed class SeatPanelTemplates : ITemplateSet
         UITweenType.downToUp);
 
     private static Node Role(UIScheduleNew panel) => Box(Frames.Card, Space.PageContent, 220).Holding(
-        Box(Tone.Blue.Pill, 180, 180).Dock(Edge.Left, 22).Holding(Icon("chair", 116), Picture("Hero/head/0.png").Fill(5).As(out panel.roleIcon)),
+        Box(Tone.Blue.Pill, 180, 180).Dock(Edge.Left, 22)
+            .Holding(Icon("chair", 116), Picture("Hero/head/0.png").Fill(5).As(out panel.roleIcon)),
         Label("", 40).Sized(450, 56).Aligned(Edge.Left).Dock(Edge.TopLeft, 226, 24).As(out panel.roleStateDesText),
         Amount("coin", "", 40, Palette.Gold).Dock(Edge.Left, 222, -4).As(out panel.scheduleAwardText),
         Box(Frames.Track, BarWidth + 8, 30).Dock(Edge.BottomLeft, 226, 30)

@@ -91,5 +91,6 @@ internal static class SeatTemplate
     /// <summary>The middle of the lock's tip names the match to win.</summary>
     private static Node Condition(chairObj seat) => Group(
         Icon("lock", 104).At(0, 16).Animated(new Clip("rattle", 6).Wobble(10, at: seat.curIndex).Loop()),
-        Row(Space.Tiny, Icon("trophy", 40), Caption(seat.tipArr[seat.curIndex - 1].Split(' ')[1])).Padded(16, 6).On(Frames.Shade).At(0, -74));
+        Row(Space.Tiny, Icon("trophy", 40), Caption(seat.tipArr[seat.curIndex - 1].Split(' ')[1]))
+            .Padded(16, 6).On(Frames.Shade).At(0, -74));
 }

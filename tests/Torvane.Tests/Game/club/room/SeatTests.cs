@@ -87,7 +87,8 @@ public class SeatTests
         game.Tap("selectRoleBtn");
         var rows = game.Panel<UIScheduleNew>().scrollRect.Get<ScrollLoopController>()!.getData!.Cast<cellDataArgs>()
             .Select(cell => (headCellDataArg)cell.data!).ToList();
-        Assert.Equal(HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero), rows.TakeWhile(row => row.isGood).Select(row => row.arg));
+        var starters = HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero);
+        Assert.Equal(starters, rows.TakeWhile(row => row.isGood).Select(row => row.arg));
         Assert.Equal(rows.Skip(5).Select(row => row.award).OrderDescending(), rows.Skip(5).Select(row => row.award));
         Assert.Equal(Saver.heroData.Count, rows.Count);
 
