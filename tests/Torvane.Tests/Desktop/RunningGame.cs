@@ -46,7 +46,7 @@ internal sealed class RunningGame : IDisposable
         display.Xdotool($"mousemove {(int)at.X} {(int)at.Y} click 1");
     }
 
-    /// <summary>The share of a coarse grid of points in which the window differs from a picture.</summary>
+    /// <summary>The share of a coarse grid of cells in which the window differs from a picture.</summary>
     public double DifferenceFrom(byte[] png)
     {
         var area = PictureArea;
@@ -64,8 +64,10 @@ internal sealed class RunningGame : IDisposable
     private static bool Differ(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > ChannelTolerance;
 
-    private static IEnumerable<SKColor> Sample(SKBitmap picture) => Enumerable.Range(0, Columns * Rows).Select(cell =>
-        picture.GetPixel(
-            (int)(((cell % Columns) + 0.5) * picture.Width / Columns),
-            (int)(((cell / Columns) + 0.5) * picture.Height / Rows)));
+    /// <summary>The mean colour of each cell: single pixels of fine line art differ between two sizes of one picture.</summary>
+    private static SKColor[] Sample(SKBitmap picture)
+    {
+        using var cells = picture.Resize(new SKSizeI(Columns, Rows), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return cells.Pixels;
+    }
 }
