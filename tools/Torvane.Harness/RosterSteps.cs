@@ -25,4 +25,13 @@ public static class RosterSteps
         game.Open(ConfigName.UIHeroDesPanel, card);
         return card;
     }
+
+    /// <summary>Puts a template that has no entrance on the screen.</summary>
+    public static T Place<T>(this Driver game, string address)
+        where T : Component
+    {
+        var placed = new AssetRef(address).Clone<T>(LayerControl.Mid);
+        game.Wait(0.1);
+        return placed;
+    }
 }

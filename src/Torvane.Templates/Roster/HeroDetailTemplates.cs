@@ -7,7 +7,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
     private const int FetterMembers = 4;
     private const int Effects = 3;
     private const float SlotSize = 148;
-    private const float FigureScale = 0.72f;
+    private const float FigureScale = 0.78f;
     private const float FigureFoot = 96;
 
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UIHeroDesPanel, Detail);
@@ -33,7 +33,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         Heads.Plain(132, Heads.TintedTile).As(out panel.head).As(out panel.rarityTints[0], ""),
         Column(0,
             Label("", TextSize.Title).As(out panel.heroName),
-            Row(Space.Small, Chip("", Tone.Blue).As(out panel.fullRoad), Label("", TextSize.Small, Palette.Pink).As(out panel.heroStyle)))
+            Row(Space.Small, Chip("", Tone.Blue).As(out panel.fullRoad), Label("", 32, Palette.Mist).As(out panel.heroStyle)))
             .Aligned(Edge.Left),
         Spacer(),
         Headline("", TextSize.Title).As(out panel.heroScore),

@@ -14,11 +14,11 @@ internal sealed class PromotionTemplates : ITemplateSet
 
     private static Node Promotion() => Panel<UIRise>(panel =>
     {
-        const string Ready = "消耗一名同评级的同名选手，提升评级和等级上限。等级和属性取两人中较高的。";
+        const string Ready = "消耗一名同评级的同名选手，\n提升评级和等级上限。\n等级和属性保留较高的一方。";
         panel.panelDes =
         [
             new(true, [Ready, Ready]),
-            new(false, ["还缺少一名同评级的同名选手。去开盲盒或请星探找找看吧！", "同名选手正在使用中，先让这名选手休息才能晋级。"]),
+            new(false, ["还缺少一名同评级的同名选手，\n去开盲盒或请星探找找看吧！", "同名选手正在使用中，\n先让这名选手休息才能晋级。"]),
         ];
         return Dialog("选手晋级", out panel.closeBtn,
                 Box(Frames.Well, Space.DialogContent, 360).Clipped(28).Holding(

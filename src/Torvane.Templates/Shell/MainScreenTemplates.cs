@@ -41,7 +41,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
             EntryButton("box", "盲盒").Holding(RedDot()).As(out screen.Btn_Scout),
             TextButton("开始比赛", Tone.Gold, 390, 164).As(out screen.Btn_Start),
             EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
-            EntryButton("collection", "收藏").As(out screen.Btn_Tactics)).At(0, 36));
+            CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
 
     private static Node SideBar(TorvaneMain screen) => Column(Space.Medium + Space.Tiny,
             EntryButton("signin", "签到").As(out screen.Btn_Sign),
@@ -55,6 +55,9 @@ internal sealed class MainScreenTemplates : ITemplateSet
 
     private static Node ScoutingEntry() => EntryButton("scout", "星探").Named("Btn_Astrology").Holding(RedDot())
         .Tweak<Button>(button => button.OnSelect(() => UIManager.GetInstance().ShowUIForms(ConfigName.mainScene_UIAstrology)));
+
+    private static Node CollectionEntry() =>
+        Widget<collectTip>(tip => EntryButton("collection", "收藏").Holding(RedDot().As(out tip.tipObj)));
 
     private static Node TopBar() => Panel<GlobalTopPanel>(
         bar => Layer(

@@ -16,5 +16,8 @@ public static class GradeColors
     };
 
     /// <summary>Of a hero, whose rarity 1 is the rarest.</summary>
-    public static Color OfRarity(int rarity) => OfQuality(Grades + 1 - rarity);
+    public static Color OfRarity(int rarity) => OfQuality(Opposite(rarity));
+
+    /// <summary>The rarity that has the colour of a quality, or the other way round.</summary>
+    public static int Opposite(int grade) => Grades + 1 - grade;
 }

@@ -71,7 +71,7 @@ public static partial class Saver
             deviceIcon = obj.pic,
             deviceType = obj.type,
             deviceName = obj.name,
-            bgPic = BookBackground(obj.quality),
+            bgPic = BookBackground(GradeColors.Opposite(obj.quality)),
             isGetAward = saved.Find(entry => entry.id == obj.id)?.isGetAward ?? false,
             award = obj.award,
         })];
@@ -92,7 +92,7 @@ public static partial class Saver
         })];
     }
 
-    private static string BookBackground(int grade) => $"Atlas/uicollect/di{grade}.png";
+    private static string BookBackground(int rarity) => $"Atlas/uicollect/di{rarity}.png";
 
     private static allHeroInfoShowArgs HeroEntry(heroInfo row) => new()
     {

@@ -31,7 +31,17 @@ internal sealed class RosterPages : IGallerySection
         Detail("UIRise-noCopy", Saves.Rookie, "riseBtn"),
         new("UIRise-promoting", Saves.Twins, game => Promote(game, seconds: 0.7)),
         new("UIUpgradeHero", Saves.Twins, game => Promote(game, seconds: 2.7)),
+        Book("UICollection", "TabHero"),
+        Book("UICollection-peripherals", "TabDevive"),
+        Book("UICollection-trophies", "TabCUP"),
     ];
+
+    private static GalleryPage Book(string name, string tab) => new(name, Saves.Established, game =>
+    {
+        game.Tap("Btn_Tactics");
+        game.Tap(tab);
+        game.Scroll("BookList", -1);
+    });
 
     private static GalleryPage Detail(string name, StartingSave save, string button) => new(name, save, game =>
     {

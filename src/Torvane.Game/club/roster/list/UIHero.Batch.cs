@@ -3,7 +3,7 @@ namespace Torvane;
 // Batch mode: several cards are picked, and their contracts ended at once.
 public sealed partial class UIHero
 {
-    public const string RestingButton = "Atlas/commom/backBtn.png";
+    private const string RestingButton = "Atlas/commom/backBtn.png";
     public const string ArmedButton = "Atlas/commom/btn1.png";
 
     public Button batchCancalContractBtn = null!;

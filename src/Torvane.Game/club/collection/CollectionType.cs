@@ -1,0 +1,11 @@
+namespace Torvane;
+
+/// <summary>The tabs of the collection book.</summary>
+public enum CollectionType
+{
+    Hero = 0,
+    CUP = 1,
+
+    /// <summary>The peripherals.</summary>
+    Devive = 2,
+}

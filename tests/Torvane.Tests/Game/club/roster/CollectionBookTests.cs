@@ -1,0 +1,52 @@
+namespace Torvane.Tests.ClubTests;
+
+public class CollectionBookTests
+{
+    [Fact]
+    public void Awards_are_paid_once_and_stay_claimed()
+    {
+        using var game = Driver.Start(Saves.Twins);
+        var gems = Data.Instance.gem;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Btn_Tactics");
+            Assert.Contains("选手(6/50)", game.Texts);
+            TapFirstEntries<wholeBodyObj>(game, count: 2);
+            game.Tap("TabDevive");
+            TapFirstEntries<deviceItemObj>(game, count: 1);
+            Assert.Contains("外设(1/24)", game.Texts);
+
+            // The second hero has never been signed.
+            Assert.Equal(gems + 50 + 2, Data.Instance.gem);
+            game.Restart(kill: true);
+        }
+    }
+
+    [Fact]
+    public void The_dots_go_out_with_the_last_award_and_the_book_reopens_on_the_heroes()
+    {
+        using var game = Driver.Start(Saves.Twins);
+        Saver.AllHeroShowData.FindAll(entry => entry.isUsing && entry.id != Saves.TwinId).ForEach(CollectionAwards.Claim);
+        Assert.True(game.Sees("Btn_Tactics/Tip"));
+        game.Tap("Btn_Tactics");
+        game.Tap("TabCUP");
+        game.Tap("UICollection/closeBtn");
+        game.Tap("Btn_Tactics");
+        Assert.True(game.Sees("TabHero/Tip"));
+        TapFirstEntries<wholeBodyObj>(game, count: 1);
+        Assert.Equal("领取50钻石", game.Tip);
+        Assert.False(game.Sees("TabHero/Tip"));
+        game.Tap("UICollection/closeBtn");
+        Assert.False(game.Sees("Btn_Tactics/Tip"));
+    }
+
+    private static void TapFirstEntries<T>(Driver game, int count)
+        where T : Component
+    {
+        foreach (var entry in Scenes.FindAll<T>().OrderBy(entry => entry.Node.Require<ScrollCell>().DataIndex).Take(count).ToList())
+        {
+            game.TapAt(entry.Node.ScreenRect.Center);
+            game.TapAt(entry.Node.ScreenRect.Center);
+        }
+    }
+}

@@ -1,0 +1,157 @@
+namespace Torvane.Tests.ClubTests;
+
+public class HeroDetailTests
+{
+    [Fact]
+    public void Each_tap_buys_one_level_up_to_the_limit_of_the_tier()
+    {
+        using var game = Driver.Start(Saves.Twins);
+        game.OpenHero();
+        game.Tap("UIHeroDes/backBtn");
+        game.Tap(game.Cards()[0]);
+        var (detail, hero, coins) = (game.Panel<UIHeroDes>(), Saver.heroData[0], Data.Instance.coin);
+        var before = Saver.CombatValue(hero);
+
+        game.Tap(detail.lvUpBtn, settle: 0.1);
+        Assert.Equal((8, coins - Tables.Row<upLvSpendInfo>(7).m_spend![0].count), (hero.lv, Data.Instance.coin));
+        Assert.Contains($"+{Saver.CombatValue(hero) - before}", game.Texts);
+        game.Tap(detail.lvUpBtn, settle: 0.1);
+        Assert.Equal(2, game.FindAll("UIHeroDes/Gain").Count);
+        game.Tap(detail.lvUpBtn);
+        game.TapAt(detail.lvUpBtn.Node.ScreenRect.Center);
+        Assert.True(game.Sees("MaxLv"));
+        Assert.Equal(("10", $"{Saver.CombatValue(hero)}"), (game.Cards()[0].lvText.Value, detail.fightValue.Value));
+        Assert.Single(game.FindAll("UIHeroDes/Attribute"));
+
+        game.Restart(kill: true);
+        Assert.Equal(10, Saver.FindHero(hero.oneIndex)!.lv);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_paid_is_grey_until_it_can()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        Data.Instance.coin = 0;
+        var detail = game.OpenHero();
+        game.Tap(detail.lvUpBtn);
+        Assert.Equal(1, Saver.heroData[0].lv);
+        Assert.NotNull(detail.lvUpBtn.Image.Material);
+        Saves.Give(LocalMaterial.coin, 100);
+        Assert.Null(detail.lvUpBtn.Image.Material);
+    }
+
+    [Fact]
+    public void A_promotion_consumes_one_copy_once_and_celebrates_the_change_of_tier()
+    {
+        using var game = Driver.Start(Saves.Twins.And(_ => Saves.Sign(Saves.TwinId)));
+        game.OpenHero(place: 1);
+        var hero = Saver.heroData[1];
+        game.Tap("riseBtn");
+        game.Tap("UIRise/sureBtn", settle: 0.1);
+        game.Tap("UIRise/sureBtn", settle: 0.1);
+        var show = game.Panel<UIUpgradeHero>();
+        Assert.Equal(("黑铁", "10"), (show.rankName.Value, show.fightValue.Value));
+        game.Tap("UIUpgradeHero/maskBtn");
+        Assert.Equal(("黄铜", "20"), (show.rankName.Value, show.fightValue.Value));
+        Assert.False(game.IsOpen<UIRise>());
+        Assert.Equal("7/20", game.Panel<UIHeroDes>().lvProgText.Value);
+        game.Tap("UIHeroDes/closeBtn");
+        Assert.Equal(GameConst.TeamSize + 2, game.Cards().Count);
+
+        game.Restart(kill: true);
+        Assert.Equal(("黄铜", 2), (Saver.FindHero(hero.oneIndex)!.heroScore, Saver.heroData.Count(other => other.id == hero.id)));
+    }
+
+    [Fact]
+    public void A_promotion_without_a_copy_celebrates_from_the_real_old_tier()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var rise = Saver.boolRiseHero(Saver.heroData[0]) with { consumeHero = Saver.heroData[0] };
+        game.Open(ConfigName.UIUpgradeHero, rise, Saver.riseHero(rise, isSpecial: true));
+        Assert.Equal("黑铁", game.Panel<UIUpgradeHero>().rankName.Value);
+    }
+
+    [Fact]
+    public void A_hero_in_use_is_neither_consumed_nor_terminated_and_a_lane_keeps_its_last()
+    {
+        using var game = Driver.Start(Saves.Twins);
+        game.OpenHero();
+        Saver.heroData[1].heroState[heroArg.Testing] = 1;
+        game.Tap("riseBtn");
+        Assert.Contains("使用中", game.Panel<UIRise>().textDes.Value);
+        Assert.False(game.Sees("UIRise/sureBtn"));
+        game.Tap("UIRise/closeBtn");
+
+        var loner = Saver.SameRoadHero((int)HeroPos.Mid).Single();
+        loner.heroState[heroArg.Testing] = 1;
+        foreach (var (hero, tip) in new[] { (Saver.heroData[1], "此英雄当前正在使用中无法解约!"), (loner, "这是当前位置的最后一个英雄,解约失败") })
+        {
+            game.Open(ConfigName.UIFirePanel, hero);
+            game.Tap("UIFire/sureBtn");
+            Assert.Equal(tip, game.Tip);
+            Assert.Contains(hero, Saver.heroData);
+        }
+    }
+
+    [Fact]
+    public void A_termination_refunds_once()
+    {
+        using var game = Driver.Start(Saves.Twins);
+        var gems = Data.Instance.gem;
+        game.OpenHero();
+        game.Tap("fireBtn");
+        var sure = game.Panel<UIFire>().sureBtn;
+        game.Tap(sure, settle: 0);
+        sure.Clicked.Raise();
+        game.Wait(0.4);
+        Assert.Equal("解约了天枢获得了钻石*20", game.Tip);
+        Assert.False(game.IsOpen<UIHeroDes>());
+        Assert.Equal(GameConst.TeamSize + 1, game.Cards().Count);
+
+        game.Restart(kill: true);
+        Assert.Equal((gems + 20, GameConst.TeamSize + 1), (Data.Instance.gem, Saver.heroData.Count));
+    }
+
+    [Fact]
+    public void Signing_costs_the_price_once_and_finishes_the_result()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var price = Tables.Row<scoreInfo>(1).m_need![0].count;
+        Data.Instance.coin = price - 1;
+        var card = game.OpenScoutedCard(Saves.TwinId);
+        game.Tap("signBtn");
+        Assert.Equal("金币不足!", game.Tip);
+
+        Data.Instance.coin = 2 * price;
+        var sign = game.Find("signBtn").Require<Button>();
+        game.Tap(sign, settle: 0);
+        sign.Clicked.Raise();
+        game.Wait(0.4);
+        Assert.Equal((price, GameConst.TeamSize + 1), (Data.Instance.coin, Saver.heroData.Count));
+        Assert.True(card.isSignContract);
+        Assert.False(game.IsOpen<UISignContract>());
+    }
+
+    [Theory]
+    [InlineData("confirmBtn", false)]
+    [InlineData("cancalBtn", true)]
+    public void A_free_signing_works_on_the_first_tap_and_asks_whether_to_go_on(string answer, bool isFinished)
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var coins = Data.Instance.coin;
+        var card = game.OpenScoutedCard(Saves.TwinId, signings: 2);
+        game.Tap("freeSignBtn");
+        game.Tap($"UISignContract/{answer}");
+        Assert.Equal((coins, GameConst.TeamSize + 1), (Data.Instance.coin, Saver.heroData.Count));
+        Assert.Equal((isFinished, isFinished), (card.isSignContract, Saver.searchData[0].hero?[0] is null));
+    }
+
+    [Fact]
+    public void The_detail_has_room_for_every_fetter()
+    {
+        using var game = Driver.WithTables();
+        var rows = Assets.Catalogue.Build(UIManager.PanelAddress(ConfigName.UIHeroDesPanel))!.Require<UIHeroDes>().fetterObj;
+        Assert.All(Tables.All<heroInfo>().Values, hero => Assert.True(hero.m_fetters.Length <= rows.Count, hero.heroName));
+        Assert.All(Tables.All<fettersInfo>().Values, fetter => Assert.True(fetter.m_groupHero!.Length <= rows[0].obj.Length, fetter.des));
+    }
+}
