@@ -27,6 +27,11 @@ public static partial class Ui
     public static Node VideoButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
         IconTextButton("video", text, Tone.Green, width, height);
 
+    /// <summary>Gives a button the <see cref="AdControler"/> that its screen binds a reward to.</summary>
+    public static Node PlaysAdvert(this Node button) => button.With(new AdControler { adButton = button.Require<Button>() });
+
+    public static Node AdvertButton(string text, float width = ButtonWidth) => VideoButton(text, width).PlaysAdvert();
+
     public static Node IconButton(string icon, Tone tone, float size = 96) =>
         Box(tone.Button, size, size).Pressable().Holding(Icon(icon, size * 0.7f));
 

@@ -133,7 +133,7 @@ public partial class TorvaneMain : UIBase
         _time = 0;
         if (Saver.MysteryBoxStoreData.GetValueOrDefault(MysteryBoxType.Free) is { Count: > 0 })
         {
-            _mysteryBoxTip.SetActive(false);
+            _mysteryBoxTip.SetActive(Saver.HasNewUnlockMysteryBoxType());
         }
     }
 }
