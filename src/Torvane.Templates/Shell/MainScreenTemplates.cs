@@ -17,7 +17,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
             Swatch(Palette.Ink.WithAlpha(0.85f), Screen.Width, Space.TopBar).Solid().Dock(Edge.Top),
             ClubBadge(screen).Dock(Edge.TopLeft, 12, 6),
             Column(Space.Medium + Space.Tiny,
-                EntryButton("task", "任务").As(out screen.Btn_Task),
+                Widget<taskTip>(tip => EntryButton("task", "任务").Holding(RedDot().As(out tip.tipObj))).As(out screen.Btn_Task),
                 EntryButton("rank", "排行").As(out screen.Btn_Rank)).Dock(Edge.TopLeft, Space.Medium, 160),
             Column(Space.Medium + Space.Tiny,
                 EntryButton("shop", "商店").As(out screen.Btn_Shop),
@@ -44,7 +44,8 @@ internal sealed class MainScreenTemplates : ITemplateSet
             CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
 
     private static Node SideBar(TorvaneMain screen) => Column(Space.Medium + Space.Tiny,
-            EntryButton("signin", "签到").As(out screen.Btn_Sign),
+            Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))
+                .As(out screen.Btn_Sign).As(out tip.redPointObj)),
             ScoutingEntry(),
             EntryButton("equip", "装备").As(out screen.equipBtn),
             EntryButton("equipBox", "装备盒").As(out screen.equipMysteryBoxBtn),

@@ -21,4 +21,9 @@ public sealed class taskObjArg
     public bool IsClaimed => IsReached && !isTip;
 
     public double Progress => count / info.num;
+
+    public string ProgressText => $"{count}/{info.num}";
+
+    /// <summary>Which of a button's three texts fits: 0 under way, 1 to be claimed, 2 claimed.</summary>
+    public int State => isTip ? 1 : IsReached ? 2 : 0;
 }

@@ -21,7 +21,7 @@ public partial class TorvaneMain
     private void InitSideBar()
     {
         SideBar.AnchoredPosition = SideBar.AnchoredPosition with { X = SideBarX };
-        ShowSignTip(false);
+        ShowSignTip(signTip.isSign);
         this.WhileAlive.Listen<bool>(GameEventEnum.SignTip, ShowSignTip);
         sideBarMaskBtn.Clicked.Set(() => SlideSideBar(away: true));
         sideBarMaskBtn.Node.SetActive(false);

@@ -37,14 +37,21 @@ public static partial class Saver
         set => SaveStore.Save("signDate", value);
     }
 
-    /// <summary>The red dot of the sign-in has been seen.</summary>
+    /// <summary>Today's sign-in has been taken.</summary>
     public static bool isClickRedPoint
     {
         get => SaveStore.Load("isClickRedPoint", false);
         set => SaveStore.Save("isClickRedPoint", value);
     }
 
-    /// <summary>The sign-in award has been taken.</summary>
+    /// <summary>How many of the signed day's goods have been paid.</summary>
+    public static int SignGoodsPaid
+    {
+        get => SaveStore.Load("signGoodsPaid", 0);
+        set => SaveStore.Save("signGoodsPaid", value);
+    }
+
+    /// <summary>Some of the signed day's goods are still to be paid.</summary>
     public static bool isGetAward
     {
         get => SaveStore.Load("isGetAward", false);

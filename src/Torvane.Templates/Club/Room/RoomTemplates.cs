@@ -19,15 +19,19 @@ internal sealed class RoomTemplates : ITemplateSet
             room.tableSkinArr = SkinsOf("desk");
             (room.tables, room.chairObjArr) = (new Image[Seats], new chairObj[Seats]);
             var waitingSpot = Group().At(400, SponsorY);
-            return Layer(
+            
+            // The target panel finds its watcher two levels above the button that opened it: the board or the mascot.
+            return Widget<targetTip>(assistant => Layer(
                 Picture(room.sceneSkinSprArr[0]).As(out room.background),
                 Sign().At(0, 742),
-                Picture("Club/room/board.png").Pressable().At(-272, 548).As(out room.achieveBtn)
-                    .Holding(Label("目标", TextSize.Small).Inked().At(0, -18)),
+                Layer(Picture("Club/room/board.png").Pressable().At(-272, 548).As(out room.achieveBtn)
+                    .Holding(Label("目标", TextSize.Small).Inked().At(0, -18))),
                 Picture("Club/room/door.png").Pressable().At(272, 566).As(out room.lockBtn).Holding(Icon("lock", 60).At(0, -26)),
                 Layer(Enumerable.Range(0, Seats).Select(index => Seat(room, index))),
+                AssistantTemplates.Strip(assistant),
+                AssistantTemplates.Cat(assistant),
                 waitingSpot,
-                Sponsor(waitingSpot).At(660, SponsorY));
+                Sponsor(waitingSpot).At(660, SponsorY)));
         },
         UITweenType.none,
         UILayer.Tag_Default);
