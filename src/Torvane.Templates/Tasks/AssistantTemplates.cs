@@ -5,10 +5,10 @@ internal sealed class AssistantTemplates : ITemplateSet
 {
     private const float BubbleWidth = 450;
     private const float BubbleHeight = 108;
-    private const float BubbleX = 315;
+    private const float BubbleX = 310;
     private const float WalkInDistance = 160;
 
-    private static readonly Vector2 Home = new(-450, -702);
+    private static readonly Vector2 Home = new(-468, -704);
 
     private static readonly Rig Celebration = new Rig()
         .Bone("flash", "Theme/glow.png", width: 420, tint: Palette.Gold, hidden: true)
@@ -26,7 +26,7 @@ internal sealed class AssistantTemplates : ITemplateSet
 
     public static Node Cat(targetTip tip) => Group(
         Box(Frames.Blob, 120, 24).Tinted(Palette.Ink.WithAlpha(0.45f)).At(0, 2),
-        Group(Player<taskTipAnimal>(Mascot.Rig).As(out tip.tipAnimal)).Scaled(0.4f),
+        Group(Player<taskTipAnimal>(Mascot.Rig).As(out tip.tipAnimal)).Scaled(0.34f),
         Bubble(Frames.Bubble, Palette.White,
             Paragraph("", BubbleWidth - 36, TextSize.Small).High(BubbleHeight - 12).Inked().As(out tip.talkingText)).As(out tip.tipObj2),
         Bubble(Tone.Gold.Plate, Palette.Gold, Row(Space.Small, Icon("gift", 80), Label("目标达成，快领奖！")))
@@ -51,7 +51,7 @@ internal sealed class AssistantTemplates : ITemplateSet
                     Picture("Tasks/bubbleTail.png").Turned(180).Pin(Edge.Right, 6),
                     Column(Space.Small,
                         Row(Space.Small, Icon("target", 68), Headline(size: 52).As(out panel.taskName)),
-                        Paragraph("", 450).High(130).Inked().As(out panel.taskDes)))),
+                        Paragraph("", 470, 34).High(130).Inked().As(out panel.taskDes)))),
             Row(Space.Medium + Space.Tiny,
                 Column(Space.Small, Caption("目标进度"),
                     Bar(out panel.prog, Tone.Green, 560, 56).Holding(Label().As(out panel.progText))).Aligned(Edge.Left),

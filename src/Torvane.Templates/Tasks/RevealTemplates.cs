@@ -25,7 +25,7 @@ internal sealed class RevealTemplates : ITemplateSet
         UILayer.Tag_Top);
 
     private static Node Lights(UISecondAward panel) => Layer(
-        Group(Sunburst(1400).Named("Rays")).At(0, 80).Named("Burst"),
+        Group(Sunburst(1400, Palette.White).Named("Rays")).At(0, 80).Named("Burst"),
         Beam("BeamL", -1),
         Beam("BeamR", 1),
         Picture("Tasks/podium.png").At(0, FloorY - 40).Named("Podium"),

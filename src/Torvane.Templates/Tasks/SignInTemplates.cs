@@ -31,11 +31,11 @@ internal sealed class SignInTemplates : ITemplateSet
                 Figure(Mascot.Rig, "happy").Scaled(0.36f).Pin(Edge.BottomLeft, 100, -14),
                 Gap(170),
                 Column(0, Headline("天天来，天天领", 64), Label("第二天、第七天都有选手加盟", 34, Palette.Mist))).Stretch(),
-            Shelf(Space.DialogContent, (2 * CardHeight) + Gutter).As(out panel.sixDayScrollRect),
+            Shelf(3 * (CardWidth + Gutter), (2 * CardHeight) + Gutter).As(out panel.sixDayScrollRect),
             Box(Tone.Orange.Plate, Space.DialogContent, 350).Holding(
                 Layer(Sunburst(1000, Palette.White.WithAlpha(0.4f))).Fill(5).Clipped(),
                 Row(Space.Small, Icon("crown", 60), Label("第七天 · 豪华大礼", TextSize.Large)).Dock(Edge.Top, 0, 14),
-                Shelf((3 * GoodsWidth) + (2 * Gutter), GoodsHeight).Dock(Edge.Bottom, 0, 26).As(out panel.sevenDaySRect)))
+                Shelf(3 * (GoodsWidth + Gutter), GoodsHeight).Dock(Edge.Bottom, 0, 26).As(out panel.sevenDaySRect)))
             .Holding(BoxOverlay(panel).Hidden().As(out panel.receivePanel));
     });
 
@@ -43,6 +43,7 @@ internal sealed class SignInTemplates : ITemplateSet
     private static Node Shelf(float width, float height) => ListView().Sized(width, height).Tweak<Image>(image => image.RaycastTarget = false);
 
     private static Node BoxOverlay(UISignIn panel) => Stage(
+        Box(Frames.Night).Fill(),
         Headline("签到奖励").At(0, 700),
         Widget<signinSureObj>(box => Player<signinAwardAnimal>(GiftBox.Rig).With(box.btn = new Button()))
             .At(0, BoxY).As(out panel.skeleGraphic).Tweak<Skeleton>(box => box.Skin = GiftBox.FirstSkin),

@@ -82,10 +82,7 @@ public sealed class UIMysteryBoxAward : UIBase
         UIHelper.SetSprite(bodyImg, des.bodyPic);
         bodyImg.Node.SetActive(false);
         animator.Node.SetActive(false);
-
-        var lines = Tables.All<recruitLineInfo>();
-        lastTextId = Rng.Pick([.. lines.Keys.Where(id => id != lastTextId || lines.Count == 1)]);
-        animatorText.Value = lines[lastTextId].line;
+        animatorText.Value = RecruitLines.Draw(ref lastTextId);
     }
 
     private void PlayStageAni()

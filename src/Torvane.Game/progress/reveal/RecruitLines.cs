@@ -7,9 +7,7 @@ public static class RecruitLines
     public static string Draw(ref int lastId)
     {
         var (lines, last) = (Tables.All<recruitLineInfo>(), lastId);
-        var fresh = lines.Values.Where(row => row.id != last || lines.Count == 1).ToList();
-        var drawn = fresh[Rng.Range(0, fresh.Count)];
-        lastId = drawn.id;
-        return drawn.line;
+        lastId = Rng.Pick([.. lines.Keys.Where(id => id != last || lines.Count == 1)]);
+        return lines[lastId].line;
     }
 }

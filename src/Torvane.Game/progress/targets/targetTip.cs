@@ -103,6 +103,7 @@ public sealed partial class targetTip : Component
         tipObj.SetActive(isTargetRed);
         tipObj2.SetActive(!isTargetRed);
         startIE?.Stop();
+        waitIE?.Stop();
         if (isTargetRed)
         {
             Select(targetTipState.has);
@@ -117,7 +118,6 @@ public sealed partial class targetTip : Component
 
     private void Rest()
     {
-        waitIE?.Stop();
         Idle();
         if (showTalkingIE == null)
         {
@@ -171,7 +171,7 @@ public sealed partial class targetTip : Component
         var lines = Tables.All<targetTalkingInfo>().Values.ToList();
         while (true)
         {
-            talkingText.Value = changeTipIndex == 1 ? targetList[0].info.des : lines[Rng.Range(0, lines.Count)].m_des;
+            talkingText.Value = changeTipIndex == 1 ? targetList[0].info.des : Rng.Pick(lines).m_des;
             changeTipIndex = 1 - changeTipIndex;
             yield return Wait.Seconds(LineSeconds);
         }

@@ -19,7 +19,7 @@ internal sealed class RoomTemplates : ITemplateSet
             room.tableSkinArr = SkinsOf("desk");
             (room.tables, room.chairObjArr) = (new Image[Seats], new chairObj[Seats]);
             var waitingSpot = Group().At(400, SponsorY);
-            
+
             // The target panel finds its watcher two levels above the button that opened it: the board or the mascot.
             return Widget<targetTip>(assistant => Layer(
                 Picture(room.sceneSkinSprArr[0]).As(out room.background),

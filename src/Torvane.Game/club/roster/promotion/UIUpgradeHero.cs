@@ -40,7 +40,7 @@ public sealed class UIUpgradeHero : UIBase
         rare = des.star;
         head.initHeroPic(des.info, isHeroFetters: false, des);
         roleName.Value = des.heroName;
-        animatorText.Value = DrawLine();
+        animatorText.Value = RecruitLines.Draw(ref lastTextId);
         AllowLeaving(false);
         maskBtn.Clicked.Set(Leave);
         PlayStage(des.bodyPic);
@@ -51,12 +51,6 @@ public sealed class UIUpgradeHero : UIBase
 
     private static void Pop(Sequence sequence, Text text, Action change) =>
         sequence.Call(change).Append(text.Node.TweenScale(PopScale, PopSeconds)).Append(text.Node.TweenScale(1, PopSeconds));
-
-    private string DrawLine()
-    {
-        lastTextId = Rng.Pick(Tables.All<recruitLineInfo>().Keys.Where(id => id != lastTextId).ToList());
-        return Tables.Row<recruitLineInfo>(lastTextId).line;
-    }
 
     private void PlayStage(string bodyPic)
     {

@@ -1,0 +1,105 @@
+namespace Torvane.Tests.ProgressTests;
+
+/// <summary>The sign-in week, played over days and restarts.</summary>
+public class SignInTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static (int Gems, int Heroes) Holdings => (Saver.GetLoaclmaterial(LocalMaterial.gem), Saver.heroData.Count);
+
+    private static bool IsDotLit => Scenes.FindFirst<signTip>()!.tipObj.ActiveSelf;
+
+    [Fact]
+    public void Eight_days_each_pay_once_however_often_the_game_restarts()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        (int Day, int Gems, int Heroes)[] week = [(1, 0, 0), (2, 0, 1), (3, 80, 0), (4, 0, 0), (5, 0, 0), (6, 120, 0), (7, 200, 1), (1, 0, 0)];
+        var coins = Saver.GetLoaclmaterial(LocalMaterial.coin);
+        foreach (var (day, gems, heroes) in week)
+        {
+            var before = Holdings;
+            Assert.True(IsDotLit);
+
+            // Every box is left by quitting, before the panel is dismissed.
+            do
+            {
+                OpenPanel(game);
+                if (day != SignInWeek.HeroDay)
+                {
+                    game.Tap("awardBtn");
+                }
+
+                game.Restart();
+                Assert.False(IsDotLit);
+            }
+            while (Saver.isGetAward);
+
+            Assert.Equal((day, (before.Gems + gems, before.Heroes + heroes)), (Saver.signCount, Holdings));
+            game.Restart(away: Day);
+        }
+
+        Assert.Equal(coins + 2000 + (90 * Saver.CalOfflineReward(true)), Saver.GetLoaclmaterial(LocalMaterial.coin));
+    }
+
+    [Fact]
+    public void The_last_day_drops_a_box_for_each_goods_and_a_second_visit_pays_nothing()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 6));
+        OpenPanel(game);
+        foreach (var text in new[] { "新选手加盟\n云汐", "恭喜获得\n钻石×200", "恭喜获得\n60分钟收益" })
+        {
+            game.Tap("awardBtn");
+            Assert.False(game.CanTap("awardBtn"));
+            Assert.Equal(text, game.Panel<UISignIn>().getText.Value);
+            game.Wait(1);
+            game.Tap("blankBtn");
+        }
+
+        Assert.Equal(("白银", 6), (Saver.heroData[^1].heroScore, game.Texts.Count(text => text == "已领取")));
+        game.Tap("UISignIn/closeBtn");
+        game.Tap("Btn_Sign", settle: 1);
+        Assert.False(game.Sees("receivePanel"));
+    }
+
+    [Fact]
+    public void Midnight_lights_the_dot_and_a_box_left_shut_survives_a_reveal_and_the_next_day()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 2));
+        var gems = Holdings.Gems;
+        OpenPanel(game);
+        game.Restart();
+        game.Open(ConfigName.UISecondAward, Saver.heroData[0]);
+        game.Wait(1.2);
+        game.Tap("maskBtn");
+        Assert.True(Saver.isGetAward);
+
+        game.Suspend(Day);
+        game.Wait(1);
+        Assert.True(IsDotLit);
+        OpenPanel(game);
+        Assert.Equal((4, gems + 80), (Saver.signCount, Holdings.Gems));
+    }
+
+    [Fact]
+    public void West_of_Greenwich_a_return_grants_no_second_sign_in()
+    {
+        var host = new HeadlessHost { Zone = HeadlessHost.ZoneAt(-8) };
+        using var game = Driver.Start(Saves.NewClub, host);
+        OpenPanel(game);
+        game.Restart();
+        OpenPanel(game);
+        Assert.Equal(1, Saver.signCount);
+    }
+
+    private static void OpenPanel(Driver game)
+    {
+        if (game.IsOpen<UIOfflineEarnings>())
+        {
+            game.Panel<UIOfflineEarnings>().Close();
+            game.Wait(Driver.SettleSeconds);
+        }
+
+        game.TapInSideBar("Btn_Sign");
+        game.Wait(0.8);
+    }
+}

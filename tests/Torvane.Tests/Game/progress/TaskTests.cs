@@ -1,0 +1,127 @@
+namespace Torvane.Tests.ProgressTests;
+
+/// <summary>Daily tasks, achievements and main tasks, played through their panel.</summary>
+public class TaskTests
+{
+    private static int Gems => Saver.GetLoaclmaterial(LocalMaterial.gem);
+
+    private static taskTip Watcher => Scenes.FindFirst<taskTip>()!;
+
+    [Fact]
+    public void A_daily_task_pays_once_a_day_and_is_drawn_from_its_current_row()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        Assert.False(Watcher.tipObj.ActiveSelf);
+        GameTools.transportTaskRedArg("比赛胜利");
+        GameTools.transportTaskRedArg("击杀大龙");
+        Assert.True(Watcher.tipObj.ActiveSelf);
+        var gems = Gems;
+
+        game.Tap("Btn_Task");
+        game.Tap(RowNamed("每日首胜").clickBtn);
+        Assert.Equal("获得了10钻石", game.Tip);
+        Assert.Equal("每日首胜", Watcher.taskList[^1].info.taskName);
+        Assert.True(RowNamed("屠龙时刻").awardTip.ActiveSelf);
+        game.Tap(RowNamed("屠龙时刻").clickBtn);
+        game.Tap(RowNamed("日常加练").clickBtn);
+        Assert.Equal(gems + 15, Gems);
+        Assert.Equal(2, Saver.achieveData.Single(record => record.type == "每日任务").count);
+
+        game.Restart();
+        Assert.False(Watcher.tipObj.ActiveSelf);
+        game.Suspend(TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.All(Watcher.taskList, row => Assert.Equal(0, row.count));
+        Assert.Contains(Watcher.achieveList, row => row.count > 0);
+    }
+
+    [Fact]
+    public void A_raise_refreshes_when_any_list_changed_and_only_then()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        GameTools.transportTaskRedArg("选手盲盒", 3, isChangeNum: true);
+        var shown = Watcher.taskList;
+        GameTools.transportTaskRedArg("选手盲盒", 2, isChangeNum: true);
+        Assert.Same(shown, Watcher.taskList);
+
+        Saver.taskData = [];
+        GameTools.transportTaskRedArg("选手盲盒", 2, isChangeNum: true);
+        Assert.Equal(2, Watcher.taskList.Single(row => row.info.type == "选手盲盒").count);
+    }
+
+    [Fact]
+    public void The_task_of_finishing_tasks_counts_itself_once_it_is_done()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        foreach (var row in Tables.All<taskInfo>().Values.Take(6))
+        {
+            GameTools.transportTaskRedArg(row.type, row.num);
+        }
+
+        var summary = Watcher.taskList.Single(row => row.info.type == "完成所有每日任务");
+        Assert.Equal((true, 7), (summary.isTip, summary.count));
+    }
+
+    [Fact]
+    public void Claiming_high_on_a_ladder_pays_the_rungs_below_too()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        GameTools.transportTaskRedArg("升级选手", 60);
+        var gems = Gems;
+        game.Tap("Btn_Task");
+        game.Tap("Tab_achieve");
+        game.Tap(RowNamed("魔鬼教练·二").clickBtn);
+        Assert.Equal((gems + 60, "获得了60钻石"), (Gems, game.Tip));
+        Assert.False(Watcher.isAchieveRed);
+    }
+
+    [Fact]
+    public void A_main_task_is_finished_with_its_cup_and_signs_the_hero_that_it_reveals()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => GameHelper.Level = 11));
+        game.Wait(1);
+        game.Tap("Btn_Task");
+        game.Tap("Tab_mainTask");
+        Assert.Equal("未完成", RowNamed("城市英雄海选赛").clickBtnText.Value);
+        game.Tap(RowNamed("街区友谊杯赛").clickBtn);
+
+        var reveal = game.Panel<UISecondAward>();
+        Assert.False(game.CanTap("maskBtn"));
+        game.Wait(1.5);
+        Assert.Equal([34, 45], Saver.heroData[^2..].Select(hero => hero.id));
+        Assert.Equal((Saver.heroData[^1].heroName, "ShowStageAN3"), (reveal.roleName.Value, reveal.stageAnimator.State));
+        game.Tap("maskBtn");
+        Assert.False(game.IsOpen<UISecondAward>());
+        Assert.Equal([4, 8], Saver.ReceiveAward.Select(award => award.level));
+        Assert.False(Watcher.isMainTaskRed);
+    }
+
+    [Fact]
+    public void Opened_from_the_stage_map_the_first_tab_click_switches()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        game.Tap("Btn_Start");
+        game.Tap("headIconBtn", settle: 1);
+        Assert.Equal(taskType.mainTask, game.Panel<UITask>().nowType);
+        game.Tap("Tab_achieve");
+        Assert.Contains("常胜之师·一", game.Texts);
+
+        game.Tap("UITask/closeBtn");
+        game.Tap("Btn_Task");
+        Assert.Contains("每日首胜", game.Texts);
+        Assert.Equal(taskType.task, game.Panel<UITask>().tabs.Single(tab => tab.tog.IsOn).type);
+    }
+
+    [Fact]
+    public void Progress_in_the_match_scene_is_recorded_once()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        game.StartMatch();
+        GameTools.transportTaskRedArg("比赛胜利");
+        IEnumerable<ProgressRecord> records = [.. Saver.taskData, .. Saver.achieveData, .. Saver.targetData];
+        Assert.Equal([1, 1, 1], records.Where(record => record.type == "比赛胜利").Select(record => record.count));
+    }
+
+    private static TaskRowView RowNamed(string name) =>
+        Scenes.FindAll<TaskRowView>().Single(row => row.Node.ActiveInHierarchy && row.tObjArg?.info.taskName == name);
+}
