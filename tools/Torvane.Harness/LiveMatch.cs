@@ -15,19 +15,20 @@ public static class LiveMatch
     }
 
     /// <summary>Whether a result screen is up.</summary>
-    public static bool IsOver => Scenes.FindAll<UIBase>().Any(panel => panel.Node.Name is ConfigName.UIWin or ConfigName.UILose);
+    public static bool IsOver => Scenes.FindFirst<UIResultDealer>() is not null;
 
     /// <summary>Goes straight into a main-line match between made-up teams, each hero with a fifth of its side's attack.</summary>
     public static UIBattle StartMatchOf(this Driver game, int ours, int theirs)
     {
         DataMag.Instance.mode = Mode.level;
-        return game.StartMatchOf(new BattleSendArg { friend = Team(ours, friend: true), enemy = Team(theirs, friend: false), id = GameHelper.Level });
+        var (friend, enemy) = (Team(ours, friend: true), Team(theirs, friend: false));
+        return game.StartMatchOf(new BattleSendArg { friend = friend, enemy = enemy, id = GameHelper.Level });
     }
 
     public static UIBattle StartMatchOf(this Driver game, BattleSendArg teams)
     {
         UIHelper.loadScene(SceneNames.Match, teams);
-        game.WaitUntil(() => Scenes.Named(SceneNames.Loading) is null && Scenes.FindFirst<UIBattle>() is not null);
+        game.WaitUntil(() => game.IsInMatch);
         return game.Panel<UIBattle>();
     }
 
@@ -54,13 +55,13 @@ public static class LiveMatch
     public static bool PlayMatchToEnd(this Driver game, Aim aim = Aim.Hit)
     {
         game.PlayMatchUntil(() => IsOver, aim);
-        return game.Sees(ConfigName.UIWin);
+        return game.IsOpen<UIWin>();
     }
 
     /// <summary>Presses the skip button, which takes club level 4, and says whether the match was won.</summary>
     public static bool SkipMatch(this Driver game)
     {
-        game.Tap("UIBattle/skipBtn");
+        game.Tap(game.Panel<UIBattle>().skipBtn);
         return game.PlayMatchToEnd();
     }
 

@@ -63,5 +63,6 @@ public sealed class BattleCtrl
 
     private List<behaviorInfo> RowsOf(TacticsType type) => [.. behavDic.Values.Where(row => row.openTime == (int)type)];
 
-    private List<behaviorInfo> Cached(ref List<behaviorInfo>? cache, TacticsType type) => cache is { Count: > 0 } ? cache : cache = RowsOf(type);
+    private List<behaviorInfo> Cached(ref List<behaviorInfo>? cache, TacticsType type) =>
+        cache is { Count: > 0 } ? cache : cache = RowsOf(type);
 }

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>The strike at the big dragon: stop the sweeping cursor in the mark before the time runs out. It comes once in a match.</summary>
+/// <summary>The strike at the big dragon: stop the sweeping cursor in the mark before the time runs out.</summary>
 public sealed class qtePanel : UIBase
 {
     /// <summary>A cursor that stops left of this hits.</summary>
@@ -32,6 +32,11 @@ public sealed class qtePanel : UIBase
     public Image bloodImg = null!;
     public Node Panel = null!;
     public Node QTETitleAn = null!;
+
+    /// <summary>The dragon's health. It belongs to no map.</summary>
+    public AllAttribute bigDragon = null!;
+
+    public List<AllAttribute> enemyAll = [];
 
     /// <summary>The player has pressed.</summary>
     public bool isCut;
@@ -134,6 +139,15 @@ public sealed class qtePanel : UIBase
         bigDragonSpine.Play(Struck);
         Announce(success: true);
         GameTools.transportTaskRedArg("击杀大龙");
+        Tween.After(VerdictSeconds, KillDragon, this);
+    }
+
+    private void KillDragon()
+    {
+        bigDragon.BloodNum = 0;
+        bigDragon.SetBloodSliderAndText();
+        bigDragon.HideBloodBar();
+        bigDragon.SetStatus(Status.Death);
     }
 
     private void Announce(bool success)

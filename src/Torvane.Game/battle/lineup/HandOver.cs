@@ -11,9 +11,9 @@ public static class HandOver
     /// <summary>The enemy's hero is made for this match alone.</summary>
     public static HeroBattleArg Enemy(heroInfo row, int attack) => Slot(Saver.initHero(row, null, 1), attack, friend: false);
 
-    public static void Start(IEnumerable<HeroBattleArg> friend, IEnumerable<HeroBattleArg> enemy, bool fromBracket)
+    public static void Start(IEnumerable<HeroBattleArg> friend, IEnumerable<HeroBattleArg> enemy, string enemyName, bool fromBracket)
     {
-        var match = new BattleSendArg { friend = [.. friend], enemy = [.. enemy], id = GameHelper.Level };
+        var match = new BattleSendArg { friend = [.. friend], enemy = [.. enemy], id = GameHelper.Level, enemyName = enemyName };
         Fielded = [.. match.friend.OrderBy(slot => slot.roadId).Select(slot => slot.hero.id)];
         if (DataMag.Instance.mode == Mode.level)
         {

@@ -104,6 +104,7 @@ public sealed partial class UIBattle : UIBase
         WhileShown.Listen<string>(GameEventEnum.AddEventLog, AddEventLog);
         WhileShown.Listen<string>(GameEventEnum.PlayWarSpine, PlayWarSpine);
         WhileShown.Listen<bool>(GameEventEnum.SpecialEventResult, SpecialEventResultUpdate);
+        WhileShown.Listen<taskRedArg>(GameEventEnum.taskRed, OnTargetCallBack);
         WhileShown.Listen<string>(GameEventEnum.GuideOver, OnGuideOverCall);
     }
 
@@ -186,6 +187,13 @@ public sealed partial class UIBattle : UIBase
         });
 
     private void SpecialEventResultUpdate(bool result) => _specialEventResultList.Add(result);
+
+    /// <summary>The watchers of tasks and targets live on the main screen, so during a match this panel keeps their count.</summary>
+    private void OnTargetCallBack(taskRedArg arg)
+    {
+        TaskProgress.Record(arg);
+        TargetChain.Record(arg);
+    }
 
     private void AddEventLog(string text) => _eventLog.addLog(text);
 

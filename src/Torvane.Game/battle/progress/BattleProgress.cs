@@ -44,9 +44,8 @@ public sealed class BattleProgress : Component
     {
         var (stronger, weaker) = ours.attackNum > theirs.attackNum ? (ours, theirs) : (theirs, ours);
         var gap = stronger.attackNum - weaker.attackNum;
-        var row = gap == 0
-            ? Tables.Row<progressSpeed>(1)
-            : Tables.All<progressSpeed>().Values.Where(band => band.m_powerGep![0] <= gap && gap < band.m_powerGep[1]).MaxBy(band => band.ID);
+        var bands = Tables.All<progressSpeed>().Values.Where(band => band.m_powerGep![0] <= gap && gap < band.m_powerGep[1]);
+        var row = gap == 0 ? Tables.Row<progressSpeed>(1) : bands.MaxBy(band => band.ID);
         if (row is not null)
         {
             (stronger.speed, weaker.speed) = (row.upspeed, gap == 0 ? row.upspeed : row.downspeed);
@@ -133,6 +132,8 @@ public sealed class BattleProgress : Component
         }
     }
 
+    private static float XOf(BattleEvent node) => node.eventNode.AnchoredPosition.X;
+
     private static Player Runner(Node marker, int attack)
     {
         marker.GetInChildren<Text>()!.Value = $"{attack}";
@@ -158,11 +159,10 @@ public sealed class BattleProgress : Component
         var (after, before) = Rng.Range(1, 3) == 1
             ? (BattleEventType.FirstNode, BattleEventType.SecondNode)
             : (BattleEventType.SecondNode, BattleEventType.EndEvent);
-        var x = Rng.Range(XOf(GetBattleEventObjectByType(after)) + DragonClearance, XOf(GetBattleEventObjectByType(before)) - DragonClearance);
+        var (from, to) = (XOf(GetBattleEventObjectByType(after)), XOf(GetBattleEventObjectByType(before)));
+        var x = Rng.Range(from + DragonClearance, to - DragonClearance);
         GetBattleEventObjectByType(BattleEventType.SpecialNode).eventNode.AnchoredPosition = new Vector2(x, 0);
     }
-
-    private static float XOf(BattleEvent node) => node.eventNode.AnchoredPosition.X;
 
     private void Advance(Player runner, Image trail)
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Torvane;
 
-/// <summary>The strategy pick before a team fight: one of our three cards against a random one of theirs, like rock, paper, scissors.</summary>
+/// <summary>The strategy pick before a team fight: our card against a random one of theirs, like rock, paper, scissors.</summary>
 public sealed class rougelikeBg : TacticsDealer
 {
     public const string Idle = "idle";
@@ -11,7 +11,8 @@ public sealed class rougelikeBg : TacticsDealer
     private const string AniName = "skillChoose";
     private const int Cards = 3;
 
-    private static readonly FingerGuessingGame[] TutorialHand = [FingerGuessingGame.Scissors, FingerGuessingGame.Scissors, FingerGuessingGame.Rock];
+    private static readonly FingerGuessingGame[] TutorialHand =
+        [FingerGuessingGame.Scissors, FingerGuessingGame.Scissors, FingerGuessingGame.Rock];
 
     /// <summary>Tutorial marks. While the first is not empty, a save's first pick is the tutorial's.</summary>
     public string BattlePoint2 = "4", BattlePoint3 = "27";

@@ -14,7 +14,8 @@ internal static class BattleArt
 
     public const float SheetLift = MapLift - ((SheetHeight - MapSide) / 2);
 
-    public static readonly Sprite Border = new BoxSprite(new BoxStyle(Color.Clear, Color.Clear, 24) { Outline = Palette.BrightLine, OutlineWidth = 12 });
+    public static readonly Sprite Border =
+        new BoxSprite(new BoxStyle(Color.Clear, Color.Clear, 24) { Outline = Palette.BrightLine, OutlineWidth = 12 });
 
     public static Particles Glints => Particles.Sparks(Address("glint"), Palette.White, Palette.Gold) with { Size = 70, Speed = 1900 };
 

@@ -16,14 +16,23 @@ internal sealed class DragonTemplates : ITemplateSet
             Rim(),
             Figure(Dragon(), qtePanel.Raging).At(0, DragonY).As(out panel.bigDragonSpine),
             Figure(Strike()).At(0, DragonY + 60).Hidden().As(out panel.atkAn),
-            Row(Space.Small, Icon("dragon", 92), Label("远古巨龙", TextSize.Large), Bar(out panel.bloodImg, Tone.Pink, 560, 44)).At(0, 580),
-            Label("指针进入金色区域时出手！", 40).At(0, -228),
+            Health(panel).At(0, 580).As(out panel.bigDragon),
+            Chip("指针进入金色区域时出手！", Tone.Navy, 38).At(0, -232),
             Strip(panel).At(0, -340),
             Row(Space.Small, Icon("clock", 56), TimeBar(panel)).At(0, -446),
             IconTextButton("lightning", "斩龙", Tone.Gold, 460, 140).At(0, -566).As(out panel.skillBtn)
                 .Tweak<Button>(button => button.Interactable = false),
             Titles().As(out panel.QTETitleAn))),
         UITweenType.none);
+
+    /// <summary>A unit without a role runs no state of the lane map, and so never asks for that world.</summary>
+    private static Node Health(qtePanel panel) => Widget<AllAttribute>(dragon =>
+    {
+        (dragon.professional_, dragon.screeps) = (Professional.AnEmptyPlace, IsCreeps.dragon);
+        dragon.BloodNum = dragon.BloodNumAlready = 1;
+        return Group(Row(Space.Small, Icon("dragon", 92), Label("远古巨龙", TextSize.Large), Bar(out panel.bloodImg, Tone.Pink, 560, 44))
+            .As(out dragon.xuetiao));
+    });
 
     private static Node Strip(qtePanel panel) => Box(Tone.Navy.Plate, 2 * StripHalf + 16, 92).Holding(
         Box(Tone.Gold.Plate, StripHalf + qtePanel.HitBelow, 80).At((qtePanel.HitBelow - StripHalf) / 2, 0).Holding(Icon("target", 64)),
@@ -41,14 +50,15 @@ internal sealed class DragonTemplates : ITemplateSet
         Box(Frames.Track, 780, 32).Holding(Box(Tone.Cyan.Fill, 772, 24).Dock(Edge.Left, 4).As(out panel.barImg));
 
     private static Node Titles() => Group(
-        Title("Intro", "巨龙来袭！", Tone.Purple), Title("Hit", "击杀成功！", Tone.Cyan), Title("Miss", "击杀失败", Tone.Pink)).At(0, -110)
+        Title("Intro", "巨龙来袭！", Tone.Purple), Title("Hit", "击杀成功！", Tone.Cyan), Title("Miss", "击杀失败", Tone.Pink)).At(0, -100)
         .With(new Animator
         {
             Clips =
             [
                 new Clip(qtePanel.Intro, qtePanel.IntroSeconds).On("Intro").Show().Slam(0, 0.25f, 2).Shake(14, 0.25f)
                     .PopOut(qtePanel.IntroSeconds - 0.25f),
-                new Clip(qtePanel.Success, 2).On("Hit").Show().Pop().Burst(0.1f, Confetti),
+                new Clip(qtePanel.Success, 2).On("Hit").Show().Pop().Burst(0.1f, Confetti)
+                    .Call<qtePanel>(0, panel => panel.bloodImg.TweenFill(0, 0.4f)),
                 new Clip(qtePanel.Failure, 0.7f).On("Miss").Show().Drop(140),
             ],
         });
@@ -88,7 +98,7 @@ internal sealed class DragonTemplates : ITemplateSet
     private static Rig Strike() => new Rig()
         .Bone("cutA", Address("slash"), angle: 35)
         .Bone("cutB", Address("slash"), angle: -35)
-        .Bone("blade", Address("sword-blue"), y: 120, angle: 180, scale: 1.5f)
+        .Bone("blade", Address("sword-blue"), y: 120, angle: 180, height: 480)
         .Bone("impact", Address("impact"), width: 380)
         .Clips(new Clip(qtePanel.Struck, 1.3f)
             .Each(["cutA", "cutB"], (clip, i) => clip.Ripple(i * 0.18f, 0.4f, 1.6f))

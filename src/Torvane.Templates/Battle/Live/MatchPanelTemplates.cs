@@ -48,7 +48,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
             Mark(BattleEventType.StartEvent, 0, Icon("flag", 72)),
             Mark(BattleEventType.FirstNode, FirstNodeX, Picture(BattleArt.Address("fightNode")).Sized(72)),
             Mark(BattleEventType.SecondNode, SecondNodeX, Picture(BattleArt.Address("fightNode")).Sized(72)),
-            Mark(BattleEventType.SpecialNode, (FirstNodeX + SecondNodeX) / 2, Icon("dragon", 76).Animated(new Clip("lurk", 1).Pulse().Loop())),
+            Mark(BattleEventType.SpecialNode, 0, Icon("dragon", 76).Animated(new Clip("lurk", 1).Pulse().Loop())),
             Mark(BattleEventType.EndEvent, BarWidth, Icon("trophy", 92)),
         ];
         return Group(

@@ -10,6 +10,7 @@ internal sealed class StrategyTemplates : ITemplateSet
     private const float VerdictSeconds = 1.7f;
     private const float TheirScale = 0.8f;
 
+    private static readonly Color Dusk = Color.Hex(0x383c78);
     private static readonly string[] CardNames = ["Card1", "Card2", "Card3"];
 
     public void Register(Catalogue catalogue)
@@ -19,7 +20,7 @@ internal sealed class StrategyTemplates : ITemplateSet
     }
 
     private static Node Picker() => Panel<rougelikeBg>(
-        panel => Layer(Box(Frames.Night, MapSide, SheetHeight).At(0, SheetLift).Holding(
+        panel => Layer(Box(Art(Address("arena")), MapSide, SheetHeight).Tinted(Dusk).At(0, SheetLift).Holding(
             Glow(900, Palette.Pink.WithAlpha(0.5f)).At(0, 230),
             Glow(900, Palette.Cyan.WithAlpha(0.6f)).At(0, -230).Animated(new Clip("glow", 2).Glow(0.6f).Loop()).As(out panel.blueLightAn),
             Rim(),
@@ -36,7 +37,8 @@ internal sealed class StrategyTemplates : ITemplateSet
     /// <summary>Which sign beats which.</summary>
     private static Node Legend() => Row(
         Space.Small,
-        Enum.GetValues<FingerGuessingGame>().SelectMany(type => new[] { Sign(type), Label("克", 34, Palette.Mist), Icon("arrowRight", 44) })
+        Enum.GetValues<FingerGuessingGame>()
+            .SelectMany(type => new[] { Sign(type), Label("克", 34, Palette.Mist), Icon("arrowRight", 44) })
             .Append(Sign(FingerGuessingGame.Rock))).Padded(Space.Large, Space.Small).On(Frames.Capsule);
 
     private static Node Sign(FingerGuessingGame type) => Picture(StrategyItem.SignOf(type)).Sized(84);
@@ -78,7 +80,8 @@ internal sealed class StrategyTemplates : ITemplateSet
         [
             new Clip(rougelikeBg.Idle, 1),
             new Clip(rougelikeBg.Deal, 0.55f).Each(dealt, (clip, i) =>
-                clip.SlideIn((1 - (i % 3)) * CardPitch, 0, 0.1f, 0.4f, Ease.OutBack).Turn((0.1, (1 - (i % 3)) * 20), (0.5, 0)).Pop(0, 0.2f)),
+                clip.SlideIn((1 - (i % 3)) * CardPitch, 0, 0.1f, 0.4f, Ease.OutBack)
+                    .Turn((0.1, (1 - (i % 3)) * 20), (0.5, 0)).Pop(0, 0.2f)),
             .. CardNames.Select((_, card) => Choice(card, towards)),
         ],
     };
@@ -94,15 +97,15 @@ internal sealed class StrategyTemplates : ITemplateSet
 
     private static Node Verdict() => Panel<UITacticCounter>(
         panel => Layer(Group(
-            Swatch(Palette.Ink.WithAlpha(0.7f), MapSide, MapSide).As(out panel.bg).Holding(
+            Swatch(Palette.Ink.WithAlpha(0.6f), MapSide - 8, MapSide - 8).As(out panel.bg).Holding(
                 Label("我方", TextSize.Large, Palette.Cyan).At(-400, 110).As(out panel.mySideNameTxt),
                 Label("敌方", TextSize.Large, Palette.Pink).At(400, 110).As(out panel.enemyNameTxt)),
             Player<animalTools>(VerdictRig()).As(out panel.aniTool)).At(0, MapLift)),
         UITweenType.none);
 
     private static Rig VerdictRig() => new Rig()
-        .Bone("ours", Address("sword-blue"), -120, -20, pivot: (0.5, 0.2), angle: -38, scale: 1.2f)
-        .Bone("theirs", Address("sword-red"), 120, -20, pivot: (0.5, 0.2), angle: 38, scale: 1.2f)
+        .Bone("ours", Address("sword-blue"), -120, -20, pivot: (0.5, 0.2), angle: -38, height: 440)
+        .Bone("theirs", Address("sword-red"), 120, -20, pivot: (0.5, 0.2), angle: 38, height: 440)
         .Bone("spark", Address("impact"), y: 140, width: 260)
         .Ribbon(nameof(MoraResult.Win), "策略压制！", Tone.Cyan, -190)
         .Ribbon(nameof(MoraResult.Defeat), "策略被克！", Tone.Pink, -190)

@@ -17,7 +17,8 @@ internal sealed class TacticSummaryTemplates : ITemplateSet
         TapArea().As(out panel.bgBtn),
         Sunburst(760, Palette.BrightLine).At(0, 330),
         Plate("ZLcg").At(0, 330).As(out panel.battleResBg),
-        Plate("win").At(0, 130).As(out panel.battleBehavBg).Holding(Label("", TextSize.Title).Wide(580).At(0, 10).As(out panel.battleBehavTxt)),
+        Plate("win").At(0, 130).As(out panel.battleBehavBg)
+            .Holding(Label("", TextSize.Title).Wide(580).At(0, 10).As(out panel.battleBehavTxt)),
         Column(
             Space.Medium,
             Item("skull").As(out panel.arrowItemBg),

@@ -6,6 +6,10 @@ namespace Torvane.Templates;
 internal static class TeamFightTemplates
 {
     private const string Storming = "storm";
+
+    /// <summary>A charge ends this far short of the arena's middle, so that the two sides meet face to face.</summary>
+    private const float Standoff = 80;
+
     private const float MeetingX = 130;
     private const float MeetingY = -150;
 
@@ -20,26 +24,26 @@ internal static class TeamFightTemplates
         Figure(Clash()).At(0, -90).As(out map.clash),
         Siege("red", Palette.Pink, 1).As(out map.winPos),
         Siege("blue", Palette.Cyan, -1).As(out map.losePos),
-        Score(Tone.Cyan, "我方战力", out map.blueScoresText).At(-270, 405).As(out map.blueScores),
-        Score(Tone.Pink, "敌方战力", out map.redScoresText).At(270, 405).As(out map.redScores)).Sized(MapSide));
+        Score(Tone.Cyan, "我方战力", out map.blueScoresText).At(-270, 395).As(out map.blueScores),
+        Score(Tone.Pink, "敌方战力", out map.redScoresText).At(270, 395).As(out map.redScores)).Sized(MapSide));
 
     private static Node Side(string colour, int mirror, List<Node> figures, List<Image> icons)
     {
         var places = Group().Named(BattleMap.Places);
         foreach (var (i, place) in Formation.Index())
         {
-            places.Holding(Group().At(mirror * place.X, place.Y));
-            figures.Add(Picture(Address($"champion{i + 1}-{colour}")).At(mirror * place.X, place.Y).Named($"Role{i + 1}")
+            places.Holding(Group().At(mirror * (place.X + Standoff), place.Y));
+            figures.Add(Picture(Address($"champion{i + 1}-{colour}")).At(mirror * (place.X + Standoff), place.Y).Named($"Role{i + 1}")
                 .Holding(Picture("Hero/head/0.png").Sized(108).At(0, 32).As(out Image icon))
                 .Animated(new Clip("ready", 0.9f).Breathe(0.035f, 1, i * 0.23f).Sway(2, 1, i * 0.37f).Loop()));
             icons.Add(icon);
         }
 
-        return Group([places, .. figures]);
+        return Group([places, .. figures]).At(-mirror * Standoff, 0);
     }
 
     private static Node Score(Tone tone, string title, out Text sum) => Box(tone.Plate, 360, 120).Holding(
-        Chip(title, Tone.Navy).Pin(Edge.Top, 0, 6),
+        Chip(title, Tone.Navy, 38).Pin(Edge.Top, 0, 8),
         Icon("power", 84).At(-122, -8),
         Label("0", 68).Wide(230).At(40, -10).As(out sum).Animated(new Clip("lead", 0.7f).Pulse(0.08f).Loop()));
 
@@ -60,9 +64,9 @@ internal static class TeamFightTemplates
         const float Met = BattleMap.StormSeconds - 0.1f, Shatter = 1.7f;
         var rig = new Rig()
             .Bone("crystal", Address($"crystal-{colour}"), side * 200, 230, scale: 1.15f)
-            .Bone("bladeA", Address("sword-blue"), -90, 20, pivot: (0.5, 0.2), angle: 35, scale: 0.9f)
-            .Bone("bladeB", Address("sword-red"), 90, 20, pivot: (0.5, 0.2), angle: -35, scale: 0.9f)
-            .Bone("cloud", Address("brawl"), scale: 1.1f)
+            .Bone("bladeA", Address("sword-blue"), -90, 20, pivot: (0.5, 0.2), angle: 35, height: 400)
+            .Bone("bladeB", Address("sword-red"), 90, 20, pivot: (0.5, 0.2), angle: -35, height: 400)
+            .Bone("cloud", Address("brawl"), scale: 1.15f)
             .Bone("blast", Address("impact"), side * 200, 270, width: 520)
             .Clips(new Clip(Storming, 4.6f)
                 .On("crystal").Shake(18, Met, 1).Hide(Shatter)

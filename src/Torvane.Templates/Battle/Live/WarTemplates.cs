@@ -15,16 +15,14 @@ internal sealed class WarTemplates : ITemplateSet
     private static Node Overlay() => Panel<UIWarSpine>(
         panel => Layer(Group(
             Player<animalTools>(Start()).Hidden().As(out panel.aniToolWar1),
-            Player<animalTools>(Outcomes("Icon/crown.png", "团战胜利", "团战失利").Clips(Triumph("War_2", FightSeconds), Setback("War_3", FightSeconds)))
-                .Hidden().As(out panel.aniToolWar2),
-            Player<animalTools>(Outcomes("Icon/trophy.png", "攻破敌方基地", "我方基地失守").Clips(Triumph("War_4", EndSeconds), Setback("War_5", EndSeconds)))
-                .Hidden().As(out panel.aniToolWar3)).At(0, MapLift)),
+            Player<animalTools>(FightResults()).Hidden().As(out panel.aniToolWar2),
+            Player<animalTools>(Endings()).Hidden().As(out panel.aniToolWar3)).At(0, MapLift)),
         UITweenType.none);
 
     private static Rig Start() => new Rig()
         .Bone("rays", "Theme/rays.png", y: EmblemY, width: 860, tint: Palette.Cyan)
-        .Bone("ours", Address("sword-blue"), -110, 30, pivot: (0.5, 0.2), angle: -38, scale: 1.3f)
-        .Bone("theirs", Address("sword-red"), 110, 30, pivot: (0.5, 0.2), angle: 38, scale: 1.3f)
+        .Bone("ours", Address("sword-blue"), -110, 30, pivot: (0.5, 0.2), angle: -38, height: 500)
+        .Bone("theirs", Address("sword-red"), 110, 30, pivot: (0.5, 0.2), angle: 38, height: 500)
         .Bone("shield", "Icon/shield.png", y: EmblemY, width: 230)
         .Ribbon("ribbon", "比赛开始", Tone.Cyan, RibbonY)
         .Clips(Passing("War_1", 2)
@@ -34,13 +32,19 @@ internal sealed class WarTemplates : ITemplateSet
             .On("shield").Slam(0.25f).Burst(0.5f, Glints)
             .On("ribbon").ScaleX((0.4, 0), (0.7, 1, Ease.OutBack)));
 
+    private static Rig FightResults() =>
+        Outcomes("Icon/crown.png", "团战胜利", "团战失利").Clips(Triumph("War_2", FightSeconds), Setback("War_3", FightSeconds));
+
+    private static Rig Endings() =>
+        Outcomes("Icon/trophy.png", "攻破敌方基地", "我方基地失守").Clips(Triumph("War_4", EndSeconds), Setback("War_5", EndSeconds));
+
     private static Rig Outcomes(string prize, string won, string lost) => new Rig()
         .Bone("rays", "Theme/rays.png", y: EmblemY, width: 940, tint: Palette.Gold, hidden: true)
         .Bone("wingL", Address("wing"), -70, 70, pivot: (1, 0.2), scale: 1.3f, hidden: true)
         .Bone("wingR", Address("wing"), 70, 70, pivot: (1, 0.2), scale: 1.3f, mirrored: true, hidden: true)
         .Bone("prize", prize, y: EmblemY, width: 320, hidden: true)
         .Bone("gloom", "Theme/glow.png", y: EmblemY, width: 940, tint: Palette.Ink, hidden: true)
-        .Bone("wreck", Address("brokenShield"), y: EmblemY, scale: 1.2f, hidden: true)
+        .Bone("wreck", Address("brokenShield"), y: EmblemY + 20, width: 380, hidden: true)
         .Ribbon("won", won, Tone.Cyan, RibbonY)
         .Ribbon("lost", lost, Tone.Pink, RibbonY);
 

@@ -32,7 +32,8 @@ internal sealed class BattlePages : IGallerySection
     ];
 
     /// <summary>A match played to a moment, and a few seconds on.</summary>
-    private static GalleryPage At(string name, Func<bool> moment, double seconds, int theirs = Weak, LiveMatch.Aim aim = LiveMatch.Aim.Hit) =>
+    private static GalleryPage At(
+        string name, Func<bool> moment, double seconds, int theirs = Weak, LiveMatch.Aim aim = LiveMatch.Aim.Hit) =>
         new(name, Save, game =>
         {
             game.StartMatchOf(Strong, theirs);

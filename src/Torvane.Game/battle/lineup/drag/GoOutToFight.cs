@@ -156,6 +156,7 @@ public sealed class GoOutToFight : UIBase
     private void StartMatch() => HandOver.Start(
         readyFightPlayerItems.Select(slot => HandOver.Friend(slot.heroDesArg_!, (int)slot.AttackNum)),
         selectHeroList.OrderBy(row => row.pos).Zip(readyFightEnemyItems, (row, slot) => HandOver.Enemy(row, slot.atk)),
+        EnemyTeamname.Value,
         fromBracket: true);
 
     private void OnRetGameClick()

@@ -175,6 +175,7 @@ public sealed class UIGoOutToBattle : UIBase
         HandOver.Start(
             heroes.Select(hero => HandOver.Friend(hero, HeroInfoMgr.Inst.mySideBattleHeroDic[(HeroPos)Tables.Row<heroInfo>(hero.id).pos])),
             enemyInfoList.Select(row => HandOver.Enemy(row, MainLineMgr.Inst.ceValueDic[(HeroPos)row.pos])),
+            MainLineMgr.Inst.MainLineList[GameHelper.Level].enemyName,
             fromBracket: false);
     }
 }

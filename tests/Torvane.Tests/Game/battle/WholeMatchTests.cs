@@ -1,0 +1,228 @@
+using Torvane.Harness;
+
+namespace Torvane.Tests.BattleTests;
+
+/// <summary>Matches played with the pointer, from their start to the result screen and back to the club.</summary>
+public sealed class WholeMatchTests
+{
+    private static readonly StartingSave Veteran = Saves.Established.PastMatchTutorials();
+
+    [Fact]
+    public void AWonMatchPassesEveryNodeAndItsRewardsSurviveARestart()
+    {
+        // A new club has nobody seated, so the match is its only income.
+        using var game = Driver.Start(Saves.Rookie.PastMatchTutorials());
+        var (coins, gems) = (Held(LocalMaterial.coin), Held(LocalMaterial.gem));
+        var nodes = Heard<BattleEvent>(GameEventEnum.TriggerBattleEvents);
+        var fights = Heard<bool>(GameEventEnum.BattleResult);
+        game.StartMatch();
+        Assert.Equal(MainLineMgr.Inst.MainLineList[0].enemyName, game.Panel<UIBattle>().enemyName.Value);
+
+        Assert.True(game.PlayMatchToEnd());
+        Assert.Equal(game.Panel<BattleProgress>().battleEventList.OrderBy(node => node.eventNode.AnchoredPosition.X), nodes);
+        Assert.Equal(2, fights.Count);
+        Assert.Equal(entityState.death, Base(gameManager.Instance.enemyTowerList).state);
+        Assert.NotEqual(entityState.death, Base(gameManager.Instance.mineTowerList).state);
+        game.LeaveResult();
+        game.Restart();
+
+        Assert.Equal((1, gems + 10), (GameHelper.Level, Held(LocalMaterial.gem)));
+        Assert.Equal(coins + MainLineMgr.Inst.MainLineAward(0, out _), Held(LocalMaterial.coin));
+        Assert.Contains(Saver.taskData, task => task is { type: "比赛胜利", count: 1 });
+    }
+
+    [Fact]
+    public void ALostMatchKeepsTheLevelAndLeadsToTheRoster()
+    {
+        const int Final = 119;
+        using var game = Driver.Start(Veteran.And(_ => GameHelper.Level = Final).And(_ => Saves.SetClubLevel(20)));
+        var dragon = Heard<bool>(GameEventEnum.SpecialEventResult);
+        game.StartMatch();
+
+        Assert.False(game.PlayMatchToEnd(LiveMatch.Aim.Miss));
+        Assert.Equal([false], dragon);
+        Assert.Equal(entityState.death, Base(gameManager.Instance.mineTowerList).state);
+        game.Tap("way1");
+        game.WaitForClub();
+
+        Assert.True(game.IsOpen<UIHero>());
+        Assert.Equal((Final, 1), (GameHelper.Level, Saver.LoseCount[Final]));
+    }
+
+    [Fact]
+    public void APlayerWhoTouchesNothingGetsThroughInTime()
+    {
+        using var game = Driver.Start(Veteran);
+        var dragon = Heard<bool>(GameEventEnum.SpecialEventResult);
+        var picks = Heard<MoraResult>(GameEventEnum.StrategySelectResult);
+        game.StartMatchOf(2000, 2000);
+        var start = Time.Now;
+        game.WaitUntil(() => dragon.Count > 0, timeout: 100);
+        game.Tap("skillBtn");
+        game.WaitUntil(() => LiveMatch.IsOver, timeout: 100);
+
+        Assert.Equal([false], dragon);
+        Assert.Equal(2, picks.Count);
+        Assert.InRange(Time.Now - start, 60, 100);
+    }
+
+    [Theory]
+    [InlineData(1, 5000, 500)]
+    [InlineData(2, 500, 11000)]
+    [InlineData(3, 3000, 3000)]
+    [InlineData(4, 3020, 3000)]
+    [InlineData(5, 2900, 3000)]
+    [InlineData(6, 3300, 3000)]
+    [InlineData(7, 2400, 3000)]
+    [InlineData(8, 0, 0)]
+    public void EveryMatchEndsAsTheBarSays(int seed, int ours, int theirs)
+    {
+        using var game = Driver.Start(Saves.NewClub, new HeadlessHost { Seed = seed });
+        var bar = game.StartMatchOf(ours, theirs).bProgress;
+        var start = Time.Now;
+        var won = game.PlayMatchToEnd();
+
+        Assert.Equal(bar.player.AnchoredPosition.X >= bar.enemy.AnchoredPosition.X, won);
+        Assert.True(Math.Abs(ours - theirs) < 500 || won == (ours > theirs));
+        Assert.InRange(Time.Now - start, 60, 100);
+    }
+
+    [Fact]
+    public void ARunOfMatchesLeavesNoMoreBehindThanOne()
+    {
+        // The sponsor would otherwise walk in after the second match.
+        using var game = Driver.Start(Veteran.And(_ => SaveStore.Save(Sponsors.GameNum, 2)));
+        List<(int Nodes, int Events, int Messages)> left = [];
+        for (var match = 0; match < 3; match++)
+        {
+            game.StartMatchOf(500, 11000);
+            game.PlayMatchToEnd();
+            game.LeaveResult();
+            game.Wait(3, step: 0.1);
+            var nodes = Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
+            left.Add((nodes, GEM.instance.Subscriptions.Count(), Messenger.ListenerCount));
+        }
+
+        Assert.Single(left.Distinct());
+    }
+
+    [Fact]
+    public void TheSkipIsRefusedBelowClubLevelFourAndOnceTheMatchIsDecided()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saves.SetClubLevel(3)));
+        var panel = game.StartMatchOf(9000, 11000);
+        game.Tap("skipBtn");
+        Assert.Equal("俱乐部等级为4解锁", game.Tip);
+
+        // A skip would win, since it weighs us against the first level's row.
+        Saves.SetClubLevel(4);
+        game.PlayMatchUntil(() => panel.IsDecided);
+        panel.skipBtn.Clicked.Raise();
+        Assert.False(game.PlayMatchToEnd());
+    }
+
+    [Theory]
+    [InlineData("start")]
+    [InlineData("pick")]
+    [InlineData("verdict")]
+    [InlineData("fight")]
+    [InlineData("dragon")]
+    public void ASkipDropsWhateverIsRunning(string moment)
+    {
+        using var game = Driver.Start(Veteran.And(_ => GameHelper.Level = 0));
+        var bar = game.StartMatchOf(9000, 400).bProgress;
+        game.PlayMatchUntil(() => moment switch
+        {
+            "pick" => Scenes.FindFirst<rougelikeBg>()?.selectResults > 0,
+            "verdict" => game.IsOpen<UITacticCounter>(),
+            "fight" => Scenes.FindFirst<BattleMap>() is not null,
+            "dragon" => Scenes.FindFirst<qtePanel>() is { AwaitsPress: true },
+            _ => true,
+        });
+        var animations = Heard<string>(GameEventEnum.PlayWarSpine);
+        var dragon = Heard<bool>(GameEventEnum.SpecialEventResult);
+        var place = bar.player.AnchoredPosition;
+
+        Assert.True(game.SkipMatch());
+        game.Wait(8, step: 0.1);
+
+        Assert.Equal(["War_4"], animations);
+        Assert.Empty(dragon);
+        Assert.Equal(place, bar.player.AnchoredPosition);
+        Assert.False(game.IsOpen<rougelikeBg>() || game.IsOpen<UITacticCounter>() || game.IsOpen<qtePanel>());
+        Assert.True(game.LeaveResult());
+        Assert.Equal(1, GameHelper.Level);
+    }
+
+    [Theory]
+    [InlineData(9000, 119, true)]
+    [InlineData(2500, 0, false)]
+    public void ADungeonMatchIsWeighedAgainstTheDungeon(int ours, int level, bool wins)
+    {
+        using var game = Driver.Start(Veteran);
+        GameHelper.Level = level;
+
+        // Even a rate of 0 wins one draw in a hundred.
+        Tables.Row<skipWinInfo>(1).winningRate = -1;
+        DataMag.Instance.mode = Mode.training;
+        DataMag.Instance.AttackNumtraining = new FubenData("1,4321,20,20,20,20,20,Mat=1_-100,Icon/coin.png,副本,,胜,负,,".Split(','));
+        game.StartMatchOf(new BattleSendArg { friend = LiveMatch.Team(ours, friend: true), enemy = LiveMatch.Team(5, friend: false) });
+
+        Assert.Equal(["4321"], game.TextsIn("enemy"));
+        Assert.Equal(wins, game.SkipMatch());
+    }
+
+    [Fact]
+    public void TheFirstMatchTeachesWithoutAClockAndOffersAWinningSkip()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.RougNewGuide = false));
+        var picks = Heard<MoraResult>(GameEventEnum.StrategySelectResult);
+        game.StartMatchOf(500, 5000);
+        game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
+        game.Wait(10, step: 0.1);
+        var picker = game.Panel<rougelikeBg>();
+        Assert.Equal((0, false), (picker.selectResults, picker.enemyStrategyMask.ActiveSelf));
+
+        game.Tap(picker.playerStrategyArr[2]);
+        game.PlayMatchUntil(() => picks.Count > 0);
+        Assert.Equal([MoraResult.Win], picks);
+        GEM.instance.OnEvent(GameEventEnum.GuideOver, UIBattle.FirstFightGuide);
+        game.Tap("guideSkipBtn");
+        Assert.True(game.PlayMatchToEnd());
+    }
+
+    [Fact]
+    public void ANodeWithoutARowIsLoggedAndTheBarRunsOn()
+    {
+        using var game = Driver.Start(Veteran);
+        game.StartMatchOf(3000, 2000).bProgress.GetBattleEventObjectByType(BattleEventType.StartEvent).eventInfo = null;
+        Assert.Equal(["出现事件错误!!!"], game.TakeErrors(() => game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>())));
+    }
+
+    [Fact]
+    public void TheLanesArePairedWhateverTheLineUpOrderAndAllTenAreRankedTogether()
+    {
+        using var game = Driver.Start(Veteran);
+        var teams = new BattleSendArg { friend = LiveMatch.Team(4500, friend: true), enemy = LiveMatch.Team(5000, friend: false) };
+        teams.friend[0].atkValue = 1200;
+        teams.friend.Reverse();
+        game.StartMatchOf(teams);
+
+        Assert.Equal(["优势", "劣势", "劣势", "劣势", "劣势"], Scenes.FindAll<RoleContrastItem>().Select(row => row.text.Value));
+        Assert.Equal(["1200", "上"], game.TextsIn("PlayerList/Player/Player1"));
+        var units = gameManager.Instance.linkArg!.ConvertAll(link => link.linkObj);
+        Assert.Equal([1, 2, 2, 2, 2, 2, 1, 1, 1, 1], units.Select(unit => (int)unit.Camp));
+        Assert.True(units[0].Base(attDes.hp) > units.Single(unit => unit.Lane == units[0].Lane && unit != units[0]).Base(attDes.hp));
+    }
+
+    private static int Held(LocalMaterial material) => Saver.GetLoaclmaterial(material);
+
+    private static entity Base(List<entity> towers) => towers.First(tower => (towerKind)tower.Base(attDes.towerKind) == towerKind.mybase);
+
+    private static List<T> Heard<T>(GameEventEnum key)
+    {
+        List<T> heard = [];
+        GEM.instance.AddEvent<T>(key, heard.Add);
+        return heard;
+    }
+}
