@@ -112,9 +112,8 @@ internal sealed class ChessBoard(UIHeroFight panel)
         During(Box(Tone.Cyan.Plate).Fill().Animated(new Clip("enter", 0.4f).Punch()), state),
         Row(Space.Tiny, Icon(icon, 56), Label(title, 40)));
 
-    private Node Seats() => Row(
-        8,
-        Several(ChessTrees.Seats.Count + 1, out panel.rankHead, "rankHead", seat => SeatCard(seat == UIHeroFight.PlayerSeat, 128, Palette.White)));
+    private Node Seats() => Row(8, Several(ChessTrees.Seats.Count + 1, out panel.rankHead, "rankHead", seat =>
+        SeatCard(seat == UIHeroFight.PlayerSeat, 128, Palette.White)));
 
     private Node Market()
     {

@@ -2,7 +2,7 @@ using static Torvane.Templates.ChessWidgets;
 
 namespace Torvane.Templates;
 
-/// <summary>The auto-chess panel: its start page, its piece card and its computer seats. The match page is <see cref="ChessBoard"/>.</summary>
+/// <summary>The auto-chess panel: start page, piece card and computer seats. The match page is <see cref="ChessBoard"/>.</summary>
 internal sealed class ChessTemplates : ITemplateSet
 {
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UIHierFight, () => Panel<UIHeroFight>(Mode, UITweenType.none));

@@ -1,6 +1,6 @@
 namespace Torvane.Templates;
 
-/// <summary>The small square heads that screens show heroes, materials and chess pieces with: <c>Heads.Plain(180).As(out panel.head)</c>.</summary>
+/// <summary>Small square heads for heroes, materials and chess pieces: <c>Heads.Plain(180).As(out panel.head)</c>.</summary>
 public static class Heads
 {
     /// <summary>The address of a pooled or listed <see cref="Hero"/> head of the usual size.</summary>

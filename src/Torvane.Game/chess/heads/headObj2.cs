@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>A pooled hero head with a lane label and a background, which can be grey, coloured by rarity, and tapped to choose it.</summary>
+/// <summary>A pooled hero head with a lane label. It can be grey, coloured by rarity, and tapped to choose it.</summary>
 public sealed class headObj2 : OtherItem
 {
     public Image bg = null!;

@@ -31,7 +31,7 @@ public sealed partial class UIHeroFight : UIBase
     public Node[] stateLinkObj = [];
     public stateLinkObj[] stateLink = [];
 
-    /// <summary>Must stay shown through the buy and select phases, as must the bar: a countdown whose widget is hidden is dropped.</summary>
+    /// <summary>Like the bar, it must show while buying and placing: a countdown whose widget is hidden is dropped.</summary>
     public Text timeText = null!;
     public Image timeBar = null!;
 

@@ -76,7 +76,8 @@ public class ChessBoardTests
         {
             game.Hold(where);
             game.Wait(0.2);
-            Assert.Superset(new HashSet<string> { kind.linkName, Tables.Row<monsterInfo>(kind.restrain).linkName }, game.TextsIn("desLayout").ToHashSet());
+            Assert.Contains(kind.linkName, game.TextsIn("desLayout"));
+            Assert.Equal(Tables.Row<monsterInfo>(kind.restrain).linkName, match.useHero[0].linkText.Value);
         }
     }
 

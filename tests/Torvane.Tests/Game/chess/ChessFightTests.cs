@@ -20,7 +20,8 @@ public class ChessFightTests
     {
         var result = ChessFight.Resolve((Us, Side(ours)), (Them, Side(theirs)), advantage: 2);
 
-        Assert.Equal(meetings, string.Join(' ', result.des.Select(hit => hit.mine.monster.info.linkName + hit.enemy.monster.info.linkName)));
+        var pairs = result.des.Select(hit => hit.mine.monster.info.linkName + hit.enemy.monster.info.linkName);
+        Assert.Equal(meetings, string.Join(' ', pairs));
         Assert.Equal((loser, loss), (result.lostHpId, result.lostHp));
     }
 

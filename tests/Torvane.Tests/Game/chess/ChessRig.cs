@@ -32,7 +32,8 @@ internal static class ChessRig
 
     public static void AssertEveryCopyExists(this UIHeroFight match)
     {
-        var held = match.selectPool.Values.SelectMany(offers => offers.Values).Concat(match.playerDes.Values.SelectMany(seat => seat.hasMonster));
+        var held = match.selectPool.Values.SelectMany(offers => offers.Values)
+            .Concat(match.playerDes.Values.SelectMany(seat => seat.hasMonster));
         var copies = held.SelectMany(piece => Enumerable.Repeat(piece.info, piece.count)).Concat(match.monsterPool);
         Assert.Equal(
             Tables.All<monsterInfo>().Keys.SelectMany(id => Enumerable.Repeat(id, UIHeroFight.CopiesOfAKind)).Order(),

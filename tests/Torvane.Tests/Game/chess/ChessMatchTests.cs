@@ -1,0 +1,171 @@
+namespace Torvane.Tests.ChessTests;
+
+public class ChessMatchTests
+{
+    private const int MostRounds = 30;
+
+    private static int Prize => Saver.getMat(materKind.fightCoin).count;
+
+    [Fact]
+    public void A_played_match_pays_its_place_and_uses_a_try_and_the_coins_buy_a_hero()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var player = new ChessPlayer(game).Start();
+        var match = player.Panel;
+        player.Shop();
+        player.Place();
+        player.Drag(player.Seat.hasMonster[^1], match.settingHead[0]);
+        player.Drag(player.Seat.hasMonster[0], match.sellObj);
+        player.PlayRound(idle: true);
+        Assert.Equal(3, Saver.fightNum);
+
+        PlayOut(player, idle: false);
+
+        Assert.Contains(player.Seat.hasMonster, piece => piece.count > 1);
+        var place = int.Parse(match.rankText.Value);
+        var award = Tables.Constant("ChessAward").Split('|')[place - 1].Split('_')[0];
+        Assert.Equal(($"X{award}", award), (match.rankAwardCount.Value, $"{Prize}"));
+        game.Tap(match.endBtn);
+        Assert.Equal("2", match.hasTime.Value);
+
+        var offer = Tables.All<chessShopInfo>().Values.First(row => row.m_cost![0].count > Prize);
+        game.Tap(match.shopBtn);
+        var cell = Scenes.FindAll<chessShopObj>().Single(cell => cell.kindName.Value == offer.kindName);
+        var heroes = Saver.heroData.Count;
+        game.Tap(cell.changeBtn);
+        Assert.Equal(heroes, Saver.heroData.Count);
+
+        Saves.Give(LocalMaterial.fightCoin, offer.m_cost![0].count - Prize);
+        Assert.Null(cell.changeBtn.Image.Material);
+        game.Tap(cell.changeBtn);
+        Assert.NotNull(cell.changeBtn.Image.Material);
+        Assert.True(game.IsOpen<UISecondAward>());
+
+        game.Restart(kill: true);
+        Assert.Equal((0, 2, heroes + 1), (Prize, Saver.fightNum, Saver.heroData.Count));
+        Assert.Contains(Saver.heroData, hero => hero.id == offer.m_goods![0].id);
+    }
+
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 6)]
+    public void Matches_end_with_every_copy_accounted_for_and_idling_comes_last(bool idle, int seeds)
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var computerMerges = 0;
+        Saver.fightNum = seeds;
+        for (var seed = 0; seed < seeds; seed++)
+        {
+            Rng.Seed(seed);
+            var player = new ChessPlayer(game).Start();
+            PlayOut(player, idle);
+
+            var seats = player.Panel.playerDes.Values;
+            computerMerges += seats.Where(seat => seat != player.Seat).Sum(seat => seat.hasMonster.Count(piece => piece.count > 1));
+            Assert.True(!idle || player.Panel.rankText.Value == "4", $"Idling took place {player.Panel.rankText.Value} with seed {seed}.");
+            game.Tap(player.Panel.backBtn);
+        }
+
+        Assert.True(computerMerges >= seeds);
+        Assert.Equal(0, Saver.fightNum);
+    }
+
+    [Fact]
+    public void A_round_costs_each_loser_once_pays_interest_and_renumbers_the_ranks()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var player = new ChessPlayer(game).Start();
+        var match = player.Panel;
+        player.NextPhase();
+        game.Frames(2);
+        var champion = match.Grant(0, stars: 3);
+        (champion.atk, champion.hp, player.Seat.fightCoin) = (7, 9999, 23);
+        match.settingMonster(0, 0, champion);
+        (match.playerDes[0].hp, match.playerDes[1].hp, match.playerDes[2].hp, match.playerDes[3].hp) = (5, 20, 3, 30);
+
+        player.PlayRound(idle: true);
+
+        // All three met the player, who led when the seats were last sorted.
+        Assert.Equal([(3, 23), (1, 13), (0, 5), (2, 0)], match.playerDes.Select(seat => (seat.Key, seat.Value.hp)));
+        Assert.Equal(23 + (23 / Tables.Ints("interest")[0]) + Tables.Int("roundMoney"), player.Seat.fightCoin);
+        var heads = match.rankHead.OrderBy(head => head.Node.SiblingIndex).ToList();
+        Assert.Equal(["第1名", "第2名", "第3名", "第4名"], heads.Select(head => head.linkText.Value));
+        Assert.Equal([false, false, true, false], heads.Select(head => head.linkImg.Color == match.rankColor[0]));
+        Assert.Equal([true, false, true], match.heroAi.Select(computer => computer.Tree.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Leaving_a_match_costs_nothing_and_nothing_of_it_reaches_the_next(int phases)
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var player = new ChessPlayer(game).Start();
+        player.Shop();
+        if (phases == 0)
+        {
+            player.Place();
+        }
+
+        for (var i = 0; i < phases; i++)
+        {
+            player.NextPhase();
+        }
+
+        game.Wait(0.5);
+        game.Tap(player.Panel.backBtn);
+        Assert.DoesNotContain(TimeThread.Countdowns, countdown => countdown.oneIndex?.StartsWith("heroFight") == true);
+
+        player.Start();
+        GEM.instance.OnEvent<object>(GameEventEnum.FightEndCD, fightEnd.fightLost);
+        GEM.instance.OnEvent<object>(GameEventEnum.FightStateCD, heroFightState.fightState);
+
+        Assert.Equal((heroFightState.buyState, 3, 0), (player.Panel.uiState, Saver.fightNum, Prize));
+        Assert.Empty(player.Widgets);
+        player.Panel.AssertEveryCopyExists();
+    }
+
+    [Fact]
+    public void Without_a_try_the_start_button_offers_one_for_an_advert()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        Saver.fightNum = 0;
+        var match = new ChessPlayer(game).Start().Panel;
+        Assert.Equal("今日的次数已经用尽了！", game.Panel<UIAddNum>().desTxt.Value);
+        game.Tap("UIAddNum/cancelBtn");
+        Assert.Equal(0, Saver.fightNum);
+
+        game.Tap(match.addTimesBtn);
+        game.Tap("UIAddNum/sureBtn");
+        game.WaitUntil(() => !game.IsOpen<UIAddNum>());
+
+        Assert.Equal(("1", 1), (match.hasTime.Value, SaveStore.Load("10006", 0)));
+    }
+
+    [Theory]
+    [InlineData(addNumType.trainFight, "10008")]
+    [InlineData(addNumType.starFight, "10000")]
+    [InlineData(addNumType.coinFight, "10007")]
+    public void An_extra_dungeon_try_goes_to_the_dungeon_panel(addNumType type, string placement)
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        Saves.Give(LocalMaterial.freeAdTimes, 1);
+        var added = 0;
+        Messenger.AddListener<int>(EventConfig.addFubenTimes, tries => added += tries);
+
+        game.Open(ConfigName.UIAddNum, new addNumArg { type = type });
+        game.Tap("UIAddNum/sureBtn");
+
+        Assert.Equal((1, 3, 1), (added, Saver.fightNum, SaveStore.Load(placement, 0)));
+    }
+
+    private static void PlayOut(ChessPlayer player, bool idle)
+    {
+        for (var round = 0; player.Panel.uiState != heroFightState.endState; round++)
+        {
+            Assert.True(round < MostRounds, "The match does not end.");
+            player.PlayRound(idle);
+            player.Panel.AssertEveryCopyExists();
+        }
+    }
+}
