@@ -22,7 +22,8 @@ internal sealed class AssistantTemplates : ITemplateSet
         Group().At(Home.X, Home.Y).As(out tip.firstObj),
         Group().As(out tip.randMoveObj),
         Group().Sized(Screen.Width, 1160).As(out tip.obsArea),
-        Group().Sized(160, 24).At(Home.X + 80, Home.Y).With(new NavGrid { Size = new Vector2(3, 1) }).As(out tip.moveArea).As(out tip.pathFinder));
+        Group().Sized(120, 24).At(Home.X + 80, Home.Y).As(out tip.moveArea)
+            .With(new NavGrid { Size = new Vector2(240, 60), CellSize = 10 }).As(out tip.pathFinder));
 
     public static Node Cat(targetTip tip) => Group(
         Box(Frames.Blob, 120, 24).Tinted(Palette.Ink.WithAlpha(0.45f)).At(0, 2),

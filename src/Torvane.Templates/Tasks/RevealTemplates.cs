@@ -10,6 +10,9 @@ internal sealed class RevealTemplates : ITemplateSet
 
     private static IEnumerable<int> Rarities => Enumerable.Range(1, Grades.Length);
 
+    /// <summary>A spotlight from the upper left (-1) or right (1) onto the middle of the screen.</summary>
+    public static Node Beam(int side) => Picture("Tasks/beam.png").Pivoted(Edge.Top).At(side * 470, 1020).Turned(side * -19);
+
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UISecondAward, Reveal);
 
     private static Node Reveal() => Panel<UISecondAward>(
@@ -26,17 +29,14 @@ internal sealed class RevealTemplates : ITemplateSet
 
     private static Node Lights(UISecondAward panel) => Layer(
         Group(Sunburst(1400, Palette.White).Named("Rays")).At(0, 80).Named("Burst"),
-        Beam("BeamL", -1),
-        Beam("BeamR", 1),
+        Beam(-1).Named("BeamL"),
+        Beam(1).Named("BeamR"),
         Picture("Tasks/podium.png").At(0, FloorY - 40).Named("Podium"),
         Glow(760, Palette.White).At(0, 60).Named("Orb"),
         Group().At(0, 200).Named("Confetti"),
         Group([Headline("新选手加盟").At(0, 90), .. Rarities.Select(Grade)]).At(0, 700).Named("Heading"),
         NamePlate(panel).At(0, -620).Named("Plate"))
         .AnimateOnDemand([.. Rarities.Select(LightUp), .. Rarities.Select(Present)]).Node;
-
-    private static Node Beam(string name, int side) =>
-        Picture("Tasks/beam.png").Pivoted(Edge.Top).At(side * 470, 1020).Turned(side * -19).Named(name);
 
     private static Node Grade(int rarity) => Chip(Grades[rarity - 1], Tone.OfRarity(rarity), 40).At(0, -16).Named($"Grade{rarity}");
 

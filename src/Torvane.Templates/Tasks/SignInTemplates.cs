@@ -6,12 +6,12 @@ internal sealed class SignInTemplates : ITemplateSet
     private const string DayCell = "Cell/signinCardObj.prefab";
     private const string LastDayCell = "Cell/sevenSignInCardIObj.prefab";
     private const float Gutter = 18;
-    private const float CardWidth = 268;
+    private const float CardWidth = 266;
     private const float CardHeight = 320;
     private const float GoodsWidth = 250;
     private const float GoodsHeight = 236;
-    private const float BoxY = -380;
-    private const float PrizeY = 210;
+    private const float BoxY = -340;
+    private const float PrizeY = 250;
 
     private static readonly Clip Receiving = new Clip("receiving", 1.2f).On("Goods").Punch(0.2f, 0.4f, 0.5f).Wobble(14, 0.2f, 0.9f);
 
@@ -25,31 +25,36 @@ internal sealed class SignInTemplates : ITemplateSet
     private static Node Week() => Panel<UISignIn>(panel =>
     {
         (panel.signInCardItem, panel.sevenSignInCardItem) = (new AssetRef(DayCell), new AssetRef(LastDayCell));
-        (panel.scrollOffset, panel.sevenScrollOffset, panel.signInCardAniClip) = (new Vector2(Gutter), new Vector2(Gutter, 0), Receiving);
+        (panel.scrollOffset, panel.sevenScrollOffset, panel.signInCardAniClip) = (new(Gutter), new(Gutter, 0), Receiving);
         return Dialog("七日签到", out panel.closeBtn,
             Row(Space.Medium,
                 Figure(Mascot.Rig, "happy").Scaled(0.36f).Pin(Edge.BottomLeft, 100, -14),
                 Gap(170),
                 Column(0, Headline("天天来，天天领", 64), Label("第二天、第七天都有选手加盟", 34, Palette.Mist))).Stretch(),
-            Shelf(3 * (CardWidth + Gutter), (2 * CardHeight) + Gutter).As(out panel.sixDayScrollRect),
+            Shelf((2 * CardHeight) + Gutter).As(out panel.sixDayScrollRect),
             Box(Tone.Orange.Plate, Space.DialogContent, 350).Holding(
                 Layer(Sunburst(1000, Palette.White.WithAlpha(0.4f))).Fill(5).Clipped(),
                 Row(Space.Small, Icon("crown", 60), Label("第七天 · 豪华大礼", TextSize.Large)).Dock(Edge.Top, 0, 14),
-                Shelf(3 * (GoodsWidth + Gutter), GoodsHeight).Dock(Edge.Bottom, 0, 26).As(out panel.sevenDaySRect)))
+                Shelf(GoodsHeight).Dock(Edge.Bottom, 0, 26).As(out panel.sevenDaySRect)))
             .Holding(BoxOverlay(panel).Hidden().As(out panel.receivePanel));
     });
 
     /// <summary>A list that shows all of its cells at once, and so takes no drag.</summary>
-    private static Node Shelf(float width, float height) => ListView().Sized(width, height).Tweak<Image>(image => image.RaycastTarget = false);
+    private static Node Shelf(float height) => ListView().Sized(Space.DialogContent + (2 * Gutter), height)
+        .Tweak<Image>(image => image.RaycastTarget = false);
 
     private static Node BoxOverlay(UISignIn panel) => Stage(
         Box(Frames.Night).Fill(),
+        RevealTemplates.Beam(-1).Tinted(Palette.Purple),
+        RevealTemplates.Beam(1).Tinted(Palette.Cyan),
+        Picture("Tasks/podium.png").At(0, BoxY - 40),
+        Group().Emit(Particles.Motes(1000, 1300, "Icon/star.png")).Node,
         Headline("签到奖励").At(0, 700),
         Widget<signinSureObj>(box => Player<signinAwardAnimal>(GiftBox.Rig).With(box.btn = new Button()))
             .At(0, BoxY).As(out panel.skeleGraphic).Tweak<Skeleton>(box => box.Skin = GiftBox.FirstSkin),
         Rising(Icon("gift", 340)).As(out panel.getImg),
         Rising(Group(HeroCards.Card().Scaled(1.3f).As(out panel.heroCard))).As(out panel.cardTrans),
-        Paragraph("", 900, TextSize.Title, Palette.Gold).High(170).At(0, -560).As(out panel.getText)
+        Paragraph("", 900, TextSize.Title, Palette.Gold).High(170).At(0, -630).As(out panel.getText)
             .Animated(new Clip("appear", 0.9f).Pop(0.55f)),
         TapArea().Holding(TapHint()).As(out panel.blankBtn),
         TapArea().Holding(TapHint("点击开启礼盒")).As(out panel.awardBtn));

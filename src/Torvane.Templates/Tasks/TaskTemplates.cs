@@ -36,7 +36,7 @@ internal sealed class TaskTemplates : ITemplateSet
     private static Node TabRow(UITask panel)
     {
         var row = Tabs(out var toggles, [.. TabLooks.Select(look => look.Title)]);
-        panel.tabs = [.. TabLooks.Zip(toggles, (look, toggle) => toggle.Node.Add(new taskSelectTypeObj { type = look.Type, tog = toggle }))];
+        panel.tabs = [.. TabLooks.Zip(toggles, (look, tog) => tog.Node.Add(new taskSelectTypeObj { type = look.Type, tog = tog }))];
         panel.topTip = [.. panel.tabs.Select(tab => tab.Node.Named($"Tab_{tab.type}").Holding(RedDot()).Children[^1])];
         return row;
     }

@@ -21,7 +21,8 @@ public sealed class taskObj : TaskRowView
     protected override void getAward(taskObjArg row)
     {
         var material = Tables.Row<materialInfo>(row.info.m_award![0].id);
-        var gain = -TaskClaims.Claim(row.info).Rows.SelectMany(paid => paid.m_award!).Where(item => item.id == material.id).Sum(item => item.count);
+        var gain = -TaskClaims.Claim(row.info).Rows.SelectMany(paid => paid.m_award!)
+            .Where(item => item.id == material.id).Sum(item => item.count);
         if (row.info is not achieveInfo)
         {
             GameTools.transportTaskRedArg(DailyTaskClaimed);

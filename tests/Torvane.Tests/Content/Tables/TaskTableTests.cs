@@ -8,7 +8,8 @@ public class TaskTableTests
     {
         using var game = Driver.WithTables();
         var keysInCode = SourceFiles.Matching("\"(\\w+)\"").ToHashSet();
-        IEnumerable<taskInfo> goals = [.. Tables.All<taskInfo>().Values, .. Tables.All<achieveInfo>().Values, .. Tables.All<targetInfo>().Values];
+        IEnumerable<taskInfo> goals =
+            [.. Tables.All<taskInfo>().Values, .. Tables.All<achieveInfo>().Values, .. Tables.All<targetInfo>().Values];
         Assert.All(goals, goal =>
         {
             Assert.Contains(goal.type, keysInCode);

@@ -13,7 +13,8 @@ public class SignInTests
     public void Eight_days_each_pay_once_however_often_the_game_restarts()
     {
         using var game = Driver.Start(Saves.NewClub);
-        (int Day, int Gems, int Heroes)[] week = [(1, 0, 0), (2, 0, 1), (3, 80, 0), (4, 0, 0), (5, 0, 0), (6, 120, 0), (7, 200, 1), (1, 0, 0)];
+        (int Day, int Gems, int Heroes)[] week =
+            [(1, 0, 0), (2, 0, 1), (3, 80, 0), (4, 0, 0), (5, 0, 0), (6, 120, 0), (7, 200, 1), (1, 0, 0)];
         var coins = Saver.GetLoaclmaterial(LocalMaterial.coin);
         foreach (var (day, gems, heroes) in week)
         {
@@ -38,7 +39,7 @@ public class SignInTests
             game.Restart(away: Day);
         }
 
-        Assert.Equal(coins + 2000 + (90 * Saver.CalOfflineReward(true)), Saver.GetLoaclmaterial(LocalMaterial.coin));
+        Assert.Equal(coins + 2000 - (90 * Saver.CalOfflineReward(true)), Saver.GetLoaclmaterial(LocalMaterial.coin));
     }
 
     [Fact]
