@@ -28,6 +28,9 @@ internal sealed class Bench
             ("panels", FirstOpenings),
             ("empty", () => Measure("empty frame", () => Driver.Empty())),
             ("club", () => Measure("full club", () => Driver.Start(Saves.Champion))),
+            ("match", () => Match("match, on the map", game => game.Panel<BattleProgress>().player.AnchoredPosition.X > 0)
+                .Concat(Match("match, pick and fight", game => game.IsOpen<rougelikeBg>()))
+                .Concat(Match("match, dragon", game => game.IsOpen<qtePanel>()))),
             ("roster", () => Roster(10).Concat(Roster(300))),
         ];
         Use(() => Driver.Empty());
@@ -80,6 +83,14 @@ internal sealed class Bench
             + $"95th percentile {Percentile(0.95, timing => timing.Whole),5:F1} ms; logic median {Percentile(0.5, timing => timing.Logic):F2} ms; "
             + $"allocates {allocated / timings.Count} B a frame");
     }
+
+    private IEnumerable<int> Match(string name, Func<Driver, bool> from) => Measure(name, () =>
+    {
+        var game = Driver.Start(Saves.Established.PastMatchTutorials());
+        game.StartMatch();
+        game.PlayMatchUntil(() => from(game));
+        return game;
+    });
 
     private IEnumerable<int> Roster(int heroes) => Measure(
         $"roster of {heroes}, scrolling",

@@ -67,13 +67,7 @@ public sealed partial class UIBattle : UIBase
         Tween.After(GuideDelay, OpenGuide, this);
     }
 
-    private static void OpenGuide()
-    {
-        if (Assets.Catalogue.Has(UIManager.PanelAddress(ConfigName.UIGuide)))
-        {
-            Panels.ShowUIForms(ConfigName.UIGuide, () => GameTools.NewGuide("StartBattle"));
-        }
-    }
+    private static void OpenGuide() => GameTools.OpenGuide(() => GameTools.NewGuide("StartBattle"));
 
     private static void RunBar() => GEM.instance.OnEvent(GameEventEnum.BattleProgressRefresh, false);
 
