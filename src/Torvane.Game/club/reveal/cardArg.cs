@@ -15,9 +15,15 @@ public sealed class cardArg : OtherItemArgs
     /// <summary>The scouting slot; none for a card from the shop.</summary>
     public searchArg? search;
 
+    /// <summary>The card that shows this, while there is one.</summary>
+    public cardObj? linkObj;
+
     /// <summary>The hero that comes with a card from the shop.</summary>
     public heroArg? hero;
 
     /// <summary>The result was finished with this card's hero signed.</summary>
     public bool isSignContract;
+
+    /// <summary>Null while the card lies face down.</summary>
+    public heroArg? KnownHero => hero ?? search?.hero?[selectHeroIndex];
 }

@@ -7,6 +7,7 @@ public static partial class Saver
 
     private static readonly Saved<Dictionary<int, EquipObjArgs>> m_EquipObjArgsDic = new(PeripheralsKey, DrawFirstPeripherals);
     private static readonly Saved<Dictionary<int, EquipInfoArgs>> m_equipInfoDic = new("E_EquipTypeInfo", () => []);
+    private static List<UpgradeEquipArgs>? upgradeEquipList;
 
     public static Dictionary<int, EquipObjArgs> EquipObjInfos { get => m_EquipObjArgsDic.Value; set => m_EquipObjArgsDic.Value = value; }
 
@@ -55,6 +56,16 @@ public static partial class Saver
 
         return bonus;
     }
+
+    /// <summary>The prices of upgrades, in table order.</summary>
+    public static List<UpgradeEquipArgs> GetUpgradeEquipArgs() => upgradeEquipList ??=
+    [
+        .. Tables.All<equipmentUpgradeInfo>().Values.Select(row =>
+            new UpgradeEquipArgs(row.id, row.m_speed![0].count, (getInfo(row.m_speed[0]) as materialInfo)?.pic)),
+    ];
+
+    /// <summary>The price of raising a peripheral from this level.</summary>
+    public static UpgradeEquipArgs UpgradeComsumeByLv(int lv) => GetUpgradeEquipArgs()[lv + 1];
 
     public static void ReleasePeripherals(heroArg hero)
     {

@@ -4,10 +4,11 @@ namespace Torvane;
 public static partial class Saver
 {
     private const int OfferedFunctions = 8;
-    private const int ChoiceRows = 2;
-    private const int ScoutingCards = 3;
+    public const int ChoiceRows = 2;
+    public const int ScoutingCards = 3;
 
     private static readonly Saved<List<searchArg>> m_searchData = new("S_SearchData", () => []);
+    private static readonly Saved<Dictionary<int, List<bool>>> mIsSignContractList = new("mIsSignContractList", () => []);
     private static Dictionary<int, astrologyFuncInfo?[]>? m_cacheFuncIdArr;
 
     public static List<searchArg> searchData { get => m_searchData.Value; set => m_searchData.Value = value; }
@@ -170,6 +171,15 @@ public static partial class Saver
         return affordable;
     }
 
+    /// <summary>For each card of the slot's result, whether its hero has been signed.</summary>
+    public static List<bool> GetSignContract(int index) => mIsSignContractList.Value.GetValueOrDefault(index) ?? [.. new bool[ScoutingCards]];
+
+    public static void SetSignContract(int index, List<bool> signed)
+    {
+        mIsSignContractList.Value[index] = signed;
+        mIsSignContractList.Save();
+    }
+
     /// <summary>Makes the slot ready for another search.</summary>
     public static void removeSearch(int index)
     {
@@ -182,6 +192,7 @@ public static partial class Saver
         search.isFirst = -1;
         search.state = astrologyState.free;
         m_searchData.Save();
+        SetSignContract(index, [.. new bool[ScoutingCards]]);
         GEM.instance.OnEvent(GameEventEnum.AstrologyReInit);
         GEM.instance.OnEvent(GameEventEnum.AstrologyRedReInit);
     }

@@ -1,0 +1,8 @@
+namespace Torvane;
+
+/// <summary>The chest that belongs to a source of awards.</summary>
+public sealed class animalAscription
+{
+    public getAwardSource source;
+    public animalTools animal = null!;
+}

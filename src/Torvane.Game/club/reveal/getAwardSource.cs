@@ -1,0 +1,8 @@
+namespace Torvane;
+
+/// <summary>Where the things in a reveal come from.</summary>
+public enum getAwardSource
+{
+    shop,
+    astrology,
+}
