@@ -17,7 +17,7 @@ internal sealed class ResultTemplates : ITemplateSet
     private static Node Win() => Panel<UIWin>(panel => Stage(VictoryShow(out panel.verdict), Awards(panel)), UITweenType.none);
 
     // The show plays in the middle of the screen, and rises to make room as the awards come.
-    private static Node VictoryShow(out Text verdict) => Group(Group(
+    public static Node VictoryShow(out Text verdict, string clip = "win", float risesAt = 2.5f) => Group(Group(
             Sunburst(1250, Palette.Gold.WithAlpha(0.55f)).At(0, 250).Named("rays"),
             Picture("Atlas/result/wing.png").Pivoted(new Vector2(0.95f, 0.2f)).At(-70, 190).Named("wingL"),
             Group(Picture("Atlas/result/wing.png").Pivoted(new Vector2(0.95f, 0.2f)).Named("wingR")).At(70, 190)
@@ -29,8 +29,8 @@ internal sealed class ResultTemplates : ITemplateSet
             Arena.Team("cheer", Palette.White).At(0, -385).Named("team"),
             Label("", 40).At(0, -452).As(out verdict),
             Group().At(0, 200).Named("confetti")).Named("show")).At(0, 380)
-        .Animated(new Clip("win", 4.6f)
-            .On("show").Y((2.5, -340), (3, 0, Ease.InOutQuad))
+        .Animated(new Clip(clip, 4.6f)
+            .On("show").Y((risesAt, -340), (risesAt + 0.5, 0, Ease.InOutQuad))
             .On("crest").Slam(0, 0.35f).Burst(0.35f, Particles.Sparks("Icon/star.png") with { Speed = 1500, Size = 70 })
             .On("rays").FadeIn(0.3f, 0.4f)
             .On("wingL", "wingR").Pop(0.3f, 0.4f).Turn((0.3, -50), (0.9, 0, Ease.OutBack))
@@ -51,13 +51,13 @@ internal sealed class ResultTemplates : ITemplateSet
         .Wide(Space.DialogContent).Pin(Edge.Bottom, 0, 430).As(out panel.awardInfoGo)
         .Animated(new Clip("arrive", 0.4f).FadeIn().SlideIn(0, -120)).Unpausable();
 
-    private static Node Prize(Node icon, string title, out Text amount) => Box(Frames.LitCard, 260, 264).Holding(
+    public static Node Prize(Node icon, string title, out Text amount) => Box(Frames.LitCard, 260, 264).Holding(
         Glow(300, Palette.Gold).At(0, 6),
         Label(title, TextSize.Small).Dock(Edge.Top, 0, 12),
         icon.At(0, 4).Animated(new Clip("float", 2).Bob(5).Loop()),
         Headline("0", TextSize.Title).Dock(Edge.Bottom, 0, 4).As(out amount));
 
-    private static Rig Meter()
+    public static Rig Meter()
     {
         var rig = new Rig().Plate("track", Frames.Well, 720, 104, y: -10);
         foreach (var (place, (times, tone)) in Multipliers.Index())
@@ -79,28 +79,29 @@ internal sealed class ResultTemplates : ITemplateSet
             .On([.. Multipliers.Where(other => other.Times != times).Select(other => $"field{other.Times}")]).Alpha((Stop, 1), (Stop + 0.3, 0.3));
     }
 
-    private static Node Lose() => Panel<UILose>(
-        panel => Stage(
-                Glow(1100, Tone.Blue.Bottom.WithAlpha(0.6f)).At(0, 560),
-                Group().At(0, 900).Emit(Rain()).Node,
-                Group(
-                    Picture("Atlas/result/crestLoseLeft.png").Pivoted(Edge.Bottom).Named("left"),
-                    Picture("Atlas/result/crestLoseRight.png").Pivoted(Edge.Bottom).Named("right")).At(0, 500).Named("crest"),
-                Picture("Atlas/result/ribbonLose.png").At(0, 490).Named("ribbon"),
-                Headline("失 败", 132, Tone.Grey).At(0, 506).Named("word"),
-                Picture("Atlas/result/stand.png").Tinted(Palette.Mist).At(0, 0),
-                Arena.Team(SkeletonPlayer.Idle, Color.Hex(0x8f9bdc)).At(0, -5),
-                Label("", 40).At(0, -72).As(out panel.verdict),
-                Advice(panel).Pin(Edge.Bottom, 0, 440).Named("advice"))
-            .Animated(new Clip("lose", 2)
-                .On("crest").Drop(700, 0, 0.7f)
-                .On("left").Turn((0.7, 0), (1, 9, Ease.OutBounce))
-                .On("right").Turn((0.7, 0), (1, -12, Ease.OutBounce)).Burst(0.7f, Particles.Fountain(null, Palette.Mist, Palette.Line))
-                .On("ribbon").ScaleX((0.5, 0), (0.8, 1, Ease.OutCubic))
-                .On("word").Slam(0.8f).Wobble(6, 1.05f)
-                .On("advice").FadeIn(0.9f, 0.4f).SlideIn(0, -140, 0.9f, 0.4f))
-            .Unpausable(),
-        UITweenType.none);
+    private static Node Lose() =>
+        Panel<UILose>(panel => DefeatShow(Label("", 40).As(out panel.verdict), Advice(panel)), UITweenType.none);
+
+    public static Node DefeatShow(Node verdict, Node advice, string clip = "lose") => Stage(
+            Glow(1100, Tone.Blue.Bottom.WithAlpha(0.6f)).At(0, 560),
+            Group().At(0, 900).Emit(Rain()).Node,
+            Group(
+                Picture("Atlas/result/crestLoseLeft.png").Pivoted(Edge.Bottom).Named("left"),
+                Picture("Atlas/result/crestLoseRight.png").Pivoted(Edge.Bottom).Named("right")).At(0, 500).Named("crest"),
+            Picture("Atlas/result/ribbonLose.png").At(0, 490).Named("ribbon"),
+            Headline("失 败", 132, Tone.Grey).At(0, 506).Named("word"),
+            Picture("Atlas/result/stand.png").Tinted(Palette.Mist).At(0, 0),
+            Arena.Team(SkeletonPlayer.Idle, Color.Hex(0x8f9bdc)).At(0, -5),
+            verdict.At(0, -72),
+            advice.Pin(Edge.Bottom, 0, 440).Named("advice"))
+        .Animated(new Clip(clip, 2)
+            .On("crest").Drop(700, 0, 0.7f)
+            .On("left").Turn((0.7, 0), (1, 9, Ease.OutBounce))
+            .On("right").Turn((0.7, 0), (1, -12, Ease.OutBounce)).Burst(0.7f, Particles.Fountain(null, Palette.Mist, Palette.Line))
+            .On("ribbon").ScaleX((0.5, 0), (0.8, 1, Ease.OutCubic))
+            .On("word").Slam(0.8f).Wobble(6, 1.05f)
+            .On("advice").FadeIn(0.9f, 0.4f).SlideIn(0, -140, 0.9f, 0.4f))
+        .Unpausable();
 
     private static Particles Rain() => new("Atlas/result/raindrop.png")
     {
@@ -124,7 +125,7 @@ internal sealed class ResultTemplates : ITemplateSet
             TextButton("返回俱乐部", Tone.Gold, 420, 128).As(out panel.backBtn),
             TextButton("继续挑战", Tone.Cyan, 360, 128).As(out panel.stageLevelKeepBtn))).Wide(Space.PageContent);
 
-    private static Node Way(string icon, string title, string note, Tone tone) => Box(tone.Button, 300, 370).Pressable().Holding(
+    public static Node Way(string icon, string title, string note, Tone tone) => Box(tone.Button, 300, 370).Pressable().Holding(
         Glow(300, Palette.White.WithAlpha(0.6f)).At(0, 70),
         Icon(icon, 190).At(0, 70),
         Column(0, Label(title, TextSize.Large), Caption(note)).Sized(268, 120).On(Frames.Shade).Dock(Edge.Bottom, 0, 22));

@@ -73,15 +73,19 @@ internal static class MapArt
         Playing("smoke", smoke.Clips(new Clip(Idle, 3).Each(puffs, (clip, i) =>
             clip.Move(8 - 8 * i, 38, i * 0.7f, 1.6f).Alpha((i * 0.7, 0), (i * 0.7 + 0.4, 0.7), (i * 0.7 + 1.6, 0))))).Under(wreck);
 
-        var rubble = Particles.Sparks(Address("smoke")) with { Count = 9, Speed = 330, Size = 46, Life = 0.9f };
-        var blast = new Rig()
-            .Bone("ring", Address("ring"), tint: Palette.Gold)
-            .Bone("blast", Address("blast"), y: 22)
-            .Clips(new Clip(Idle, 1.1f).Burst(0.1f, rubble).On("ring").Ripple(0, 0.7f).On("blast").Pop(0, 0.2f).PopOut(0.4f, 0.3f));
-        var flash = Playing("blast", blast, loops: false).Under(wreck);
+        var flash = Playing("blast", BlastRig(Idle), loops: false).Under(wreck);
         flash.Add(new SortingGroup());
         wreck.SetActive(false);
         return wreck;
+    }
+
+    public static Rig BlastRig(string clip)
+    {
+        var rubble = Particles.Sparks(Address("smoke")) with { Count = 9, Speed = 330, Size = 46, Life = 0.9f };
+        return new Rig()
+            .Bone("ring", Address("ring"), tint: Palette.Gold)
+            .Bone("blast", Address("blast"), y: 22)
+            .Clips(new Clip(clip, 1.1f).Burst(0.1f, rubble).On("ring").Ripple(0, 0.7f).On("blast").Pop(0, 0.2f).PopOut(0.4f, 0.3f));
     }
 
     /// <summary>The fill of a health bar; its parent is the whole bar.</summary>

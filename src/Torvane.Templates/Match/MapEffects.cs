@@ -20,8 +20,8 @@ internal sealed class MapEffects : ITemplateSet
     {
         catalogue.Template(HeavyHit, () => Hit(size: 1, scatter: 0.16f));
         catalogue.Template(LightHit, () => Hit(size: 0.5f, scatter: 0.08f));
-        catalogue.Template(Death, () => Effect<deathEffect>(DeathRig(), player => new deathEffectObj { effect = player }));
-        catalogue.Template(Teleport, () => Effect<deliveryEffect>(TeleportRig(), player => new deliveryObj { animalObj = player }));
+        catalogue.Template(Death, () => Effect<deathEffect>(DeathRig(deathEffect.Animation), player => new deathEffectObj { effect = player }));
+        catalogue.Template(Teleport, () => Effect<deliveryEffect>(TeleportRig(deliveryEffect.Animation), player => new deliveryObj { animalObj = player }));
         catalogue.Template(Marker, () => Effect<finishAnimal>(MarkerRig(), player => new locationObj { tool = player }));
         catalogue.Template(Arrow, TargetArrow);
     }
@@ -32,26 +32,28 @@ internal sealed class MapEffects : ITemplateSet
         .Clips(new Clip(gameManager.ArrowAnimation, 2.4f).On("arrow").X((0, -70), (2.4, 70)).FadeIn().Glow(0.5f, 4).FadeOut(2.1f, 0.3f)));
 
     private static Node Hit(float size, float scatter) => Effect<hurtEffect>(
-        new Rig()
-            .Bone("spark", Address("spark"), scale: size)
-            .Bone("slash", Address("slash"), scale: size)
-            .Clips(new Clip(hurtEffect.Animation, 0.26f)
-                .On("spark").Pop(0, 0.1f).PopOut(0.12f, 0.14f)
-                .On("slash").SlideIn(-14 * size, -12 * size, 0, 0.14f).FadeOut(0.12f, 0.14f)),
+        HitRig(hurtEffect.Animation, size),
         player => new hurtEffectObj { animalObj = player, off1 = -scatter, off2 = scatter });
 
-    private static Rig DeathRig() => new Rig()
+    public static Rig HitRig(string clip, float size) => new Rig()
+        .Bone("spark", Address("spark"), scale: size)
+        .Bone("slash", Address("slash"), scale: size)
+        .Clips(new Clip(clip, 0.26f)
+            .On("spark").Pop(0, 0.1f).PopOut(0.12f, 0.14f)
+            .On("slash").SlideIn(-14 * size, -12 * size, 0, 0.14f).FadeOut(0.12f, 0.14f));
+
+    public static Rig DeathRig(string clip) => new Rig()
         .Bone("ring", Address("ring"), tint: Palette.Red)
         .Bone("skull", Address("skull"))
-        .Clips(new Clip(deathEffect.Animation, 1.6f)
+        .Clips(new Clip(clip, 1.6f)
             .Burst(0, Particles.Sparks(Address("smoke")) with { Count = 7, Speed = 260, Size = 40 })
             .On("ring").Ripple(0, 0.5f, 1.4f)
             .On("skull").Slam(0, 0.2f, 2).Wobble(14, 0.2f).Move(0, 34, 0.7f, 0.9f).FadeOut(1.2f, 0.4f));
 
-    private static Rig TeleportRig() => new Rig()
+    public static Rig TeleportRig(string clip) => new Rig()
         .Bone("ring", Address("ring"), tint: Frost)
         .Bone("beam", Address("beam"), y: -44, pivot: Rig.Foot)
-        .Clips(new Clip(deliveryEffect.Animation, TeleportSeconds)
+        .Clips(new Clip(clip, TeleportSeconds)
             .Burst(0.1f, Particles.Sparks(Address("spark")) with { Count = 8, Speed = 380, Spread = 50, Size = 24 })
             .On("ring").Scale((0, 1.4), (TeleportSeconds, 0.7)).Spin(0.5f).FadeIn()
             .On("beam").ScaleY((0, 0), (0.3, 1, Ease.OutCubic)).ScaleX((0.5, 1), (TeleportSeconds, 0.2)));

@@ -138,7 +138,7 @@ internal sealed class UnitTemplates : ITemplateSet
     }
 
     /// <summary>Trades most of the lunge for a missile.</summary>
-    private static void Shoots(UnitMotion motion, campKind camp, float size, Vector2 from = default)
+    public static void Shoots(FigureMotion motion, campKind camp, float size, Vector2 from = default)
     {
         motion.lunge /= 3;
         motion.shot = Prop(Coloured("shot", camp)).Node.Under(motion.Node, from);

@@ -4,7 +4,7 @@ namespace Torvane;
 public static class HandOver
 {
     /// <summary>The table ids of the heroes last sent into a match, by lane, for the result screens to show.</summary>
-    public static int[] Fielded { get; private set; } = [];
+    public static int[] Fielded { get; internal set; } = [];
 
     public static HeroBattleArg Friend(heroArg hero, int attack) => Slot(hero, attack, friend: true);
 

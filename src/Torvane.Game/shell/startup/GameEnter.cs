@@ -17,7 +17,7 @@ public partial class GameEnter : Component
     /// <summary>Game time since an advert was last asked for.</summary>
     private float tempTime1;
 
-    private static bool IsTester => ClubName.Stored is { Length: > 0 } name && name == Settings.Current.TesterAccessCode;
+    internal static bool IsTester => ClubName.Stored is { Length: > 0 } name && name == Settings.Current.TesterAccessCode;
 
     /// <summary>Sends one log entry to the log service.</summary>
     public static void HandleLog(string logString, string stackTrace, LogLevel type) => SendData(

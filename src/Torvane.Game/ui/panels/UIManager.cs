@@ -38,7 +38,11 @@ public class UIManager : Component
     /// <summary>Opens a panel, whose <c>OnShow</c> gets the arguments: <c>ShowUIForms("UIHeroDes", null, hero)</c>.</summary>
     public void ShowUIForms(string name, Action? callback = null, params object[]? args)
     {
-        if (!string.IsNullOrEmpty(name))
+        if (name == ConfigName.FightPanel && !LaneMapLoader.IsReady)
+        {
+            LaneMapLoader.LoadThen(() => ShowUIForms(name, callback, args));
+        }
+        else if (!string.IsNullOrEmpty(name))
         {
             Track(name, SystemState.open);
             UIHelper.ShowUI(name.Contains(UIHelper.StartPanelLabel) ? name : PanelAddress(name), callback, args);

@@ -22,6 +22,8 @@ public sealed class SkillInfo(string[] cells)
     /// <summary>Its bonuses, each the id of a <see cref="skillTypeInfo"/> row and one of that row's letters.</summary>
     public List<List<string[]>> additionAll = [[.. cells[4].Split('|').Select(bonus => bonus.Split('_'))]];
 
+    public string IconAddress => pic + ".png";
+
     /// <summary>The code of its <see cref="SkillKind"/>.</summary>
     public string Kind => soccer[0];
 

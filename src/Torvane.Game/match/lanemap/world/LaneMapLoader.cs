@@ -10,7 +10,11 @@ public static class LaneMapLoader
     /// <summary>The map stands, its units have had their first frame, and the skills are loaded.</summary>
     public static bool IsReady => loading is { IsCompletedSuccessfully: true };
 
-    public static Task Load() => loading ??= LoadMap();
+    public static async void LoadThen(Action next)
+    {
+        await (loading ??= LoadMap());
+        next();
+    }
 
     private static async Task LoadMap()
     {

@@ -1,0 +1,150 @@
+namespace Torvane.Tests.LaneMapTests;
+
+public sealed class FightPanelTests
+{
+    private static AllBuildMag World => AllBuildMag.Instance;
+
+    private static long Coins => Saver.getMat(materKind.coin).count;
+
+    private static long LevelPrize => -TheMainNumerical.Instance.GetBroadcastContentConfg(GameHelper.Level).Reward![0].count;
+
+    [Fact]
+    public void The_odds_show_in_steps_with_a_verdict_and_a_flame()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var bar = LaneMatch.Start(game).odds;
+        (float Odds, string Title, string Verdict, float Fill, int Flame)[] cases =
+            [(50, "50", "我方均势", 0.5f, 0), (-4, "1", "我方大逆风", 0.95f, 0), (76, "76", "我方顺风", 0.2f, 1), (120, "99", "我方大顺风", 0, 2)];
+        foreach (var (odds, title, verdict, fill, flame) in cases)
+        {
+            World.OddsValue = odds;
+            Assert.Equal(($"当前胜率{title}%", verdict), (bar.Tittle.Value, bar.Conclusion.Value));
+            Assert.Equal(fill, bar.EconomyGapSlider.FillAmount, 3);
+            Assert.Equal((flame == 1, flame == 2), (bar.An1.Node.ActiveSelf, bar.An2.Node.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void The_enemy_takes_one_skill_a_report_and_an_advert_reveals_them()
+    {
+        using var game = Driver.Start(Saves.Established);
+        Saves.Give(LocalMaterial.discern, 50);
+        Saves.Give(LocalMaterial.freeAdTimes, 2);
+        var panel = LaneMatch.Start(game);
+        World.Zanting = true;
+        var rich = World.OtherTeamHero[0];
+        rich.AllCurrentEconomic = 98_800;
+        rich.ShengJi();
+        Assert.Equal((2, "100.00K"), (World.SkillLevelEnemy.Count, panel.Red_Economic.Value));
+        Enumerable.Repeat(rich, 9).ToList().ForEach(hero => hero.ShengJi());
+        Assert.Equal([1, 1, 1, 1, 2], World.SkillLevelEnemy.Select(skill => skill.LevelNum));
+
+        game.Tap("Open");
+        Assert.Equal((2, "50%"), (game.FindAll("Tactic").Count, panel.enemyKills.ValueText.Value));
+        game.Tap("Video");
+        game.Tap("Video");
+        Assert.Equal((5, 1), (game.FindAll("Tactic").Count, (int)Saver.getMat(materKind.freeAdTimes).count));
+
+        var icon = game.FindAll("Tactic")[^1].ScreenRect.Center;
+        game.Hold(icon);
+        Assert.Contains("LV2", game.Texts);
+        game.Release(icon);
+        Assert.DoesNotContain("LV2", game.Texts);
+        game.TapAt(new Vector2(540, 60));
+        Assert.False(game.Sees("Video"));
+    }
+
+    [Fact]
+    public void A_main_line_win_is_paid_once_and_its_advert_multiplies_it()
+    {
+        using var game = Driver.Start(Saves.Established);
+        Saves.Give(LocalMaterial.freeAdTimes, 2);
+        Saves.Give(LocalMaterial.discern, 30);
+        var panel = LaneMatch.Start(game);
+        game.Wait(2);
+        var (level, coins, prize) = (GameHelper.Level, Coins, LevelPrize);
+        game.Tap("Btn_Skip", settle: 0);
+        Messenger.Broadcast(EventConfig.GameOverresults, true);
+        Assert.Equal((level + 1, coins + prize, 0), (GameHelper.Level, Coins, (int)Saver.getMat(materKind.discern).count));
+        Assert.Equal("00:10", panel.TimeText.Value);
+
+        game.Wait(1.2);
+        var times = int.Parse(panel.bonusSpine.Current()!.Clip.Name[1..]);
+        coins = Coins;
+        game.Tap(panel.bonusVideo, settle: 0);
+        panel.bonusVideo.buttonAdCallback();
+        Assert.Equal(coins + ((times - 1) * prize), Coins);
+        Assert.StartsWith($"获得了小钱钱:{times * prize} ", game.Tip);
+        game.Wait(1);
+        Assert.False(panel.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(4, -1, true)]
+    [InlineData(5, -1, false)]
+    [InlineData(5, 0, true)]
+    public void A_skip_goes_by_attack_after_the_first_levels(int level, int lead, bool wins)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        GameHelper.Level = level;
+        var panel = LaneMatch.Start(game, lead);
+        game.Tap("Btn_Skip");
+        Assert.Equal((wins, !wins, wins ? level + 1 : level), (panel.WinGam.ActiveSelf, panel.LoseGam.ActiveSelf, GameHelper.Level));
+    }
+
+    [Fact]
+    public void A_surrender_ends_the_streak_and_the_advice_leads_on()
+    {
+        using var game = Driver.Start(Saves.Established);
+        UserFileData.GetInstance().SetIntForKey(ConfigName.ConsecutiveVictory, 3);
+        var panel = LaneMatch.Start(game, lead: 900);
+        Assert.False(game.Sees("passButton"));
+        game.Tap("surrenderOpenButton");
+        game.Tap("surrenderSureButton", settle: 1.5);
+        Assert.Equal((false, 0), (World.IsGameing, UserFileData.GetInstance().GetIntForKey(ConfigName.ConsecutiveVictory)));
+
+        game.Tap("way1", settle: 2.5);
+        Assert.False(panel.IsOpen);
+        Assert.True(game.Sees(ConfigName.mainScene_UIHero));
+    }
+
+    [Fact]
+    public void A_dungeon_spends_one_try_a_match_and_pays_only_a_win()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var dungeon = new FubenData("1,900,20,20,20,20,20,Mat=1_-75,Icon/mat/1.png,,,,,,".Split(','));
+        var (tries, coins) = (0, Coins);
+        foreach (var lead in new[] { -1, 0 })
+        {
+            var panel = LaneMatch.Start(game, lead, dungeon, () => tries++);
+            game.Tap("Btn_Skip");
+            Messenger.Broadcast(EventConfig.GameOverresults, true);
+            Assert.False(game.Sees("bonusVideo"));
+            panel.Close();
+        }
+
+        Assert.Equal((2, coins + 75, 0), (tries, Coins, GameHelper.Level));
+    }
+
+    [Fact]
+    public void Heroes_won_in_a_dungeon_stand_centred_in_their_row()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var option = Tables.All<astrologyFuncInfo>().Keys.First();
+        var panel = LaneMatch.Start(game, dungeon: new FubenData($"1,900,20,20,20,20,20,ast={option}_2:1,,,,,,,".Split(',')));
+        game.Tap("Btn_Skip");
+
+        Assert.Equal([true, true, false, false, false], panel.IconWin.Node.Children.Select(place => place.ActiveSelf));
+        Assert.Equal((180f, false), (panel.IconWin.Padding.X, panel.coinRow.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_missing_line_up_leaves_the_heads_blank()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        UIManager.GetInstance().ShowUIForms(ConfigName.FightPanel);
+        game.WaitUntil(game.IsOpen<FightPanel>);
+        game.Wait(6);
+        Assert.All(game.Panel<FightPanel>().liveMag.gamePlayerItemMags, head => Assert.False(head.Icon.Enabled));
+    }
+}
