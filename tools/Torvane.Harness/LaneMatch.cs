@@ -16,7 +16,8 @@ public static class LaneMatch
     {
         var match = DataMag.Instance;
         (match.mode, match.AttackNumtraining, match.actionTime) = (dungeon is null ? Mode.level : Mode.training, dungeon, spendTry);
-        match.ItemHeroArgs = [.. HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero).OfType<heroArg>().Select(Saver.GetHeroDesData)];
+        var best = HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero).OfType<heroArg>();
+        match.ItemHeroArgs = [.. best.Select(Saver.GetHeroDesData)];
         match.AttackNum = GameMapInit.EnemyAttack + lead;
         UIManager.GetInstance().ShowUIForms(ConfigName.FightPanel);
         game.WaitUntil(game.IsOpen<FightPanel>);

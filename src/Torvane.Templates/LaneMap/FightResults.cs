@@ -16,7 +16,8 @@ internal static class FightResults
                         Heading("获得奖励"),
                         Row(Space.Large,
                             ResultTemplates.Prize(Icon("coin", 150).As(out panel.CoinText), "比赛奖励", out panel.CoinNum),
-                            ResultTemplates.Prize(Icon("coin", 150).As(out panel.CoinTextTwo), "训练补给", out panel.CoinNumTwo).As(out panel.secondPrize))
+                            ResultTemplates.Prize(Icon("coin", 150).As(out panel.CoinTextTwo), "训练补给", out panel.CoinNumTwo)
+                                .As(out panel.secondPrize))
                             .As(out panel.coinRow),
                         Row(0, Enumerable.Range(0, HeroPlaces).Select(_ => SignedHero()))
                             .Wide(HeroPlaces * FightPanel.HeroPitch).Aligned(Edge.Left).As(out panel.IconWin),
@@ -44,5 +45,6 @@ internal static class FightResults
     /// <summary>The board would show through a veil alone.</summary>
     private static Node Covering(Node view) => Layer(Box(Frames.Night).Fill(), view).Hidden();
 
-    private static Node SignedHero() => Box(Frames.LitCard, FightPanel.HeroPitch, FightPanel.HeroPitch).Holding(Picture("Hero/head/0.png").Fill(10));
+    private static Node SignedHero() =>
+        Box(Frames.LitCard, FightPanel.HeroPitch, FightPanel.HeroPitch).Holding(Picture("Hero/head/0.png").Fill(10));
 }

@@ -41,7 +41,10 @@ internal static class FightTabs
             EntryButton("scout", "敌情", 104).Dock(Edge.TopLeft, 38, mapTop + 8).Named("Open").As(out drawer.OppenBtn),
             Column(Space.Medium,
                     Gap(30),
-                    Row(Space.Small, Icon("scout", 72), Label("已探明", TextSize.Large), Headline("0%", TextSize.Title).As(out drawer.ValueText)),
+                    Row(Space.Small,
+                        Icon("scout", 72),
+                        Label("已探明", TextSize.Large),
+                        Headline("0%", TextSize.Title).As(out drawer.ValueText)),
                     Box(Frames.Well, 960, 200).Named("Skillls").Holding(TacticGrid(drawer, rows: 1), Empty(drawer, "还没有探明任何战术")),
                     Label("", TextSize.Small + 2, Palette.Gold).Wide(960).As(out drawer.nextTacticText),
                     video,
@@ -55,7 +58,8 @@ internal static class FightTabs
     private static Node Speaker(string lane) => Widget<GamePlayerItemMag>(speaker => Box(Frames.Card, 164, 196).Holding(
         Picture("Hero/head/0.png").Sized(140).At(0, 18).Named("Img2").As(out speaker.Icon),
         Label(lane, TextSize.Small).Dock(Edge.Bottom, 0, 6),
-        Layer(Box(Frames.Highlight).Fill(-4), Picture("Atlas/PublicSprites/talk.png").Pin(Edge.Bottom, 0, -24)).Hidden().As(out speaker.Triangle1)));
+        Layer(Box(Frames.Highlight).Fill(-4), Picture("Atlas/PublicSprites/talk.png").Pin(Edge.Bottom, 0, -24))
+            .Hidden().As(out speaker.Triangle1)));
 
     private static Node Team(camp side) => Column(4, GameMapTemplate.Roles.Select(hero => Widget<PlayerItemMag>(row =>
         Box(Frames.Card, 484, 70).Holding(

@@ -52,7 +52,8 @@ internal sealed class FightTemplates : ITemplateSet
 
     private static Node Side(string title, Tone tone, out Text towers, out Text economy) => Box(tone.Plate, 356, 140).Holding(
         Label(title, TextSize.Large).At(0, 34),
-        Group(Amount("tower").At(-104, 0).As(out towers), Amount("coin").At(58, 0).As(out economy)).Sized(332, 62).On(Frames.Shade).At(0, -28));
+        Group(Amount("tower").At(-104, 0).As(out towers), Amount("coin").At(58, 0).As(out economy))
+            .Sized(332, 62).On(Frames.Shade).At(0, -28));
 
     private static Node Odds() => Widget<OddsBar>(odds => Group(
         Box(Frames.Track, Width, 48).Dock(Edge.Bottom).Named("SliderValue").Holding(
@@ -82,7 +83,8 @@ internal sealed class FightTemplates : ITemplateSet
         Key("speed", "加速", Tone.Cyan).As(out panel.Btn_FastForward).As(out panel.FastForwardText),
         Key("skip", "跳过", Tone.Cyan).As(out panel.Btn_Skip)).Wide(Width).Dock(Edge.Bottom, 0, 26).Named("Button");
 
-    private static Node Key(string icon, string title, Tone tone) => RowButton(tone, 190, KeyHeight, Icon(icon, 58), Label(title, 40)).Flex();
+    private static Node Key(string icon, string title, Tone tone) =>
+        RowButton(tone, 190, KeyHeight, Icon(icon, 58), Label(title, 40)).Flex();
 
     private static Node Banner(FightPanel panel) => Group(Group(
             Box(Tone.Cyan.Banner, 760, 116).Named("good"),

@@ -54,7 +54,8 @@ internal sealed class GameMapTemplate : ITemplateSet
     private static void Routes(Node field)
     {
         Vector2[] beat = [new(-1.3f, 1.3f), new(1.3f, -1.3f)];
-        Vector2[][] routes = [.. LaneMap.Lanes.Select(lane => new[] { LaneMap.Base, LaneMap.Bridge(lane), -LaneMap.Base }), beat, [beat[1], beat[0]]];
+        Vector2[][] routes =
+            [.. LaneMap.Lanes.Select(lane => new[] { LaneMap.Base, LaneMap.Bridge(lane), -LaneMap.Base }), beat, [beat[1], beat[0]]];
         var group = Child(MapNames.Routes, field);
         foreach (var (index, points) in routes.Index())
         {

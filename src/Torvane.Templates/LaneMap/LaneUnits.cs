@@ -51,7 +51,8 @@ internal static class LaneUnits
 
     public static Node Structure(camp side, Professional role, towerKind look)
     {
-        var structure = new Tower_Mag { thisCamp = side, professional_ = role, LevelThis = StructureLevel, TheCoefficientOf = StructureStrength };
+        var structure = new Tower_Mag { thisCamp = side, professional_ = role };
+        (structure.LevelThis, structure.TheCoefficientOf) = (StructureLevel, StructureStrength);
         var (colours, isHighland) = (Look(side), role == Professional.HighlandCrystal);
         var stonework = isHighland ? MapArt.Prop(MapArt.Coloured("altar", colours)) : MapArt.Tower(look, colours);
         var motion = Unit(structure, stonework, StructureReach, barScale: role == Professional.Crystal ? 1.3f : 0.75f, barHeight: -0.32f);
@@ -85,9 +86,9 @@ internal static class LaneUnits
     {
         var crab = new Creeps_Mag { thisCamp = camp.neutral, professional_ = Professional.riverMonster, screeps = IsCreeps.IsCreepTrue };
         Monster(crab, "crab", reach: 0.55f, barScale: 0.9f, barHeight: 0.46f).hop = 0.04f;
-        crab.seeker = Seeker(crab);
         crab.Node.Add(new SortingGroup { Order = MatchScene.BarOrder });
-        var tip = Group(Group(Chip("点我!", Tone.Gold, TextSize.Large)).Scaled(1 / Screen.PixelsPerUnit)).Under(crab.Node, new Vector2(0, 0.85f));
+        var tip = Group(Group(Chip("点我!", Tone.Gold, TextSize.Large)).Scaled(1 / Screen.PixelsPerUnit))
+            .Under(crab.Node, new Vector2(0, 0.85f));
         crab.Node.Add(new RiverMTouch { tip = tip.Named("tip") });
         return crab;
     }
@@ -105,6 +106,7 @@ internal static class LaneUnits
     private static LaneUnitMotion Monster(Creeps_Mag monster, string picture, float reach, float barScale, float barHeight)
     {
         var motion = Unit(monster, MapArt.Prop(picture), reach, barScale, barHeight);
+        monster.seeker = Seeker(monster);
         (motion.lunge, motion.breathes) = (0.16f, true);
         return motion;
     }
@@ -130,7 +132,7 @@ internal static class LaneUnits
         MapArt.Prop("bar-back").Node.Under(bar).LocalScale = new Vector3(Narrowing, 1, 1);
 
         var sprite = MapArt.Sprite(MapArt.Coloured("bar", unit is Creeps_Mag ? campKind.none : Look(unit.thisCamp)));
-        var fill = new Node(AllAttribute.BarFillName) { Pivot = Edge.Left, Size = new(AllAttribute.BarWidth, sprite.Size.Y / Screen.PixelsPerUnit) };
+        var fill = new Node(AllAttribute.BarFillName).Pivoted(Edge.Left).Sized(AllAttribute.BarWidth, sprite.Size.Y / Screen.PixelsPerUnit);
         unit.spriteRenderer = fill.Under(bar, new Vector2(-AllAttribute.BarWidth / 2, 0)).Add(new Image { Sprite = sprite });
     }
 }

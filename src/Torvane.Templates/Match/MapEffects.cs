@@ -20,8 +20,10 @@ internal sealed class MapEffects : ITemplateSet
     {
         catalogue.Template(HeavyHit, () => Hit(size: 1, scatter: 0.16f));
         catalogue.Template(LightHit, () => Hit(size: 0.5f, scatter: 0.08f));
-        catalogue.Template(Death, () => Effect<deathEffect>(DeathRig(deathEffect.Animation), player => new deathEffectObj { effect = player }));
-        catalogue.Template(Teleport, () => Effect<deliveryEffect>(TeleportRig(deliveryEffect.Animation), player => new deliveryObj { animalObj = player }));
+        catalogue.Template(Death, () =>
+            Effect<deathEffect>(DeathRig(deathEffect.Animation), player => new deathEffectObj { effect = player }));
+        catalogue.Template(Teleport, () =>
+            Effect<deliveryEffect>(TeleportRig(deliveryEffect.Animation), player => new deliveryObj { animalObj = player }));
         catalogue.Template(Marker, () => Effect<finishAnimal>(MarkerRig(), player => new locationObj { tool = player }));
         catalogue.Template(Arrow, TargetArrow);
     }

@@ -41,9 +41,10 @@ public sealed class FightPanelTests
 
         game.Tap("Open");
         Assert.Equal((2, "50%"), (game.FindAll("Tactic").Count, panel.enemyKills.ValueText.Value));
+        var tickets = (int)Saver.getMat(materKind.freeAdTimes).count;
         game.Tap("Video");
         game.Tap("Video");
-        Assert.Equal((5, 1), (game.FindAll("Tactic").Count, (int)Saver.getMat(materKind.freeAdTimes).count));
+        Assert.Equal((5, tickets - 1), (game.FindAll("Tactic").Count, (int)Saver.getMat(materKind.freeAdTimes).count));
 
         var icon = game.FindAll("Tactic")[^1].ScreenRect.Center;
         game.Hold(icon);
@@ -136,6 +137,27 @@ public sealed class FightPanelTests
 
         Assert.Equal([true, true, false, false, false], panel.IconWin.Node.Children.Select(place => place.ActiveSelf));
         Assert.Equal((180f, false), (panel.IconWin.Padding.X, panel.coinRow.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_map_outlives_its_scene_and_serves_the_next_panel()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        LaneMatch.Start(game);
+        LaneMatch.PlayTo(game, 100);
+        game.Tap("Btn_Skip");
+        var world = World;
+        UIHelper.loadScene(SceneNames.Club, null);
+        game.WaitUntil(() => !game.IsInClub);
+        game.WaitForClub();
+
+        var panel = LaneMatch.Start(game);
+        game.Tap("explainButton", settle: 2.5);
+        Assert.True(game.Sees("ImageExplain"));
+        game.Wait(1);
+        Assert.False(game.Sees("ImageExplain"));
+        Assert.Same(world, World);
+        Assert.StartsWith("00:1", panel.TimeText.Value);
     }
 
     [Fact]

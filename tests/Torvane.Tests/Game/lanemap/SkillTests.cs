@@ -53,7 +53,7 @@ public sealed class SkillTests
             Assert.All([skill.IconAddress, skill.levelPic], address => Assert.NotNull(Resources.Load<Sprite>(address)));
             Assert.All(skill.Variables, variable => Assert.Contains($"#{variable}#", formulas));
             world.GetSkills(skill);
-            Assert.All(skill.Variables, variable => Assert.True(GameTools.replaceExpression($"#{variable}#", [], world.skillDictionary1) > 0));
+            Assert.All(skill.Variables, name => Assert.True(GameTools.replaceExpression($"#{name}#", [], world.skillDictionary1) > 0));
         }
 
         Assert.Equal(99, world.OddsValue);

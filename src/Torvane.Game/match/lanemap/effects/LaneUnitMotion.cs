@@ -10,7 +10,8 @@ public sealed class LaneUnitMotion : FigureMotion
 
     protected override bool IsDead => unit.IsDead;
 
-    protected override Vector2 Velocity => unit.currentStatusType == Status.Walk && Time.Delta > 0 ? (unit.Place - lastPlace) / Time.Delta : default;
+    protected override Vector2 Velocity =>
+        unit.currentStatusType == Status.Walk && Time.Delta > 0 ? (unit.Place - lastPlace) / Time.Delta : default;
 
     /// <summary>The picture of a dead unit is left to its fade.</summary>
     protected override Graphic? Skin => unit.IsDead ? null : unit.picture;
