@@ -10,7 +10,8 @@ internal static class Arena
 
     private const float FootHeight = 200;
 
-    public static readonly Color[] PartyColors = [Palette.Gold, Palette.Cyan, Palette.Pink, Palette.Green, Palette.White];
+    public static readonly Particles Stars = Particles.Sparks("Icon/star.png") with { Speed = 1500, Size = 70 };
+    public static readonly Particles Confetti = Particles.Confetti(null, Palette.Gold, Palette.Cyan, Palette.Pink, Palette.Green);
 
     /// <summary>The hall behind a whole screen. It leaves the top bar in view.</summary>
     public static Node Backdrop() => Group(Picture("Theme/arena.png").Dock(Edge.Bottom)).Fill(0, Space.TopBar, 0, 0).Clipped();

@@ -56,7 +56,8 @@ internal sealed class DragLineUpTemplates : ITemplateSet
     {
         slot.roadIndex = (int)lane;
         return Slot(lane, Tone.Cyan).Solid().Holding(
-            Box(Frames.Well).Fill(8).As(out slot.emptyHint).Holding(Icon($"lane/{(int)lane}", 110).At(0, 26).Tinted(Palette.White.WithAlpha(0.5f))),
+            Box(Frames.Well).Fill(8).As(out slot.emptyHint)
+                .Holding(Icon($"lane/{(int)lane}", 110).At(0, 26).Tinted(Palette.White.WithAlpha(0.5f))),
             Picture("Hero/head/0.png").Sized(184).At(0, 26).Named("Img4").As(out slot.ImageIcon),
             Arena.LaneDisc(out slot.cornerText).Dock(Edge.TopLeft, -2, -8),
             Arena.ValueStrip(Label("0").As(out slot.EnemyAttack)));

@@ -88,7 +88,7 @@ internal sealed class LineUpTemplates : ITemplateSet
             Counter("lightning", "运营", "shield", "防守"),
             Counter("fire", "进攻", "lightning", "运营"),
             Label("同一路上，被克制的选手战力会降低", color: Palette.Mist)),
-        TapHint("点击任意位置关闭"));
+        TapHint("点击任意位置关闭").Pin(Edge.Bottom, 0, 570));
 
     private static Node Counter(string icon, string style, string weakIcon, string weakStyle) => Row(Space.Medium,
         Icon(icon, 100), Label(style, TextSize.Large), Chip("克制", Tone.Gold), Icon("arrowRight", 56),
@@ -118,14 +118,15 @@ internal sealed class LineUpTemplates : ITemplateSet
         Box(Frames.Card).Fill(5, 0, 5, 0).Pressable().As(out chest.chestBtn).Holding(
             Picture("Hero/head/0.png").Sized(116).Dock(Edge.Top, 0, 10).As(out chest.heroPic),
             Arena.LaneDisc(out chest.posTxt, 54).Dock(Edge.TopLeft, 2, 2),
-            Box(Tone.Pink.Pill, 54, 54).Dock(Edge.TopRight, 2, 2).Holding(Icon("chair", 42)).As(out chest.seatedMark),
+            Box(Tone.Gold.Pill, 54, 54).Dock(Edge.TopRight, 2, 2).Holding(Icon("chair", 42)).As(out chest.seatedMark),
             Label("", 32).Dock(Edge.Top, 0, 126).As(out chest.heroName),
             Row(2, Icon("fire", 38).As(out chest.stylePic), Caption().As(out chest.styleName)).Dock(Edge.Top, 0, 167),
             Arena.ValueStrip(Label("0", 34, Palette.Gold).As(out chest.ceTxt), width - 26))).Sized(width, ChestHeight));
 
     private static Node ReadyGame() => Panel<UIReadyGame>(panel => Dialog("出战确认", out panel.closeBtn,
         Label("以下选手还在电竞位上", TextSize.Large),
-        Row(0, HeroInfoMgr.Lanes.Select(_ => HeroChest(178).Tweak<Graphic>(card => card.RaycastTarget = false))).As(out panel.showHeroParent),
+        Row(0, HeroInfoMgr.Lanes.Select(_ => HeroChest(178).Tweak<Graphic>(card => card.RaycastTarget = false)))
+            .As(out panel.showHeroParent),
         Label("出战会让他们离开座位，确定开始比赛吗？", color: Palette.Mist),
         Row(Space.Large, TextButton("取消", Tone.Navy).As(out panel.cancalBtn), TextButton("确定出战", Tone.Gold).As(out panel.confirmBtn))));
 }

@@ -31,13 +31,13 @@ internal sealed class ResultTemplates : ITemplateSet
             Group().At(0, 200).Named("confetti")).Named("show")).At(0, 380)
         .Animated(new Clip(clip, 4.6f)
             .On("show").Y((risesAt, -340), (risesAt + 0.5, 0, Ease.InOutQuad))
-            .On("crest").Slam(0, 0.35f).Burst(0.35f, Particles.Sparks("Icon/star.png") with { Speed = 1500, Size = 70 })
+            .On("crest").Slam(0, 0.35f).Burst(0.35f, Arena.Stars)
             .On("rays").FadeIn(0.3f, 0.4f)
             .On("wingL", "wingR").Pop(0.3f, 0.4f).Turn((0.3, -50), (0.9, 0, Ease.OutBack))
             .On("ribbon").ScaleX((0.5, 0), (0.85, 1, Ease.OutBack))
             .On("word").Slam(0.8f)
             .On("stand", "team", "verdict").FadeIn(1, 0.3f).SlideIn(0, -160, 1, 0.4f)
-            .On("confetti").Burst(1, Particles.Confetti(null, Arena.PartyColors)).Burst(2.4f, Particles.Confetti(null, Arena.PartyColors)))
+            .On("confetti").Burst(1, Arena.Confetti).Burst(2.4f, Arena.Confetti))
         .Unpausable();
 
     private static Node Awards(UIWin panel) => Column(Space.Medium,
@@ -45,8 +45,10 @@ internal sealed class ResultTemplates : ITemplateSet
             Row(Space.Large,
                 Prize(Icon("coin", 150).As(out panel.CoinLogo1), "比赛奖励", out panel.CoinNum),
                 Prize(Icon("gem", 150), "巨龙奖励", out panel.SpecialAwardNum).As(out panel.SpecialAwardInfo)),
-            Player<doubleBonusAnimal>(Meter()).Sized(720, 124).Tweak<Skeleton>(meter => meter.RealTime = true).As(out panel.bounsSkelGrapic),
-            IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).As(out panel.bonusVideo).With(new AdControler { adButton = panel.bonusVideo }),
+            Player<doubleBonusAnimal>(Meter()).Sized(720, 124).Tweak<Skeleton>(meter => meter.RealTime = true)
+                .As(out panel.bounsSkelGrapic),
+            IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).As(out panel.bonusVideo)
+                .With(new AdControler { adButton = panel.bonusVideo }),
             TextButton("直接领取", Tone.Cyan, 360, 96).Named("GiveupBtn").As(out panel.GiveUpText))
         .Wide(Space.DialogContent).Pin(Edge.Bottom, 0, 430).As(out panel.awardInfoGo)
         .Animated(new Clip("arrive", 0.4f).FadeIn().SlideIn(0, -120)).Unpausable();
@@ -76,7 +78,8 @@ internal sealed class ResultTemplates : ITemplateSet
         return new Clip($"x{times}", Stop + 0.8f)
             .On("needle").X((0, -Reach), (0.22, Reach), (0.46, -Reach), (0.76, Reach), (Stop, (place - 1) * MeterPitch, Ease.OutBack))
             .On($"field{times}").Punch(Stop).Burst(Stop, Particles.Sparks("Icon/star.png"))
-            .On([.. Multipliers.Where(other => other.Times != times).Select(other => $"field{other.Times}")]).Alpha((Stop, 1), (Stop + 0.3, 0.3));
+            .On([.. Multipliers.Where(other => other.Times != times).Select(other => $"field{other.Times}")])
+            .Alpha((Stop, 1), (Stop + 0.3, 0.3));
     }
 
     private static Node Lose() =>

@@ -6,7 +6,7 @@ internal sealed class BracketTemplates : ITemplateSet
     private const float EntryPitch = 172;
     private const float LineWidth = 8;
 
-    /// <summary>How far each round stands from the middle. Rounds overlap sideways, as each lies between the rows of the one before.</summary>
+    /// <summary>How far each round stands from the middle. They overlap sideways: each lies between the rows of the one before.</summary>
     private static readonly float[] RoundX = [424, 296, 164, 122, 0];
     private static readonly Vector2 ChampionPlace = new(0, 104);
 

@@ -18,10 +18,10 @@ internal static class ChampionTemplate
         .AnimateOnDemand(new Clip(ChampionShow.State, Seconds)
             .Alpha((0, 0), (0.2, 1), (Seconds - 0.3, 1), (Seconds, 0))
             .On("podium").SlideIn(0, -300)
-            .On("trophy").Drop(1100, 0.1f, 0.7f).Punch(1.6f, 0.1f).Burst(0.5f, Particles.Sparks("Icon/star.png") with { Speed = 1600, Size = 70 })
+            .On("trophy").Drop(1100, 0.1f, 0.7f).Punch(1.6f, 0.1f).Burst(0.5f, Arena.Stars)
             .On("rays").FadeIn(0.5f, 0.4f)
             .On("ribbon").ScaleX((0.7, 0), (1, 1, Ease.OutBack))
             .On("word", "cupName").Slam(0.95f)
-            .On("confetti").Burst(0.6f, Particles.Confetti(null, Arena.PartyColors)).Burst(1.6f, Particles.Confetti(null, Arena.PartyColors)))
+            .On("confetti").Burst(0.6f, Arena.Confetti).Burst(1.6f, Arena.Confetti))
         .Node.Named(ChampionShow.State).Hidden());
 }

@@ -32,10 +32,7 @@ public class UIClubUpgrade : ClubLevelPanel
         closeBtn.OnSelect(Leave);
     }
 
-    private static void OpenBoxGuide()
-    {
-        GameTools.OpenGuide(() => GameTools.NewGuide(ConfigName.UIMysteryBoxes));
-    }
+    private static void OpenBoxGuide() => GameTools.OpenGuide(() => GameTools.NewGuide(ConfigName.UIMysteryBoxes));
 
     private void PayAgain()
     {

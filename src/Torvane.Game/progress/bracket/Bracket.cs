@@ -13,7 +13,9 @@ public sealed class Bracket
     private const int HalfSize = 8;
     private const int Final = League.Rounds - 1;
 
-    private readonly string[][] names = [.. Enumerable.Range(0, LastColumn + 1).Select(column => Enumerable.Repeat("", SizeOf(column)).ToArray())];
+    private readonly string[][] names =
+        [.. Enumerable.Range(0, LastColumn + 1).Select(column => Enumerable.Repeat("", SizeOf(column)).ToArray())];
+
     private readonly HashSet<(int Column, int Entry)> winners = [];
     private readonly int roundsWon;
 

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>What the save file holds of the bracket: the cup's number, its opponents and the made-up results of the other matches.</summary>
+/// <summary>The saved bracket: the cup's number, its opponents and the made-up results of the other matches.</summary>
 public static class CupRecord
 {
     private const int ClubNames = 20;

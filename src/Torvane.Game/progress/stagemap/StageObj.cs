@@ -79,5 +79,7 @@ public sealed class StageObj : Component
     }
 
     private void OpenMainTasks() => UIManager.GetInstance().CloseUIForms(ConfigName.UILevelPanel, () => UIManager.GetInstance().ShowUIForms(
-        ConfigName.UITask, () => GEM.instance.OnEvent(GameEventEnum.LevelToTaskType, taskType.mainTask, true), taskTipObj!, taskType.mainTask));
+        ConfigName.UITask,
+        () => GEM.instance.OnEvent(GameEventEnum.LevelToTaskType, taskType.mainTask, true),
+        taskTipObj!, taskType.mainTask));
 }

@@ -30,6 +30,13 @@ internal sealed class LineUpPages : IGallerySection
         }),
         new("UIWin", Saves.Established, game => ShowResult(game, ConfigName.UIWin, 5.5)),
         new("UIWin-opening", Saves.Established, game => ShowResult(game, ConfigName.UIWin, 1.3)),
+        new("UIWin-dungeon", Saves.Established, game =>
+        {
+            game.StartMatch();
+            (DataMag.Instance.mode, DataMag.Instance.AttackNumtraining) = (Mode.training, FubenInfo.Instance.GetFybenWithIndex(0)[0]);
+            game.Open(ConfigName.UIWin);
+            game.Wait(3.5);
+        }),
         new("UILose", Saves.Established, game => ShowResult(game, ConfigName.UILose, 2)),
         new("Promote", Saves.Established, game => game.OpenBracket()),
         new("Promote-won", Saves.Established, game =>
@@ -66,16 +73,7 @@ internal sealed class LineUpPages : IGallerySection
 
     private static void ShowResult(Driver game, string panel, double seconds)
     {
-        FillLineUp(game);
-        game.Tap("startGameBtn");
-        game.Tap("UIReadyGame/confirmBtn");
-        game.WaitUntil(() => Scenes.Named(SceneNames.Match) is not null);
-        game.Wait(1);
-        if (!game.IsInMatch)
-        {
-            game.TapAt(Screen.Size / 2);
-        }
-
+        game.StartMatch();
         game.Open(panel, new List<bool> { true });
         game.Wait(seconds);
     }

@@ -9,7 +9,8 @@ public sealed record ByInformation(List<heroDesArg> heroArgs, string Infoindex)
         .. heroes.SelectMany(hero => hero.fetters.Zip(hero.fettersDes, (members, text) => (members, text)))
             .Where(bond => bond.members.All(member => heroes.Exists(hero => hero.info.id == member.id)))
             .DistinctBy(bond => bond.text)
-            .Select(bond => new ByInformation([.. bond.members.Select(member => heroes.First(hero => hero.info.id == member.id))], bond.text)),
+            .Select(bond => new ByInformation(
+                [.. bond.members.Select(member => heroes.First(hero => hero.info.id == member.id))], bond.text)),
     ];
 
     /// <summary>The text before its first colon; a text without one goes under its bond's name.</summary>

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>A roster hero's card in the line-up's strip. Dragged upwards it lifts the hero's picture; dragged sideways it scrolls.</summary>
+/// <summary>A card in the line-up's strip. Dragged upwards it lifts the hero's picture; dragged sideways it scrolls.</summary>
 public sealed class PlayerItemCandidade : ItemBase, IPointerHandler
 {
     /// <summary>A drag scrolls when it goes this many times further sideways than up or down.</summary>

@@ -27,6 +27,8 @@ public sealed class UIGoOutToBattle : UIBase
     /// <summary>False while the chooser is out, when the back button only puts that away.</summary>
     private bool isBack = true;
 
+    private static int Level => Math.Min(GameHelper.Level, League.LastLevel);
+
     /// <summary>Takes every hero off its seat, once in a save.</summary>
     public static void FirstEnterGame()
     {
@@ -47,7 +49,7 @@ public sealed class UIGoOutToBattle : UIBase
         WhileShown.Listen<heroArg>(GameEventEnum.ChooseChestHero, ChooseHeroCallback);
         WhileShown.Listen<HeroPos>(GameEventEnum.ChooseMySideHero, ChooseHeroCallback);
         WhileShown.Listen<heroArg[]>(GameEventEnum.ReadyGame, StartGameCall);
-        Init(Math.Min(GameHelper.Level, League.LastLevel));
+        Init(Level);
         InitBtn();
     }
 
@@ -175,7 +177,7 @@ public sealed class UIGoOutToBattle : UIBase
         HandOver.Start(
             heroes.Select(hero => HandOver.Friend(hero, HeroInfoMgr.Inst.mySideBattleHeroDic[(HeroPos)Tables.Row<heroInfo>(hero.id).pos])),
             enemyInfoList.Select(row => HandOver.Enemy(row, MainLineMgr.Inst.ceValueDic[(HeroPos)row.pos])),
-            MainLineMgr.Inst.MainLineList[GameHelper.Level].enemyName,
+            MainLineMgr.Inst.MainLineList[Level].enemyName,
             fromBracket: false);
     }
 }

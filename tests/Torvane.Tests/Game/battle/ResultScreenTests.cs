@@ -1,0 +1,90 @@
+using static Torvane.Tests.BattleTests.MatchRoad;
+
+namespace Torvane.Tests.BattleTests;
+
+public sealed class ResultScreenTests
+{
+    [Theory]
+    [InlineData(0, true, 10)]
+    [InlineData(9, false, 0)]
+    public void AWinPaysWhatItShowsOnceAndSurvivesAKill(int level, bool firstDragon, int gems)
+    {
+        using var game = Driver.Start(AtLevel(level));
+        var (coinsBefore, gemsBefore) = (Coins, Gems);
+        Saver.ScheduleEventData = new ScheduleEventEnable { powPercent = 20 };
+        game.Open(ConfigName.UIWin, new List<bool> { firstDragon, true });
+        var win = game.Panel<UIWin>();
+        win.GiveupBtn();
+        Assert.Equal(level, GameHelper.Level);
+
+        game.Wait(5);
+        var shown = int.Parse(win.CoinNum.Value);
+        game.Tap("直接领取", settle: 0);
+        Assert.Equal($"获取金币{shown}", game.Tip);
+        win.GiveupBtn();
+        Saves.Give(LocalMaterial.freeAdTimes, 1);
+        win.bonusVideo.Clicked.Raise();
+        game.Frames();
+
+        game.Restart(kill: true);
+        Assert.Equal((coinsBefore + shown, gemsBefore + gems), (Coins, Gems));
+        Assert.Equal((level + 1, 1, 0), (GameHelper.Level, Saver.TotalUpWinCount, Saver.ScheduleEventData.powPercent));
+    }
+
+    [Fact]
+    public void TheAdvertPaysTheMultiplierThatTheNeedleStopsAtAndReturnsToTheStageMap()
+    {
+        using var game = Driver.Start(AtLevel(5));
+        var (coins, gems) = (Coins, Gems);
+        game.Open(ConfigName.UIWin, new List<bool> { true });
+        game.Wait(3.2);
+        var win = game.Panel<UIWin>();
+        var expected = int.Parse(win.CoinNum.Value) * int.Parse(win.bounsSkelGrapic.animal.Current()!.Clip.Name[1..]);
+        game.Tap("bonusVideo");
+        game.WaitUntil(() => game.Tip == $"获取金币{expected}");
+        game.WaitUntil(game.IsOpen<UIStagePanel>);
+        Assert.Equal((coins + expected, gems + 10, 6), (Coins, Gems, GameHelper.Level));
+    }
+
+    [Fact]
+    public void EveryMultiplierCanBeDrawnAndHasItsAnimation()
+    {
+        using var game = Driver.WithTables();
+        var even = GameTools.splitBonusRandomFunc("1_1_a|7_0_b|2_1_c");
+        Assert.Equal([1, 2], Enumerable.Range(0, 60).Select(_ => UIWin.GetRandomByWeight(even)!.Value.doubleNum).Distinct().Order());
+
+        var meter = Assets.Catalogue.Build(UIManager.PanelAddress(ConfigName.UIWin))!.Require<UIWin>().bounsSkelGrapic.animal.Rig;
+        Assert.All(GameTools.splitBonusRandomFunc(Tables.Constant("randomBonus")), entry => Assert.NotNull(meter.FindClip(entry.animName)));
+    }
+
+    [Theory]
+    [InlineData("way1", ConfigName.mainScene_UIHero)]
+    [InlineData("stageLevelKeepBtn", ConfigName.UILevelPanel)]
+    public void ADefeatIsCountedAndItsShortcutsLeadWhereTheySay(string button, string panel)
+    {
+        using var game = Driver.Start(AtLevel(12));
+        UserFileData.GetInstance().SetIntForKey(ConfigName.currentStageEnd, 12);
+        Saver.LoseCount = new() { [12] = 1 };
+        game.Open(ConfigName.UILose);
+        game.Tap(button);
+        game.WaitUntil(() => game.IsInClub && game.Sees(panel));
+        Assert.Equal((12, 2, 1), (GameHelper.Level, Saver.LoseCount[12], SaveStore.Load("Sponsors.GameNum", 0)));
+    }
+
+    [Theory]
+    [InlineData(ConfigName.UIWin, 15)]
+    [InlineData(ConfigName.UILose, 0)]
+    public void ADungeonSpendsOneTryPaysItsOwnRewardAndLeavesTheMainLineAlone(string screen, int reward)
+    {
+        using var game = Driver.Start(AtLevel(10));
+        var (coins, gems, tries, reports) = (Coins, Gems, 0, Reports("赢得副本赛"));
+        ChooseDungeon(() => tries++);
+        game.Open(screen);
+        game.Wait(3.2);
+        Assert.Equal((reward > 0, false, false), (game.Sees("UIWin/15"), game.Sees("bonusVideo"), game.Sees("stageLevelKeepBtn")));
+
+        game.LeaveResult();
+        Assert.Equal((1, coins, gems + reward, Math.Sign(reward)), (tries, Coins, Gems, reports.Count));
+        Assert.Equal((10, 0, 0, false), (GameHelper.Level, Saver.TotalUpWinCount, Saver.LoseCount.Count, game.IsOpen<UIStagePanel>()));
+    }
+}

@@ -1,0 +1,97 @@
+using static Torvane.Tests.BattleTests.MatchRoad;
+
+namespace Torvane.Tests.ProgressTests;
+
+public sealed class BracketTests
+{
+    private static string Opponents => UserFileData.GetInstance().GetStringForKey(ConfigName.Teamname + CupRecord.Number);
+
+    [Theory]
+    [InlineData(0, "a", "")]
+    [InlineData(1, "c", "Pcdg hjmn")]
+    [InlineData(2, "g", "Pcdg hjmn")]
+    [InlineData(3, "h", "Pcdg hjmn")]
+    [InlineData(4, null, "Pcdg hjmn")]
+    public void TheResultBitsDecideTheOtherMatchesAndSoTheNextOpponent(int roundsWon, string? opponent, string lastEight)
+    {
+        var bracket = new Bracket("P", [.. "abcdefghijklmno".Select(club => $"{club}")], [1, 0, 1, 1, 0, 0, 1, 0], roundsWon);
+        string Column(int column) =>
+            string.Concat(Enumerable.Range(0, Bracket.SizeOf(column)).Select(entry => bracket.NameAt(column, entry)));
+        Assert.Equal((opponent, lastEight), (bracket.NextOpponent, $"{Column(1)} {Column(7)}".Trim()));
+        Assert.Equal(roundsWon == 4 ? "P" : "", Column(4));
+    }
+
+    [Fact]
+    public void ACupWonInTheBracketIsCountedOnceAndLeadsToTheNext()
+    {
+        using var game = Driver.Start(AtLevel(7));
+        var reports = Reports(League.ChampionTask);
+        PlayBracketMatch(game, won: true);
+        reports.Clear();
+        var bracket = game.OpenBracket();
+        Assert.Equal(TheMainNumerical.Instance.GetBroadcastContentConfg(7).Victory, game.Tip);
+        game.WaitUntil(() => game.Sees($"Promote/{ChampionShow.State}"), timeout: 1);
+
+        game.Tap("Promote/CloseBtn");
+        game.OpenBracket();
+        Assert.Equal((1, 1), (reports.Count, UserFileData.GetInstance().GetIntForKey(ConfigName.NumberOfChampionshipsWon)));
+        game.Tap("下个比赛");
+        var named = game.Panel<GoOutToFight>().EnemyTeamname.Value;
+        game.Tap("BackButton");
+        Assert.Equal((2, "开始游戏", $"下一场对手：{named}"), (CupRecord.Number, bracket.StartText.Value, bracket.nextMatch.Value));
+    }
+
+    [Fact]
+    public void ABracketDefeatRestartsOnlyTheCurrentCupEvenAfterARestart()
+    {
+        using var game = Driver.Start(AtLevel(22));
+        PlayBracketMatch(game, won: false);
+        var opponents = Opponents;
+        game.OpenBracket();
+        Assert.Null(game.Tip);
+
+        game.Restart();
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+        Assert.Equal((20, false), (GameHelper.Level, game.IsOpen<GoOutToFight>()));
+        Assert.NotEqual(opponents, Opponents);
+        Assert.Equal(Bracket.Opponents, Opponents.Split('_', StringSplitOptions.RemoveEmptyEntries).Distinct().Count());
+        game.Tap("Promote/StartBtn");
+        Assert.True(game.IsOpen<GoOutToFight>());
+    }
+
+    [Fact]
+    public void ADefeatFromTheStageMapCostsNoCup()
+    {
+        using var game = Driver.Start(AtLevel(22).And(_ => Saver.IsBracketMatch = true));
+        game.StartMatch();
+        EndMatch(game, won: false);
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+        Assert.Equal((22, true), (GameHelper.Level, game.IsOpen<GoOutToFight>()));
+    }
+
+    [Fact]
+    public void TheTrophyListOpensAtTheCupWhoseFinalIsStillToPlay()
+    {
+        using var game = Driver.Start(AtLevel(31));
+        game.OpenBracket();
+        game.Tap("openTrophiesBtn");
+        var cups = Scenes.FindAll<TrophyItem>().ToList();
+        Assert.Equal(["已夺冠", "参赛中", "未参加"], cups[6..9].Select(cup => cup.State.Value));
+        Assert.Equal(30, cups.Select(cup => cup.Logo.Shown).Distinct().Count());
+        Assert.True(game.Panel<TrophyPannel>().scrollRect.Node.ContainsScreenPoint(cups[7].Node.ScreenRect.Center));
+        game.Tap("TrophyPannel/closeBtn");
+        Assert.True(game.CanTap("Promote/StartBtn"));
+    }
+
+    private static void PlayBracketMatch(Driver game, bool won)
+    {
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+        game.Tap("ChangeButton");
+        game.Tap("StartButton");
+        game.WaitUntil(() => game.IsInMatch);
+        EndMatch(game, won);
+    }
+}
