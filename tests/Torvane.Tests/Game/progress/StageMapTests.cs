@@ -30,6 +30,9 @@ public sealed class StageMapTests
         var before = cups[0].Node.Position.Y;
         game.Drag(new Vector2(540, 600), new Vector2(540, 1500), settle: 1);
         Assert.True(cups[0].Node.Position.Y > before + 5);
+
+        game.Tap(cups[1].headIconBtn);
+        Assert.Equal((false, true), (map.IsOpen, game.Sees(ConfigName.UITask)));
     }
 
     [Theory]
