@@ -5,7 +5,7 @@ internal sealed class ChestRevealTemplates : ITemplateSet
 {
     public const float TurningScale = 1.6f;
 
-    private const string CardAddress = "Widget/cardObj.prefab";
+    public const string CardAddress = "Widget/cardObj.prefab";
     private const int PlacesInRow = 3;
     private const float ShopChestY = -520;
     private const float ScoutChestY = -300;

@@ -26,6 +26,7 @@ internal sealed class SignInTemplates : ITemplateSet
     {
         (panel.signInCardItem, panel.sevenSignInCardItem) = (new AssetRef(DayCell), new AssetRef(LastDayCell));
         (panel.scrollOffset, panel.sevenScrollOffset, panel.signInCardAniClip) = (new(Gutter), new(Gutter, 0), Receiving);
+        panel.cardObj = new AssetRef(ChestRevealTemplates.CardAddress);
         return Dialog("七日签到", out panel.closeBtn,
             Row(Space.Medium,
                 Figure(Mascot.Rig, "happy").Scaled(0.36f).Pin(Edge.BottomLeft, 100, -14),
@@ -53,7 +54,9 @@ internal sealed class SignInTemplates : ITemplateSet
         Widget<signinSureObj>(box => Player<signinAwardAnimal>(GiftBox.Rig).With(box.btn = new Button()))
             .At(0, BoxY).As(out panel.skeleGraphic).Tweak<Skeleton>(box => box.Skin = GiftBox.FirstSkin),
         Rising(Icon("gift", 340)).As(out panel.getImg),
-        Rising(Group(HeroCards.Card().Scaled(1.3f).As(out panel.heroCard))).As(out panel.cardTrans),
+        Group().At(0, BoxY + 400).As(out panel.cardFirstPos),
+        Group().At(0, PrizeY).As(out panel.cardSecondPos),
+        Group().Scaled(1.3f).As(out panel.cardTrans).Animated(new Clip("appear", 0.5f).FadeIn(GiftBox.BurstTime, 0.1f)),
         Paragraph("", 900, TextSize.Title, Palette.Gold).High(170).At(0, -630).As(out panel.getText)
             .Animated(new Clip("appear", 0.9f).Pop(0.55f)),
         TapArea().Holding(TapHint()).As(out panel.blankBtn),

@@ -16,7 +16,9 @@ public sealed partial class UISignIn
 
     /// <summary>Where the card of a hero from a box goes.</summary>
     public Node cardTrans = null!;
-    public bodyObj heroCard = null!;
+    public AssetRef cardObj = null!;
+    public Node cardFirstPos = null!;
+    public Node cardSecondPos = null!;
 
     private signinAwardAnimal Box => skeleGraphic.Node.Require<signinAwardAnimal>();
 
@@ -49,7 +51,8 @@ public sealed partial class UISignIn
         else
         {
             cardTrans.SetActive(true);
-            heroCard.showHero(hero, false);
+            var card = new cardArg { hero = hero, firstPos = cardFirstPos, secondPos = cardSecondPos };
+            GEM.instance.OnEvent(GameEventEnum.CreateBlock, new createArgs { createObj = cardObj, parent = cardTrans, Args = card });
             GEM.instance.OnEvent(GameEventEnum.CollectRed);
         }
     }
