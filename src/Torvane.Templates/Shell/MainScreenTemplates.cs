@@ -20,7 +20,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
                 Widget<taskTip>(tip => EntryButton("task", "任务").Holding(RedDot().As(out tip.tipObj))).As(out screen.Btn_Task),
                 EntryButton("rank", "排行").As(out screen.Btn_Rank)).Dock(Edge.TopLeft, Space.Medium, 160),
             Column(Space.Medium + Space.Tiny,
-                EntryButton("shop", "商店").As(out screen.Btn_Shop),
+                Widget<shopTip>(tip => EntryButton("shop", "商店").Holding(RedDot().As(out tip.tipObj))).As(out screen.Btn_Shop),
                 EntryButton("dungeon", "副本").As(out screen.Btn_Fuben)).Dock(Edge.TopRight, Space.Medium, 160),
             Foot(screen),
             TapArea().Tinted(Palette.Ink.WithAlpha(0.45f)).Fill(0, Space.TopBar, 0, 0).As(out screen.sideBarMaskBtn),

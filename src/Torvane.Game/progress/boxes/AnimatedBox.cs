@@ -76,6 +76,9 @@ public sealed class AnimatedBox : Component
         }
     }
 
+    // A light that was cut short must not play on when the box is next shown.
+    protected override void OnDisabled() => lightEffectSpine.Node.SetActive(false);
+
     private IEnumerator PlayIconAnimation()
     {
         while (true)

@@ -20,4 +20,6 @@ public sealed class goodsArg
 
     /// <summary>The game time from which the goods can be bought again, or one of the two marks.</summary>
     public long cd;
+
+    public bool CanBuy() => cd is not (SoldOut or Removed) && cd <= TimeThread.crr_Time;
 }

@@ -34,6 +34,7 @@ internal static class TableRules
         Column<mainTaskInfo>("heroId").NamesRow<heroInfo>(),
         Column<signInfo>("awardGoods").Split('|').NamesRow<shopDesInfo>(),
         Column<shopInfo>("goodsContent").Split('_').NamesRow<shopDesInfo>(),
+        Column<shopInfo>("mould").NamesAsset<Node>(),
         Column<shopDesInfo>("goodsadUniqueCode").NamesOneOf<adControlerInfo>(row => row.adUniqueCode),
         Column<blandBoxIDInfo>("heroRank").NamesRow<scoreInfo>(),
         Column<blandBoxIDInfo>("heroStar").Keys('_', '|').NamesOneOf<heroInfo>(row => row.getWay == 1 ? row.rarity : null),

@@ -1,0 +1,133 @@
+namespace Torvane;
+
+/// <summary>The equipment box: one piece for gems or, every ten minutes, for an advert. It shows the box, then the piece.</summary>
+public sealed class UIEquipMysteryBox : UIBase
+{
+    /// <summary>The seconds from one advert opening to the next.</summary>
+    public const int Cd = 600;
+
+    private const string TipText = "<color=#fec104>{0}次<color=\"white\">后必定获得三星及以上装备";
+    private const string AdvertPlacement = "10000";
+    private const float LightDelay = 0.33f;
+    private const float OpeningSeconds = 1.083f;
+
+    public Button closeBtn = null!;
+    public Node maskObj = null!;
+    public Node mysteryBoxView = null!;
+    public Text tipText = null!;
+    public AnimatedBox boxAnimation = null!;
+
+    /// <summary>The chance of each quality.</summary>
+    public Text[] oddsTexts = [];
+    public Button buyBtn = null!;
+    public Text priceText = null!;
+    public AdControler adBtn = null!;
+    public Node adBtnTextGO = null!;
+    public Text cdText = null!;
+    public Node equipView = null!;
+    public Text equipText = null!;
+    public Text levelText = null!;
+    public Button confirmBtn = null!;
+    public Stars starsObj = null!;
+    public EquipmentObj equipmentObj = null!;
+
+    private static EquipMysteryBoxData Settings => Saver.EquipMysteryBoxData;
+
+    protected override void OnShow(object[] args)
+    {
+        WhileShown.Listen(GameEventEnum.EquipMysteryBoxAdCdComplete, CalAdCooling);
+        maskObj.SetActive(false);
+        InitMysteryView();
+        InitButtons();
+        foreach (var (label, weight) in oddsTexts.Zip(Settings.probability))
+        {
+            label.Value = $"{100f * weight / Settings.probability.Sum():0.#}%";
+        }
+    }
+
+    private void InitMysteryView()
+    {
+        mysteryBoxView.SetActive(true);
+        equipView.SetActive(false);
+        boxAnimation.RestartIdling();
+        CalAdCooling();
+        tipText.Value = string.Format(TipText, Settings.specialTimes - Saver.CurEquipMysteryBoxBuyCount);
+    }
+
+    private void InitButtons()
+    {
+        priceText.Value = $"{Settings.price}";
+        closeBtn.OnCancel(Close);
+        buyBtn.OnCancel(Buy);
+        confirmBtn.OnCancel(() =>
+        {
+            InitMysteryView();
+            boxAnimation.PlayBoxAnimation(AnimatedBox.Arriving);
+        });
+    }
+
+    private void CalAdCooling()
+    {
+        var last = Saver.AdEquipmentBoxLastBuyTime;
+        var secondsLeft = last + Cd - TimeThread.crr_Time;
+        var inCd = last != 0 && secondsLeft > 0;
+        adBtnTextGO.SetActive(!inCd);
+        cdText.Node.SetActive(inCd);
+        adBtn.adButton.Image.Material = inCd ? Game.Instance.grepMat : null;
+        if (!inCd)
+        {
+            adBtn.transformAdCallback(OpenForAdvert, AdvertPlacement);
+            return;
+        }
+
+        adBtn.adButton.Clicked.Clear();
+        GEM.instance.OnEvent(GameEventEnum.TimeThread, new timeObjArg
+        {
+            oneIndex = "EquipMysteryBoxAd",
+            timeType = timeType.cd,
+            timeValue = secondsLeft,
+            text = cdText,
+            sendEvent = GameEventEnum.EquipMysteryBoxAdCdComplete,
+        });
+    }
+
+    private void Buy()
+    {
+        if (Saver.reduce(Settings.mPrice, true).isEnough)
+        {
+            OpenBox();
+            return;
+        }
+
+        boxAnimation.PlayBoxAnimation(AnimatedBox.Refusing);
+        itemTips.Show("钻石不足!");
+    }
+
+    private void OpenForAdvert()
+    {
+        Saver.AdEquipmentBoxLastBuyTime = TimeThread.crr_Time;
+        OpenBox();
+    }
+
+    private void OpenBox()
+    {
+        // Granted with the payment, so that quitting during the animation loses nothing.
+        var piece = Saver.OpenEquipMysteryBox();
+        maskObj.SetActive(true);
+        boxAnimation.PlayBoxAnimation(AnimatedBox.Opening);
+        Tween.After(LightDelay, () => boxAnimation.PlayLight("1"), this);
+        Tween.After(OpeningSeconds, () => InitEquipView(piece), this);
+    }
+
+    private void InitEquipView(EquipmentArgs piece)
+    {
+        maskObj.SetActive(false);
+        boxAnimation.ResetBoxState();
+        mysteryBoxView.SetActive(false);
+        equipView.SetActive(true);
+        equipmentObj.InitView(piece);
+        equipText.Value = piece.equipmentInfo.name;
+        starsObj.SetStarsNum(piece.equipmentInfo.quality);
+        levelText.Value = $"LV {piece.level}";
+    }
+}
