@@ -1,0 +1,81 @@
+namespace Torvane.Tests.ProgressTests;
+
+public sealed class EquipBoxTests
+{
+    private static int Gems => Saver.GetLoaclmaterial(LocalMaterial.gem);
+
+    private static int LevelsOwned => Saver.EquipmentDic.Values.Sum(piece => piece.level);
+
+    [Fact]
+    public void The_eleventh_opening_and_every_tenth_after_it_is_guaranteed_across_restarts()
+    {
+        using var game = SaveModel.Start();
+        var guaranteed = new List<int>();
+        for (var opening = 1; opening <= 31; opening++)
+        {
+            Saver.EquipMysteryBoxData.probability[2] = Saver.EquipMysteryBoxData.probability[3] = 0;
+            if (Saver.OpenEquipMysteryBox().equipmentInfo.quality >= 3)
+            {
+                guaranteed.Add(opening);
+            }
+
+            if (opening == 15)
+            {
+                SaveModel.Restart(game);
+            }
+        }
+
+        Assert.Equal([11, 21, 31], guaranteed);
+        Assert.Equal((31, 1), (LevelsOwned, Saver.CurEquipMysteryBoxBuyCount));
+    }
+
+    [Fact]
+    public void A_piece_at_its_highest_level_turns_into_gems()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        Saver.EquipmentDic = Tables.All<equipmentInfo>().Values.ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax });
+        var gems = Gems;
+        var piece = Saver.OpenEquipMysteryBox();
+        game.Wait(0.2);
+
+        var worth = -piece.equipmentInfo.m_sold![0].count;
+        Assert.Equal((true, 10, gems + worth), (piece.isMax, piece.level, Gems));
+        Assert.Equal($"装备已到达等级上限，自动兑换为{worth}钻石", game.Tip);
+    }
+
+    [Fact]
+    public void A_paid_piece_survives_a_kill_during_the_opening_and_too_few_gems_buy_nothing()
+    {
+        using var game = Driver.Start(Saves.Established);
+        var (gems, levels) = (Gems, LevelsOwned);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        game.Tap("buyBtn", settle: 0.1);
+        game.Restart(kill: true);
+        Assert.Equal((gems - 30, levels + 1), (Gems, LevelsOwned));
+
+        Saver.reduce([Saver.MaterialItem((int)LocalMaterial.gem, Gems - 29)], true);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        game.Tap("buyBtn");
+        Assert.Equal(("钻石不足!", 29, levels + 1), (game.Tip, Gems, LevelsOwned));
+        Assert.Contains("9次后必定获得三星及以上装备", game.Texts);
+    }
+
+    [Fact]
+    public void The_advert_rests_for_ten_minutes_also_across_a_restart()
+    {
+        using var game = Driver.Start(Saves.Established);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        game.Tap("免费开启", settle: 1.2);
+        Assert.Contains("LV 1", game.Texts);
+        var levels = LevelsOwned;
+
+        game.Restart(TimeSpan.FromSeconds(UIEquipMysteryBox.Cd - 30));
+        game.TapInSideBar("equipMysteryBoxBtn");
+        game.Tap("UIEquipMysteryBox/adBtn");
+        Assert.Equal(levels, LevelsOwned);
+
+        game.Wait(30, step: 0.25);
+        game.Tap("免费开启");
+        Assert.Equal(levels + 1, LevelsOwned);
+    }
+}

@@ -1,0 +1,125 @@
+using static Torvane.MysteryBoxType;
+
+namespace Torvane.Tests.ProgressTests;
+
+public sealed class HeroBoxPanelTests
+{
+    private const int IronOrange = 4, DiamondOrange = 29;
+
+    private static readonly StartingSave RichRookie = Saves.Rookie.WithEmptySeats().And(_ => Saves.Give(LocalMaterial.gem, 1000));
+
+    private static heroArg Open(Driver game, string slot)
+    {
+        game.Tap(slot, settle: 0.8);
+        game.DismissBoxReveal();
+        return Saver.heroData[^1];
+    }
+
+    [Fact]
+    public void A_coin_box_is_paid_revealed_and_replaced_and_a_dear_one_is_refused()
+    {
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
+        var coins = Saver.GetLoaclmaterial(LocalMaterial.coin);
+        game.Tap("Btn_Scout");
+        game.Tap("Page1/Slot0", settle: 0.1);
+        Assert.False(game.CanTap("Page1/Slot1"));
+
+        game.Wait(3);
+        Assert.Contains("恭喜获得新职业选手", game.Texts);
+        game.Tap("maskBtn");
+        Assert.False(game.IsOpen<UIMysteryBoxAward>() || game.IsOpen<UIMysteryBoxRise>());
+        Assert.Contains("250", game.TextsIn("Page1/Slot0"));
+        Assert.Contains("2次后可开启", game.TextsIn("Free0"));
+
+        Saver.reduce([Saver.MaterialItem((int)LocalMaterial.gem, Saver.GetLoaclmaterial(LocalMaterial.gem))], true);
+        game.Tap("Page1/Slot4");
+        Assert.Equal(("金币或钻石不足", 6, coins - 100), (game.Tip, Saver.heroData.Count, Saver.GetLoaclmaterial(LocalMaterial.coin)));
+    }
+
+    [Fact]
+    public void Adverts_open_a_box_and_speed_up_the_free_row_which_starts_over_once_spent()
+    {
+        using var game = Driver.Start(RichRookie);
+        game.Tap("Btn_Scout");
+        game.Tap("Free0");
+        Assert.Equal("未满足领取条件", game.Tip);
+
+        game.Tap("加速免费盲盒");
+        Data.i.freeAdTimes = 0;
+        game.WaitUntil(RewardVideo.Instance.CheckIsReady);
+        game.Tap("Page1/Slot5/adButton");
+        game.Wait(AdvertCard.Seconds + 1, step: 0.1);
+        game.DismissBoxReveal();
+        Open(game, "Free0");
+        game.Tap("Free0");
+        Assert.Equal(("已领取", 7, 3), (game.Tip, Saver.heroData.Count, Saver.MysteryBoxBuyNum));
+
+        Saver.AddMysteryBoxBuyNum(99);
+        foreach (var highBox in new[] { "Free2", "Free1" })
+        {
+            Open(game, highBox);
+            game.Tap("UIMysteryBoxRise/closeBtn");
+        }
+
+        Assert.Equal(9, Saver.heroData.Count);
+        Assert.Contains("3次后可开启", game.TextsIn("Free0"));
+    }
+
+    [Fact]
+    public void Pages_turn_by_tab_arrow_and_drag_and_a_locked_tier_sells_nothing_until_its_dot_appears()
+    {
+        using var game = Driver.Start(RichRookie);
+        game.Tap("Btn_Scout");
+        var panel = game.Panel<UIMysteryBoxes>();
+        Assert.False(game.Sees("leftBtn"));
+        game.Tap("Tab6/Icon");
+        Assert.False(game.Sees("rightBtn"));
+        game.Tap("leftBtn");
+        game.Drag(new Vector2(200, 1100), new Vector2(900, 1100));
+        Assert.Equal("黄金", panel.titleText.Value);
+
+        var tickets = Data.i.freeAdTimes;
+        game.Tap("刷新盲盒");
+        Assert.Equal(("未解锁", tickets, false), (game.Tip, Data.i.freeAdTimes, game.CanTap("Page4/Slot0")));
+
+        game.Tap(panel.closeBtn);
+        Saves.SetClubLevel(4);
+        game.WaitUntil(() => game.Sees("Btn_Scout/Tip"));
+        game.Tap("Btn_Scout");
+        Assert.True(game.Sees("Tab2/Tip"));
+        game.Tap("Tab2/Icon");
+        game.Restart();
+        Assert.False(Saver.HasNewUnlockMysteryBoxType());
+    }
+
+    [Fact]
+    public void A_new_hero_of_a_high_box_is_promoted_for_an_advert()
+    {
+        using var game = Driver.Start(RichRookie);
+        game.VisitBoxes(BlackIron, IronOrange);
+        var hero = Open(game, "Page1/Slot0");
+        game.Tap("晋级", settle: 0.5);
+        Assert.False(game.CanTap("UIMysteryBoxRise/adBtn"));
+
+        game.Wait(1.2);
+        Assert.Equal(("黄铜", 6, true), (hero.heroScore, Saver.heroData.Count, game.IsOpen<UIUpgradeHero>()));
+    }
+
+    [Fact]
+    public void At_the_last_tier_a_duplicate_can_be_reopened_but_a_new_hero_gets_no_offer()
+    {
+        using var game = Driver.Start(Saves.Champion.WithEmptySeats());
+        game.VisitBoxes(Diamond, DiamondOrange);
+        var duplicate = Open(game, "Page6/Slot0");
+        var (gems, heroes) = (Saver.GetLoaclmaterial(LocalMaterial.gem), Saver.heroData.Count);
+        game.Tap("重开", settle: 0.8);
+        Assert.Equal((null, gems, heroes), (Saver.FindHero(duplicate.oneIndex), Saver.GetLoaclmaterial(LocalMaterial.gem), Saver.heroData.Count));
+        game.DismissBoxReveal();
+        game.Tap("UIMysteryBoxRise/closeBtn");
+
+        Saver.heroData.FindAll(hero => Tables.Row<heroInfo>(hero.id).rarity <= 2).ForEach(Saver.RemoveHero);
+        Open(game, "Page6/Slot4");
+        Assert.True(Saver.curMysteryIsHigh);
+        Assert.False(game.IsOpen<UIMysteryBoxRise>());
+    }
+}

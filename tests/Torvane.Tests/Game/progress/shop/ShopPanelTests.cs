@@ -1,0 +1,122 @@
+namespace Torvane.Tests.ProgressTests;
+
+public sealed class ShopPanelTests
+{
+    private const int Recruit = 1, DailyGift = 2, HourlySupply = 3, AdvertGems = 4, Coins = 5;
+
+    private static int Gems => Saver.GetLoaclmaterial(LocalMaterial.gem);
+
+    private static Driver StartInShop(StartingSave? save = null)
+    {
+        var game = Driver.Start(save ?? Saves.Established.WithEmptySeats());
+        game.Tap("Btn_Shop");
+        return game;
+    }
+
+    [Fact]
+    public void The_daily_gift_is_paid_once_on_each_of_eight_days_also_when_midnight_passes_in_the_open_shop()
+    {
+        using var game = StartInShop();
+        var gems = Gems;
+        for (var day = 1; day <= 8; day++)
+        {
+            game.BuyGoods(DailyGift);
+            game.Tap("明日再来");
+            Assert.Equal(gems + (10 * day), Gems);
+            if (day % 4 == 0)
+            {
+                game.Restart(TimeSpan.FromDays(1));
+                game.Tap("Btn_Shop");
+            }
+            else
+            {
+                game.Host.UtcNow += TimeSpan.FromDays(1);
+                game.Wait(1, step: 0.1);
+            }
+        }
+    }
+
+    [Fact]
+    public void Goods_pay_what_their_cell_promises_and_the_reveal_names_it()
+    {
+        using var game = StartInShop();
+        var (coins, gems) = (Saver.GetLoaclmaterial(LocalMaterial.coin), Gems);
+        var promised = int.Parse(game.Find($"Goods{Coins}").Require<shopObj1>().goodsDes.Value);
+        game.BuyGoods(Recruit, dismiss: false);
+        Assert.Contains($"{Saver.heroData[^1].heroName}加入了俱乐部！", game.Texts);
+        game.TapAt(new Vector2(540, 100));
+
+        game.BuyGoods(Coins, dismiss: false);
+        Assert.Contains($"获得金币×{promised}", game.Texts);
+        Assert.Equal((coins + promised, gems - 60 - 30), (Saver.GetLoaclmaterial(LocalMaterial.coin), Gems));
+        Assert.True(promised > 0);
+    }
+
+    [Fact]
+    public void A_cooldown_keeps_counting_after_its_row_was_out_of_view_and_ends_by_itself()
+    {
+        using var game = StartInShop();
+        game.BuyGoods(HourlySupply);
+        game.ScrollShopTo("Goods17");
+        game.Scroll("UIShop/scroll", 99);
+        game.Wait(1);
+        Assert.DoesNotContain("免费领取", game.TextsIn($"Goods{HourlySupply}"));
+
+        game.Host.UtcNow += TimeSpan.FromHours(1);
+        game.Wait(1);
+        Assert.Contains("免费领取", game.TextsIn($"Goods{HourlySupply}"));
+    }
+
+    [Fact]
+    public void Advert_goods_count_their_plays_and_light_the_dot_while_any_are_left()
+    {
+        using var game = StartInShop();
+        Data.i.freeAdTimes = 5;
+        game.BuyGoods(AdvertGems);
+        game.BuyGoods(AdvertGems);
+        Assert.Equal(["3", "/", "5"], game.TextsIn($"Goods{AdvertGems}/buyBtn"));
+        Assert.True(game.Sees("Btn_Shop/Tip"));
+
+        Enumerable.Range(0, 3).ToList().ForEach(_ => game.BuyGoods(AdvertGems));
+        Assert.Equal(["明日再来"], game.TextsIn($"Goods{AdvertGems}/buyBtn"));
+        Assert.False(game.Sees("Btn_Shop/Tip"));
+    }
+
+    [Fact]
+    public void A_row_of_one_time_goods_empties_and_is_gone_for_good()
+    {
+        using var game = StartInShop();
+        game.BuyGoods(8);
+        Assert.False(game.Sees("Goods8"));
+        game.BuyGoods(9);
+        game.BuyGoods(10);
+        Assert.False(game.Sees("开业特惠"));
+
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal([1, 2, 3, 5, 6, 7], Saver.calShopData().Select(position => position.info.id));
+    }
+
+    [Fact]
+    public void Nothing_is_charged_for_goods_that_are_too_dear_worthless_or_sold_out()
+    {
+        using var game = StartInShop(Saves.NewClub);
+        game.ScrollShopTo($"Goods{Coins}");
+        game.Tap($"Goods{Coins}/buyBtn");
+        Assert.Equal(("请先解锁一个机位", 60), (game.Tip, Gems));
+
+        var tickets = shopObj1Arg.Of(Saver.calShopData()[5], 2);
+        game.Open(ConfigName.UIShopSure, tickets);
+        tickets.goods.cd = goodsArg.SoldOut;
+        game.Tap("UIShopSure/buyBtn");
+        Assert.Equal(("该商品暂时无法购买", 60), (game.Tip, Gems));
+
+        tickets.goods.cd = 0;
+        game.Tap("UIShopSure/buyBtn");
+        Assert.Equal((20, false), (Gems, game.IsOpen<UIShopSure>()));
+
+        game.Restart();
+        game.Tap("Btn_Shop");
+        game.Tap($"Goods{Recruit}/buyBtn");
+        Assert.Equal(("所需资源不足", 20), (game.Tip, Gems));
+    }
+}

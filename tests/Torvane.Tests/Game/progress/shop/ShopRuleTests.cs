@@ -1,0 +1,78 @@
+namespace Torvane.Tests.ProgressTests;
+
+public sealed class ShopRuleTests
+{
+    private const int DailyGift = 2, HourlySupply = 3, Drinks = 14;
+
+    private static shopObj1Arg Goods(int id) => Saver.calShopData()
+        .SelectMany(position => position.desInfo.Select((_, index) => shopObj1Arg.Of(position, index))).Single(goods => goods.desInfo.id == id);
+
+    private static getBuyResult Buy(int id) => Saver.shopBuy(Goods(id));
+
+    [Fact]
+    public void The_guaranteed_candidate_is_forced_once_the_weights_are_used_up_and_starts_a_new_cycle()
+    {
+        const int Jackpot = 20;
+        using var game = SaveModel.Start();
+        Tables.Row<shopDesInfo>(Drinks).goodsContent = $"Mat=1_-1:3|Mat=2_-1:3|Mat={Jackpot}_-1:0~1";
+        var jackpots = new List<int>();
+        for (var purchase = 1; purchase <= 21; purchase++)
+        {
+            Assert.Equal(6 - ((purchase - 1) % 7), Saver.getNextMustNum(Goods(Drinks).goods));
+            if (Assert.Single(Buy(Drinks).reduce).id == Jackpot)
+            {
+                jackpots.Add(purchase);
+            }
+
+            if (purchase == 10)
+            {
+                SaveModel.Restart(game);
+            }
+        }
+
+        Assert.Equal([7, 14, 21], jackpots);
+    }
+
+    [Fact]
+    public void Unmanaged_goods_grant_all_their_content_and_keep_no_record()
+    {
+        using var game = SaveModel.Start();
+        Tables.Row<shopDesInfo>(Drinks).goodsContent = "Mat=1_-5|Mat=2_-7";
+        Buy(Drinks);
+        Buy(Drinks);
+
+        Assert.Equal((10, 14), (Saver.GetLoaclmaterial(LocalMaterial.coin), Saver.GetLoaclmaterial(LocalMaterial.C2)));
+        Assert.Empty(Saver.shopData);
+    }
+
+    [Fact]
+    public void Cooling_sold_out_and_removed_goods_are_refused_and_only_daily_ones_are_restocked()
+    {
+        const int OnceOnly = 10;
+        using var game = SaveModel.Start();
+        SaveModel.AddSeat(0);
+        int[] goods = [DailyGift, HourlySupply, OnceOnly];
+        Assert.All(goods, id => Assert.True(Buy(id).result.isEnough));
+        SaveModel.Restart(game, TimeSpan.FromMinutes(59));
+        Assert.All(goods, id => Assert.Empty(Buy(id).reduce));
+        Assert.Equal(160, Saver.GetLoaclmaterial(LocalMaterial.gem));
+
+        Saver.RestockDailyGoods();
+        Assert.Equal([0, 0, goodsArg.Removed], goods.Select(id => Goods(id).goods.cd));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Mat=21_1", true)]
+    public void Meeting_an_earlier_row_drops_the_saved_state_only_when_its_lock_is_affordable(string goodsLock, bool staysSaved)
+    {
+        const int Position = 1;
+        using var game = SaveModel.Start();
+        Tables.Row<shopInfo>(2).goodsPosition = Tables.Row<shopInfo>(3).goodsPosition = Position;
+        Tables.Row<shopInfo>(2).goodsLock = goodsLock;
+        Assert.Equal(1, Saver.calShopData()[0].info.id);
+
+        Saver.shopData[Position] = Saver.createShopData(Position, 2).timeArg;
+        Assert.Equal(staysSaved, Saver.calShopData()[0].timeArg == Saver.shopData.GetValueOrDefault(Position));
+    }
+}
