@@ -8,7 +8,7 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
 {
     public string Remark => arg.desInfo.goodsReMark.Replace("&", $"{Saver.getNextMustNum(arg.goods)}");
 
-    public string Description => IncomeContent is { } income ? $"{AmountOf(income)}"
+    public string Description => IncomeContent is { } income ? $"{Saver.AmountOf(income)}"
         : int.TryParse(arg.desInfo.goodsDes, out var number) && number != 0 ? $"{number}"
         : arg.desInfo.goodsDes;
 
@@ -20,7 +20,7 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
     /// <summary>Fills an award text: "*" is the first hero's name, and "&amp;" the first amount granted.</summary>
     public static string setGetStr(getBuyResult bought, string str)
     {
-        var text = str.Replace("\\n", "\n").Replace("&", $"{AmountOf(bought.reduce[0])}");
+        var text = str.Replace("\\n", "\n").Replace("&", $"{Saver.AmountOf(bought.reduce[0])}");
         return bought.result.heroArgs is [var hero, ..] ? text.Replace("*", Tables.Row<heroInfo>(hero.id).heroName) : text;
     }
 
@@ -55,22 +55,8 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
         buyBtn.OnSelect(PayAndBuy);
     }
 
-    private static long AmountOf(reduceArg item) => Math.Abs(item.count * (item.id == Saver.IncomeMinutesId ? IncomeOfMinute() : 1));
-
-    private static long IncomeOfMinute() => Saver.MyEquipmentInfos.Count > 0 ? (long)Saver.CalOfflineReward(true) : 0;
-
-    /// <summary>Asked before any price is taken or advert played; a refusal shows its reason.</summary>
-    private bool IsOnSale()
-    {
-        var needsIncome = arg.goods.goodsSelect.Any(item => item.id == Saver.IncomeMinutesId);
-        var refusal = !arg.goods.CanBuy() ? "该商品暂时无法购买" : needsIncome && IncomeOfMinute() == 0 ? "请先解锁一个机位" : null;
-        if (refusal is not null)
-        {
-            itemTips.Show(refusal);
-        }
-
-        return refusal is null;
-    }
+    /// <summary>Asked before any price is taken or advert played.</summary>
+    private bool IsOnSale() => arg.goods.CanBuy() || Saver.Refuse("该商品暂时无法购买");
 
     private void PayAndBuy()
     {

@@ -48,6 +48,9 @@ public static partial class Saver
         return result;
     }
 
+    /// <summary>The amount to show for a cost or a gain: without its sign, and minutes of income as coins.</summary>
+    public static long AmountOf(reduceArg item) => Math.Abs(item.count * UnitOf(item));
+
     /// <summary>The stock record of a kind; a material never held gives a loose record with count 0.</summary>
     public static materialArg getMat(materKind kind)
     {
@@ -81,6 +84,9 @@ public static partial class Saver
 
     private static bool IsMaterial(reduceArg item) => IsKind(item, MaterialKind);
 
+    // The income is a gain, so it is negative.
+    private static long UnitOf(reduceArg item) => IsMaterial(item) && item.id == IncomeMinutesId ? -(long)CalOfflineReward(true) : 1;
+
     private static int StockId(reduceArg item) => item.id == IncomeMinutesId ? (int)LocalMaterial.coin : item.id;
 
     private static materialArg? FindStock(int id) => materialData.Find(record => record.id == id);
@@ -92,9 +98,7 @@ public static partial class Saver
         var costs = new Dictionary<int, long>();
         foreach (var item in items.Where(IsMaterial))
         {
-            // The income is a gain, so it is negative.
-            var unit = item.id == IncomeMinutesId ? -(long)CalOfflineReward(true) : 1;
-            costs[StockId(item)] = costs.GetValueOrDefault(StockId(item)) + item.count * unit;
+            costs[StockId(item)] = costs.GetValueOrDefault(StockId(item)) + item.count * UnitOf(item);
         }
 
         return costs;

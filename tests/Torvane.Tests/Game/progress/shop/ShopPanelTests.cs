@@ -26,6 +26,7 @@ public sealed class ShopPanelTests
             if (day % 4 == 0)
             {
                 game.Restart(TimeSpan.FromDays(1));
+                game.Panel<UIOfflineEarnings>().Close();
                 game.Tap("Btn_Shop");
             }
             else
@@ -97,13 +98,9 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void Nothing_is_charged_for_goods_that_are_too_dear_worthless_or_sold_out()
+    public void Nothing_is_charged_for_goods_that_are_too_dear_or_sold_out()
     {
         using var game = StartInShop(Saves.NewClub);
-        game.ScrollShopTo($"Goods{Coins}");
-        game.Tap($"Goods{Coins}/buyBtn");
-        Assert.Equal(("请先解锁一个机位", 60), (game.Tip, Gems));
-
         var tickets = shopObj1Arg.Of(Saver.calShopData()[5], 2);
         game.Open(ConfigName.UIShopSure, tickets);
         tickets.goods.cd = goodsArg.SoldOut;

@@ -14,10 +14,10 @@ public sealed class ShopRuleTests
     {
         const int Jackpot = 20;
         using var game = SaveModel.Start();
-        Tables.Row<shopDesInfo>(Drinks).goodsContent = $"Mat=1_-1:3|Mat=2_-1:3|Mat={Jackpot}_-1:0~1";
         var jackpots = new List<int>();
         for (var purchase = 1; purchase <= 21; purchase++)
         {
+            Tables.Row<shopDesInfo>(Drinks).goodsContent = $"Mat=1_-1:3|Mat=2_-1:3|Mat={Jackpot}_-1:0~1";
             Assert.Equal(6 - ((purchase - 1) % 7), Saver.getNextMustNum(Goods(Drinks).goods));
             if (Assert.Single(Buy(Drinks).reduce).id == Jackpot)
             {
