@@ -1,6 +1,6 @@
 namespace Torvane.Templates;
 
-/// <summary>What follows the opening of a hero box: the stage, the advert offer, and the heroes of boxes that opened by themselves.</summary>
+/// <summary>What follows a hero box: the stage, the advert offer, and the heroes of boxes that opened by themselves.</summary>
 internal sealed class BoxAwardTemplates : ITemplateSet
 {
     private const float HeroHeight = 70;
@@ -20,13 +20,15 @@ internal sealed class BoxAwardTemplates : ITemplateSet
             var stage = Layer(
                 Sunburst(1400, Palette.White).At(0, HeroHeight).Named("rays"),
                 Glow(1000, Palette.White).At(0, HeroHeight).Named("halo"),
-                Box(Art(HeroDisplay.CardBackground(1)), 420, 560).At(0, HeroHeight).Named("card").Hidden()
-                    .Holding(Box(Frames.Highlight).Fill(-4), Picture("Hero/bust/0.png").Sized(360).At(0, 60), Icon("question", 130).At(0, -190)),
+                Box(Art(HeroDisplay.CardBackground(1)), 420, 560).At(0, HeroHeight).Named("card").Hidden().Holding(
+                    Box(Frames.Highlight).Fill(-4),
+                    Picture("Hero/bust/0.png").Sized(360).At(0, 60),
+                    Icon("question", 130).At(0, -190)),
                 Group(Picture("Hero/body/0.png").Sized(540, 864).As(out panel.bodyImg)).At(0, HeroHeight - 30).Named("hero"),
                 Row(0, Label("", 68).As(out panel.awardTitleText)).Sized(940, 130).On(Tone.Navy.Banner).At(0, 720).Named("title").Hidden(),
                 NamePlate(panel).At(0, -580).Named("plate").Hidden(),
                 Group().At(0, HeroHeight).Named("burst"));
-            panel.stageAnimator = stage.AnimateOnDemand([.. BoxFigure.Rarities.SelectMany(rarity => new[] { BuildUp(rarity), Show(rarity) })]);
+            panel.stageAnimator = stage.AnimateOnDemand([.. BoxFigure.Rarities.Select(BuildUp), .. BoxFigure.Rarities.Select(Show)]);
             return Layer(Picture("Theme/arena.png"), stage, Announcer(panel), TapHint(), TapArea().As(out panel.maskBtn));
         },
         UITweenType.none);
@@ -83,7 +85,10 @@ internal sealed class BoxAwardTemplates : ITemplateSet
             Group(Sunburst(460), Heads.Plain(240).As(out panel.head)).Sized(320),
             Headline("", TextSize.Title).As(out panel.heroName),
             Label().As(out panel.textDes),
-            Row(Space.Large, Tier(out panel.currBadge, out panel.currQuality), Icon("arrowRight", 90), Tier(out panel.nextBadge, out panel.nextQuality))
+            Row(Space.Large,
+                    Tier(out panel.currBadge, out panel.currQuality),
+                    Icon("arrowRight", 90),
+                    Tier(out panel.nextBadge, out panel.nextQuality))
                 .Padded(0, Space.Medium).On(Frames.Well).Stretch().As(out panel.riseContentGO),
             Paragraph("", Space.DialogContent, color: Palette.Mist).As(out panel.reopenText),
             AdvertButton("").As(out panel.adBtn).As(out panel.btnText));
@@ -100,5 +105,6 @@ internal sealed class BoxAwardTemplates : ITemplateSet
         Paragraph("免费盲盒已升到新的段位！\n之前攒下的盲盒为你开出了：", Space.DialogContent),
         Row(Space.Large).Padded(0, Space.Medium).On(Frames.Well).Stretch().As(out panel.heroesView),
         TextButton("确定", Tone.Gold).As(out panel.confirmBtn))
-        .Holding(Column(Space.Tiny, Heads.Hero(200, tappable: false), Label().Named(nameof(heroArg.heroName))).Hidden().As(out panel.heroObj)));
+        .Holding(Column(Space.Tiny, Heads.Hero(200, tappable: false), Label().Named(nameof(heroArg.heroName)))
+            .Hidden().As(out panel.heroObj)));
 }

@@ -69,7 +69,9 @@ internal sealed class ShopTemplates : ITemplateSet
 
     private static buyBtnObj Face(buyMode mode, string icon, params Node[] labels)
     {
-        var face = new buyBtnObj { mode = mode, text = [.. labels.Where(label => label.Name != "").Select(label => label.Require<Text>())] };
+        // Only the named labels are filled by code; the others are punctuation.
+        var amounts = labels.Where(label => label.Name.Length > 0).Select(label => label.Require<Text>());
+        var face = new buyBtnObj { mode = mode, text = [.. amounts] };
         Row(Space.Tiny, [Icon(icon, 56).As(out face.img), .. labels]).Sized(0).Fill().With(face);
         return face;
     }

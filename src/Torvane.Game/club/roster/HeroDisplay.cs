@@ -16,7 +16,7 @@ public static class HeroDisplay
     public static void ShowAmount(reduceArg item, Image icon, Text amount, string prefix = "")
     {
         UIHelper.SetSprite(icon, Tables.Row<materialInfo>(item.id).pic);
-        amount.Value = prefix + Math.Abs(item.count);
+        amount.Value = prefix + Saver.AmountOf(item);
     }
 
     private static scoreInfo? FindTier(string? heroScore) => Tables.All<scoreInfo>().Values.FirstOrDefault(row => row.des == heroScore);

@@ -51,14 +51,6 @@ public sealed class UIMysteryBoxAward : UIBase
 
     protected override void OnHide() => GEM.instance.OnEvent(GameEventEnum.UpdateMysteryBoxByTag);
 
-    private static void RequestGuide(int boxesOpened)
-    {
-        if (Assets.Catalogue.Has(UIManager.PanelAddress(ConfigName.UIGuide)))
-        {
-            UIManager.GetInstance().ShowUIForms(ConfigName.UIGuide, () => GameTools.NewGuide("OpenBox", boxesOpened));
-        }
-    }
-
     private void Init(heroArg hero)
     {
         _heroArg = hero;
@@ -66,7 +58,7 @@ public sealed class UIMysteryBoxAward : UIBase
         rare = des.star;
         awardTitleText.Value = string.Format(TitleTemplate, StarColor[rare - 1], StarNames[rare - 1]);
         var boxesOpened = Saver.IsTriggeredGuide(SecondBoxGuideId) ? 1 : 0;
-        Tween.After(GuideDelay, () => RequestGuide(boxesOpened), this);
+        Tween.After(GuideDelay, () => GameTools.OpenGuide(() => GameTools.NewGuide("OpenBox", boxesOpened)), this);
         ShowBody(hero, des);
         PlayStageAni();
         maskBtn.Clicked.Set(OnTap);

@@ -122,7 +122,7 @@ public static partial class Saver
         .Where(seat => seat.Value.devices.GetValueOrDefault(DeviceType.Display) is { level: not 0 })
         .Select(seat => seat.Key);
 
-    private static bool Refuse(string tip)
+    public static bool Refuse(string tip)
     {
         itemTips.Show(tip);
         return false;

@@ -33,7 +33,8 @@ public sealed class EquipBoxTests
     public void A_piece_at_its_highest_level_turns_into_gems()
     {
         using var game = Driver.Start(Saves.NewClub);
-        Saver.EquipmentDic = Tables.All<equipmentInfo>().Values.ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax });
+        Saver.EquipmentDic = Tables.All<equipmentInfo>().Values
+            .ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax });
         var gems = Gems;
         var piece = Saver.OpenEquipMysteryBox();
         game.Wait(0.2);

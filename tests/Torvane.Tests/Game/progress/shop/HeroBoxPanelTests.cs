@@ -113,7 +113,8 @@ public sealed class HeroBoxPanelTests
         var duplicate = Open(game, "Page6/Slot0");
         var (gems, heroes) = (Saver.GetLoaclmaterial(LocalMaterial.gem), Saver.heroData.Count);
         game.Tap("重开", settle: 0.8);
-        Assert.Equal((null, gems, heroes), (Saver.FindHero(duplicate.oneIndex), Saver.GetLoaclmaterial(LocalMaterial.gem), Saver.heroData.Count));
+        Assert.Null(Saver.FindHero(duplicate.oneIndex));
+        Assert.Equal((gems, heroes), (Saver.GetLoaclmaterial(LocalMaterial.gem), Saver.heroData.Count));
         game.DismissBoxReveal();
         game.Tap("UIMysteryBoxRise/closeBtn");
 

@@ -5,7 +5,8 @@ public sealed class ShopRuleTests
     private const int DailyGift = 2, HourlySupply = 3, Drinks = 14;
 
     private static shopObj1Arg Goods(int id) => Saver.calShopData()
-        .SelectMany(position => position.desInfo.Select((_, index) => shopObj1Arg.Of(position, index))).Single(goods => goods.desInfo.id == id);
+        .SelectMany(position => position.desInfo.Select((_, index) => shopObj1Arg.Of(position, index)))
+        .Single(goods => goods.desInfo.id == id);
 
     private static getBuyResult Buy(int id) => Saver.shopBuy(Goods(id));
 
