@@ -80,5 +80,7 @@ internal sealed class ShopTemplates : ITemplateSet
         Group(Sunburst(480), Group(Picture("Shop/coins1.png").As(out panel.goodsImg)).Scaled(1.5f)).Sized(380),
         Headline("", TextSize.Title).As(out panel.titleText),
         Label(color: Palette.Mist).As(out panel.goodsReMark),
-        Row(Space.Large, TextButton("取消", Tone.Navy).As(out panel.cancelBtn), BuyButton(out panel.btnFont, 340, 104).As(out panel.buyBtn))));
+        Row(Space.Large,
+            TextButton("取消", Tone.Navy).As(out panel.cancelBtn),
+            BuyButton(out panel.btnFont, 340, 104).As(out panel.buyBtn))));
 }
