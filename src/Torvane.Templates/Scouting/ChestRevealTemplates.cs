@@ -32,7 +32,7 @@ internal sealed class ChestRevealTemplates : ITemplateSet
                 Chest(RevealRigs.ShopChest, panel.animal[0]).At(0, ShopChestY),
                 Chest(RevealRigs.ScoutChest, panel.animal[1]).At(0, ScoutChestY),
                 Headline(size: 76).Sized(980, 230).Pin(Edge.Top, 0, -230).As(out panel.fontLayout),
-                Places(panel).At(0, 200),
+                Places(panel).At(0, 230),
                 Paragraph("", 940, TextSize.Large).High(150).At(0, -640).As(out panel.getText),
                 ScoutingControls(panel),
                 new Node().At(0, -100).As(out panel.cardTrans),
@@ -62,9 +62,8 @@ internal sealed class ChestRevealTemplates : ITemplateSet
         Column(Space.Medium,
             Row(Space.Small, Icon("scout", 84), Label("剩余查看次数", TextSize.Large), Headline("1", 64).As(out panel.checkNum))
                 .Padded(48, 10).On(Frames.Capsule),
-            Label("翻开卡片，挑选心仪的选手签约", color: Palette.Mist)).At(0, -170).As(out panel.checkLayout),
-        IconTextButton("video", "查看和签约次数 +1", Tone.Gold, 640, 124).At(0, -420).As(out panel.checkBtn)
-            .With(new AdControler { adButton = panel.checkBtn }),
+            Label("翻开卡片，挑选心仪的选手签约")).At(0, -120).As(out panel.checkLayout),
+        IconTextButton("video", "查看和签约次数 +1", Tone.Gold, 640, 124).At(0, -420).As(out panel.checkBtn).PlaysAdvert(),
         IconTextButton("back", "稍后再看", Tone.Cyan, 380).Pin(Edge.Bottom, -220, 250).As(out panel.returnBtn),
         IconTextButton("close", "全部放弃", Tone.Pink, 380).Pin(Edge.Bottom, 220, 250).As(out panel.cancelBtn));
 
@@ -129,11 +128,12 @@ internal sealed class ChestRevealTemplates : ITemplateSet
     private static Clip OnShow(int rarity)
     {
         var colour = Tone.OfRarity(rarity).Top;
+        var confetti = Particles.Confetti(RevealRigs.Star) with { Count = 60 - (12 * rarity), Size = 60, Speed = 1800, Life = 2 };
         return new Clip(UIGetAward.ShowState + rarity, 2)
             .On("rays").Show().Pop(0, 0.4f).Alpha((0, 0.6))
             .On("left", "right", "orb").Tint((0, colour))
             .On("orb").Punch(0, 0.8f, 0.5f)
             .On($"acclaim{rarity}").Show().Slam(0.1f)
-            .On("sparks").Burst(0, Particles.Confetti(RevealRigs.Star) with { Count = 60 - (12 * rarity), Size = 60, Speed = 1800, Life = 2 });
+            .On("sparks").Burst(0, confetti);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
                 EntryButton("dungeon", "副本").As(out screen.Btn_Fuben)).Dock(Edge.TopRight, Space.Medium, 160),
             Foot(screen),
             TapArea().Tinted(Palette.Ink.WithAlpha(0.45f)).Fill(0, Space.TopBar, 0, 0).As(out screen.sideBarMaskBtn),
-            SideBar(screen)),
+            SideBar(screen, out var scoutingDot)).With(new astrologyTip { tipObj = scoutingDot }),
         UITweenType.none);
 
     private static Node ClubBadge(TorvaneMain screen) => Group(
@@ -43,10 +43,10 @@ internal sealed class MainScreenTemplates : ITemplateSet
             EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
             CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
 
-    private static Node SideBar(TorvaneMain screen) => Column(Space.Medium + Space.Tiny,
+    private static Node SideBar(TorvaneMain screen, out Node scoutingDot) => Column(Space.Medium + Space.Tiny,
             Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))
                 .As(out screen.Btn_Sign).As(out tip.redPointObj)),
-            ScoutingEntry(),
+            ScoutingEntry().Holding(RedDot().As(out scoutingDot)),
             EntryButton("equip", "装备").As(out screen.equipBtn),
             EntryButton("equipBox", "装备盒").As(out screen.equipMysteryBoxBtn),
             EntryButton("settings", "设置").As(out screen.settingBtn))
@@ -54,7 +54,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
         .Holding(Box(Tone.Cyan.Button, 84, 104).Pressable().Pin(Edge.TopLeft, -40, -76).As(out screen.sideBarBtn)
             .Holding(RedDot().Pin(Edge.TopLeft, 6, -6), Icon("menu", 58)));
 
-    private static Node ScoutingEntry() => EntryButton("scout", "星探").Named("Btn_Astrology").Holding(RedDot())
+    private static Node ScoutingEntry() => EntryButton("scout", "星探").Named("Btn_Astrology")
         .Tweak<Button>(button => button.OnSelect(() => UIManager.GetInstance().ShowUIForms(ConfigName.mainScene_UIAstrology)));
 
     private static Node CollectionEntry() =>

@@ -26,7 +26,7 @@ public static partial class Saver
     private static int SearchSeconds => Tables.Int("astrologyTime");
 
     /// <summary>Opens a slot.</summary>
-    public static searchArg lockSearchData(int index)
+    public static searchArg lockSearchData(int index, astrologyObj? widget = null)
     {
         if (searchData.Find(slot => slot.index == index) is not { } search)
         {
@@ -35,6 +35,7 @@ public static partial class Saver
 
         search.state = astrologyState.free;
         m_searchData.Save();
+        widget?.changeState(astrologyState.free);
         return search;
     }
 
@@ -172,7 +173,8 @@ public static partial class Saver
     }
 
     /// <summary>For each card of the slot's result, whether its hero has been signed.</summary>
-    public static List<bool> GetSignContract(int index) => mIsSignContractList.Value.GetValueOrDefault(index) ?? [.. new bool[ScoutingCards]];
+    public static List<bool> GetSignContract(int index) =>
+        mIsSignContractList.Value.GetValueOrDefault(index) ?? [.. new bool[ScoutingCards]];
 
     public static void SetSignContract(int index, List<bool> signed)
     {

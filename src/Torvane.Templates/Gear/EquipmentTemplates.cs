@@ -1,0 +1,46 @@
+namespace Torvane.Templates;
+
+/// <summary>The equipment page, and its question before a piece is taken off another hero.</summary>
+internal sealed class EquipmentTemplates : ITemplateSet
+{
+    private const string TileAddress = "Cell/EquipmentObj.prefab";
+    private const float DetailHeight = 420;
+    private const int Qualities = 4;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Panel(ConfigName.UIEquipment, Inventory);
+        catalogue.Panel(ConfigName.UIEquipUnload, Unload);
+        catalogue.Template(TileAddress, () => EquipmentTiles.Piece(GearParts.TileSize).With<equipmentCellData>());
+    }
+
+    private static Node Inventory() => Panel<UIEquipment>(panel =>
+    {
+        (panel.scrollObj, panel.scrollOff2) = (new AssetRef(TileAddress), GearParts.TileGap);
+        return Page("装备", out panel.backBtn,
+            Detail(panel).As(out panel.infoView),
+            GearParts.Showcase(Icon("equipBox", 250), Space.PageContent, DetailHeight).As(out panel.noInfoView1),
+            GearParts.Shelf(
+                ListView().Named("EquipmentList").As(out panel.scrollRect),
+                GearParts.EmptyNotice("还没有装备", "开启装备盲盒，为选手赢得装备").As(out panel.noInfoView2)),
+            Group(
+                Label(color: Palette.Mist).As(out panel.hint),
+                TextButton("卸下", Tone.Cyan, 420).As(out panel.unloadBtn),
+                TextButton("装备", Tone.Gold, 420).As(out panel.equipBtn, "wearBtn")).High(GearParts.FootHeight));
+    });
+
+    private static Node Detail(UIEquipment panel) => Row(Space.Medium,
+        GearParts.Showcase(EquipmentTiles.Piece(240).As(out panel.equipmentObj), 440, DetailHeight),
+        Column(Space.Medium - 4,
+            Headline("", TextSize.Title).As(out panel.equipName),
+            Row(0, Enumerable.Range(0, Qualities).Select(_ => Icon("star", 64))).With<Stars>().As(out panel.stars),
+            Chip("", Tone.Blue, TextSize.Body).As(out panel.levelText),
+            Row(Space.Small, Icon("power", 60), Label("", 42, Palette.Gold).As(out panel.fightNum)).Sized(440, 84).On(Frames.Capsule))
+            .Sized(512, DetailHeight).On(Frames.Card));
+
+    private static Node Unload() => Panel<UIEquipUnload>(panel => Dialog("卸下装备", out panel.closeBtn,
+        Column(Space.Small, Heads.Hero(220, tappable: false).As(out panel.heroObj), Label("", TextSize.Large).As(out panel.heroName))
+            .Sized(Space.DialogContent, 360).On(Frames.Well),
+        Label("这名选手正穿着此装备，要卸下吗？", TextSize.Large),
+        TextButton("确认卸下", Tone.Gold, 400).As(out panel.unloadBtn)));
+}

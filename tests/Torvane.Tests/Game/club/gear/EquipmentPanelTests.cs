@@ -1,0 +1,40 @@
+namespace Torvane.Tests.ClubTests;
+
+public class EquipmentPanelTests
+{
+    private const int Worn = Saves.WornEquipmentId;
+
+    [Fact]
+    public void From_the_main_screen_pieces_can_only_be_looked_at()
+    {
+        using var game = Driver.Start(Saves.Geared);
+        game.TapInSideBar("equipBtn");
+        game.Tap("Equipment2");
+        Assert.Superset(new HashSet<string> { "青芽键盘", "LV.3", "战斗力：30" }, game.TextsIn("infoView").ToHashSet());
+        Assert.False(game.Sees("wearBtn") || game.Sees("UIEquipment/unloadBtn"));
+    }
+
+    [Fact]
+    public void A_piece_is_taken_from_its_wearer_only_after_asking_and_then_replaces_what_the_slot_held()
+    {
+        using var game = Driver.Start(Saves.Geared);
+        var detail = game.OpenHero();
+        var (hero, bare) = (game.Cards()[0].curHeroArg!, int.Parse(detail.fightValue.Value));
+        game.Tap(detail.equipTypeList[1]);
+        game.Tap("Equipment2");
+        game.Tap("wearBtn");
+        Assert.Equal($"{bare + 30}", detail.fightValue.Value);
+
+        game.Tap(detail.equipObjList[1]);
+        game.Tap($"Equipment{Worn}");
+        Assert.False(game.Sees("wearBtn"));
+        game.Tap("UIEquipment/unloadBtn");
+        Assert.NotNull(Saver.GetCurEquipmentHero(Worn));
+        game.Tap("UIEquipUnload/unloadBtn");
+        game.Tap("wearBtn");
+
+        game.Restart();
+        Assert.Equal(new Dictionary<int, int> { [2] = Worn }, Saver.FindHero(hero.oneIndex)!.equipmentDic);
+        Assert.Equal([Worn], Saver.EquipmentDic.Keys.Where(id => Saver.GetCurEquipmentHero(id) is not null));
+    }
+}

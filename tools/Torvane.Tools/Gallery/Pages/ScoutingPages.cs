@@ -1,0 +1,60 @@
+namespace Torvane.DevTools;
+
+internal sealed class ScoutingPages : IGallerySection
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        new("mainScene_UIAstrology", Saves.Rookie, game => game.OpenScouting()),
+        new("mainScene_UIAstrology-busy", Saves.Established, SendEveryoneOut),
+        new("UIGetAward", Saves.Rookie, game =>
+        {
+            game.FetchScoutingResult();
+            game.Wait(2);
+        }),
+        Result("UIGetAward-cards", _ => { }),
+        Result("UIGetAward-turning", game => game.Tap(game.RevealCards()[0].btn, settle: 0.85)),
+        Result("UIGetAward-hero", game =>
+        {
+            game.TurnCard(1);
+            game.Wait(1);
+        }),
+        Result("UIGetAward-turned", game =>
+        {
+            game.TurnCard(1);
+            game.Tap("UIGetAward/maskBtn");
+            game.Tap("UIHeroDes/closeBtn");
+        }),
+        Goods("UIGetAward-goods", null, "获得金币×5000、钻石×20", () => new[] { Saver.MaterialItem(1, -5000), Saver.MaterialItem(21, -20) }),
+        Goods("UIGetAward-heroes", "purple", "获得五位选手", () => Saver.heroData.Take(5).Select(hero => new cardArg { hero = hero }).ToArray()),
+    ];
+
+    private static void SendEveryoneOut(Driver game)
+    {
+        game.OpenScouting();
+        game.Tap("Scout2/unlockBtn");
+        game.Tap("Scout3/unlockBtn");
+        game.StartSearch(1);
+        game.Tap("Scout1/finishBtn", settle: 2.5);
+        foreach (var target in (string[])["chooseBtn", "Option01", "Option12"])
+        {
+            game.Tap($"Scout2/{target}");
+            game.Tap($"Scout3/{target}");
+        }
+
+        game.Tap("Scout3/searchBtn", settle: 1.4);
+    }
+
+    private static GalleryPage Result(string name, Action<Driver> then) => new(name, Saves.Rookie, game =>
+    {
+        game.FetchScoutingResult();
+        game.OpenChest();
+        then(game);
+    });
+
+    private static GalleryPage Goods(string name, string? skin, string text, Func<object> contents) => new(name, Saves.Established, game =>
+    {
+        var award = new getAwardArg { spineSkinName = skin, topFont = "冠军礼包", getTextStr = text, list = [contents()] };
+        game.Open(ConfigName.UIGetAward, award);
+        game.OpenChest();
+    });
+}
