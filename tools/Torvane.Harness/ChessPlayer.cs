@@ -22,7 +22,7 @@ public sealed class ChessPlayer(Driver game)
     /// <summary>Opens the mode and starts a match.</summary>
     public ChessPlayer Start()
     {
-        game.Open(ConfigName.UIHierFight);
+        game.OpenChess();
         game.Tap(Panel.startBtn);
         return this;
     }

@@ -43,6 +43,16 @@ public sealed partial class Driver
         Wait(ClubOpeningSeconds, step: 0.05);
     }
 
+    /// <summary>Puts away the offer that greets a player who has been away, if it is up.</summary>
+    public void DismissOfflineEarnings()
+    {
+        if (IsOpen<UIOfflineEarnings>())
+        {
+            Panel<UIOfflineEarnings>().Close();
+            Wait(SettleSeconds);
+        }
+    }
+
     /// <summary>The open panel of that type, waiting a little for it.</summary>
     public T Panel<T>()
         where T : Component

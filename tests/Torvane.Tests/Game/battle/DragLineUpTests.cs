@@ -12,7 +12,8 @@ public sealed class DragLineUpTests
         var second = Saves.Sign(14, level: 5);
         game.Wait(0.3);
         Saver.ScheduleEventData = new ScheduleEventEnable { powPercent = 20 };
-        game.Open(ConfigName.GoOutToFight);
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
         var panel = game.Panel<GoOutToFight>();
         Assert.True(game.Sees("本场+20%") && game.Sees("强敌"));
 
@@ -43,7 +44,8 @@ public sealed class DragLineUpTests
         Array.ForEach(bond.m_groupHero!, heroId => Saves.Sign(heroId, level: 9));
         game.Wait(0.3);
         Saver.heroData.Remove(FirstOf(HeroPos.Up));
-        game.Open(ConfigName.GoOutToFight);
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
         game.Tap("ChangeButton");
 
         var panel = game.Panel<GoOutToFight>();
@@ -56,10 +58,10 @@ public sealed class DragLineUpTests
     [Fact]
     public void ADungeonHandsOverAFifthOfItsAttackOnEveryLane()
     {
-        using var game = Driver.Start(AtLevel(5));
-        ChooseDungeon();
-        game.Open(ConfigName.GoOutToFight);
-        Assert.True(game.Sees("1003") && game.Sees("明星邀请赛"));
+        using var game = Driver.Start(AtLevel(12));
+        FubenInfo.Instance.GetFybenWithIndex(SideMode.Training.Number)[0].AttackNum = 1003;
+        game.OpenDungeonLineUp(SideMode.Training);
+        Assert.True(game.Sees("1003") && game.Sees("训练资料赛"));
         game.Tap("ChangeButton");
         game.Tap("StartButton", settle: 0);
         game.Tap("StartButton", settle: 0);
@@ -67,7 +69,7 @@ public sealed class DragLineUpTests
         var match = game.HandedOver();
         Assert.Equal(Enumerable.Range(1, 5).Select(lane => (lane, 200)), match.enemy.Select(slot => (slot.roadId, slot.atkValue)));
         Assert.Equal([1, 2, 4, 3, 5], match.friend.Select(slot => slot.roadId));
-        Assert.Equal((5, DataMag.Instance.AttackNum), (match.id, match.friend.Sum(slot => slot.atkValue)));
+        Assert.Equal((12, DataMag.Instance.AttackNum), (match.id, match.friend.Sum(slot => slot.atkValue)));
         Assert.False(Saver.IsBracketMatch);
     }
 

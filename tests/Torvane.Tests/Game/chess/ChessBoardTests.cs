@@ -5,7 +5,7 @@ public class ChessBoardTests
     [Fact]
     public void A_piece_merged_in_its_slot_keeps_one_widget_and_sells_once()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var (match, kind, coins) = (player.Panel, player.Panel.UntouchedKind(), player.Seat.fightCoin);
         match.Offer(0, 0, kind);
@@ -31,7 +31,7 @@ public class ChessBoardTests
     [Fact]
     public void Pieces_move_between_slots_and_a_displaced_one_forgets_its_slot()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var (match, slots) = (player.Panel, player.Seat.settingMonster);
         player.Shop();
@@ -53,7 +53,7 @@ public class ChessBoardTests
     [Fact]
     public void Holding_a_piece_shows_its_card_until_it_is_released_or_pulled_away()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var match = player.Panel;
         player.Buy(0);
@@ -84,7 +84,7 @@ public class ChessBoardTests
     [Fact]
     public void A_drag_that_the_fight_interrupts_leaves_one_widget_for_the_next_round()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         player.Shop();
         player.NextPhase();
@@ -105,7 +105,7 @@ public class ChessBoardTests
     [Fact]
     public void A_sixth_kind_and_what_is_too_dear_are_refused_but_a_merge_is_not()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var match = player.Panel;
         var owned = Enumerable.Range(0, 5).Select(_ => match.Grant(0, stars: 1)).ToList();
@@ -126,7 +126,7 @@ public class ChessBoardTests
     [Fact]
     public void A_short_pool_offers_what_remains()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var match = new ChessPlayer(game).Start().Panel;
         match.monsterPool.RemoveRange(1, match.monsterPool.Count - 1);
 

@@ -9,7 +9,7 @@ public class ChessMatchTests
     [Fact]
     public void A_played_match_pays_its_place_and_uses_a_try_and_the_coins_buy_a_hero()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var match = player.Panel;
         player.Shop();
@@ -51,7 +51,7 @@ public class ChessMatchTests
     [InlineData(false, 6)]
     public void Matches_end_with_every_copy_accounted_for_and_idling_comes_last(bool idle, int seeds)
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var computerMerges = 0;
         Saver.fightNum = seeds;
         for (var seed = 0; seed < seeds; seed++)
@@ -73,7 +73,7 @@ public class ChessMatchTests
     [Fact]
     public void A_round_costs_each_loser_once_pays_interest_and_renumbers_the_ranks()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var match = player.Panel;
         player.NextPhase();
@@ -99,7 +99,7 @@ public class ChessMatchTests
     [InlineData(2)]
     public void Leaving_a_match_costs_nothing_and_nothing_of_it_reaches_the_next(int phases)
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         player.Shop();
         if (phases == 0)
@@ -128,7 +128,7 @@ public class ChessMatchTests
     [Fact]
     public void Without_a_try_the_start_button_offers_one_for_an_advert()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         Saver.fightNum = 0;
         var match = new ChessPlayer(game).Start().Panel;
         Assert.Equal("今日的次数已经用尽了！", game.Panel<UIAddNum>().desTxt.Value);
@@ -148,7 +148,7 @@ public class ChessMatchTests
     [InlineData(addNumType.coinFight, "10007")]
     public void An_extra_dungeon_try_goes_to_the_dungeon_panel(addNumType type, string placement)
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         Saves.Give(LocalMaterial.freeAdTimes, 1);
         var added = 0;
         Messenger.AddListener<int>(EventConfig.addFubenTimes, tries => added += tries);

@@ -7,7 +7,7 @@ public class ComputerSeatTests
     [Fact]
     public void A_seat_fields_its_best_pieces_and_one_that_it_sells_stops_fighting()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var (match, seat) = EmptySeat(game);
         var (first, second, merged) = (match.Grant(SeatId, 1), match.Grant(SeatId, 1), match.Grant(SeatId, 2));
         match.Grant(SeatId, 1);
@@ -24,7 +24,7 @@ public class ComputerSeatTests
     [Fact]
     public void Weeding_sells_pieces_that_cannot_reach_three_stars_down_to_a_line_up()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var (match, seat) = EmptySeat(game);
         var pieces = Enumerable.Range(0, 5).Select(_ => match.Grant(SeatId, 1)).ToList();
         pieces.Skip(1).ToList().ForEach(piece => match.monsterPool.Remove(piece.info));
@@ -39,7 +39,7 @@ public class ComputerSeatTests
     [InlineData(0, 1)]
     public void A_seat_buys_only_with_twice_the_price_in_hand(int spare, int bought)
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var (match, seat) = EmptySeat(game);
         seat.fightCoin = (2 * Tables.Row<chessPriceInfo>(1).buy) + spare;
 

@@ -7,7 +7,7 @@ public class HeadTests
     [Fact]
     public void A_hero_head_is_grey_until_it_is_tapped_and_then_reports_itself()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var head = Show(Heads.Hero()).Require<headObj2>();
         List<scheduleParentHeadArg> reports = [];
         GEM.instance.AddEvent<scheduleParentHeadArg>(GameEventEnum.UIScheduleParentClick, reports.Add);
@@ -25,7 +25,7 @@ public class HeadTests
     [Fact]
     public void A_head_shows_the_last_portrait_asked_for_and_a_stand_in_for_a_fetter_without_one()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.ChessReady);
         var head = Show(Heads.Plain()).Require<headObj>();
         var des = Saver.GetHeroDesData(Saver.heroData[0]);
 

@@ -4,7 +4,7 @@ internal sealed class ChessPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        new("UIHeroFight", Saves.Established, game => game.Open(ConfigName.UIHierFight)),
+        new("UIHeroFight", Saves.Established, game => game.OpenChess()),
         new("UIHeroFight-buy", Saves.Established, game =>
         {
             var player = new ChessPlayer(game).Start();
@@ -50,12 +50,12 @@ internal sealed class ChessPages : IGallerySection
         new("UIFightShop", Saves.Established, game =>
         {
             Saves.Give(LocalMaterial.fightCoin, 180);
-            game.Open(ConfigName.UIHierFight);
+            game.OpenChess();
             game.Tap(game.Panel<UIHeroFight>().shopBtn);
         }),
         new("UIAddNum", Saves.Established, game =>
         {
-            game.Open(ConfigName.UIHierFight);
+            game.OpenChess();
             game.Tap("addTimesBtn");
         }),
     ];
