@@ -13,8 +13,9 @@ internal static class RevealRigs
     private const float SpringsAt = 0.14f;
     private const float BurstsAt = 0.6f;
 
-    /// <summary>Wooden; its other skins are "blue" and "purple".</summary>
-    public static Rig ShopChest { get; } = Chest("wood").Skin("blue", Pieces("blue")).Skin("purple", Pieces("purple"));
+    /// <summary>Wooden, unless it wears one of the skins that the goods table names.</summary>
+    public static Rig ShopChest { get; } =
+        new[] { "blue", "purple", "pink", "gold" }.Aggregate(Chest("wood"), (rig, look) => rig.Skin(look, Pieces(look)));
 
     public static Rig ScoutChest { get; } = Chest("blue");
 

@@ -24,7 +24,7 @@ internal sealed class ScoutingPages : IGallerySection
             game.Tap("UIGetAward/maskBtn");
             game.Tap("UIHeroDes/closeBtn");
         }),
-        Goods("UIGetAward-goods", null, "获得金币×5000、钻石×20", () => new[] { Saver.MaterialItem(1, -5000), Saver.MaterialItem(21, -20) }),
+        Goods("UIGetAward-goods", "pink", "获得金币×5000、钻石×20", () => new[] { Saver.MaterialItem(1, -5000), Saver.MaterialItem(21, -20) }),
         Goods("UIGetAward-heroes", "purple", "获得五位选手", () => Saver.heroData.Take(5).Select(hero => new cardArg { hero = hero }).ToArray()),
     ];
 
