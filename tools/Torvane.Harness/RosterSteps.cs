@@ -5,7 +5,8 @@ public static class RosterSteps
 {
     /// <summary>The cards of the hero list that are built, in reading order.</summary>
     public static List<bodyObj> Cards(this Driver game) =>
-        [.. game.Panel<UIHero>().Node.GetAllInChildren<bodyCellData>().OrderBy(cell => cell.DataIndex).Select(cell => cell.Node.Require<bodyObj>())];
+        [.. game.Panel<UIHero>().Node.GetAllInChildren<bodyCellData>()
+            .OrderBy(cell => cell.DataIndex).Select(cell => cell.Node.Require<bodyObj>())];
 
     /// <summary>From the main screen, through the list, to the detail of the hero at a place of the list.</summary>
     public static UIHeroDes OpenHero(this Driver game, int place = 0)

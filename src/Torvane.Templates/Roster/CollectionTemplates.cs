@@ -21,7 +21,8 @@ internal sealed class CollectionTemplates : ITemplateSet
     private static Node Book() => Panel<UICollection>(panel =>
     {
         (panel.heroObj, panel.deviceObj, panel.cupObj) = (HeroCell, DeviceCell, CupCell);
-        panel.collectTypeObjArr = [new() { type = CollectionType.Hero }, new() { type = CollectionType.Devive }, new() { type = CollectionType.CUP }];
+        panel.collectTypeObjArr =
+            [new() { type = CollectionType.Hero }, new() { type = CollectionType.Devive }, new() { type = CollectionType.CUP }];
         return Page("收藏图鉴", out panel.backBtn,
             BookTabs(panel),
             ListView().With<ScrollLoopController>().Flex().Stretch().Named("BookList").As(out panel.scrollRect).As(out panel.scrollCtrl),
@@ -70,7 +71,8 @@ internal sealed class CollectionTemplates : ITemplateSet
 
     private static Node Backdrop(int grade, out Text name, params Node[] content) =>
         Picture($"Atlas/uicollect/di{grade}.png").Pressable().Holding(content).Holding(
-            Box(Frames.Well, HeroCards.Width - 22, PlateHeight).Dock(Edge.Bottom, 0, 11).Holding(Label("", 34).Fill(8, 0, 8, 0).As(out name)));
+            Box(Frames.Well, HeroCards.Width - 22, PlateHeight).Dock(Edge.Bottom, 0, 11)
+                .Holding(Label("", 34).Fill(8, 0, 8, 0).As(out name)));
 
     private static Node Tag() => Chip("", Tone.Navy).Padded(14, 3).Dock(Edge.TopLeft, 12, 14);
 

@@ -100,7 +100,8 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         Row(Space.Small, Icon(icon, 52), Label(title, 32), Spacer(), value).Padded(18, 0).Sized(420, 73).On(Frames.Card);
 
     private static Node Fetters(UIHeroDes panel) =>
-        Column(Space.Tiny, [Heading("羁绊").As(out panel.fetterTextObj), .. Enumerable.Range(0, FetterRows).Select(_ => Fetter(panel))]).Stretch();
+        Column(Space.Tiny, [Heading("羁绊").As(out panel.fetterTextObj), .. Enumerable.Range(0, FetterRows).Select(_ => Fetter(panel))])
+            .Stretch();
 
     private static Node Fetter(UIHeroDes panel)
     {

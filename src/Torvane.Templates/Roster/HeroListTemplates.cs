@@ -37,9 +37,10 @@ internal sealed class HeroListTemplates : ITemplateSet
         Widget<heroToggle>(toggle => Tab("").Named($"Lane{lane}").As(out toggle.tog).As(out toggle.txt));
 
     private static Node Legend(UIHero panel) => Box(Frames.Well, height: FootHeight).Holding(
-        Row(0, Enumerable.Range(1, Tiers).Select(tier => Picture($"Atlas/commom/Rank{tier}.png").Sized(88).Pressable().Named($"Tier{tier}")))
-            .As(out panel.starLevel),
+        Row(0, Enumerable.Range(1, Tiers).Select(TierBadge)).As(out panel.starLevel),
         Row(Space.Small, Icon("contract", 64), Label("点击卡片，选择解约的选手", 34)).Hidden().As(out panel.batchHint));
+
+    private static Node TierBadge(int tier) => Picture($"Atlas/commom/Rank{tier}.png").Sized(88).Pressable().Named($"Tier{tier}");
 
     private static Node BatchButton(UIHero panel) => RowButton(Tone.Pink, 390, FootHeight,
         Label("批量解约", TextSize.Large).As(out panel.batchTxt),

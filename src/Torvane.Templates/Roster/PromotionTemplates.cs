@@ -30,7 +30,8 @@ internal sealed class PromotionTemplates : ITemplateSet
                 Heading("晋级所需"),
                 Row(Space.Medium,
                     Heads.Plain(180).As(out panel.head).Holding(Label("×1").Dock(Edge.BottomRight, 10, 2)),
-                    Paragraph("", 580, 34).Aligned(Edge.Left).As(out panel.textDes)).Padded(Space.Medium, Space.Medium).On(Frames.Well).Stretch(),
+                    Paragraph("", 580, 34).Aligned(Edge.Left).As(out panel.textDes))
+                    .Padded(Space.Medium, Space.Medium).On(Frames.Well).Stretch(),
                 IconTextButton("arrowUp", "晋级", Tone.Gold, 420, 116).As(out panel.sureBtn))
             .Holding(Player<animalTools>(RosterRigs.Promotion).At(0, 120).Hidden().As(out panel.animal));
     });
@@ -46,7 +47,8 @@ internal sealed class PromotionTemplates : ITemplateSet
                 Glow(1100, Palette.White).At(0, 100).Named("light"),
                 Picture("Roster/podium.png").Scaled(1.5f).At(0, -330),
                 Group(Picture("Hero/body/0.png").Pivoted(Edge.Bottom).Scaled(1.15f).As(out panel.bodyImg)).At(0, -320).Named("hero"),
-                Row(0, Label("", 40).Inked().As(out panel.animatorText)).Padded(Space.Large, Space.Medium).On(Frames.Bubble).At(0, 520).Named("line"),
+                Row(0, Label("", 40).Inked().As(out panel.animatorText))
+                    .Padded(Space.Large, Space.Medium).On(Frames.Bubble).At(0, 520).Named("line"),
                 Headline("晋级成功", 130).At(0, 740).Named("title"))
                 .Animated([.. Enumerable.Range(1, Rarities).SelectMany(StageClips)]).As(out panel.stageAnimator),
             Summary(panel).At(0, -600),

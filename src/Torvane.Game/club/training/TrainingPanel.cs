@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>Lists the training tasks; choosing a count brings its task to the top. It starts no training: see <see cref="PanelTraining"/>.</summary>
+/// <summary>Lists the training tasks; choosing a count brings its task to the top. It starts no training itself.</summary>
 public sealed class TrainingPanel : UIBase
 {
     private const float RiseSeconds = 0.5f;
@@ -50,7 +50,8 @@ public sealed class TrainingPanel : UIBase
         chosen.TweenAnchoredY(0, RiseSeconds);
 
         // The others close ranks below it, so that none is covered.
-        foreach (var (place, item) in items.Where(item => item.id != task.id).OrderByDescending(item => item.Node.AnchoredPosition.Y).Index())
+        var others = items.Where(item => item.id != task.id).OrderByDescending(item => item.Node.AnchoredPosition.Y);
+        foreach (var (place, item) in others.Index())
         {
             item.Node.TweenAnchoredY(-(place + 1) * chosen.Size.Y, RiseSeconds);
         }

@@ -43,11 +43,14 @@ internal sealed class TimedTrainingTemplates : ITemplateSet
         Row(Space.Medium,
             Head(HeadSize).As(out item.m_ItemHero[0], "Trainee"),
             Icon("clock", 64),
-            Bar(out item.m_TimeImage, Tone.Cyan, 460, 52).Holding(Widget<CountDown>(clock => Label().As(out clock.m_time)).As(out item.m_countDown)))
+            Bar(out item.m_TimeImage, Tone.Cyan, 460, 52)
+                .Holding(Widget<CountDown>(clock => Label().As(out clock.m_time)).As(out item.m_countDown)))
             .Dock(Edge.Left));
 
     private static Node Finished(ItemTraining item) => Layer(Row(Space.Medium,
-        Head(HeadSize).As(out item.m_ItemHero[1], "Trainee"), Icon("check", 76), Headline("", TextSize.Title).As(out item.m_FinishText)).Dock(Edge.Left));
+        Head(HeadSize).As(out item.m_ItemHero[1], "Trainee"),
+        Icon("check", 76),
+        Headline("", TextSize.Title).As(out item.m_FinishText)).Dock(Edge.Left));
 
     private static Node Choosing(ItemTraining item) => Layer(
         Status(Tone.Gold).As(out item.m_TrainingDes),
@@ -79,8 +82,10 @@ internal sealed class TimedTrainingTemplates : ITemplateSet
         (panel.m_ItemTraining, panel.m_ItemHero) = (TaskItem, HeroItem);
         return Page("选择选手", out panel.m_closeBtn,
             Group().High(TrainingTemplates.RowHeight).Stretch().As(out panel.m_itemParent),
-            Row(Space.Large, Label("训练花费", color: Palette.Mist), Amount("coin").As(out panel.m_coinDes), Amount("mat/2").As(out panel.m_C2des))
-                .High(92).On(Frames.Well).Stretch(),
+            Row(Space.Large,
+                Label("训练花费", color: Palette.Mist),
+                Amount("coin").As(out panel.m_coinDes),
+                Amount("mat/2").As(out panel.m_C2des)).High(92).On(Frames.Well).Stretch(),
             Heading("俱乐部选手"),
             Scroller(Grid(5, 20).Padded(0, Space.Small).As(out panel.m_content)).Flex().Stretch()).Named(nameof(PanelTrainingChoose));
     });

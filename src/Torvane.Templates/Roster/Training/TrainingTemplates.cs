@@ -11,7 +11,8 @@ internal sealed class TrainingTemplates : ITemplateSet
     /// <summary>The card of a task: its picture, title and description, with <paramref name="looks"/> in the space below the two.</summary>
     public static Node TaskCard(out Image picture, out Text title, out Text description, float width, params Node[] looks) =>
         Box(Frames.Card, width, RowHeight).Holding(
-            Box(Frames.Well, 200, RowHeight - 44).Dock(Edge.Left, 22).Holding(Glow(220, Palette.Cyan), Icon("dumbbell", 150).As(out picture)),
+            Box(Frames.Well, 200, RowHeight - 44).Dock(Edge.Left, 22)
+                .Holding(Glow(220, Palette.Cyan), Icon("dumbbell", 150).As(out picture)),
             Label("", TextSize.Large).Dock(Edge.TopLeft, 246, 16).As(out title),
             Caption().Dock(Edge.TopLeft, 246, 80).As(out description),
             Layer(looks).Fill(246, 132, 24, 24));
@@ -20,7 +21,8 @@ internal sealed class TrainingTemplates : ITemplateSet
 
     /// <summary>A passing notice about a hero.</summary>
     public static Node Banner(Node head, Node name, Node text) => Row(Space.Medium,
-        head, Column(0, name.Tinted(Palette.Gold), text).Aligned(Edge.Left), Icon("dumbbell", 110)).Padded(Space.Large, Space.Medium).On(Frames.LitCard);
+        head, Column(0, name.Tinted(Palette.Gold), text).Aligned(Edge.Left), Icon("dumbbell", 110))
+        .Padded(Space.Large, Space.Medium).On(Frames.LitCard);
 
     public void Register(Catalogue catalogue)
     {

@@ -66,7 +66,8 @@ public sealed class trainTask2Info : SheetRows<trainTask2Info, trainTask2>
 
     public TrainType state => heroOneIndex == 0 || trainEndTime == 0 ? TrainType.idle : EndDur > 0 ? TrainType.training : TrainType.finish;
 
-    public static bool IsTrainByOneIndex(long oneIndex) => GetAllInfo().Exists(task => task.state != TrainType.idle && task.heroOneIndex == oneIndex);
+    public static bool IsTrainByOneIndex(long oneIndex) =>
+        GetAllInfo().Exists(task => task.state != TrainType.idle && task.heroOneIndex == oneIndex);
 
     public static trainTask2Info? getFinishInfo() => GetAllInfo().Find(task => task.state == TrainType.finish);
 

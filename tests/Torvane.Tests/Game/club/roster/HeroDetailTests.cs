@@ -30,7 +30,7 @@ public class HeroDetailTests
     [Fact]
     public void A_level_that_cannot_be_paid_is_grey_until_it_can()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         Data.Instance.coin = 0;
         var detail = game.OpenHero();
         game.Tap(detail.lvUpBtn);
@@ -65,7 +65,7 @@ public class HeroDetailTests
     [Fact]
     public void A_promotion_without_a_copy_celebrates_from_the_real_old_tier()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var rise = Saver.boolRiseHero(Saver.heroData[0]) with { consumeHero = Saver.heroData[0] };
         game.Open(ConfigName.UIUpgradeHero, rise, Saver.riseHero(rise, isSpecial: true));
         Assert.Equal("黑铁", game.Panel<UIUpgradeHero>().rankName.Value);
@@ -115,7 +115,7 @@ public class HeroDetailTests
     [Fact]
     public void Signing_costs_the_price_once_and_finishes_the_result()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var price = Tables.Row<scoreInfo>(1).m_need![0].count;
         Data.Instance.coin = price - 1;
         var card = game.OpenScoutedCard(Saves.TwinId);
@@ -137,13 +137,29 @@ public class HeroDetailTests
     [InlineData("cancalBtn", true)]
     public void A_free_signing_works_on_the_first_tap_and_asks_whether_to_go_on(string answer, bool isFinished)
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var coins = Data.Instance.coin;
         var card = game.OpenScoutedCard(Saves.TwinId, signings: 2);
         game.Tap("freeSignBtn");
         game.Tap($"UISignContract/{answer}");
         Assert.Equal((coins, GameConst.TeamSize + 1), (Data.Instance.coin, Saver.heroData.Count));
         Assert.Equal((isFinished, isFinished), (card.isSignContract, Saver.searchData[0].hero?[0] is null));
+    }
+
+    [Fact]
+    public void An_equipment_slot_opens_the_equipment_and_follows_what_is_worn()
+    {
+        const int Piece = 1;
+        using var game = Driver.Start(Saves.Twins);
+        Saver.EquipmentDic[Piece] = new EquipmentData { id = Piece, level = 1 };
+        var (detail, hero) = (game.OpenHero(), Saver.heroData[0]);
+        var bare = Saver.CombatValue(hero);
+        game.Tap("EmptySlot3");
+        var equipment = game.Panel<UIEquipment>();
+        game.Tap(equipment.Node.GetAllInChildren<equipmentCellData>()[0]);
+        game.Tap(equipment.equipBtn);
+        Assert.Equal((Piece, true, false), (hero.equipmentDic![3], game.Sees("FilledSlot3"), game.Sees("EmptySlot3")));
+        Assert.Equal($"{bare + Saver.CalCurEquipCombatEffectiveness(Piece)}", detail.fightValue.Value);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public class TrainingTests
     [Fact]
     public void Choosing_a_count_lifts_the_task_and_holds_the_list_until_the_next_showing()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         game.Open(ConfigName.TrainingPanel);
         var (panel, item) = (game.Panel<TrainingPanel>(), Scenes.FindAll<trainItemObj>().First(item => item.id == 3));
         game.Tap(item.layoutBtn.Children[1], settle: 0.6);
@@ -20,7 +20,7 @@ public class TrainingTests
     [Fact]
     public void A_timed_training_is_refused_in_order_then_paid_once_and_ends_across_a_restart()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var hero = Saver.heroData[0];
         string? TipAfter(string target)
         {
@@ -53,7 +53,7 @@ public class TrainingTests
     [Fact]
     public void Finished_trainings_are_announced_one_at_a_time()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         game.Open(ConfigName.trainTips);
         var tips = game.Panel<trainTipsMag>();
         Messenger.Broadcast(EventConfig.trainTipMessage, "甲\\n乙", Saver.heroData[0]);
