@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using static Torvane.Tests.ContentTests.ContentFaults;
 
 namespace Torvane.Tests.ContentTests;
 
@@ -12,9 +13,30 @@ public class TemplateContentTests
     public void Every_template_is_bound_and_its_references_resolve()
     {
         using var game = Driver.Empty();
-        var catalogue = Assets.Catalogue;
-        var components = catalogue.TemplateAddresses.ToList().SelectMany(address => catalogue.Build(address)!.GetAllInChildren<Component>(true));
-        AssertNone(components.SelectMany(Faults));
+        AssertNone(Components().SelectMany(Faults));
+    }
+
+    [Fact]
+    public void Every_clip_finds_the_nodes_that_it_moves()
+    {
+        using var game = Driver.Empty();
+        AssertNone(game.TakeErrors(() =>
+        {
+            foreach (var animator in Components().OfType<Animator>())
+            {
+                animator.Clips.ForEach(clip => animator.Play(clip.Name));
+            }
+        }));
+    }
+
+    [Fact]
+    public void Every_line_of_the_resource_index_loads()
+    {
+        using var game = Driver.Empty();
+        var rows = Resource.FromIndexText().m_sheet1;
+        var inFolders = IndexText.Read("ResourcesFolder").WithIds().SelectMany(folder => folder.Line["ItemName"].Split(','));
+        AssertNone(rows.Select(row => row.loadPath).Where(address => !Assets.Catalogue.Has(address)));
+        AssertNone(inFolders.Where(id => ResourceInfo.GetId(id) is null));
     }
 
     [Fact]
@@ -42,35 +64,32 @@ public class TemplateContentTests
         AssertNone(SourceFiles.Matching("\"(\\w+\\.mp3)\"").Where(sound => Resources.Load<AudioClip>($"Assets/Audio/{sound}") is null));
     }
 
-    /// <summary>Unlike Assert.Empty, names every fault in full.</summary>
-    private static void AssertNone(IEnumerable<string> faults)
+    /// <summary>The components of every template and every scene.</summary>
+    private static IEnumerable<Component> Components()
     {
-        var report = string.Join('\n', faults.Distinct());
-        Assert.True(report.Length == 0, report);
+        var catalogue = Assets.Catalogue;
+        var templates = catalogue.TemplateAddresses.ToList().Select(address => catalogue.Build(address)!);
+        var sceneRoots = catalogue.SceneAddresses.ToList().SelectMany(address => catalogue.Find<Scene>(address)!.Roots);
+        return templates.Concat(sceneRoots).SelectMany(root => root.GetAllInChildren<Component>(true));
     }
 
     private static IEnumerable<string> Faults(Component component)
     {
-        if (component is Skeleton skeleton)
-        {
-            foreach (var picture in skeleton.Rig.PicturesOf(skeleton.Skin).Where(picture => !Assets.Catalogue.Has(picture)))
-            {
-                yield return $"{component}: there is no picture '{picture}'";
-            }
-        }
-
-        foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
-        {
-            var value = field.GetValue(component);
-            if (value is null && Nullability.Create(field).ReadState == NullabilityState.NotNull)
-            {
-                yield return $"{component}: {field.Name} is not bound";
-            }
-
-            foreach (var reference in (value as IList ?? new[] { value }).OfType<AssetRef>().Where(reference => !Assets.Catalogue.Has(reference.Address)))
-            {
-                yield return $"{component}: {field.Name} names '{reference}', which does not exist";
-            }
-        }
+        var fields = component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
+        var unbound = fields.Where(field =>
+            field.GetValue(component) is null && Nullability.Create(field).ReadState == NullabilityState.NotNull);
+        var references = fields.Select(field => field.GetValue(component))
+            .SelectMany(value => (value as IList ?? new[] { value }).OfType<AssetRef>())
+            .Select(reference => reference.Address);
+        var missing = references.Concat(PicturesOf(component)).Where(address => !Assets.Catalogue.Has(address));
+        return unbound.Select(field => $"{component}: {field.Name} is not bound")
+            .Concat(missing.Select(address => $"{component} names '{address}', which does not exist"));
     }
+
+    private static IEnumerable<string> PicturesOf(Component component) => component switch
+    {
+        Skeleton skeleton => skeleton.Rig.PicturesOf(skeleton.Skin),
+        Animator animator => animator.Clips.SelectMany(clip => clip.Pictures),
+        _ => [],
+    };
 }

@@ -55,6 +55,7 @@ public sealed class TablesCommand : ICommand
         Static_PrintTxt(stem + ".cs", WriteCSScript(first, name, sheets.Count));
         Static_PrintTxt(stem + ".cs.meta", WriteCSScriptMeta(name));
         Console.WriteLine($"Wrote {stem}.cs and {stem}.asset. The game needs the constant ResourceId.{name},");
-        Console.WriteLine($"and the data registered at the address \"{name}\" through SheetAsset.Read<{name}>.");
+        Console.WriteLine($"a line for it in assets/text/Resources.txt, and the data registered at that line's loadPath");
+        Console.WriteLine($"through SheetAsset.Read<{name}>.");
     }
 }

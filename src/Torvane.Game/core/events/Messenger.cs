@@ -6,12 +6,12 @@ namespace Torvane.GameFrameWork;
 /// </summary>
 public static class Messenger
 {
-    private static readonly Dictionary<string, Delegate> eventTable = [];
+    private static readonly Dictionary<string, Delegate?> eventTable = [];
     private static readonly List<string> permanentMessages = [];
     private static MessengerHelper? messengerHelper;
 
     /// <summary>The number of listeners over all names; a number that keeps growing reveals a leak.</summary>
-    public static int ListenerCount => eventTable.Values.Sum(listeners => listeners.GetInvocationList().Length);
+    public static int ListenerCount => eventTable.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
 
     public static void AddListener(string eventType, MsgCallback handler) => Add(eventType, handler);
 
@@ -67,7 +67,8 @@ public static class Messenger
     private static void Add(string eventType, Delegate handler)
     {
         EnsureHelper();
-        if (eventTable.TryGetValue(eventType, out var listeners) && listeners.GetType() != handler.GetType())
+        var listeners = eventTable.GetValueOrDefault(eventType);
+        if (listeners is not null && listeners.GetType() != handler.GetType())
         {
             throw new ListenerException($"Attempting to add listener with inconsistent signature for event type {eventType}. "
                 + $"Current listeners have type {listeners.GetType().Name} and listener being added has type {handler.GetType().Name}");
@@ -82,6 +83,11 @@ public static class Messenger
         {
             throw new ListenerException(
                 $"Attempting to remove listener for type \"{eventType}\" but Messenger doesn't know about this event type.");
+        }
+
+        if (listeners is null)
+        {
+            throw new ListenerException($"Attempting to remove listener with for event type \"{eventType}\" but current listener is null.");
         }
 
         if (listeners.GetType() != handler.GetType())

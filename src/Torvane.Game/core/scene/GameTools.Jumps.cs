@@ -11,7 +11,7 @@ public static partial class GameTools
         switch (target)
         {
             case "关卡界面":
-                OpenPanel("UILeveCtrl");
+                OpenPanel(ConfigName.UILevelPanel);
                 break;
             case "选手界面" when Saver.heroData.Count < GameConst.TeamSize:
                 itemTips.Show("选手不足,无法开始");

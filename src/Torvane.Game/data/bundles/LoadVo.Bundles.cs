@@ -11,6 +11,10 @@ public sealed partial class LoadVo
     public static readonly List<string> TmpmainAssetBundle = [];
     public static readonly Dictionary<string, List<LoadVo>> WaitAssetBundleComplete = [];
 
+    public AssetBundle? assetBundle;
+    public object? assetBundleObjcet;
+
+    /// <summary>The load that waits for its bundle.</summary>
     public AssetBundle3Element? Element3;
 
     /// <summary>Lets go of every bundle that only this name kept loaded.</summary>

@@ -93,7 +93,11 @@ public sealed partial class SoundManager : Component
 
     public void StopMusic(int ID)
     {
-        startingMusic.Remove(ID);
+        if (startingMusic.Remove(ID))
+        {
+            currentMusic = 0;
+        }
+
         if (MusicEnableAudioSourceList.Remove(ID, out var source))
         {
             StopAudioClip(source);

@@ -119,7 +119,7 @@ public class UILoading : UIBase
         {
             // The game cannot start without a table, and a new save must not be seeded from the rest.
             updateOpen = false;
-            ShowNotice("表格有误：" + string.Join("\n", tables.FailedFiles));
+            ShowNotice("表格有误：" + string.Join("\n", tables.FailedFiles.Distinct()));
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static Torvane.Tests.ContentTests.ContentFaults;
 
 namespace Torvane.Tests.ContentTests;
 
@@ -59,16 +60,9 @@ public sealed partial class TableContentTests : IDisposable
 
     [Fact]
     public void Every_constant_that_code_names_exists() => AssertNone(
-        from source in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
-        from Match read in ConstantRead().Matches(File.ReadAllText(source))
-        where Tables.FindConstant(read.Groups[1].Value) is null
-        select $"{Path.GetFileName(source)} reads the missing constant {read.Groups[1].Value}");
-
-    private static void AssertNone(IEnumerable<string> faults)
-    {
-        var report = string.Join('\n', faults);
-        Assert.True(report == "", report);
-    }
+        from name in SourceFiles.Matching("""Tables\.(?:Constant|FindConstant|Int|Ints|Float)\("([^"]+)"\)""")
+        where Tables.FindConstant(name) is null
+        select $"The code reads the missing constant {name}");
 
     private static IEnumerable<string> Faults()
     {
@@ -90,20 +84,6 @@ public sealed partial class TableContentTests : IDisposable
         _ => $"'{item.kind}' is no kind of item",
     };
 
-    private static string GameSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Torvane.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "src", "Torvane.Game");
-    }
-
     [GeneratedRegex(@"^[A-Za-z]+=-?\d")]
     private static partial Regex ItemList();
-
-    [GeneratedRegex("""Tables\.(?:Constant|Int|Ints|Float)\("([^"]+)"\)""")]
-    private static partial Regex ConstantRead();
 }

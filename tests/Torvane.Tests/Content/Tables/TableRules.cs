@@ -8,6 +8,8 @@ namespace Torvane.Tests.ContentTests;
 /// </summary>
 internal static class TableRules
 {
+    private static readonly string[] TreeColumns = ["UpperBhv", "MidBhv", "LowerBhv", "WildBhv", "AuxiliaryBhv"];
+
     public static IEnumerable<CellRule> All =>
     [
         Column<heroInfo>("quality").NamesRow<qualityInfo>(),
@@ -46,6 +48,12 @@ internal static class TableRules
         Column<refreshBoxInfo>("basicBoxType").Keys('_', '|').NamesRow<blandBoxIDInfo>(),
         Column<rankNameInfo>("rushList").Split('_').NamesRow<refreshBoxInfo>(),
         Column<rankNameInfo>("freeBox").Keys('_', '|').NamesRow<blandBoxIDInfo>(),
+
+        .. TreeColumns.Select(name => Column<behaviorInfo>(name).NamesAsset<TreeAsset>("Behavior/{0}.asset")),
+        new TableColumn(SkillInfoConfg.SkillAddress, "pic").NamesAsset<Sprite>("{0}.png"),
+        new TableColumn(SkillInfoConfg.SkillAddress, "addition").Keys('|', '_').NamesRow<skillTypeInfo>(),
+        new TableColumn(SkillInfoConfg.SkillAddress, "soccer").Keys('|', '_').NamesConstant(),
+        new TableColumn(SoundManager.TableAddress, "文件").NamesAsset<AudioClip>("Atlas/Audio/{0}"),
 
         Column<monsterInfo>("road").NamesRow<chessInfo>(),
         Column<monsterInfo>("restrain").NamesRow<monsterInfo>(),

@@ -144,6 +144,41 @@ public class EventBusTests : EngineTest
         Assert.Equal(["<color=#DD0000>shown</color>", "plain"], Logged);
     }
 
+    [Fact]
+    public void ACleanUpSparesOnlyPermanentMessages()
+    {
+        Messenger.AddListener("kept", () => Calls.Add("kept"));
+        Messenger.AddListener("dropped", () => Calls.Add("dropped"));
+        Messenger.MarkAsPermanent("kept");
+        Messenger.Cleanup();
+        Array.ForEach(["dropped", "kept"], Messenger.Broadcast);
+        AssertCalls("kept");
+    }
+
+    [Fact]
+    public void OneHandlerLeavesItsGroupOnlyUnderItsOwnName()
+    {
+        DispathMethod.MethodDelgate handler = Calls.Add;
+        DispathMethod.registerEvent2("group", "command", handler);
+        DispathMethod.removeEvent3("group", "other", handler);
+        Assert.True(DispathMethod.hasFun("command", handler));
+        DispathMethod.removeEvent3("group", "command", handler);
+        Assert.False(DispathMethod.hasFun("command", handler));
+    }
+
+    [Fact]
+    public void ObserversHearTheirTypeUntilRemoved()
+    {
+        var center = NotificationCenter.GetInstance();
+        Action<Notification> observer = notification => Calls.Add(notification.msgData);
+        center.AddObserver("a", observer);
+        center.PostNotification("a", null, 1);
+        center.PostNotification("b", null, 2);
+        center.RemoveObserver("a", observer);
+        center.PostNotification("a", null, 3);
+        AssertCalls(1);
+    }
+
     private void A() => Calls.Add("a");
 
     private void B() => Calls.Add("b");

@@ -86,4 +86,51 @@ public class NumberTests : EngineTest
         Assert.Equal([13, 15, 5, 5], ChangeList3(new() { [5] = 2, [9] = 4 }, new() { [2] = 100, [5] = 10 }, 4));
         Assert.Equal([[1, 3, 5], [2, 4]], SplitListInt([1, 2, 3, 4, 5], 2));
     }
+
+    [Fact]
+    public void LooseValuesConvertAndFillProperties()
+    {
+        Assert.Equal((7, 7f, "123", "ab  "), (ConvertInt2("7"), Convertfloat2(7), FormatString(12345, 3), FormatString("ab", 4)));
+        Assert.Single(Game.TakeErrors(() => Assert.Equal(0, Convertfloat2(7d))));
+        Assert.Equal([1, 2, 0], SplitFromList("1,,2,x", ","));
+
+        var row = new styleInfo();
+        ReSolveValue(row, new() { ["id"] = "3", ["styleName"] = "a", ["deBuff"] = "0.5", ["unknown"] = "1" });
+        Assert.Equal((3, "a", 0.5f), (row.id, row.styleName, row.deBuff));
+        Assert.Equivalent(row, Tools.Clone(row));
+        Assert.Contains("deBuff", Tools.GetProperties(row));
+    }
+
+    [Fact]
+    public void WavesFollowTheirOwnClock()
+    {
+        Game.Frames(1, 0.25);
+        Time.Scale = 0;
+        Game.Frames(1, 0.25);
+        Assert.Equal((0.5f, 0f, 0.75f), (GetProgressByTime(1), GetProgressByUnscaledTime(1), GetTimeProagressValue(0.5f, 1)));
+        Assert.Equal((".", "00:01:00"), (Pointing(), DeltaGameTimeDes(61)));
+    }
+
+    [Fact]
+    public void ListsFlagsAndChainsHoldNoRepeats()
+    {
+        var (a, b, dead) = (Node.Create("a"), Node.Create("b"), Node.Create("dead"));
+        dead.DestroyNow();
+        List<Node> merged = [a];
+        MergeList([a, dead, b], ref merged);
+        Assert.Equal([a, b], merged);
+        Assert.Equal([a], RemoveListTiem([a, dead], null));
+
+        List<string>? flags = null;
+        Assert.Equal((false, true), (IsSetListFlag("f", ref flags), IsSetListFlag("f", ref flags)));
+
+        Action? chain = null;
+        AddAction(Calls.Clear, nameof(Calls.Clear), ref chain);
+        AddAction(Logged.Clear, nameof(Logged.Clear), ref chain);
+        Assert.Single(chain!.GetInvocationList());
+    }
+
+    [Fact]
+    public void ComparisonsGoByTheirCode() => Assert.Equal(
+        "0100110", BoolListToString([.. Enumerable.Range(0, 7).Select(code => HehaviorTreeCompare((CompareType)code, 1, 2))]));
 }

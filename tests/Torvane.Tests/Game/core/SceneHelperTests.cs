@@ -37,7 +37,7 @@ public class SceneHelperTests : EngineTest
     [Fact]
     public void ACachedMouldComesBackInFrontUntilItIsDestroyed()
     {
-        Assets.Catalogue.Template("TestMould", () => new Node().Add<Text>().Node);
+        ListMould();
         var parent = Node.Create("parent");
         parent.LocalScale = new Vector3(0.01f);
         var first = InstanceMouldCache<Text>("TestMould", parent, out var cached)!;
@@ -96,5 +96,85 @@ public class SceneHelperTests : EngineTest
             Game.Frames(5);
         }));
         Assert.Same(shown, image.Sprite);
+    }
+
+    [Fact]
+    public void ReuseListsHandOutWhatTheyHoldBeforeMakingMore()
+    {
+        ListMould();
+        var (parent, items) = (Node.Create("parent"), new List<Text>());
+        var first = GetItem("TestMould", parent, 0, items)!;
+        Assert.Same(first, GetItem("TestMould", parent, 0, items));
+
+        var spares = Recycle(items);
+        Assert.False(first.Node.ActiveSelf);
+        Assert.Same(first, PushItem("TestMould", parent, spares));
+        Assert.NotSame(first, PushItem("TestMould", parent, spares));
+        Assert.Equal([true, true], parent.Children.Select(child => child.ActiveSelf));
+    }
+
+    [Fact]
+    public void NewChildrenSitOnTheirParentUnderTheirOwnName()
+    {
+        var (parent, label) = (Node.Create("parent"), Place<Text>());
+        (parent.Position, label.Node.LocalScale) = (new Vector3(3, 4, 0), new Vector3(2));
+        Node[] made =
+        [
+            parent.CreateLocalChild(label.Node)!, parent.CreateLocalChildLoad("a/b/c"), CloneSceneObject(label, parent).Node,
+            CloneSceneObject(label.Node, parent), CreateSceneObject("empty", parent),
+        ];
+        Assert.Equal(["Text", "c"], made[..2].Select(node => node.Name));
+        Assert.All(made, node => Assert.Equal((parent, Vector3.Zero, Vector3.One), (node.Parent, node.LocalPosition, node.LocalScale)));
+
+        ShowItem(made, 1);
+        Assert.Equal([parent, made[1]], parent.GetAllChild());
+        parent.ClearAllChild();
+        Game.Frames();
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
+    public void NamedWidgetsAreFoundAndSettersSkipDestroyedOnes()
+    {
+        var view = Place<ScrollView>(configure: view => view.Content = Node.Create("content", view.Node));
+        var (label, image) = (Place<Text>(view.Content), Place<Image>(view.Content));
+        Assert.Equal((label, image, view), (view.Node.GetText("Text"), view.Node.GetImage("Image"), view.Node.GetScrollRect("none")));
+        Assert.Null(view.Node.GetButton("Text"));
+
+        SetLabel(label, 12);
+        SetImageGray(image, true);
+        label.Node.DestroyNow();
+        SetLabel(label, "late");
+        Assert.Equal(("12", Material.Grey), (label.Value, image.Material));
+
+        var replacement = EngineHelper.AddChildNodeCompnent<Image>(view.Node, "Image");
+        Game.Frames();
+        Assert.Same(replacement, Assert.Single(image.Node.GetAll<Image>()));
+    }
+
+    [Fact]
+    public void ParticleSpeedReachesOnlyTheEffectsBelow()
+    {
+        var own = Place<ParticleEmitter>();
+        var below = Place<ParticleEmitter>(own.Node);
+        own.Node.Add<ParticleSystemSpeed>();
+        Assert.Equal((1, 0.3f), (own.Speed, below.Speed));
+    }
+
+    [Fact]
+    public void ADownloadedPictureIsShown()
+    {
+        using var server = new FileServer();
+        server.Files["/shot.png"] = Renderer.Capture(108);
+        var image = Place<Image>();
+        image.StartRoutine(Tools.LoadImage(server.Url + "shot.png", image));
+        FileServer.Await(Game, () => image.Sprite is not null);
+        Assert.Equal(new Vector2(108, 192), image.Sprite!.Size);
+    }
+
+    private static void ListMould()
+    {
+        Assets.Catalogue.Template("TestMould", () => new Node().Add<Text>().Node);
+        CsvFixture.Put("Resources", "{}", "{{id = TestMould},{type = Moulds},{loadPath = TestMould}}");
     }
 }

@@ -119,6 +119,18 @@ public class SchedulerTests : EngineTest
         AssertCalls();
     }
 
+    [Fact]
+    public void SmallTimeKeepersRunOnByThemselves()
+    {
+        var doomed = Place<DelayDestory>();
+        Place<SystemTime>();
+        (SystemTime.time, TimeValue.GPSAcc) = (100, 5);
+        Game.Wait(0.9);
+        Assert.Equal((true, 5), (doomed.IsAlive(), TimeValue.GPSAcc));
+        Game.Wait(2.2);
+        Assert.Equal((false, 100, 103), (doomed.IsAlive(), TimeValue.GPSAcc, (int)SystemTime.time));
+    }
+
     private void Tick() => Calls.Add("tick");
 
     private void End() => Calls.Add("end");

@@ -34,6 +34,35 @@ public class SingletonTests : EngineTest
         Assert.Equal(["made", "plain"], Logged);
     }
 
+    [Fact]
+    public void TheRarerKindsKeepOneInstanceToo()
+    {
+        var first = Place<First>();
+        Assert.Equal(["Get a second instance of this classFirst"], Game.TakeErrors(() => Place<First>()));
+        Assert.Same(first, First.Instance);
+
+        Assert.Same(Initialised.instance, Initialised.GetInstance());
+        Assert.Single(Logged, "init");
+        Assert.Same(Hidden.GetInstance(), Hidden.GetInstance());
+        Assert.Equal("Non-public ctor() not found!", Assert.Throws<InvalidOperationException>(Open.GetInstance).Message);
+    }
+
+    private sealed class First : Torvane.MonoSingleton<First>;
+
+    private sealed class Initialised : Utils.MonoSingleton<Initialised>
+    {
+        public override void Init() => Log.Info("init");
+    }
+
+    private sealed class Open : GameProject.FrameSingleton<Open>;
+
+    private sealed class Hidden : GameProject.FrameSingleton<Hidden>
+    {
+        private Hidden()
+        {
+        }
+    }
+
     private sealed class Found : Singleton<Found>;
 
     private sealed class Made : BaseMonoInstance<Made>

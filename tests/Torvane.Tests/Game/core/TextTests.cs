@@ -87,4 +87,18 @@ public class TextTests
         Assert.Equal("1}", tree.m_dicJson["f"].m_value["x"]);
         Assert.Equal(new Dictionary<string, string> { ["b"] = "\"x\"}" }, JsonStringToDictionary("""{"a":[1,2],"b":"x"}"""));
     }
+
+    [Fact]
+    public void ValuesAreJoinedColouredAndFilledIn()
+    {
+        Assert.Equal(("1_2", "0.5_0.3333333"), (ListIntToString([1, 2]), ListFloatToString([0.5f, 1f / 3])));
+        Assert.Equal("1011", BoolListToString(StringToBoolList("1x11")));
+        Assert.Equal(("<color=#FF0000>3</color>", "5"), (Tools.newCompareStr(3, 5), Tools.newCompareStr(5, 3)));
+        Assert.Equal("需要5金币", GameTools.replaceDialog("需要NUM金币", "num", "5"));
+        Assert.Equal(CompareType.Less, Tools.converToEnum<CompareType>(Tools.convertToString(CompareType.Less)!));
+        Assert.Throws<ArgumentException>(() => Tools.converToEnum<CompareType>("1"));
+
+        ResolveKeyValue("k v", out var key, out var value);
+        Assert.Equal(("k v", ""), (key, value));
+    }
 }

@@ -1,11 +1,8 @@
-using System.Collections.Concurrent;
 using System.IO.Compression;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 
-namespace Torvane.Tests.BundleTests;
+namespace Torvane.Tests.DataTests;
 
 public sealed class BundleTests : IDisposable
 {
@@ -16,6 +13,8 @@ public sealed class BundleTests : IDisposable
     private readonly FileServer server = new();
 
     private string LocalListPath => game.Host.DataFolder + CheakAssetBundleVersion.LocalList;
+
+    private IEnumerable<string> BundleRequests => server.Requests.Where(path => path != "/" + CheakAssetBundleVersion.ServerList);
 
     public void Dispose()
     {
@@ -32,7 +31,7 @@ public sealed class BundleTests : IDisposable
         Assert.Equal(["V1", Line("a", "m", 1), Line("old", "o", 4)], File.ReadAllText(LocalListPath).Split("\r\n"));
 
         Assert.Equal("最新资源    (✪ω✪)Y", Check());
-        Assert.Empty(server.BundleRequests);
+        Assert.Empty(BundleRequests);
 
         Publish("V2", Line("a", "n", 1));
         server.Files["/a"] = Bundle(("note.txt", "second"));
@@ -59,7 +58,7 @@ public sealed class BundleTests : IDisposable
 
         server.Files["/a"] = Bundle();
         Assert.Equal(Done + "1.00MB", Check());
-        Assert.Equal(["/a"], server.BundleRequests);
+        Assert.Equal(["/a"], BundleRequests);
         Assert.Equal(["V2", Line("a", "n", 2), Line("b", "k", 1)], File.ReadAllLines(LocalListPath));
     }
 
@@ -86,7 +85,7 @@ public sealed class BundleTests : IDisposable
         server.Files["/ui"] = Bundle(("star.svg", Picture), ("moon.svg", Picture));
         Run(star.RequestAssetBundle("star", null, "ui"), moon.RequestAssetBundle("moon", null, "ui"));
         Assert.Equal(("star", "moon"), (star.GetSprite()!.Name, ((Sprite)moon.getTarget()!).Name));
-        Assert.Equal(["/base", "/ui", "/ui"], server.BundleRequests);
+        Assert.Equal(["/base", "/ui", "/ui"], BundleRequests);
 
         LoadVo.AssetBundleUnload("ui");
         Assert.Empty(LoadVo.TmpAssetBundle);
@@ -103,16 +102,30 @@ public sealed class BundleTests : IDisposable
         Assert.Equal([true, true, true, false], names.Select(name => factory.LoadTaskSprite(name) is not null));
     }
 
+    [Fact]
+    public void InBundleModeTheServersManifestNamesTheDependencies()
+    {
+        CsvFixture.Put("Resources", "{{LoadMode = AssetBundle},{ServerURL = " + server.Url + "}}");
+        server.Files["/" + ConfigManager.IndexBundle] = Zip(("manifest.json", """{ "bundles": { "ui": ["base"] } }"""));
+        Node.Create("Launch").Add<LaunchScript>();
+        var config = Node.Create("Config").Add<ConfigManager>();
+        config.InitConfigManager();
+        FileServer.Await(game, () => config.ABDependencies.Count > 0);
+        Assert.Equal(["base"], ConfigManager.GetDependenciesByItem("ui"));
+    }
+
     private static string Line(string id, string md5, int version) =>
         $"{{{{id = {id}}},{{md5 = {md5}}},{{size = 1048576}},{{version = {version}}}}}";
 
-    private static byte[] Bundle(params (string Name, string Text)[] files)
+    private static byte[] Bundle(params (string Name, string Text)[] files) =>
+        Zip([.. files, ("manifest.json", JsonSerializer.Serialize(new { files = files.Select(file => file.Name) }))]);
+
+    private static byte[] Zip(params (string Name, string Text)[] files)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            string manifest = JsonSerializer.Serialize(new { files = files.Select(file => file.Name) });
-            foreach (var (name, text) in files.Append(("manifest.json", manifest)))
+            foreach (var (name, text) in files)
             {
                 using var writer = new StreamWriter(zip.CreateEntry(name).Open());
                 writer.Write(text);
@@ -129,11 +142,11 @@ public sealed class BundleTests : IDisposable
     private string Check()
     {
         game.Relaunch();
-        server.BundleRequests.Clear();
+        server.Requests.Clear();
         LoadVo.ServerURL = server.Url;
         var node = Node.Create("Check");
         var check = node.Add(new CheakAssetBundleVersion { m_label = node.Add<Text>() });
-        var logged = game.TakeErrors(() => Await(() => check is { isSucceed: true, AllDownLoadFlag: 0 }));
+        var logged = game.TakeErrors(() => FileServer.Await(game, () => check is { isSucceed: true, AllDownLoadFlag: 0 }));
         Assert.All(logged, line => Assert.StartsWith("-----", line));
         return check.m_label!.Value;
     }
@@ -142,63 +155,6 @@ public sealed class BundleTests : IDisposable
     {
         var runner = Node.Create("Runner").Add<CanvasGroup>();
         var routines = requests.Select(runner.StartRoutine).ToList();
-        Await(() => routines.TrueForAll(routine => routine.IsDone));
-    }
-
-    /// <summary>Real requests take real time.</summary>
-    private void Await(Func<bool> condition)
-    {
-        Assert.True(SpinWait.SpinUntil(() => RunFrame() && condition(), TimeSpan.FromSeconds(20)));
-        RunFrame();
-
-        bool RunFrame()
-        {
-            game.Frames();
-            return true;
-        }
-    }
-
-    /// <summary>Serves files over HTTP on loopback; a missing one is a 404.</summary>
-    private sealed class FileServer : IDisposable
-    {
-        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-
-        public FileServer()
-        {
-            listener.Start();
-            Task.Run(Serve);
-        }
-
-        public string Url => $"http://{listener.LocalEndpoint}/";
-
-        public ConcurrentDictionary<string, byte[]?> Files { get; } = [];
-
-        public ConcurrentQueue<string> BundleRequests { get; } = [];
-
-        public void Dispose() => listener.Dispose();
-
-        private async Task Serve()
-        {
-            while (true)
-            {
-                using var client = await listener.AcceptTcpClientAsync();
-                using var reader = new StreamReader(client.GetStream());
-                string path = (await reader.ReadLineAsync())!.Split(' ')[1];
-                while (await reader.ReadLineAsync() is { Length: > 0 })
-                {
-                    // The headers say nothing that matters here.
-                }
-
-                if (!path.EndsWith(CheakAssetBundleVersion.ServerList, StringComparison.Ordinal))
-                {
-                    BundleRequests.Enqueue(path);
-                }
-
-                byte[]? body = Files.GetValueOrDefault(path);
-                string status = body is null ? "404 Not Found" : "200 OK";
-                string head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
-                await reader.BaseStream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
-            }
-        }
+        FileServer.Await(game, () => routines.TrueForAll(routine => routine.IsDone));
     }
 }

@@ -1,7 +1,7 @@
 using System.Text;
 using Torvane.CSVDemo;
 
-namespace Torvane.Tests.PlainFileTests;
+namespace Torvane.Tests.DataTests;
 
 public sealed class PlainFileTests : IDisposable
 {

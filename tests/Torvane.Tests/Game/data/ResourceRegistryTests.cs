@@ -46,11 +46,10 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void An_unlisted_id_is_a_built_in_address_or_fails_once()
+    public void An_unlisted_id_fails_once()
     {
         using var game = Start();
         Assert.Same(Material.Grey, LoadManager.LoadMaterial(ResourceId.UI_Gray));
-        Assert.NotNull(LoadManager.LoadSprite("Icon/gem.png"));
         Assert.Null(LoadManager.Load("x"));
         Assert.Null(LoadManager.Load("x"));
 
@@ -112,6 +111,22 @@ public sealed class ResourceRegistryTests
             "{{type = Sprite},{id = btn_on},{path = /Abinside/Sprite/ui/btn-on.png},{loadPath = Abinside/Sprite/ui/btn-on},{size = 3},"
             + "{version = 900150983cd24fb0d6963f7d28e17f72},{AssetBundleName = ui},{atlas = }}",
             new ResourceItemInfo(Path.Combine(folder, "btn-on.png"), game.Host.DataFolder).lineInfo.Replace('\\', '/'));
+    }
+
+    [Fact]
+    public void The_plain_readers_load_past_the_registry()
+    {
+        using var game = Start();
+        ReadIndex();
+        Node.Create("reader").Add<InitResourceTxt>();
+        Assert.Same(Resources.Require<Sprite>("Icon/coin.png"), InitResourceTxt.Static_ResourcesLoad("btn"));
+        Assert.Null(InitResourceTxt.Static_ResourcesLoad("Btn"));
+
+        var loader = ResourcesMgr.GetInstance();
+        Assert.NotSame(loader.LoadAsset("Test/fx", isCatch: true), loader.LoadAsset("Test/fx", isCatch: true));
+        Assert.Equal(2, game.TakeErrors(() => Assert.Null(loader.LoadAsset("lost", isCatch: true))).Count);
+        Assert.Equal(["加载AudioClip/lost出错"], game.TakeErrors(() => new ResourceAssetFactory().GetAudio("lost")));
+        Assert.Empty(LoadManager.Instance.datas);
     }
 
     private Driver Start()

@@ -77,6 +77,23 @@ public sealed class SoundTests
         Assert.Empty(Playing);
     }
 
+    [Fact]
+    public void The_managers_own_switches_silence_what_plays_and_refuse_more()
+    {
+        using var game = WithSoundTable(out var sound);
+        sound.SwitchMusic(ClubTrack);
+        sound.PlayAudioLoop(Coins);
+        game.Frames(2);
+
+        sound.SetSoundActive(false);
+        sound.SetMusicActive(false);
+        Assert.Null(sound.PlayAudioOnce(Select));
+        Assert.Empty(Playing);
+
+        sound.SetMusicActive(true);
+        Assert.Equal([SoundType.music_TCBGM], Playing);
+    }
+
     private static Driver WithSoundTable(out SoundManager sound)
     {
         var game = Driver.Empty();

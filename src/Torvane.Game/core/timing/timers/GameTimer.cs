@@ -7,7 +7,8 @@ public class GameTimer : Component
 
     private static GameTimer? instance;
 
-    private readonly OrderedDictionary<string, TimerItem> m_dicTimer = [];
+    private readonly Dictionary<string, TimerItem> m_dicTimer = [];
+    private readonly List<string> m_listKey = [];
     private readonly List<TimerItem> stepTimers = [];
 
     public static GameTimer Instance
@@ -38,18 +39,23 @@ public class GameTimer : Component
             callback?.Invoke(param, 0, 0);
         }
 
-        var isNew = m_dicTimer.TryAdd(name, new TimerItem(name, ms, repeatCount, param, callback));
-        if (isNew && m_dicTimer.Count == 1)
+        if (!m_dicTimer.TryAdd(name, new TimerItem(name, ms, repeatCount, param, callback)))
+        {
+            return false;
+        }
+
+        m_listKey.Add(name);
+        if (m_listKey.Count == 1)
         {
             StartTick();
         }
 
-        return isNew;
+        return true;
     }
 
     public void UnRegister(string? name)
     {
-        if (name is not null && m_dicTimer.Remove(name) && m_dicTimer.Count == 0)
+        if (name is not null && m_dicTimer.Remove(name) && m_listKey.Remove(name) && m_listKey.Count == 0)
         {
             StopTick();
         }
@@ -67,8 +73,11 @@ public class GameTimer : Component
     {
         // Newest first, over a copy: a callback that unregisters an older timer must not make another one step twice.
         stepTimers.Clear();
-        stepTimers.AddRange(m_dicTimer.Values);
-        stepTimers.Reverse();
+        for (var i = m_listKey.Count - 1; i >= 0; i--)
+        {
+            stepTimers.Add(m_dicTimer[m_listKey[i]]);
+        }
+
         foreach (var timer in stepTimers)
         {
             if (TryGetTimerItem(timer.Name) != timer)

@@ -45,20 +45,4 @@ public sealed class ResourceInfo
         Reslove();
         return ListDic.GetValueOrDefault(id);
     }
-
-    /// <summary>A row for a built-in resource that the index does not list, so that only aliases need a line in it.</summary>
-    internal static ResourceInfo? OfBuiltIn(string address)
-    {
-        ResourceType? kind = Resources.Load<object>(address) switch
-        {
-            null => null,
-            Node => ResourceType.Moulds,
-            Sprite => ResourceType.Sprite,
-            TextAsset => ResourceType.TextAsset,
-            Material => ResourceType.Materials,
-            Clip => ResourceType.AnimationClip,
-            _ => ResourceType.StowableObject,
-        };
-        return kind is { } known ? new ResourceInfo { id = address, type = known.ToString(), loadPath = address } : null;
-    }
 }

@@ -39,17 +39,15 @@ public sealed class ResourceItemInfo
         }
     }
 
-    private static string WithoutExtension(string name) => name.LastIndexOf('.') is >= 0 and var dot ? name[..dot] : name;
-
     private void Describe(string file, string location, string dataPath, bool isInAtlas)
     {
         var segments = location.Split(Separators, StringSplitOptions.RemoveEmptyEntries);
         using var content = File.OpenRead(file);
-        id = WithoutExtension(segments[^1]).Replace('-', '_');
+        id = CommonFunction.Static_WithOutExtension(segments[^1]).Replace('-', '_');
         size = content.Length;
         version = CommonFunction.FileMD5(content);
         path = location.Replace("//", "/")[dataPath.Length..];
-        loadPath = WithoutExtension(path)[1..];
+        loadPath = CommonFunction.Static_WithOutExtension(path)[1..];
         AssetBundleName = segments[^2];
 
         var topFolder = loadPath[RootFolderLength..].Split(Separators)[0];

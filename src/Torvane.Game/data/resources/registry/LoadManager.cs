@@ -22,7 +22,7 @@ public sealed class LoadManager : Singleton2<LoadManager>
         }
         else
         {
-            Register(item, new LoadVo(item), folder);
+            Register(item, folder);
         }
     }
 
@@ -135,12 +135,12 @@ public sealed class LoadManager : Singleton2<LoadManager>
     private static LoadVo Entry(string item)
     {
         var id = item.ToLowerInvariant();
-        return Instance.datas.GetValueOrDefault(id) ?? Register(id, new LoadVo(id, item), null);
+        return Instance.datas.GetValueOrDefault(id) ?? Register(id, null);
     }
 
-    private static LoadVo Register(string id, LoadVo entry, string? folder)
+    private static LoadVo Register(string id, string? folder)
     {
-        Instance.datas[id] = entry;
+        var entry = Instance.datas[id] = new LoadVo(id);
         entry.AddResourceOrAssetBundle(id, folder);
         return entry;
     }

@@ -19,6 +19,9 @@ public sealed partial class LoadVo
     public string assetBundleName = "";
     public string atlas = "";
 
+    /// <summary>The picture behind the sprite slot. A picture is its own whole sprite, so the two are one object.</summary>
+    public Sprite? _texture2D;
+
     private readonly bool hasRow;
     private object? _target;
     private Font? _font;
@@ -30,10 +33,9 @@ public sealed partial class LoadVo
     private Material? _material;
     private Clip? _animationClip;
 
-    /// <summary>When the index lacks the name, the built-in resource at <paramref name="address"/> stands in.</summary>
-    public LoadVo(string name, string? address = null)
+    public LoadVo(string name)
     {
-        if (FindRow(name, address) is not { } row)
+        if (FindRow(name) is not { } row)
         {
             LogFailure(name);
             return;
@@ -80,7 +82,7 @@ public sealed partial class LoadVo
         switch (resourceType)
         {
             case ResourceType.Sprite:
-                _sprite = _target as Sprite;
+                _sprite = _texture2D = _target as Sprite;
                 return _sprite is not null;
             case ResourceType.TextAsset:
                 _txt = (_target as TextAsset)?.Text;
@@ -132,12 +134,9 @@ public sealed partial class LoadVo
 
     public Sprite? GetSpriteAtlas(string name) => _SpriteAtlas?.Find(name);
 
-    private static ResourceInfo? FindRow(string name, string? address)
-    {
-        var isIndexReadable = ResourceInfo.isReslove || Resources.Load<Resource>(nameof(Resource)) is not null;
-        var listed = isIndexReadable ? ResourceInfo.GetId(name) : null;
-        return listed ?? (address is null ? null : ResourceInfo.OfBuiltIn(address));
-    }
+    // An unreadable index fails this entry, not its caller.
+    private static ResourceInfo? FindRow(string name) =>
+        ResourceInfo.isReslove || Resources.Load<Resource>(nameof(Resource)) is not null ? ResourceInfo.GetId(name) : null;
 
     private static void LogFailure(string name) => Log.Info(string.Format("加载 id = {0} 失败", name));
 }

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>The skill table and the picks from it. Loading it tells the lane-map world of its variables, so it loads after the map.</summary>
+/// <summary>The skill table and its picks. Loading tells the lane-map world of its variables, so it loads after the map.</summary>
 public sealed class SkillInfoConfg : ListFormTable<SkillInfoConfg>
 {
     public const string SkillAddress = "OtherData/skillInfo.csv";
@@ -47,8 +47,8 @@ public sealed class SkillInfoConfg : ListFormTable<SkillInfoConfg>
         return DrawByWeight(skillInfos.Where(skill => skill.Score >= StrongScore && skill.Kind == answer));
     }
 
-    public SkillInfo[] dragonSkillGet() =>
-        getThreeSkills(Rng.Range(FirstDragonSkill, LastDragonSkill + 1), Rng.Range(1, LastDragonSkill + 1), Rng.Range(1, LastDragonSkill + 1));
+    public SkillInfo[] dragonSkillGet() => getThreeSkills(
+        Rng.Range(FirstDragonSkill, LastDragonSkill + 1), Rng.Range(1, LastDragonSkill + 1), Rng.Range(1, LastDragonSkill + 1));
 
     public SkillInfo[] getThreeSkills(int num1, int num2, int num3) => skillInfosArray = [Numbered(num1), Numbered(num2), Numbered(num3)];
 
