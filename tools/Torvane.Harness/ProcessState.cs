@@ -13,6 +13,9 @@ public static class ProcessState
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const int FirstTypeSpecToken = 0x1B000001;
 
+    /// <summary>The namespace of the types that a coverage run weaves into our assemblies.</summary>
+    private const string CoverageCounters = "Coverlet.";
+
     private static readonly Assembly[] Stateful = [typeof(Node).Assembly, typeof(UILayer).Assembly, typeof(GameContent).Assembly];
     private static readonly HashSet<Assembly> Scanned = [];
     private static readonly List<Type> Types = [];
@@ -56,6 +59,7 @@ public static class ProcessState
         Stateful.Contains(type.Assembly)
         && type is { ContainsGenericParameters: false, IsEnum: false }
         && !type.FullName!.Contains('<', StringComparison.Ordinal)
+        && !type.FullName.StartsWith(CoverageCounters, StringComparison.Ordinal)
         && !type.IsDefined(typeof(ProcessCacheAttribute))
         && type.GetFields(Statics).Any(field => !field.IsLiteral);
 

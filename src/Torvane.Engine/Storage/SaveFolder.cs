@@ -35,6 +35,12 @@ internal sealed class SaveFolder : IDisposable
         if (TryRead(livePath) is { } entries)
         {
             entries.MarkWritten();
+            if (StoreDatabase.HasLog(livePath))
+            {
+                // Left by a kill. Were it lost later, the file would pass for healthy while older than the copy, and replace it.
+                Attempt("settle the save's log", () => OpenLive(entries).Sync());
+            }
+
             KeepCopy(entries);
             return entries;
         }
@@ -53,17 +59,15 @@ internal sealed class SaveFolder : IDisposable
     {
         try
         {
-            if (live is null)
+            OpenLive(entries).Write(entries, entries.ChangedKeys);
+        }
+        catch (SqliteException error)
+        {
+            if (StoreDatabase.IsDamage(error))
             {
-                Lock();
-                SetDamagedAside();
-                live = StoreDatabase.OpenLive(livePath);
+                damaged.Add(livePath);
             }
 
-            live.Write(entries, entries.ChangedKeys);
-        }
-        catch (SqliteException)
-        {
             // A connection opened on a read-only file stays read-only, so the retry starts afresh.
             live?.Dispose();
             live = null;
@@ -75,8 +79,8 @@ internal sealed class SaveFolder : IDisposable
 
     public void KeepCopy(StoreEntries entries)
     {
-        // A copy without a live file would read as a lost save at the next start.
-        if (folderLock is null || damaged.Count > 0 || !File.Exists(livePath))
+        // A run that saved nothing has no live file, and a copy without one would read as a lost save at the next start.
+        if (folderLock is null || damaged.Count > 0 || entries.IsEmpty)
         {
             return;
         }
@@ -108,6 +112,24 @@ internal sealed class SaveFolder : IDisposable
         {
             Log.Error($"Cannot {what}: {error.Message}");
         }
+    }
+
+    private StoreDatabase OpenLive(StoreEntries entries)
+    {
+        if (live is null)
+        {
+            Lock();
+            SetDamagedAside();
+            if (new FileInfo(livePath) is not { Exists: true, Length: > 0 })
+            {
+                // The file may have gone since it was read; its successor must hold the whole save, not just the latest changes.
+                entries.MarkAllChanged();
+            }
+
+            live = StoreDatabase.OpenLive(livePath);
+        }
+
+        return live;
     }
 
     private void Lock()

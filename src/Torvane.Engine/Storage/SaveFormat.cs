@@ -19,4 +19,17 @@ internal static class SaveFormat
     public static string Encode<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     public static T Decode<T>(string text) => JsonSerializer.Deserialize<T>(text, Options)!;
+
+    public static bool IsWellFormed(string text)
+    {
+        try
+        {
+            JsonDocument.Parse(text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }

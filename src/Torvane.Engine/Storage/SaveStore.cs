@@ -3,7 +3,7 @@ namespace Torvane.Engine;
 /// <summary>The keyed save-game store: values, lists, maps and records under case-sensitive keys.</summary>
 public static class SaveStore
 {
-    private const string Store = "save";
+    internal const string Store = "save";
 
     public static bool Has(string key) => Storage.Entries.Get(new StoreKey(Store, key)) is not null;
 

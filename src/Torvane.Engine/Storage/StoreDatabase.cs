@@ -6,7 +6,9 @@ namespace Torvane.Engine;
 internal sealed class StoreDatabase : IDisposable
 {
     private const int ReadOnlyError = 8;
+    private const int CorruptError = 11;
     private const int CannotOpenError = 14;
+    private const int NotADatabaseError = 26;
 
     private readonly SqliteConnection connection;
 
@@ -89,7 +91,9 @@ internal sealed class StoreDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static bool HasLog(string path) => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is CorruptError or NotADatabaseError;
+
+    public static bool HasLog(string path) => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
 
     private static StoreEntries ReadSource(string source)
     {
@@ -105,7 +109,15 @@ internal sealed class StoreDatabase : IDisposable
         var entries = new StoreEntries();
         while (rows.Read())
         {
-            entries.Set(new StoreKey(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
+            var (key, text) = (new StoreKey(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
+
+            // SQLite checks its own structure only: the end of a long value can be zeroed without its noticing.
+            if (key.Store == SaveStore.Store && !SaveFormat.IsWellFormed(text))
+            {
+                throw new InvalidDataException($"the value of {key.Name} is garbled");
+            }
+
+            entries.Set(key, text);
         }
 
         return entries;

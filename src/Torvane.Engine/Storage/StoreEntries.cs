@@ -6,6 +6,8 @@ internal sealed class StoreEntries
     private readonly Dictionary<StoreKey, string> values = [];
     private readonly HashSet<StoreKey> changed = [];
 
+    public bool IsEmpty => values.Count == 0;
+
     public bool HasChanges => changed.Count > 0;
 
     public IEnumerable<StoreKey> Keys => values.Keys;
@@ -33,4 +35,6 @@ internal sealed class StoreEntries
     }
 
     public void MarkWritten() => changed.Clear();
+
+    public void MarkAllChanged() => changed.UnionWith(values.Keys);
 }

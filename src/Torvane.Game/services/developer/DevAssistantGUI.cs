@@ -57,7 +57,7 @@ public sealed class DevAssistantGUI : MyBehaviourBase, IGuiDrawer
         }
     }
 
-    public void ButtonSwitch(Action fun, string buttonDes)
+    public void ButtonSwitch(Action fun, string buttonDes, string? log = null)
     {
         if (Gui.Button(getPos(index++) with { Width = w / 3 }, buttonDes, CaptionStyle))
         {

@@ -7,11 +7,8 @@ namespace Torvane;
 public class LocalTime : Component
 {
     /// <summary>The game's days begin at midnight in UTC+8.</summary>
-    public const int ZoneOffset = 8 * 3600;
+    public const int ZoneOffset = 8 * Seconds.PerHour;
 
-    public const int DayLength = 24 * 3600;
-
-    private const string SavedTimeKey = "LocalKeyServerTimeBefore";
     private const float SaveSeconds = 3;
 
     private static int TimeStart;
@@ -20,15 +17,15 @@ public class LocalTime : Component
     public static int Now => TimeStart + (int)(Time.RealNow - GameTime);
 
     /// <summary>Seconds since the game's day began.</summary>
-    public static int DayNow => (Now + ZoneOffset) % DayLength;
+    public static int DayNow => (Now + ZoneOffset) % Seconds.PerDay;
 
     /// <summary>The UTC+8 midnight that falls on the current UTC day.</summary>
-    public static int Zore => (Now / DayLength * DayLength) + DayLength - ZoneOffset;
+    public static int Zore => (Now / Seconds.PerDay * Seconds.PerDay) + Seconds.PerDay - ZoneOffset;
 
     public static int ServerTimeBefore
     {
-        get => Preferences.GetInt(SavedTimeKey);
-        set => Preferences.SetInt(SavedTimeKey, value);
+        get => LocalData.GetInt(LocalKey.ServerTimeBefore, 0);
+        set => LocalData.SetInt(LocalKey.ServerTimeBefore, value);
     }
 
     /// <summary>Shifts the clock, for the developer panel.</summary>

@@ -15,7 +15,7 @@ public class NetworkTime : Component
     public static int Now => TimeStart + (int)(Time.Now - GameTime);
 
     /// <summary>The next midnight.</summary>
-    public static int Zore => ((Now / LocalTime.DayLength) + 1) * LocalTime.DayLength;
+    public static int Zore => ((Now / Seconds.PerDay) + 1) * Seconds.PerDay;
 
     private static string URL => Settings.Current.LevelDataUrl;
 

@@ -82,7 +82,6 @@ public partial class TorvaneMain
         Btn_Shop.OnSelect(OpenShop);
         Btn_Sign.OnSelect(() => Open(ConfigName.UISignIn));
         Btn_Task.OnSelect(OpenTasks);
-        GameTools.jumpTaskLinkObj = Btn_Task.Node;
         Btn_Rank.OnSelect(() => Open(ConfigName.UIRank));
         Btn_Tactics.OnSelect(() => Open(ConfigName.UICollection));
         equipMysteryBoxBtn.Clicked.Set(() => OpenEquipment("装备盲盒将在等级到达5级时解锁", ConfigName.UIEquipMysteryBox));

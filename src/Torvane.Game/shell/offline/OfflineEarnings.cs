@@ -5,9 +5,7 @@ namespace Torvane;
 /// <summary>Notes when the player leaves, and on the return offers what the seats have earned. It needs a root of its own.</summary>
 public class OfflineEarnings : Singleton<OfflineEarnings>
 {
-    private const string LeaveTimeKey = "LocalKeyLastTimeQuitGameTime";
     private const int EarliestLeaveTime = 1111111111;
-    private const int Minute = 60;
 
     /// <summary>Minutes away that earn nothing.</summary>
     public int delayTime;
@@ -28,14 +26,14 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     private bool isAway;
     private bool hasResumed;
 
-    public static void OfflineSaveTime() => SaveStore.Save(LeaveTimeKey, LocalTime.Now);
+    public static void OfflineSaveTime() => SaveStore.Save(LocalKey.LastTimeQuitGameTime, LocalTime.Now);
 
     public void CalTime()
     {
-        var leftAt = SaveStore.Load(LeaveTimeKey, 0);
+        var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0);
         _intervalTime = leftAt < EarliestLeaveTime ? 0 : LocalTime.Now - leftAt;
-        _earningsTime = Math.Min(_intervalTime - (delayTime * Minute), maxEarningTime * Minute);
-        _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Minute) : 0;
+        _earningsTime = Math.Min(_intervalTime - (delayTime * Seconds.PerMinute), maxEarningTime * Seconds.PerMinute);
+        _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Seconds.PerMinute) : 0;
         _hasEarnings = _earningCycle > 0;
         if (_hasEarnings)
         {
@@ -61,10 +59,10 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
         if (_hasEarnings)
         {
             _hasEarnings = false;
-            StartRoutine(Offer(new OfflineEarningsData(_reduceArgs, _earningsTime / Minute)));
+            StartRoutine(Offer(new OfflineEarningsData(_reduceArgs, _earningsTime / Seconds.PerMinute)));
         }
 
-        SaveStore.Save(LeaveTimeKey, 0);
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, 0);
     }
 
     protected override void OnCreated()

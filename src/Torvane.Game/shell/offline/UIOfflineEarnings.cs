@@ -19,21 +19,18 @@ public class UIOfflineEarnings : UIBase
 
     public void earningsAndClose(bool isDouble)
     {
-        if (m_data?.ReduceArgs is not [var reward])
+        if (Pay(isDouble) is { } reward)
         {
-            return;
+            Sfx.Cancel();
+            Close();
+            itemTips.ShowCoins(reward);
         }
-
-        m_data = null;
-        reward.count *= isDouble ? 2 : 1;
-        Saver.reduce([reward], true);
-        Sfx.Cancel();
-        Close();
-        itemTips.ShowCoins(reward);
     }
 
     protected override void OnShow(object[] args)
     {
+        // The leave time is already cleared, so an offer that is replaced, or open at a quit, would otherwise be lost.
+        Pay(isDouble: false);
         m_data = args.OfType<OfflineEarningsData>().LastOrDefault();
         if (m_data is null)
         {
@@ -50,5 +47,20 @@ public class UIOfflineEarnings : UIBase
         advert.AdExposure();
     }
 
+    protected override void OnQuit() => Pay(isDouble: false);
+
     private static string Amount(reduceArg reward) => $"+{Math.Abs(reward.count)}";
+
+    private reduceArg? Pay(bool isDouble)
+    {
+        if (m_data?.ReduceArgs is not [var reward])
+        {
+            return null;
+        }
+
+        m_data = null;
+        reward.count *= isDouble ? 2 : 1;
+        Saver.reduce([reward], true);
+        return reward;
+    }
 }

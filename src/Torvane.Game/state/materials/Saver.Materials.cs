@@ -39,7 +39,8 @@ public static partial class Saver
         var heroes = items.Select(MakeHeroes).OfType<heroArg[]>().ToList();
         foreach (var hero in heroes.SelectMany(group => group))
         {
-            Log.Info($"英雄id：{hero.id} {hero.heroName}");
+            Log.Info("英雄id：" + hero.id);
+            Log.Info(hero.heroName);
             signHero(hero);
         }
 

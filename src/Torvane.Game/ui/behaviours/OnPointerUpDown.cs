@@ -3,6 +3,9 @@ namespace Torvane;
 /// <summary>Reports the pointer going down and coming up on its node, for buttons that act while held.</summary>
 public class OnPointerUpDown : Component, IPointerHandler
 {
+    public Action? funDowm;
+    public Action? funUp;
+
     public Signal DownEvent { get; } = new();
 
     public Signal UpEvent { get; } = new();

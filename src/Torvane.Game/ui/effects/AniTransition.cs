@@ -6,9 +6,11 @@ public class AniTransition : Component
     private const float OpeningScale = 0.7f;
     private const float OpeningSeconds = 0.2f;
 
+    public float m_CurrValue = OpeningScale;
+    public float m_TargetValue = 1;
+    public float m_dur = OpeningSeconds;
+
     private List<(Node Node, Vector3 BaseScale)> ignore = [];
-    private float m_CurrValue = OpeningScale;
-    private float m_TargetValue = 1;
     private float speed;
     private float alphaSpeed;
     private bool isEnable;

@@ -21,6 +21,7 @@ public class ScrollContent : Component
 
     /// <summary>Only the first <see cref="ViewCount"/> items are ever created.</summary>
     public bool IsNotNewGreat;
+    public bool nTheMiddle;
 
     private readonly List<ScrollItem> _listItem = [];
     private readonly Queue<ScrollItem> _unUseItem = [];

@@ -84,6 +84,59 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AValueGarbledInsideASoundFileCountsAsDamage()
+    {
+        var text = new string('x', 20_000);
+        SaveStore.Save("long", text);
+        var errors = game.TakeErrors(() => game.Relaunch(meanwhile: () =>
+        {
+            var bytes = File.ReadAllBytes(LivePath);
+            bytes.AsSpan(bytes.Length - 4096).Clear();
+            File.WriteAllBytes(LivePath, bytes);
+        }));
+
+        Assert.Contains(errors, error => error.Contains("last good copy"));
+        Assert.Equal(text, SaveStore.Load("long", ""));
+    }
+
+    [Fact]
+    public void ALostLogNeverTakesTheSaveBackBeyondItsCopy()
+    {
+        SaveBoth(1);
+        game.Relaunch();
+        SaveBoth(2);
+        game.Frames();
+
+        // Ending a game inside this process closes its files in good order, so a kill's leavings are put back by hand.
+        var left = new[] { LivePath, LivePath + "-wal" }.Select(path => (Path: path, Bytes: ReadShared(path))).ToList();
+        game.Relaunch(kill: true, meanwhile: () => left.ForEach(file => File.WriteAllBytes(file.Path, file.Bytes)));
+        var withoutLog = ReadShared(LivePath);
+        game.Relaunch(kill: true, meanwhile: () =>
+        {
+            File.WriteAllBytes(LivePath, withoutLog);
+            File.Delete(LivePath + "-wal");
+        });
+
+        Assert.Equal((2, 2), LoadBoth());
+    }
+
+    [Theory]
+    [InlineData(Damage.Missing)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Zeroed)]
+    public void AStoreDamagedDuringPlayIsRebuiltWholeFromMemory(Damage damage)
+    {
+        SaveBoth(1);
+        game.Relaunch();
+        damage.ApplyTo(LivePath);
+        SaveStore.Save("price", 2);
+        game.TakeErrors(() => game.Wait(3));
+        game.Relaunch(kill: true);
+
+        Assert.Equal((2, 1), LoadBoth());
+    }
+
+    [Fact]
     public void WithBothFilesDamagedTheGameStartsAfreshAndKeepsThem()
     {
         SaveBoth(1);
@@ -122,6 +175,14 @@ public sealed class StorageTests : IDisposable
     {
         SaveStore.Save("price", value);
         Preferences.SetInt("level", value);
+    }
+
+    private static byte[] ReadShared(string path)
+    {
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     private static (int, int) LoadBoth() => (SaveStore.Load("price", 0), Preferences.GetInt("level"));

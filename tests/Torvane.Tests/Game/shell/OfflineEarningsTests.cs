@@ -51,6 +51,20 @@ public sealed class OfflineEarningsTests
         }
     }
 
+    [Fact]
+    public void AnOfferLeftOpenIsPaidWhenTheNextReplacesItAndAtAQuit()
+    {
+        using var game = Driver.Start(OneSeat);
+        var before = Coins;
+        game.Restart(TimeSpan.FromMinutes(21));
+        game.Suspend(TimeSpan.FromMinutes(31));
+        game.Wait(0.5);
+        Assert.Equal(before + (2 * Income), Coins);
+
+        game.Restart();
+        Assert.Equal(before + (5 * Income), Coins);
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-600)]
