@@ -11,6 +11,9 @@ public class UILoading : UIBase
     private const int Percent = 100;
     private const float SnapDistance = 0.01f;
 
+    /// <summary>What fits under the bar. The log names every faulty table.</summary>
+    private const int NoticeLines = 3;
+
     /// <summary>Its range is 0 to 1.</summary>
     public Slider loadingSlider = null!;
     public Text loadingText = null!;
@@ -119,7 +122,7 @@ public class UILoading : UIBase
         {
             // The game cannot start without a table, and a new save must not be seeded from the rest.
             updateOpen = false;
-            ShowNotice("表格有误：" + string.Join("\n", tables.FailedFiles.Distinct()));
+            ShowNotice("表格有误：" + string.Join("\n", tables.FailedFiles.Distinct().Take(NoticeLines)));
         }
     }
 
