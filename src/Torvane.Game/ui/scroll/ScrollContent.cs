@@ -155,10 +155,10 @@ public class ScrollContent : Component
 
     private void OnValueChanged(Vector2 normalised)
     {
-        // The far end counts too: a wheel or a fling can get there without passing the lines before it.
-        var line = GetCurScrollPerLineIndex();
+        // Both ends count too: a wheel or a fling can get there without passing the lines before them.
         var isAtStart = IsVertical ? normalised.Y >= 1 : normalised.X <= 0;
-        if (!isAtStart && line != _curScrollPerLineIndex)
+        var line = isAtStart ? 0 : GetCurScrollPerLineIndex();
+        if (line != _curScrollPerLineIndex)
         {
             SetUpdateRectItem(line);
         }

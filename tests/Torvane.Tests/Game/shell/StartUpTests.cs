@@ -68,6 +68,34 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheOlderLoaderReplacesAllScenesAndDoesNotReloadTheCurrentOne()
+    {
+        using var game = Driver.Empty();
+        Assets.Catalogue.Scene(UIHelper.SceneAddress("Corgi"), () => []);
+        var arrivals = 0;
+        ScenesLoad.LoadLevel(ScenesType.Corgi, () => arrivals++);
+        game.WaitUntil(() => arrivals == 1);
+        ScenesLoad.LoadLevel(ScenesType.Corgi, () => arrivals++);
+
+        Assert.Equal(2, arrivals);
+        Assert.Equal(["Corgi"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void TheTestersNameEarnsTheLevelsRewardEveryTwoSeconds()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var reward = TheMainNumerical.Instance.GetBroadcastContentConfg(0).Reward![0];
+        var before = Saver.GetLoaclmaterial((LocalMaterial)reward.id);
+        ClubName.Stored = Settings.Current.TesterAccessCode;
+        game.Wait(4.05);
+        ClubName.Stored = ClubName.Default;
+        game.Wait(3);
+
+        Assert.Equal(before - (2 * reward.count), Saver.GetLoaclmaterial((LocalMaterial)reward.id));
+    }
+
+    [Fact]
     public void ATrainingIsAnnouncedOnceAndOnlyIfItEndsWhileTheGameRuns()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.startTest(Saver.heroData[0], 1, 0)));

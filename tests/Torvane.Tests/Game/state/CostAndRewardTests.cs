@@ -62,6 +62,19 @@ public sealed class CostAndRewardTests
     }
 
     [Fact]
+    public void EachCurrencyPropertyStandsForTheMaterialOfItsName()
+    {
+        using var game = SaveModel.Start();
+        foreach (var material in Enum.GetValues<LocalMaterial>())
+        {
+            var currency = typeof(Data).GetProperty($"{material}")!;
+            currency.SetValue(Data.i, 100 + (int)material);
+            Assert.Equal(100 + (int)material, currency.GetValue(Data.i));
+            Assert.Equal(100 + (int)material, Saver.GetLoaclmaterial(material));
+        }
+    }
+
+    [Fact]
     public void ACurrencyRefusesToGoBelowZeroAndRefreshesItsLabelsOnEveryAttemptedChange()
     {
         using var game = SaveModel.Start();

@@ -154,6 +154,20 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void AnAttributeTestRunsThroughARestartAndUsesUpOneTry()
+    {
+        using var game = SaveModel.Start();
+        var tries = AddHero().attributeUpTimeDic[2];
+        Saver.startTest(Saver.heroData[0], 2, 60);
+        Restart(game, TimeSpan.FromSeconds(61));
+        Assert.Equal(testState.testEnd, Saver.getTestDes(Saver.heroData[0]).state);
+
+        Assert.Equal(Tables.Constant("att2"), Saver.endTest(Saver.heroData[0])[0]);
+        Restart(game);
+        Assert.Equal((testState.free, tries - 1), (Saver.heroData[0].testState, Saver.heroData[0].attributeUpTimeDic[2]));
+    }
+
+    [Fact]
     public void TheLastUnpickedHeroOfALaneIsProtected()
     {
         using var game = SaveModel.Start();

@@ -103,6 +103,22 @@ public sealed class SeatTests
         Assert.Equal((level, coins, 0), (Mouse.level, Data.i.coin, Saver.PlayerExp));
     }
 
+    [Fact]
+    public void AScheduleOfTheOlderFormPaysItsRowsAwardOnceWhenItIsEnded()
+    {
+        using var game = StartWithASeat();
+        Saver.UnlockEquipment(0);
+        var (hero, row) = (AddHero(), Tables.All<scheduleInfo>().Values.First());
+        Saver.signSchedule(0, row.id, hero);
+        Assert.Equal(TimeThread.crr_Time + row.times, Saver.FindSchedule(0)!.endTime);
+
+        Saver.deleteSchedule(0, out var award, out var ended);
+        Saver.deleteSchedule(0, out _, out var endedAgain);
+        Assert.Equal((row.id, 0), (ended, endedAgain));
+        Assert.Equal(-row.m_award![0].count, Saver.GetLoaclmaterial((LocalMaterial)award![0].id));
+        Assert.Empty(hero.heroState);
+    }
+
     private static Driver StartWithASeat()
     {
         var game = SaveModel.Start();

@@ -94,6 +94,20 @@ public sealed class UserFileDataTests : IDisposable
     }
 
     [Fact]
+    public void DeletedDataDoesNotComeBackFromTheMirrorOrTheUnwrittenLines()
+    {
+        UserFile.SetIntForKey("flushed", 1);
+        Storage.Flush();
+        UserFile.SetIntForKey("recent", 2);
+        game.Frames();
+        UserFile.DeleteAllDate();
+        game.Frames();
+        game.Relaunch(kill: true);
+
+        Assert.False(UserFile.HasKey("flushed") || UserFile.HasKey("recent"));
+    }
+
+    [Fact]
     public void AFailedWriteIsRetriedWithoutAFurtherChange()
     {
         Directory.CreateDirectory(DraftPath);

@@ -24,6 +24,23 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void APanelShownByReferenceCanBeHiddenByItsOwnNameOrHideItself()
+    {
+        Register(UITweenType.scale);
+        UIHelper.ShowUI(new AssetRef(UIManager.PanelAddress(Name)), "first");
+        game.Wait(0.5);
+        var panel = game.Find(Name).Require<Probe>();
+        UIHelper.HideUI(Name);
+        game.Wait(0.5);
+
+        Panels.ShowUIForms(Name);
+        panel.HideSelf();
+        Assert.False(game.Sees(Name));
+        game.Wait(0.5);
+        Assert.Equal(["show first", "hide", "show ", "hide"], calls);
+    }
+
+    [Fact]
     public void APanelWaitsForItsLayer()
     {
         var layer = Register(UITweenType.none);

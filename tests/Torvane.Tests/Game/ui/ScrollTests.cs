@@ -60,6 +60,66 @@ public sealed class ScrollTests : IDisposable
     }
 
     [Fact]
+    public void ALoopingListGrowsInPlaceRedrawsOneItemAndSeeksAnother()
+    {
+        var view = View<ScrollView>(new Vector2(300, 0));
+        var list = view.Node.Add(new ScrollLoopController { scrollRect = view, cellPrefab = Cell().Add<NamedCell>(), CellSize = new(100) });
+        var items = Enumerable.Range(0, 90).Select(i => new cellDataArgs { data = i }).ToList();
+        list.initWithData(items[..4]);
+        var firstCell = list.getCell(0);
+        list.addData = items;
+        Assert.Same(firstCell, list.getCell(0));
+        Assert.Equal("Item17", list.getCell(17)!.Name);
+
+        items[2].data = 222;
+        list.updateCellData(items[2]);
+        Assert.Equal("Item222", list.getCell(2)!.Name);
+
+        list.setPosition(items[60], mustMove: false, loopTime: 0.01f);
+        game.WaitUntil(() => list.isGet);
+        Assert.Equal("Item60", list.returnObj!.Name);
+        Assert.True(view.Node.ScreenRect.Contains(list.returnObj.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void AGridOpenedAtItsEndFillsItsStartAndClosesRanksAfterARemoval()
+    {
+        var view = View<ScrollView>(new Vector2(400, 0));
+        var grid = view.Node.Add(new ScrollContent { MyScrollContent = view.Content, ItemPrefab = Cell(), ViewCount = 4 });
+        grid.InitContent(21, defaultIndex: 20);
+        game.Frames();
+        Assert.Equal((true, false), (game.Sees("20"), game.Sees("00")));
+        game.Scroll("View", notches: 100);
+
+        var third = game.Find("02");
+        grid.DelItem(1);
+        Assert.Equal(("01", 2000), (third.Name, view.Content.Size.Y));
+        grid.AddItem(0);
+        Assert.Equal(("02", true), (third.Name, game.Sees("00")));
+
+        grid.ClearThis();
+        game.Frames();
+        Assert.Empty(view.Content.Children);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.9f, 2)]
+    public void APagedViewSettlesOnTheNearestPage(float releasedAt, int expected)
+    {
+        var view = View<ScrollView>(new Vector2(900, 500));
+        (view.Horizontal, view.Vertical, view.Inertia) = (true, false, false);
+        var page = 0;
+        view.Node.Add(new ScrollViewHelper { callBack = reached => page = reached }).SetPageValue([0, 0.5f, 1]);
+        game.Drag(Middle, Middle - new Vector2(600 * releasedAt, 0));
+        game.Wait(2);
+
+        Assert.Equal(expected, page);
+        Assert.Equal(expected / 2f, view.HorizontalPosition, 0.01f);
+    }
+
+    [Fact]
     public void ARecyclingListStacksRowsOfTheirOwnHeightsWithFewNodes()
     {
         var view = View<ScrollView>(new Vector2(300, 0));

@@ -54,6 +54,20 @@ public sealed class TweenComponentTests : IDisposable
     }
 
     [Fact]
+    public void ANewStartTakesOverFromWhereTheRunningOneStood()
+    {
+        TweenScale.Begin(node, Vector3.One, new Vector3(3), 1, "Line", callback: () => finishes++);
+        game.Wait(0.51);
+        TweenScale.Begin(node, Vector3.Zero, 1);
+        game.Wait(0.5);
+        Assert.Equal(1, node.LocalScale.X, 0.05f);
+
+        TweenScale.QuickPlayAllAnim(node);
+        Assert.Equal((Vector3.Zero, 0), (node.LocalScale, finishes));
+        Assert.Single(node.GetAll<TweenScale>());
+    }
+
+    [Fact]
     public void RotationTakesTheShortWayAndAChaseSwingsAboutTheOrigin()
     {
         var goal = Node.Create("Goal");

@@ -19,6 +19,52 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void AFillCountdownCallsBackOnceUnlessItIsStopped()
+    {
+        using var game = Driver.Empty();
+        var image = Node.Create("Ring").Add<Image>();
+        var countdown = image.Node.Add(new ImageDaojishi { m_image = image });
+        var ends = 0;
+        countdown.Play(2, () => ends++);
+        game.Wait(1);
+        Assert.Equal(0.5f, image.FillAmount, 0.02f);
+        game.Wait(3);
+
+        countdown.Play(1, () => ends++);
+        countdown.Stop();
+        game.Wait(2);
+        Assert.Equal((1, 0), (ends, image.FillAmount));
+    }
+
+    [Fact]
+    public void AStarRowStartsEmptyAndShowsNoMoreStarsThanItHas()
+    {
+        using var game = Driver.Empty();
+        var row = Node.Create("Row");
+        var stars = Enumerable.Range(0, 3).Select(_ => Node.Create("Star", row)).ToList();
+        var rating = row.Add<Stars>();
+        Assert.DoesNotContain(stars, star => star.ActiveSelf);
+
+        rating.SetStarsNum(7);
+        rating.SetStarsNum(2);
+        Assert.Equal([true, true, false], stars.Select(star => star.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(ConfigName.UIFlyTip)]
+    [InlineData(ConfigName.TipsPanel)]
+    [InlineData(ConfigName.pastANPanel)]
+    public void APassingPanelClosesItselfAfterTwoSeconds(string panel)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.Open(panel);
+        game.Wait(1);
+        Assert.True(game.Sees(panel));
+        game.Wait(1.5);
+        Assert.False(game.Sees(panel));
+    }
+
+    [Fact]
     public void MaterialLabelsFollowTheirMaterialIndependently()
     {
         using var game = Driver.Start(Saves.NewClub);
