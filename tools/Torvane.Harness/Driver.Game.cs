@@ -16,6 +16,12 @@ public sealed partial class Driver
     public static Driver Start(StartingSave save, HeadlessHost? host = null)
     {
         var game = Launch(host);
+        if (!save.WithGuides)
+        {
+            game.WaitUntil(() => Tables.All<guideIdInfo>().Count > 0);
+            Guides.MarkAllRun();
+        }
+
         game.WaitUntil(() => game.IsInClub);
         if (save.Prepare is null)
         {

@@ -99,11 +99,4 @@ public static class LiveMatch
         Aim.Miss => dragon.cursor.Node.LocalPosition.X > 0,
         _ => false,
     };
-
-    /// <summary>Marks the match's two tutorials as seen, so that the pick and the dragon run against the clock.</summary>
-    public static StartingSave PastMatchTutorials(this StartingSave save) => save.And(_ =>
-    {
-        Saver.RougNewGuide = true;
-        Saver.SetGuideId([.. Saver.GetGuideId().Union([new qtePanel().QTEPaneGuide])]);
-    });
 }

@@ -22,7 +22,7 @@ internal sealed class NoticeTemplates : ITemplateSet
                 Space.Large,
                 TextButton("领取", Tone.Cyan).As(out panel.closeBtn),
                 VideoButton("双倍领取").As(out panel.adBtn).With(new AdControler { adButton = panel.adBtn }))),
-        layer: UILayer.Tag_Top);
+        layer: UILayer.Tag_Server); // Above a running guide, which would keep the player from dismissing it.
 
     private static Node Treasure() => Box(Frames.Well, Space.DialogContent, 380).Clipped(28).Holding(
         Sunburst(900, Palette.Gold.WithAlpha(0.5f)),

@@ -86,7 +86,7 @@ internal sealed class Bench
 
     private IEnumerable<int> Match(string name, Func<Driver, bool> from) => Measure(name, () =>
     {
-        var game = Driver.Start(Saves.Established.PastMatchTutorials());
+        var game = Driver.Start(Saves.Established);
         game.StartMatch();
         game.PlayMatchUntil(() => from(game));
         return game;

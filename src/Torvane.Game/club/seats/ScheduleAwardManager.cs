@@ -67,7 +67,9 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
         while (true)
         {
             yield return EventInterval;
-            if (paused is null && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
+
+            // A light would take the tap that a guide means for the seat.
+            if (paused is null && !UIGuide.IsGuiding && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
             {
                 StartRoutine(HoldEvent(Rng.Pick(Saver.ScheduleData).index));
             }

@@ -33,13 +33,7 @@ public static partial class GameTools
     }
 
     /// <summary>Opens the guide overlay and then makes the request, which would be lost before the overlay's first show.</summary>
-    public static void OpenGuide(Action request)
-    {
-        if (Assets.Catalogue.Has(UIManager.PanelAddress(ConfigName.UIGuide)))
-        {
-            UIManager.GetInstance().ShowUIForms(ConfigName.UIGuide, request);
-        }
-    }
+    public static void OpenGuide(Action request) => UIManager.GetInstance().ShowUIForms(ConfigName.UIGuide, request);
 
     private static void OpenPanel(string name, params object[] args) => UIManager.GetInstance().ShowUIForms(name, null, args);
 }

@@ -60,6 +60,7 @@ internal static class TableRules
         Column<monsterInfo>("beRestrained").NamesRow<monsterInfo>(),
 
         Column<guideInfo>("guideName").NamesOneOf<guideIdInfo>(row => row.guideName),
+        Column<guideInfo>("animalPath").NamesAsset<Node>("{0}.prefab"),
     ];
 
     private static TableColumn Column<TRow>(string name) => new(KeyedTables.AddressOf(typeof(TRow)), name);

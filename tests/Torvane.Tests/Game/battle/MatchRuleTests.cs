@@ -127,7 +127,7 @@ public sealed class MatchRuleTests
     [InlineData(-221.5f, true)]
     public void TheDragonFallsOnceToACursorLeftOfTheMark(float x, bool slain)
     {
-        using var game = Driver.Start(Saves.NewClub.PastMatchTutorials());
+        using var game = Driver.Start(Saves.NewClub);
         List<bool> results = [];
         GEM.instance.AddEvent<bool>(GameEventEnum.SpecialEventResult, results.Add);
         game.Open(ConfigName.qtePanel);

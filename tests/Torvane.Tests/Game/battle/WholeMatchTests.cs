@@ -5,13 +5,13 @@ namespace Torvane.Tests.BattleTests;
 /// <summary>Matches played with the pointer, from their start to the result screen and back to the club.</summary>
 public sealed class WholeMatchTests
 {
-    private static readonly StartingSave Veteran = Saves.Established.PastMatchTutorials();
+    private static readonly StartingSave Veteran = Saves.Established;
 
     [Fact]
     public void AWonMatchPassesEveryNodeAndItsRewardsSurviveARestart()
     {
         // A new club has nobody seated, so the match is its only income.
-        using var game = Driver.Start(Saves.Rookie.PastMatchTutorials());
+        using var game = Driver.Start(Saves.Rookie);
         var (coins, gems) = (Held(LocalMaterial.coin), Held(LocalMaterial.gem));
         var nodes = Heard<BattleEvent>(GameEventEnum.TriggerBattleEvents);
         var fights = Heard<bool>(GameEventEnum.BattleResult);
@@ -175,7 +175,7 @@ public sealed class WholeMatchTests
     [Fact]
     public void TheFirstMatchTeachesWithoutAClockAndOffersAWinningSkip()
     {
-        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.RougNewGuide = false));
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.RougNewGuide = Saver.IsEnableGuide = false));
         var picks = Heard<MoraResult>(GameEventEnum.StrategySelectResult);
         game.StartMatchOf(500, 5000);
         game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());

@@ -5,7 +5,7 @@ internal sealed class BattlePages : IGallerySection
     private const int Strong = 4600;
     private const int Weak = 3100;
 
-    private static readonly StartingSave Save = Saves.Established.PastMatchTutorials();
+    private static readonly StartingSave Save = Saves.Established;
 
     public IEnumerable<GalleryPage> Pages =>
     [

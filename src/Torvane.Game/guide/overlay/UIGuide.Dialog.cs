@@ -1,0 +1,174 @@
+using System.Collections;
+
+namespace Torvane;
+
+// The mascots, and the dialog that is typed beside them.
+public sealed partial class UIGuide
+{
+    private const float SlideSeconds = 0.3f;
+    private const float LetterSeconds = 0.03f;
+    private const int MirroredSide = 0;
+
+    /// <summary>The box at the bottom, for steps without a hole.</summary>
+    public Node dialogBg = null!;
+    public Text dialogText = null!;
+
+    /// <summary>The box that floats beside a hole.</summary>
+    public Node dialogRandom = null!;
+    public Text dialogRandomText = null!;
+
+    /// <summary>For each side: the frame that slides, the mascot's parent in it, and the frame's two places.</summary>
+    public Node[] Animal = [], AnimalStand = [], AnimaInSidePos = [], AnimaOutSidePos = [];
+    public Text[] catName = [];
+
+    /// <summary>For the mascot that is not speaking.</summary>
+    public Material grepMat = null!;
+
+    /// <summary>For the one that is; none draws it as it is.</summary>
+    public Material? currMat;
+
+    private readonly string?[] animalPathName = new string?[2];
+    private readonly Node?[] animalCat = new Node?[2];
+    private readonly Dictionary<string, LoadHandle<Node>> animalObj = [];
+
+    /// <summary>The dialog has been typed out or cut short, so the next touch acts.</summary>
+    public bool Click { get; private set; }
+
+    private static bool HasMarkup(string piece) => piece.Contains("<color") || piece.Contains("color>");
+
+    private void ClearStage()
+    {
+        dialogText.Value = dialogRandomText.Value = "";
+        foreach (var (frame, outside) in Animal.Zip(AnimaOutSidePos))
+        {
+            frame.LocalPosition = outside.LocalPosition;
+        }
+    }
+
+    private void Speak(guideInfo step)
+    {
+        var side = step.witchSide;
+        dialogText.Value = dialogRandomText.Value = "";
+        if (step.animalPath == "")
+        {
+            showDialogText(step);
+            return;
+        }
+
+        Pose(1 - side, step, grepMat);
+        if (animalCat[side] is null)
+        {
+            createAnimal(step);
+        }
+        else if (animalPathName[side] == step.animalPath)
+        {
+            showDialogText(step);
+        }
+        else
+        {
+            Slide(step, AnimaOutSidePos, then: createAnimal);
+        }
+    }
+
+    private void Pose(int side, guideInfo step, Material? look)
+    {
+        animalCat[side]?.GetInChildren<animalTools>(includeInactive: true)?.showPlay(step.animalName, isLoop: true);
+        AnimalStand[side].GetAllInChildren<Skeleton>(includeInactive: true).ForEach(skeleton => skeleton.Material = look);
+    }
+
+    private async void createAnimal(guideInfo step)
+    {
+        if (!animalObj.TryGetValue(step.animalPath, out var handle))
+        {
+            handle = animalObj[step.animalPath] = Assets.Load<Node>(step.animalPath + ".prefab");
+        }
+
+        var template = await handle;
+        if (!this.IsAlive() || Step != step)
+        {
+            return;
+        }
+
+        var side = step.witchSide;
+        (animalPathName[side], catName[side].Value) = (step.animalPath, step.textName);
+        animalCat[side]?.DestroyNow();
+        animalCat[side] = template?.Instantiate(AnimalStand[side]);
+        animalCat[side]?.LocalScale *= new Vector3(side == MirroredSide ? -1 : 1, 1, 1);
+        Animal[side].LocalPosition = AnimaOutSidePos[side].LocalPosition;
+        Pose(side, step, currMat);
+        Slide(step, AnimaInSidePos, then: showDialogText);
+    }
+
+    /// <summary>Slides the speaker's frame, and goes on unless the step is over by then.</summary>
+    private void Slide(guideInfo step, Node[] places, Action<guideInfo> then)
+    {
+        var frame = Animal[step.witchSide];
+        frame.KillTweens();
+        frame.TweenLocalPosition(places[step.witchSide].LocalPosition, SlideSeconds).InRealTime().Then(() =>
+        {
+            if (Step == step)
+            {
+                then(step);
+            }
+        });
+    }
+
+    private void showDialogText(guideInfo step)
+    {
+        PanelButton.Enabled = step.m_MaskPos is null;
+        if (step.animalPath != "")
+        {
+            Pose(step.witchSide, step, currMat);
+        }
+
+        if (step.dialog != "")
+        {
+            StartRoutine(updateShow(step.dialog, step.isDrag));
+        }
+    }
+
+    /// <summary>Types the pieces between the "@" signs. Those with colour markup stand whole from the start, so no tag is ever cut.</summary>
+    private IEnumerator updateShow(string text, int isDrag)
+    {
+        if (isDrag == 0)
+        {
+            HoldClicks();
+        }
+
+        var label = dialogRandom.ActiveSelf ? dialogRandomText : dialogText;
+        var pieces = text.Split('@');
+        var showString = Array.ConvertAll(pieces, piece => HasMarkup(piece) ? piece : "");
+        foreach (var (index, piece) in pieces.Index())
+        {
+            while (!Click && showString[index].Length < piece.Length)
+            {
+                showString[index] = piece[..(showString[index].Length + 1)];
+                label.Value = string.Concat(showString);
+                yield return Wait.RealSeconds(LetterSeconds);
+            }
+        }
+
+        canClick();
+        label.Value = string.Concat(pieces);
+    }
+
+    private void DestroyMascots()
+    {
+        for (var side = 0; side < animalCat.Length; side++)
+        {
+            Animal[side].KillTweens();
+            animalCat[side]?.DestroyNow();
+            animalCat[side] = null;
+        }
+    }
+
+    private void ReleaseMascots()
+    {
+        foreach (var handle in animalObj.Values)
+        {
+            handle.Release();
+        }
+
+        animalObj.Clear();
+    }
+}

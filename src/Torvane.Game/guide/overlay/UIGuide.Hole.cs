@@ -1,0 +1,136 @@
+namespace Torvane;
+
+// The hole in the mask, with the finger and the floating dialog that go with it.
+public sealed partial class UIGuide
+{
+    /// <summary>The values of the mask's material. The size is a circle's radius, or a rectangle's width and height.</summary>
+    public const string ShapeProperty = "_MaskType", CenterProperty = "_Center", WidthProperty = "_SilderZ", HeightProperty = "_SilderW";
+
+    public const int Circle = 0, Rectangle = 1;
+
+    private const float ShrinkSeconds = 0.3f;
+    private const float SwingSeconds = 1;
+
+    /// <summary>From the hole to the floating dialog. Below the hole, the finger needs room too.</summary>
+    private const float GapAbove = 50, GapBelow = 170;
+
+    public Node maskLayer = null!;
+    public Node clickRect = null!;
+    public Node digHoleRect = null!;
+
+    /// <summary>Its pivot is the fingertip.</summary>
+    public Node dialogRandomFinger = null!;
+
+    private float diameterZ, diameterW;
+    private float currentZ, currentW;
+    private float zVelocity, wVelocity;
+
+    private Material material => maskLayer.Require<Graphic>().Material!;
+
+    private static Vector2 PointOf(int[] cell) => new(cell[0], cell[1]);
+
+    private static void Place(Node node, int[] cell) => (node.AnchoredPosition, node.SizeDelta) = (PointOf(cell), new(cell[2], cell[3]));
+
+    private void PlaceHole(guideInfo step)
+    {
+        var (hasHole, hasDialog) = (step.m_MaskPos is not null, step.dialog != "");
+        clickRect.SetActive(hasHole);
+        dialogBg.SetActive(hasDialog && !hasHole);
+        dialogRandom.SetActive(hasDialog && hasHole);
+        dialogRandomFinger.SetActive(hasHole && step.m_GuideFinger is not null);
+        if (step.m_MaskPos is not { } hole)
+        {
+            CloseHole();
+            return;
+        }
+
+        SetAnchors(step.anchorPreset);
+        Place(digHoleRect, hole);
+        Place(clickRect, step.m_ClickPos!);
+        PlaceFinger(step);
+        PlaceFloatingDialog();
+        DigHole(step.shapeType);
+    }
+
+    private void CloseHole()
+    {
+        foreach (var rect in (Node[])[digHoleRect, clickRect])
+        {
+            (rect.SizeDelta, rect.LocalPosition) = (Vector2.Zero, Vector3.Zero);
+        }
+
+        (diameterZ, diameterW, currentZ, currentW, zVelocity, wVelocity) = (0, 0, 0, 0, 0, 0);
+        ShowHoleSize();
+    }
+
+    private void SetAnchors(string preset)
+    {
+        if (preset switch { "top" => 1, "middle" => 0.5f, "down" => 0, _ => (float?)null } is { } height)
+        {
+            foreach (var node in (Node[])[clickRect, digHoleRect, dialogRandom, dialogRandomFinger])
+            {
+                node.SetAnchor(new Vector2(0.5f, height));
+            }
+        }
+    }
+
+    private void PlaceFinger(guideInfo step)
+    {
+        if (step.m_GuideFinger is { } rest)
+        {
+            dialogRandomFinger.AnchoredPosition = PointOf(rest);
+        }
+
+        if (step.m_GuideFingerMove is { } target)
+        {
+            loopFinger(PointOf(target));
+        }
+    }
+
+    private void loopFinger(Vector2 target) =>
+        dialogRandomFinger.TweenLocalPosition(target.WithZ(), SwingSeconds).Eased(Ease.InOutSine).Looped(LoopMode.Yoyo).InRealTime();
+
+    /// <summary>On the side of the hole that has more room.</summary>
+    private void PlaceFloatingDialog()
+    {
+        var (holeY, halfHeight) = (digHoleRect.LocalPosition.Y, dialogRandom.Size.Y / 2);
+        var distance = (digHoleRect.Size.Y / 2) + halfHeight;
+        var y = holeY < 0 ? holeY + distance + GapAbove : holeY - distance - GapBelow;
+        var furthest = (Screen.Height / 2) - halfHeight - GapAbove;
+        dialogRandom.LocalPosition = new Vector3(0, Math.Clamp(y, -furthest, furthest), 0);
+    }
+
+    /// <summary>Starts the hole wide open, from where it closes in on <see cref="digHoleRect"/>.</summary>
+    private void DigHole(int type)
+    {
+        var (center, size) = (digHoleRect.LocalPosition.XY(), digHoleRect.Size);
+        (currentZ, currentW) = (0, 0);
+        if (type == Rectangle)
+        {
+            (diameterZ, diameterW, currentZ, currentW) = (size.X, size.Y, Screen.Width - size.X, Screen.Height - size.Y);
+        }
+        else if (type == Circle)
+        {
+            var toFurthestCorner = Vector2.Abs(center) + (Screen.Size / 2);
+            (diameterZ, currentZ) = (size.Length() / 2, toFurthestCorner.Length());
+        }
+
+        material.SetFloat("_Type", type);
+        material.SetFloat(ShapeProperty, type);
+        material.SetVector(CenterProperty, new Vector4(center, type == Circle ? currentZ : 0, 0));
+        ShowHoleSize();
+    }
+
+    private void ShrinkHole()
+    {
+        currentZ = MathEx.SmoothDamp(currentZ, diameterZ, ref zVelocity, ShrinkSeconds, Time.Delta);
+        currentW = MathEx.SmoothDamp(currentW, diameterW, ref wVelocity, ShrinkSeconds, Time.Delta);
+        ShowHoleSize();
+    }
+
+    private void ShowHoleSize()
+    {
+        material.SetFloat(WidthProperty, currentZ);
+        material.SetFloat(HeightProperty, currentW);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Torvane;
+
+/// <summary>
+/// The tutorial's overlay. It queues the screens' requests and runs each guide once in a save. Between guides it only hides itself,
+/// so that it goes on hearing requests.
+/// </summary>
+public sealed partial class UIGuide : UIBase
+{
+    /// <summary>The head is the request being run.</summary>
+    private static readonly List<guideDialogArgs> guiList = [];
+
+    public Button skipBtn = null!;
+
+    /// <summary>The ids of the steps done in this run of the guide.</summary>
+    private readonly List<int> guideEndList = [];
+
+    private bool isJoinOpen;
+    private float needTimeScale = 1;
+
+    /// <summary>The guide was interrupted before, so the player may have done some of its steps already.</summary>
+    private bool isReplay;
+
+    /// <summary>Whether a guide is under way.</summary>
+    public static bool IsGuiding => guiList.Count > 0;
+
+    public void OnGuideCallBack(object? data)
+    {
+        if (data is not guideDialogArgs request)
+        {
+            return;
+        }
+
+        guiList.Add(request);
+        if (guiList.Count == 1)
+        {
+            onlyHide();
+            Init(request);
+        }
+    }
+
+    /// <summary>Ends the guide for good.</summary>
+    public void skip()
+    {
+        if (Step is null)
+        {
+            return;
+        }
+
+        if (holdsMatch)
+        {
+            RunScript(nameof(GuideScript.StartBattleProgress));
+        }
+
+        LeaveStep();
+        EndGuide();
+    }
+
+    protected override void OnCreated() => skipBtn.OnCancel(skip);
+
+    protected override void OnShow(object[] args)
+    {
+        WhileShown.Listen<object>(GameEventEnum.Guide, OnGuideCallBack);
+        Node.SetActive(isJoinOpen);
+        GameTools.NewGuide("firstStartApp");
+    }
+
+    protected override void OnHide() => ReleaseMascots();
+
+    protected override void OnFrame()
+    {
+        ShrinkHole();
+        PassOverIfDoneBefore();
+    }
+
+    // The queue outlives the scene. The saved record is left alone, so the guide counts as interrupted.
+    protected override void OnDestroyed()
+    {
+        if (Step is not null)
+        {
+            guiList.Clear();
+            Time.Scale = 1;
+        }
+    }
+
+    private static string? GuideNameOf(guideDialogArgs args)
+    {
+        var key = $"{args.type}{args.symbol}{args.sendNum}";
+        return args.type is null ? $"{args.sendNum}" : Tables.All<guideIdInfo>().Values.FirstOrDefault(row => row.appear == key)?.guideName;
+    }
+
+    private static bool WasInterrupted(string name) => Saver.GetguideRecord() is { guideList.Count: > 0 } record && record.guideName == name;
+
+    private void Init(guideDialogArgs args)
+    {
+        guideEndList.Clear();
+        skipBtn.Node.SetActive(false);
+        needTimeScale = args.timeScale;
+        var name = GuideNameOf(args);
+        isReplay = Saver.IsTriggeredGuide(name);
+        if (name is null || (isReplay && !WasInterrupted(name)))
+        {
+            TakeNextRequest();
+            return;
+        }
+
+        ClearStage();
+        if (isReplay)
+        {
+            showGuide();
+        }
+        else
+        {
+            StartFirstRun(name);
+        }
+    }
+
+    private void StartFirstRun(string name)
+    {
+        var steps = Tables.All<guideInfo>().Values.Where(step => step.guideName == name);
+        Saver.SetguideRecord(new guideArgs { guideName = name, guideList = [.. steps.Select(step => step.id)] });
+        Saver.SetGuideId([.. Saver.GetGuideId(), name]);
+        showGuide();
+        if (Tables.All<guideIdInfo>().Values.FirstOrDefault(row => row.guideName == name)?.m_award is { } award)
+        {
+            Saver.reduce(award, true);
+        }
+    }
+
+    private void EndGuide()
+    {
+        (Time.Scale, holdsMatch, isEnd, limit) = (1, false, true, null);
+        DestroyTouch();
+        var record = Saver.GetguideRecord();
+        record.guideList.Clear();
+        Saver.SetguideRecord(record);
+        TakeNextRequest();
+    }
+
+    private void TakeNextRequest()
+    {
+        onlyHide();
+        DestroyMascots();
+        var finished = guiList[0];
+        guiList.RemoveAt(0);
+        if (IsGuiding)
+        {
+            Init(guiList[0]);
+        }
+        else
+        {
+            GEM.instance.OnEvent(GameEventEnum.GuideOver, finished.type);
+        }
+    }
+}

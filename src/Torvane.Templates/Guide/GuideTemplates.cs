@@ -1,0 +1,78 @@
+namespace Torvane.Templates;
+
+/// <summary>The tutorial's overlay, its mascot and the story screen.</summary>
+internal sealed class GuideTemplates : ITemplateSet
+{
+    private const float DialogWidth = 1000;
+    private const float DialogHeight = 320;
+
+    /// <summary>How far from the middle a mascot stands, and how far off it waits.</summary>
+    private const float InsideX = 290, OutsideX = 820;
+    private const float FingerSize = 170;
+
+    /// <summary>Where the tip is in the finger's picture.</summary>
+    private static readonly Vector2 Fingertip = new(0.4f, 0.95f);
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Panel(ConfigName.UIGuide, Overlay);
+        catalogue.Panel(nameof(UIStoryBg), Story);
+        catalogue.Template("Guide/Mascot.prefab", () => Player<animalTools>(Mascot.Rig, "daiji").Scaled(1.15f));
+    }
+
+    private static Node Overlay() => Panel<UIGuide>(
+        panel =>
+        {
+            panel.grepMat = Material.Grey;
+            var touchRect = new Node().At(0, 0).Solid().With<clickOver>().As(out panel.clickRect);
+            return Layer(
+                Layer().With(new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new Material("Hole"), RaycastTarget = true })
+                    .With(new maskClickRect { clickRect = touchRect }).As(out panel.maskLayer),
+                new Node().At(0, 0).As(out panel.digHoleRect),
+                touchRect,
+                BottomDialog(panel).As(out panel.dialogBg),
+                FloatingDialog(panel).As(out panel.dialogRandom),
+                Icon("finger", FingerSize).At(0, 0).Pivoted(Fingertip).As(out panel.dialogRandomFinger),
+                IconTextButton("skip", "跳过引导", Tone.Navy, 290, 92).Dock(Edge.TopRight, 20, 18).As(out panel.skipBtn))
+                .With(new Button { ShowsFeedback = false });
+        },
+        UITweenType.none,
+        UILayer.Tag_Guide);
+
+    /// <summary>The mascots are part of the box, so that they are out of the way whenever a step points at the screen.</summary>
+    private static Node BottomDialog(UIGuide panel)
+    {
+        (panel.Animal, panel.AnimalStand, panel.catName) = (new Node[2], new Node[2], new Text[2]);
+        (panel.AnimaInSidePos, panel.AnimaOutSidePos) = ([Spot(-InsideX), Spot(InsideX)], [Spot(-OutsideX), Spot(OutsideX)]);
+        return Group(
+            Box(Frames.Bubble).Fill(),
+            Paragraph("", DialogWidth - 110, TextSize.Large).High(190).Inked().Aligned(Edge.TopLeft).At(0, 0).As(out panel.dialogText),
+            Label("点击任意位置继续", TextSize.Small).Inked().Dock(Edge.BottomRight, 40, 18).Animated(new Clip("glow", 1.6f).Glow().Loop()),
+            MascotFrame(panel, side: 0),
+            MascotFrame(panel, side: 1))
+            .Holding([.. panel.AnimaInSidePos, .. panel.AnimaOutSidePos]).Sized(DialogWidth, DialogHeight).Dock(Edge.Bottom, 0, 270);
+    }
+
+    private static Node Spot(float x) => new Node().At(x, DialogHeight / 2);
+
+    private static Node MascotFrame(UIGuide panel, int side) => Group(
+        Glow(720, Palette.Cyan.WithAlpha(0.35f)).At(0, 330),
+        new Node().At(0, 14).As(out panel.AnimalStand[side], "AnimalStand"),
+        Chip("", Tone.Gold, TextSize.Body).At(0, 0).As(out panel.catName[side], "catName"))
+        .At(0, 0).As(out panel.Animal[side], $"Animal{side}");
+
+    private static Node FloatingDialog(UIGuide panel) => Box(Frames.Bubble, DialogWidth, 190).At(0, 0).Holding(
+        Figure(Mascot.Rig, "talk").Scaled(0.52f).Pin(Edge.BottomLeft, 115, 8),
+        Paragraph("", DialogWidth - 270, 40).High(150).Inked().Aligned(Edge.Left).Dock(Edge.Right, 36).As(out panel.dialogRandomText));
+
+    private static Node Story() => Panel<UIStoryBg>(
+        panel => Layer(
+            Box(Frames.Night).Fill(),
+            Sunburst(1500, Palette.Cyan.WithAlpha(0.35f)).At(0, 120),
+            Headline("冠军之路，从这里开始").At(0, 700),
+            Box(Frames.LitCard, 720, 900).At(0, 90).Clipped(26).Holding(Picture("Hero/body/1.png").Sized(620, 800).At(0, 0).As(out panel.heroImg)),
+            Paragraph("一间旧训练室，五个不服输的少年。\n他们还缺一位经理——就是你。", 900, TextSize.Large).At(0, -520),
+            TapHint(),
+            TapArea().As(out panel.bgBtn)),
+        UITweenType.none);
+}

@@ -1,0 +1,28 @@
+namespace Torvane.DevTools;
+
+internal sealed class GuidePages : IGallerySection
+{
+    /// <summary>Until the hole has closed in and the dialog is typed.</summary>
+    private const double ReadingSeconds = 2;
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
+        StepAt("UIGuide-seat", "iceBlockBtn"),
+        StepAt("UIGuide-circle", "Btn_Scout"),
+        StepAt("UIGuide-lineUp", "oneKeyBtn"),
+        StepAt("UIGuide-strategy", "Card1"),
+        new("UIGuide-drag", Saves.NewClub, game =>
+        {
+            DragLesson.Start(game);
+            game.Wait(ReadingSeconds);
+        }),
+        new("UIStoryBg", Saves.NewClub, game => game.Open(nameof(UIStoryBg))),
+    ];
+
+    private static GalleryPage StepAt(string page, string control) => new(page, Saves.FirstStart, game =>
+    {
+        game.FollowGuidesUntil(() => Guides.Step?.clickName == control);
+        game.Wait(ReadingSeconds);
+    });
+}
