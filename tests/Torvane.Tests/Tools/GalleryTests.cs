@@ -6,6 +6,15 @@ public class GalleryTests
 {
     public static TheoryData<string> Pages => [.. GalleryPage.All.Select(page => page.Name)];
 
+    [Fact]
+    public void Every_panel_has_a_page_named_after_it()
+    {
+        using var game = Driver.Empty();
+        var shown = GalleryPage.All.Select(page => page.Name.Split('-')[0]).ToHashSet();
+        var panels = Assets.Catalogue.TemplateAddresses.Where(address => address.StartsWith("Panel/")).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal("", string.Join(' ', panels.Where(panel => !shown.Contains(panel!))));
+    }
+
     [Theory]
     [MemberData(nameof(Pages))]
     public void A_page_opens_and_draws_with_readable_text(string name)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Torvane.Desktop;
 
 namespace Torvane.DevTools;
@@ -20,22 +19,13 @@ internal sealed class Bench
 
     private Driver Game => running!;
 
-    public IEnumerable<int> Script(string? only)
+    /// <summary>The parts that run in a window. Each gets a process of its own, as cold as a player's.</summary>
+    public OrderedDictionary<string, Func<IEnumerable<int>>> Parts => new()
     {
-        (string Name, Func<IEnumerable<int>> Steps)[] parts =
-        [
-            // First, while the panels' code and art are as cold as they are for a player.
-            ("panels", FirstOpenings),
-            ("empty", () => Measure("empty frame", () => Driver.Empty())),
-            ("club", () => Measure("full club", () => Driver.Start(Saves.Champion))),
-            ("match", () => Match("match, on the map", game => game.Panel<BattleProgress>().player.AnchoredPosition.X > 0)
-                .Concat(Match("match, pick and fight", game => game.IsOpen<rougelikeBg>()))
-                .Concat(Match("match, dragon", game => game.IsOpen<qtePanel>()))),
-            ("roster", () => Roster(10).Concat(Roster(300))),
-        ];
-        Use(() => Driver.Empty());
-        return parts.Where(part => only is null || part.Name == only).SelectMany(part => part.Steps());
-    }
+        ["frames"] = Frames,
+        ["panels"] = FirstOpenings,
+        ["memory"] = Memory,
+    };
 
     public void Frame()
     {
@@ -91,6 +81,56 @@ internal sealed class Bench
         game.PlayMatchUntil(() => from(game));
         return game;
     });
+
+    private IEnumerable<int> Frames() => new[]
+    {
+        Measure("empty frame", () => Driver.Empty()),
+        Measure("full club", () => Driver.Start(Saves.Champion)),
+        Roster(10),
+        Roster(300),
+        Match("match, on the map", game => game.Panel<BattleProgress>().player.AnchoredPosition.X > 0),
+        Match("match, pick and fight", game => game.IsOpen<rougelikeBg>()),
+        Match("match, dragon", game => game.IsOpen<qtePanel>()),
+        Measure("auto-chess, fighting", () =>
+        {
+            var game = Driver.Start(Saves.ChessReady);
+            var player = new ChessPlayer(game).Start();
+            player.PlayRound();
+            player.Shop();
+            player.NextPhase();
+            player.Place();
+            player.NextPhase();
+            return game;
+        }),
+    }.SelectMany(frames => frames);
+
+    /// <summary>Whole matches through the real screens, of which a few frames a second are drawn.</summary>
+    private IEnumerable<int> Memory()
+    {
+        const int Matches = 20;
+        const double SecondsBetweenPictures = 0.25;
+        var megabytes = new List<long>();
+        Use(() => Driver.Start(Saves.Established.PastMatchTutorials().And(_ => GameHelper.Level = 0)));
+        for (var match = 1; match <= Matches; match++)
+        {
+            Game.StartMatch();
+            while (!LiveMatch.IsOver)
+            {
+                var until = Time.Now + SecondsBetweenPictures;
+                Game.PlayMatchUntil(() => LiveMatch.IsOver || Time.Now >= until);
+                yield return match;
+            }
+
+            foreach (var frame in Play(OpeningFrames).Concat(Play(WarmUpFrames, frame => _ = frame == 0 && Game.LeaveResult())))
+            {
+                yield return frame;
+            }
+
+            megabytes.Add(Environment.WorkingSet >> 20);
+        }
+
+        Console.WriteLine($"resident memory after each of {Matches} matches, in MB: {string.Join(' ', megabytes)}");
+    }
 
     private IEnumerable<int> Roster(int heroes) => Measure(
         $"roster of {heroes}, scrolling",

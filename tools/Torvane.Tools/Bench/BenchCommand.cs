@@ -13,23 +13,58 @@ internal sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--only NAME]: measures frames, memory and start-up in a real window (without a display, use xvfb-run -a)";
+    public string Usage => "[start|frames|panels|memory|headless]: measures speed in a real window (with no display, use xvfb-run -a)";
 
     public int Run(string[] args)
     {
-        if (args is [StartOnly, var folder])
-        {
-            return StartToMainScreen(folder);
-        }
-
-        var only = args.Text("--only");
-        if (only is null or "start")
-        {
-            Console.WriteLine($"process start to a main screen that takes clicks: {TimeStart().TotalSeconds:F2} s");
-        }
-
         var bench = new Bench();
-        using var script = bench.Script(only).GetEnumerator();
+        switch (args)
+        {
+            case []:
+                return ((string[])["start", .. bench.Parts.Keys, "headless"]).Max(RunApart);
+            case ["start"]:
+                Console.WriteLine($"process start to a main screen that takes clicks: {TimeStart().TotalSeconds:F2} s");
+                return 0;
+            case ["headless"]:
+                Console.WriteLine($"game time without a window, playing matches: {HeadlessSpeed():F0} times real time");
+                return 0;
+            case [StartOnly, var folder]:
+                return StartToMainScreen(folder);
+            case [var part] when bench.Parts.TryGetValue(part, out var steps):
+                return RunInWindow(bench, steps());
+            default:
+                Console.Error.WriteLine($"usage: ./tools.sh {Name} {Usage}");
+                return 2;
+        }
+    }
+
+    private static ProcessStartInfo Again(params string[] args) => new("dotnet", [typeof(Bench).Assembly.Location, "bench", .. args]);
+
+    private static int RunApart(string part)
+    {
+        using var child = Process.Start(Again(part))!;
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    private static double HeadlessSpeed()
+    {
+        const int Matches = 5;
+        using var game = Driver.Start(Saves.Established.PastMatchTutorials());
+        var (watch, began) = (Stopwatch.StartNew(), Time.RealNow);
+        for (var match = 0; match < Matches; match++)
+        {
+            game.StartMatch();
+            game.PlayMatchToEnd();
+            game.LeaveResult();
+        }
+
+        return (Time.RealNow - began) / watch.Elapsed.TotalSeconds;
+    }
+
+    private static int RunInWindow(Bench bench, IEnumerable<int> steps)
+    {
+        using var script = steps.GetEnumerator();
         var window = new GameWindow
         {
             Size = WindowSize,
@@ -52,9 +87,10 @@ internal sealed class BenchCommand : ICommand
     private static TimeSpan TimeStart()
     {
         using var data = new HeadlessHost();
+        var start = Again(StartOnly, data.DataFolder);
+        start.RedirectStandardOutput = true;
         var watch = Stopwatch.StartNew();
-        string[] arguments = [typeof(BenchCommand).Assembly.Location, "bench", StartOnly, data.DataFolder];
-        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(start)!;
         _ = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not reach its main screen.");
         var elapsed = watch.Elapsed;
         child.WaitForExit();

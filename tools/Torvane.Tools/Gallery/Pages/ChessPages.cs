@@ -4,8 +4,8 @@ internal sealed class ChessPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        new("UIHeroFight", Saves.Established, game => game.OpenChess()),
-        new("UIHeroFight-buy", Saves.Established, game =>
+        new("mainScene_UIHeroFight", Saves.Established, game => game.OpenChess()),
+        new("mainScene_UIHeroFight-buy", Saves.Established, game =>
         {
             var player = new ChessPlayer(game).Start();
             player.PlayRound();
@@ -15,29 +15,29 @@ internal sealed class ChessPages : IGallerySection
                 game.Tap(player.Panel.nextBtn);
             }
         }),
-        new("UIHeroFight-soldOut", Saves.Established, game =>
+        new("mainScene_UIHeroFight-soldOut", Saves.Established, game =>
         {
             var player = new ChessPlayer(game).Start();
             player.Offers.Keys.ToList().ForEach(player.Buy);
             player.Drag(player.Seat.hasMonster[0], player.Panel.sellObj);
             game.Wait(0.3);
         }),
-        new("UIHeroFight-card", Saves.Established, game =>
+        new("mainScene_UIHeroFight-card", Saves.Established, game =>
         {
             game.Hold(new ChessPlayer(game).Start().Panel.buyHead[0].Node.ScreenRect.Center);
             game.Wait(0.4);
         }),
-        new("UIHeroFight-select", Saves.Established, game => Placed(game)),
-        new("UIHeroFight-clash", Saves.Established, game => Fight(game, seconds: 1.75)),
-        new("UIHeroFight-damage", Saves.Established, game => Fight(game, seconds: 2.2)),
-        new("UIHeroFight-roundLost", Saves.Established, game =>
+        new("mainScene_UIHeroFight-select", Saves.Established, game => Placed(game)),
+        new("mainScene_UIHeroFight-clash", Saves.Established, game => Fight(game, seconds: 1.75)),
+        new("mainScene_UIHeroFight-damage", Saves.Established, game => Fight(game, seconds: 2.2)),
+        new("mainScene_UIHeroFight-roundLost", Saves.Established, game =>
         {
             var player = new ChessPlayer(game).Start();
             player.NextPhase();
             player.NextPhase();
             game.Wait(0.35);
         }),
-        new("UIHeroFight-end", Saves.Established, game =>
+        new("mainScene_UIHeroFight-end", Saves.Established, game =>
         {
             var player = new ChessPlayer(game).Start();
             while (player.Panel.uiState != heroFightState.endState)

@@ -28,9 +28,9 @@ internal sealed class ShellPages : IGallerySection
             game.Open(ConfigName.pastANPanel);
             game.Wait(0.4);
         }),
-        new("UIFlyTip", Saves.NewClub, game =>
+        new("UIFlyTip", Saves.NewClub, game => game.Open(ConfigName.UIFlyTip)),
+        new("Tips", Saves.NewClub, game =>
         {
-            game.Open(ConfigName.UIFlyTip);
             game.Open(ConfigName.TipsPanel);
             Messenger.Broadcast(TipPanelMag.Message, "训练已经结束\\n快去看看选手的进步吧");
             GetExpEffect.Show(new Vector3(2, -4, 0));
