@@ -110,7 +110,7 @@ internal sealed class Bench
         const int Matches = 20;
         const double SecondsBetweenPictures = 0.25;
         var megabytes = new List<long>();
-        Use(() => Driver.Start(Saves.Established.PastMatchTutorials().And(_ => GameHelper.Level = 0)));
+        Use(() => Driver.Start(Saves.Established.And(_ => GameHelper.Level = 0)));
         for (var match = 1; match <= Matches; match++)
         {
             Game.StartMatch();

@@ -50,7 +50,7 @@ internal sealed class BenchCommand : ICommand
     private static double HeadlessSpeed()
     {
         const int Matches = 5;
-        using var game = Driver.Start(Saves.Established.PastMatchTutorials());
+        using var game = Driver.Start(Saves.Established);
         var (watch, began) = (Stopwatch.StartNew(), Time.RealNow);
         for (var match = 0; match < Matches; match++)
         {
