@@ -34,6 +34,7 @@ internal sealed class FightTemplates : ITemplateSet
                 FightTabs.Tactics().Named("Tactics").As(out panel.tacticsMag)),
             Keys(panel),
             FightTabs.Drawer(MapTop).As(out panel.enemyKills),
+            DragonTemplates.Lair().Hidden().As(out panel.qtePanel),
             Surrender(panel),
             FightResults.Win(panel),
             FightResults.Lose(panel)),

@@ -94,7 +94,8 @@ internal static class MapArt
         var bar = Prop("bar-back").Node;
         bar.LocalScale = new Vector3(scale, MathF.Sqrt(scale), 1);
         var sprite = Sprite(Coloured("bar", camp));
-        return new Node("fill") { Size = sprite.Size / Screen.PixelsPerUnit }.Under(bar).Add(new Image { Sprite = sprite });
+        var fill = new Node("fill") { Size = sprite.Size / Screen.PixelsPerUnit }.Pivoted(Edge.Left);
+        return fill.Under(bar, new Vector2(-fill.Size.X / 2, 0)).Add(new Image { Sprite = sprite });
     }
 
     /// <summary>A rig in the world, waiting to be told what to play.</summary>

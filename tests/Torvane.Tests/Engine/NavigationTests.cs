@@ -73,7 +73,7 @@ public sealed class NavigationTests : IDisposable
             MainLoop.Frame(Driver.FrameSeconds);
         }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static Node At(float x, float y)

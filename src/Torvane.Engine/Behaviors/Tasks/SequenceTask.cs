@@ -9,7 +9,7 @@ internal sealed class SequenceTask(Aborts aborts, TreeTask[] steps) : ParentTask
 
     internal override bool IsCondition => guardLength == Children.Length;
 
-    internal override bool WantsToInterrupt() => guardJustHeld = aborts.HasFlag(Aborts.Later) && GuardHolds();
+    internal override bool WantsToInterrupt() => guardJustHeld = MayAbort(Aborts.Later) && GuardHolds();
 
     protected override void OnStart()
     {
@@ -19,7 +19,7 @@ internal sealed class SequenceTask(Aborts aborts, TreeTask[] steps) : ParentTask
 
     protected override TreeStatus OnTick()
     {
-        var recheck = aborts.HasFlag(Aborts.Self) && current > 0 && !guardJustHeld;
+        var recheck = MayAbort(Aborts.Self) && current > 0 && !guardJustHeld;
         guardJustHeld = false;
         if (recheck && !GuardHolds())
         {
@@ -50,4 +50,7 @@ internal sealed class SequenceTask(Aborts aborts, TreeTask[] steps) : ParentTask
 
         return true;
     }
+
+    // Not HasFlag, which boxes both values every tick until the runtime has optimised its caller.
+    private bool MayAbort(Aborts what) => (aborts & what) != 0;
 }

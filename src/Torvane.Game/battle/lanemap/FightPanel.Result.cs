@@ -75,7 +75,6 @@ public sealed partial class FightPanel
         GameEnd = true;
         Insight.Spend();
         surrenderPanel.SetActive(false);
-        ShowBonusOffer(win && !IsDungeon);
         (win ? WinGam : LoseGam).SetActive(true);
         (win ? WinAnim : LoseAnim).Play(win ? WinAnimation : LoseAnimation);
         if (IsDungeon)
@@ -90,6 +89,7 @@ public sealed partial class FightPanel
 
     private void EndDungeon(bool win)
     {
+        closeRandomBonus();
         var signed = DungeonResult.Settle(win);
         if (!win || DataMag.Instance.AttackNumtraining is not { Reward: [var prize, ..] } dungeon)
         {
@@ -191,9 +191,12 @@ public sealed partial class FightPanel
         continueText.Node.SetActive(!shown);
     }
 
+    private void closeRandomBonus() => ShowBonusOffer(false);
+
     private void randomBonus(TheMainNumericalConfg level)
     {
         bonusVideo.AdExposure();
+        ShowBonusOffer(true);
         bonusText1.Value = level.endText;
         if (UIWin.GetRandomByWeight(GameTools.splitBonusRandomFunc(Tables.Constant(nameof(randomBonus)))) is { } drawn)
         {

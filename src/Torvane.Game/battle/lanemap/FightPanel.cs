@@ -19,6 +19,10 @@ public sealed partial class FightPanel : UIBase
     public InformationMag informationMag = null!;
     public TacticsMag tacticsMag = null!;
     public EnemyKills enemyKills = null!;
+
+    /// <summary>The quick-time fight with the big dragon. No rule of this match brings it up.</summary>
+    public qtePanel qtePanel = null!;
+
     public Button Btn_Live = null!, Btn_Information = null!, Btn_Strategy = null!, Btn_FastForward = null!, Btn_Skip = null!;
     public Text FastForwardText = null!;
     public Node surrenderPanel = null!;

@@ -6,8 +6,11 @@ public sealed class drawLocation : gameAction
     public int showTime = 1;
     public string createObjName = "";
 
-    private bool canCross = true;
-    private int nowTime;
+    /// <summary>The next marker may be drawn.</summary>
+    public bool canCross = true;
+
+    /// <summary>The markers that have played out.</summary>
+    public int nowTime;
 
     protected override TreeStatus OnTick()
     {

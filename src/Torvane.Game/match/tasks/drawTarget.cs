@@ -5,8 +5,7 @@ public sealed class drawTarget : gameAction
 {
     public int showTime = 100000;
     public string createObjName = "";
-
-    private bool hasCreate;
+    public bool hasCreate;
 
     protected override TreeStatus OnTick()
     {

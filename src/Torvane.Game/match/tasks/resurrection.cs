@@ -6,7 +6,7 @@ public sealed class resurrection : gameAction
     /// <summary>Comes back at the target, in place of where it fell.</summary>
     public bool useSelected;
 
-    private float pauseTime;
+    public float pauseTime;
 
     protected override TreeStatus OnTick()
     {

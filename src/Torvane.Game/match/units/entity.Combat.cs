@@ -17,6 +17,9 @@ public sealed partial class entity
     /// <summary>The last attacker of a dragon.</summary>
     public entity? atkEntityHero { get; private set; }
 
+    /// <summary>Stays empty: whom a unit strikes is its <see cref="Target"/>.</summary>
+    public entity? atkEntityObj { get; set; }
+
     /// <summary>The current health. Every write shows the health bar for a second.</summary>
     public float hp
     {

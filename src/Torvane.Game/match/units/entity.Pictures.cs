@@ -86,7 +86,13 @@ public sealed partial class entity
 
     private void DrawBar()
     {
-        bloodSpr?.FillAmount = hp / Base(attDes.hp);
+        if (bloodSpr?.Node is not { } fill)
+        {
+            return;
+        }
+
+        var full = manager.sprCurrSize = manager.sprCurrSize == default ? fill.Size : manager.sprCurrSize;
+        fill.Size = full with { X = hp > 0 ? full.X * MathEx.Clamp01(hp / Base(attDes.hp)) : 0 };
         ShowBar(true);
     }
 

@@ -75,6 +75,11 @@ public sealed partial class EntityManager
         }
     }
 
+    /// <summary>The coordinator acts on events alone, so a frame gives it nothing to do.</summary>
+    public void Tick()
+    {
+    }
+
     public void MySideHeroWin()
     {
         HeroPushTower(campKind.friend);

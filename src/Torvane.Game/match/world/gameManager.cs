@@ -26,6 +26,14 @@ public sealed partial class gameManager : Singleton<gameManager>
     public AssetRef ruinsMine = null!;
     public AssetRef ruinsEnemy = null!;
 
+    // The map leaves these at their defaults: the bar decides the match, and the coordinator knows the dragons.
+    public int mineKill, enemyKill, orderCount = 1;
+    public bool isFirstBlood;
+    public entity? smallLoogn, bigLoogn;
+
+    /// <summary>The size of a full health bar, taken from the first one that is drawn.</summary>
+    public Vector2 sprCurrSize { get; set; }
+
     public int mineTowerNum => mineTowerList.Count;
 
     public int enemyTowerNum => enemyTowerList.Count;

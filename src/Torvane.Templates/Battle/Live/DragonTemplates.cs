@@ -11,7 +11,7 @@ internal sealed class DragonTemplates : ITemplateSet
 
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.qtePanel, Lair);
 
-    private static Node Lair() => Panel<qtePanel>(
+    public static Node Lair() => Panel<qtePanel>(
         panel => Layer(Picture(Address("lair")).At(0, SheetLift).Hidden().As(out panel.Panel).Holding(
             Rim(),
             Figure(Dragon(), qtePanel.Raging).At(0, DragonY).As(out panel.bigDragonSpine),

@@ -1,9 +1,9 @@
+using static Torvane.Tests.LaneMapTests.LaneSteps;
+
 namespace Torvane.Tests.LaneMapTests;
 
 public sealed class FightPanelTests
 {
-    private static AllBuildMag World => AllBuildMag.Instance;
-
     private static long Coins => Saver.getMat(materKind.coin).count;
 
     private static long LevelPrize => -TheMainNumerical.Instance.GetBroadcastContentConfg(GameHelper.Level).Reward![0].count;
@@ -168,5 +168,36 @@ public sealed class FightPanelTests
         game.WaitUntil(game.IsOpen<FightPanel>);
         game.Wait(6);
         Assert.All(game.Panel<FightPanel>().liveMag.gamePlayerItemMags, head => Assert.False(head.Icon.Enabled));
+    }
+
+    [Fact]
+    public void The_tester_may_pass_and_the_win_leads_to_the_bracket()
+    {
+        using var game = Driver.Start(Saves.Established);
+        UserFileData.GetInstance().SetStringForKey("GamePlayerName", Settings.Current.TesterAccessCode);
+        var level = GameHelper.Level;
+        LaneMatch.Start(game, lead: -900);
+        game.Tap("passButton", settle: 1.5);
+        Assert.Equal((level + 1, false), (GameHelper.Level, World.IsGameing));
+
+        game.TapAt(new Vector2(60), settle: 2.5);
+        Assert.True(game.Sees(ConfigName.PromotePanel));
+    }
+
+    [Fact]
+    public void An_information_tab_announces_itself_only_while_it_is_shown()
+    {
+        using var game = Driver.Empty();
+        var toggle = Node.Create("tab").Add(new Toggle { IsOn = false });
+        toggle.Node.Add(new battleSelectTypeObj { type = battleSelectInfo.heroInfo });
+        List<battleSelectInfo> heard = [];
+        GEM.instance.AddEvent<battleSelectInfo>(GameEventEnum.BattleInfoType, heard.Add);
+
+        toggle.IsOn = true;
+        toggle.Node.SetActive(false);
+        Assert.False(toggle.IsOn);
+
+        toggle.IsOn = true;
+        Assert.Equal([battleSelectInfo.heroInfo], heard);
     }
 }

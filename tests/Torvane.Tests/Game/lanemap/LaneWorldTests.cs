@@ -1,13 +1,9 @@
+using static Torvane.Tests.LaneMapTests.LaneSteps;
+
 namespace Torvane.Tests.LaneMapTests;
 
 public sealed class LaneWorldTests
 {
-    private static AllBuildMag World => AllBuildMag.Instance;
-
-    private static AllAttribute Blue => World.OurTeamHero[0];
-
-    private static AllAttribute Red => World.OtherTeamHero[0];
-
     [Fact]
     public void Matches_end_with_a_crystal_and_the_much_stronger_side_wins()
     {
@@ -195,19 +191,5 @@ public sealed class LaneWorldTests
 
         Assert.True(dragon.IsDead);
         Assert.Null(Scenes.FindFirst<AllBuildMag>());
-    }
-
-    private static Driver Start()
-    {
-        var game = Driver.Start(Saves.NewClub);
-        LaneMatch.Start(game);
-        return game;
-    }
-
-    /// <summary>A dodge leaves a hero unhurt, so its blood is taken before the blow.</summary>
-    private static void Kill(AllAttribute victim, AllAttribute by)
-    {
-        victim.BloodNum = victim.IsHero ? 0 : 1;
-        by.Strike(victim);
     }
 }

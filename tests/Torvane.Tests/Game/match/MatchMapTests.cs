@@ -152,6 +152,30 @@ public sealed class MatchMapTests
     }
 
     [Fact]
+    public void DamageByLaneReachesOnlyThatCampsHeroOfTheLane()
+    {
+        using var game = Driver.Empty();
+        var world = BareMap.Start(game);
+        EntityManager.Inst.HeroReduceHP([new HeroBattleArg { roadId = (int)location.mid }], campKind.enemy, 30);
+
+        var hurt = Assert.Single(EntityManager.Inst.AllHero(), hero => hero.hp < hero.Base(attDes.hp));
+        Assert.Equal((world.enemyTeam[1], 30), (hurt, hurt.Base(attDes.hp) - hurt.hp));
+    }
+
+    [Fact]
+    public void TheCupOfTheCurrentLevelIsSaved()
+    {
+        using var game = Driver.WithTables();
+        var (file, cup) = (UserFileData.GetInstance(), Tables.All<trophyinfo>().Values.ElementAt(2));
+        file.SetIntForKey("GameLevelNum", cup.stageStart);
+        entity.SetTrophyInfo();
+        entity.SetOtherInfo();
+
+        string[] keys = ["GameStageNum", "currentStageStart", "currentStageEnd", "stageLevelKeep"];
+        Assert.Equal([cup.id, cup.stageStart, cup.stageEnd, Tables.Int("stageLevelKeep")], keys.Select(key => file.GetIntForKey(key)));
+    }
+
+    [Fact]
     public void MatchesLeaveNothingBehindWheneverTheyAreLeft()
     {
         using var game = Driver.Empty();

@@ -57,7 +57,7 @@ public sealed class UnitTests : StillMap
         Ours.selectEntity = [Theirs];
         Arm(Ours, Theirs.Base(attDes.def) + Theirs.hp / 4);
         Assert.All([0, interval - 0.01f, interval], time => Assert.Equal(TreeStatus.Success, Ours.atkEntity(time)));
-        Assert.Equal(0.5f, bar.FillAmount, 0.001f);
+        Assert.Equal(0.5f, bar.Node.Size.X / World.sprCurrSize.X, 0.001f);
 
         Game.Wait(0.9);
         Assert.True(bar.Node.ActiveInHierarchy);

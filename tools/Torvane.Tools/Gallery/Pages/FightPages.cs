@@ -28,7 +28,7 @@ internal sealed class FightPages : IGallerySection
                 Messenger.Broadcast(EventConfig.SkillsToSend, SkillInfoConfg.Instance.getOneSkills(number)[0]);
             }
 
-            game.Tap("Btn_Strategy");
+            game.Tap("Btn_Strategy", settle: 1.5);
             game.Hold(game.FindAll("Tactic")[^1].ScreenRect.Center);
             game.Frames(3);
         }),

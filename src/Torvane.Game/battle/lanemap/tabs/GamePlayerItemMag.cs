@@ -1,15 +1,16 @@
 namespace Torvane;
 
 /// <summary>One speaker of the live tab.</summary>
-public sealed class GamePlayerItemMag : Component
+public sealed class GamePlayerItemMag : PictureWidget
 {
     /// <summary>The marker of the one who is speaking.</summary>
     public Node Triangle1 = null!;
     public Image Icon = null!;
 
-    /// <summary>Shows or hides the marker.</summary>
+    /// <summary>Shows or hides the marker. It is an order, not a state: it reads false either way.</summary>
     public bool IsBool
     {
+        get => false;
         set => Triangle1.SetActive(value);
     }
 
@@ -19,7 +20,7 @@ public sealed class GamePlayerItemMag : Component
         Icon.Enabled = !string.IsNullOrEmpty(name);
         if (Icon.Enabled)
         {
-            UIHelper.SetSprite(Icon, name!);
+            GetSprite(name!, Icon).Forget();
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Torvane;
 
 /// <summary>The icon of one tactic. The view around it explains the tactic while the icon is pressed.</summary>
-public sealed class TacticsItemMag : Component
+public sealed class TacticsItemMag : PictureWidget
 {
     public Image Icon = null!;
 
@@ -17,8 +17,8 @@ public sealed class TacticsItemMag : Component
     {
         alredyGetThis = tactic;
         LevelText.Value = $"{tactic.LevelNum}";
-        UIHelper.SetSprite(Icon, tactic.skillInfo.IconAddress);
-        UIHelper.SetSprite(Star, tactic.skillInfo.levelPic);
+        GetSprite(tactic.skillInfo.IconAddress, Icon).Forget();
+        GetSprite(tactic.skillInfo.levelPic, Star).Forget();
     }
 
     protected override void OnCreated()

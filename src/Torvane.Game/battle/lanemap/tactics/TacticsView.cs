@@ -1,7 +1,7 @@
 namespace Torvane;
 
 /// <summary>A side's tactics as icons, with a box that explains the one that is pressed.</summary>
-public abstract class TacticsView : Component
+public abstract class TacticsView : PictureWidget
 {
     public TacticsItemMag[] tacticsItemMag = [];
     public Node emptyHint = null!;
@@ -14,7 +14,7 @@ public abstract class TacticsView : Component
         var skill = tactic.skillInfo;
         SkillsExplanation.SetActive(true);
         (Tittle.Value, Describe.Value, Buff.Value, Leveltext.Value) = (skill.name, skill.des1, skill.des2, $"LV{tactic.LevelNum}");
-        UIHelper.SetSprite(Icon, skill.IconAddress);
+        GetSprite(skill.IconAddress, Icon).Forget();
     }
 
     public void EndDragThis() => SkillsExplanation.SetActive(false);

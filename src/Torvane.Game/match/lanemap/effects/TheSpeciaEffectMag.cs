@@ -14,7 +14,7 @@ public sealed class TheSpeciaEffectMag : BaseMonoInstance<TheSpeciaEffectMag>
     private static readonly Vector3 SkillPlace = new(0, -0.04f, 0);
     private static readonly Vector3 NumberPlace = new(0, 0.2f, 0);
 
-    /// <summary>For each slot: its template, where its effects play, and where they wait. The last must be active, but out of view.</summary>
+    /// <summary>For each slot: its template, where its effects play, and where they wait (active, but out of view).</summary>
     public Node[] EffeckArray = [], UsingParent = [], WaitingParent = [];
 
     /// <summary>The animation of each slot.</summary>

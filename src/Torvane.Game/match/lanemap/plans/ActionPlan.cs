@@ -14,6 +14,7 @@ public sealed partial class ActionPlan : BaseInstance<ActionPlan>
     /// <summary>Units neither step nor change state while this is set.</summary>
     public bool IsGameOver;
     public bool ToSpeedUp;
+    public bool IsFirstBlood, IsPlayingAi, IsMainPanel;
 
     public AttackScenarios attackScenariosValue { get => attackScenarios; set => attackScenarios = value; }
 

@@ -14,18 +14,16 @@ public static class CombatFormulas
     {
         var values = ValuesOf(attacker, LevelRow(attacker).AttackNum, "levelThis", "killNum");
         var (own, theirs) = (World.SkillsOf(attacker.thisCamp), World.SkillsOf(AllBuildMag.Opposite(attacker.thisCamp)));
-        var first = Value(World.expressionStrAtk1, own) * Chance(World.expressionStrAtkCritical1, own);
-        var second = Value(World.expressionStrAtk2, own) * Chance(World.expressionStrAtkCritical2, own);
-        if (!onHero)
-        {
-            return (Limited(first) + Limited(second), 0);
-        }
-
-        first *= Chance(World.expressionStrDefInvincible1, theirs);
-        second *= Chance(World.expressionStrDefInvincible2, theirs);
-        return (
-            Limited(first - Value(World.expressionStrDef1, theirs)) + Limited(second - Value(World.expressionStrDef2, theirs)),
-            (first * Value(World.expressionStrCounter1, theirs)) + (second * Value(World.expressionStrCounter2, theirs)));
+        var (atk1, def1) = (Value(World.expressionStrAtk1, own), Value(World.expressionStrDef1, theirs));
+        var (atk2, def2) = (Value(World.expressionStrAtk2, own), Value(World.expressionStrDef2, theirs));
+        var first = atk1 * Chance(World.expressionStrAtkCritical1, own);
+        var second = atk2 * Chance(World.expressionStrAtkCritical2, own);
+        var firstLanded = first * Chance(World.expressionStrDefInvincible1, theirs);
+        var secondLanded = second * Chance(World.expressionStrDefInvincible2, theirs);
+        var (counter1, counter2) = (Value(World.expressionStrCounter1, theirs), Value(World.expressionStrCounter2, theirs));
+        return onHero
+            ? (Limited(firstLanded - def1) + Limited(secondLanded - def2), (firstLanded * counter1) + (secondLanded * counter2))
+            : (Limited(first) + Limited(second), 0);
 
         float Value(string formula, Dictionary<string, float> skills) => GameTools.replaceExpression(formula, values, skills);
 
@@ -35,8 +33,8 @@ public static class CombatFormulas
     public static float MaximumBlood(AllAttribute hero) =>
         For(hero, World.expressionStrBlood, ValuesOf(hero, LevelRow(hero).BloodNum, "LevelThis", "KillNum"));
 
-    public static float Heal(AllAttribute hero) =>
-        For(hero, Tables.Constant("expressionStrHeal"), new() { ["baseNum"] = hero.BloodNumAlready * HealShare, ["killNum"] = hero.KillNum });
+    public static float Heal(AllAttribute hero) => For(
+        hero, Tables.Constant("expressionStrHeal"), new() { ["baseNum"] = hero.BloodNumAlready * HealShare, ["killNum"] = hero.KillNum });
 
     public static float AttackInterval(AllAttribute hero) =>
         For(hero, Tables.Constant("expressionStrAS"), new() { ["baseNum"] = hero.AttackInterval, ["KillNum"] = hero.KillNum });

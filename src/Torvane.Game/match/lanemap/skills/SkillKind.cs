@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>The constant that describes a kind of skill: name, summary, three parts of its reveal, its secrecy line and its answer.</summary>
+/// <summary>The constant of a kind of skill: name, summary, three parts of its reveal, its secrecy line and its answer.</summary>
 public readonly struct SkillKind(string code)
 {
     private readonly string[] parts = Tables.Constant(code).Split('_');

@@ -27,7 +27,7 @@ public partial class AllAttribute
 
     public void ASecondIncome(int Num)
     {
-        Earn(Num + World.BonusesOf(thisCamp).EvenySecondGetMonery);
+        Earn(Num + World.IncomeBonusOf(thisCamp));
         ShengJi();
     }
 
@@ -79,7 +79,7 @@ public partial class AllAttribute
         TimeNumKill = World.TimeNum;
         if (IsHero && victim.IsHero)
         {
-            Earn(World.BonusesOf(thisCamp).KillBounty + victim.Economic);
+            Earn(World.KillBountyOf(thisCamp) + victim.Economic);
         }
 
         Commentary.OnKill(this, victim);

@@ -55,6 +55,10 @@ public partial class AllAttribute : Component, ITriggerListener
     public new bool IsRunning;
     public bool isBackHomeing;
 
+    // A template may tune these; no rule reads them.
+    public float AttackHeroFightingPower, ZHugongxishu = 0.5f;
+    public Node[] loopRoad = [];
+
     private float baseSpeed = 1;
     private float baseInterval = 1;
 

@@ -15,6 +15,11 @@ public sealed class Tower_Mag : AllAttribute
 
     private Node? gongjifanw;
 
+    /// <summary>A structure never comes from a pool, so <see cref="InitBehaviour()"/> is all the set-up it needs.</summary>
+    public void Init()
+    {
+    }
+
     public void InitBehaviour()
     {
         HideBloodBar();

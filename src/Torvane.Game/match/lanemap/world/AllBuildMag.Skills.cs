@@ -25,9 +25,6 @@ public sealed partial class AllBuildMag
     /// <summary>The chance, from 0 to 1, that the enemy's next skill is revealed.</summary>
     public float SuccessfulValue;
 
-    private SideBonuses blueBonuses = new();
-    private SideBonuses redBonuses = new();
-
     /// <summary>How often the blue side has taken each bonus, by variable name.</summary>
     public Dictionary<string, float> skillDictionary1 { get; } = [];
 
@@ -53,8 +50,6 @@ public sealed partial class AllBuildMag
 
     public Dictionary<string, float> SkillsOf(camp side) => side == camp.blueCamp ? skillDictionary1 : skillDictionary2;
 
-    public SideBonuses BonusesOf(camp side) => side == camp.blueCamp ? blueBonuses : redBonuses;
-
     public void initExpression()
     {
         expressionStrAtk1 = Tables.Constant(nameof(expressionStrAtk1));
@@ -78,7 +73,7 @@ public sealed partial class AllBuildMag
         }
 
         (SkillLevel, SkillLevelEnemy) = ([], []);
-        (blueBonuses, redBonuses) = (new SideBonuses(), new SideBonuses());
+        ClearBonuses();
     }
 
     public void initSuccessfulValue()

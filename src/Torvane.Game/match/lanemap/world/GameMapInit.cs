@@ -54,6 +54,7 @@ public sealed class GameMapInit : Component
     /// <summary>Switches between normal and fast speed.</summary>
     public void ToSpeedUp()
     {
+        GameTimer.Instance.UnRegister(ConfigName.SpawnSoldiers);
         ActionPlan.Instance.ToSpeedUp = !ActionPlan.Instance.ToSpeedUp;
         ToSpeedUpChild(Node);
     }
@@ -68,7 +69,7 @@ public sealed class GameMapInit : Component
 
     protected override void OnStarted()
     {
-        this.WhileAlive.Listen(EventConfig.GameOverAi, () => IsStart = false);
+        this.WhileAlive.Listen(EventConfig.GameOverAi, Stop);
         this.WhileAlive.Listen(EventConfig.GameRiverMDead, () => riverDeadTime = dangqian1shijian + BattleAi.RiverSeconds.Value());
     }
 
@@ -91,5 +92,11 @@ public sealed class GameMapInit : Component
             (riverCD, riverDeadTime) = (BattleAi.RiverSeconds.Value(), Never);
             SceneObjectPool.Instance.createRiverM();
         }
+    }
+
+    private void Stop()
+    {
+        IsStart = false;
+        GameTimer.Instance.UnRegister(ConfigName.SpawnSoldiers);
     }
 }

@@ -1,0 +1,4 @@
+namespace Torvane;
+
+/// <summary>Whether enemy minions stand at a structure.</summary>
+public enum IsHaveSoldiersUnderTheTower { NoHave, IsHave }

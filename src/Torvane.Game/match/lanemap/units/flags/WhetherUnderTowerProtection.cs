@@ -1,0 +1,4 @@
+namespace Torvane;
+
+/// <summary>Whether a hero touches a structure of its own camp.</summary>
+public enum WhetherUnderTowerProtection { IsTrue, IsNot }

@@ -1,0 +1,69 @@
+using static Torvane.Tests.LaneMapTests.LaneSteps;
+
+namespace Torvane.Tests.LaneMapTests;
+
+public sealed class LanePlanTests
+{
+    private static ActionPlan Plans => ActionPlan.Instance;
+
+    [Theory]
+    [InlineData(500, 300, 200, Professional.TheMiddle)]
+    [InlineData(200, 200, 500, Professional.UnderTheRoad)]
+    public void The_weakest_lane_gets_the_help_and_the_later_of_equals(float upper, float lower, float middle, Professional helped)
+    {
+        using var game = Start();
+        (World.B_OnTheRoad_Build[^1].BloodNum, World.B_UnderRoad_Build[^1].BloodNum) = (upper, lower);
+        World.B_Central_Build[^1].BloodNum = middle;
+        Plans.MidEquilibriumSolution(Blue);
+        Assert.Same(World.GetForgetTower(camp.blueCamp, helped), Blue.DisplacementOfTheTarget);
+    }
+
+    [Fact]
+    public void A_jungler_farms_then_hunts_and_from_level_15_pushes()
+    {
+        using var game = Start();
+        var jungler = World.OurTeamHero.Single(hero => hero.professional_ == Professional.AWild);
+        var weakest = World.OtherTeamHero[3];
+        weakest.BloodNum = 1;
+        Assert.Contains(TargetAt(level: 14), World.B_AWild_Area);
+        Assert.Same(World.R_Central_Build[^1], TargetAt(level: 15));
+
+        World.B_AWild_Area.ForEach(creep => creep.BloodNum = 0);
+        weakest.whetherUnderTowerProtection = WhetherUnderTowerProtection.IsTrue;
+        Assert.Equal([Red, weakest], [TargetAt(level: 7), TargetAt(level: 8)]);
+        Assert.Same(World.R_AWild_Area[0], World.GetEnemyAWildArea(jungler));
+
+        AllAttribute? TargetAt(int level)
+        {
+            jungler.LevelThis = level;
+            Plans.WildEquilibriumSolution(jungler);
+            return jungler.DisplacementOfTheTarget;
+        }
+    }
+
+    [Fact]
+    public void A_red_upper_hero_falls_back_on_its_lower_list_and_goes_for_its_opposite_number()
+    {
+        using var game = Start();
+        (Plans.AttackScenariosEnemy, Red.DisplacementOfTheTarget) = (AttackScenarios.conservative, null);
+        new Enemy_Idle().OnEnter(Red);
+        Assert.Same(World.R_UnderRoad_Build[^1], Red.DisplacementOfTheTarget);
+
+        World.OurTeamHero.ForEach(((Enemy_Mag)Red).LineOutofTheTower);
+        Assert.Same(Blue, Red.DisplacementOfTheTarget);
+    }
+
+    [Fact]
+    public void A_minion_counts_once_it_has_left_its_tower_behind()
+    {
+        using var game = Start();
+        var pool = SceneObjectPool.Instance;
+        LaneMatch.PlayUntil(game, () => pool.R_UpPawnLine.Count > 0);
+        Assert.False(Plans.IsHavePawnLine(Blue, out _, isMyTeam: false));
+
+        LaneMatch.PlayUntil(game, () => pool.R_UpPawnLine[0].IsOutFront);
+        Plans.OrdinaryPlan(Blue);
+        pool.TheSpecifiedIsHavePawnLine(camp.blueCamp, Professional.OnTheRoad, out var minion);
+        Assert.All([minion, Blue.DisplacementOfTheTarget], found => Assert.Same(pool.R_UpPawnLine[0], found));
+    }
+}
