@@ -83,6 +83,9 @@ public sealed class TreeRunner : Component, ITriggerListener
         }
     }
 
+    /// <summary>Stops the tree and has its tasks made anew, so that they wake again at the next run. The variables stay.</summary>
+    public void Rebuild() => Asset = asset;
+
     /// <summary>The first task of that kind, in the order the tree is written.</summary>
     public T? FindTask<T>()
         where T : TreeTask => Build()?.Tasks.OfType<T>().FirstOrDefault();

@@ -87,7 +87,7 @@ internal sealed class GameMapTemplate : ITemplateSet
     }
 
     /// <summary>A blue lane's highland crystal and towers from the inside out, so far apart that no attacker touches two.</summary>
-    private static Vector2[] LanePlaces(location lane)
+    public static Vector2[] LanePlaces(location lane)
     {
         Vector2[] upper = [new(-4.15f, -2.4f), new(-4.25f, -1.2f), new(-4.25f, 0.4f), new(-4.25f, 2)];
         return lane switch

@@ -93,7 +93,7 @@ internal static class LaneUnits
         return crab;
     }
 
-    private static campKind Look(camp side) => side switch
+    public static campKind Look(camp side) => side switch
     {
         camp.blueCamp => campKind.friend,
         camp.redCamp => campKind.enemy,

@@ -1,0 +1,146 @@
+namespace Torvane.Tests.TreeWorldTests;
+
+/// <summary>The tasks and map queries of the tree lane world, one at a time.</summary>
+public class TreeWorldTaskTests
+{
+    [Fact]
+    public void A_fallen_tower_pays_the_other_side_and_moves_the_front_back()
+    {
+        using var world = new StillWorld();
+        var lane = world.Map.R_Central_Build;
+        lane[^1].Vars().BloodNum.Value = 0;
+        world.Blue.Vars().BloodNum.Value = 1;
+
+        Assert.Equal(TreeStatus.Running, world.Run(new TowerDeth(), lane[^1]));
+        Assert.Same(lane[^2].Node, TreeVariables.Global.Get<Node>("Red_Mid_FrontTower"));
+        Assert.Equal((600, 300), (world.Blue.Vars().Economic.Value, world.Reds[0].Vars().Economic.Value));
+        Assert.Equal((3, 1f), (world.Blue.Vars().ThisLevel.Value, world.Blue.Vars().BloodShare));
+
+        lane.ForEach(structure => structure.Vars().BloodNum.Value = 0);
+        world.Map.setMyTeamFrontTower();
+        Assert.Same(world.Map.R_OnTheRoad_Build[^1].Node, world.Map.GetMyTeamFrontTower(Camp.redCamp, Professional.TheMiddle));
+        var look = new LookForTheNearestSafeSpot { sharedCamp = Camp.redCamp, sharedProfessional = Professional.TheMiddle };
+        Assert.Equal(TreeStatus.Running, world.Run(look));
+    }
+
+    [Fact]
+    public void A_dying_hero_gives_the_first_enemy_the_kill_and_the_others_an_assist()
+    {
+        using var world = new StillWorld();
+        var (hero, reach) = (world.Blue.Vars(), world.Blue.Node.Require<CircleCollider>());
+        var announced = new List<TreeRunner>();
+        Messenger.AddListener<TreeRunner>("ChangeSouce_redCamp_TheMiddle", announced.Add);
+        var death = new HeroBehaviorEnable
+        {
+            sharedCollider = reach,
+            spriteRenderer = world.Blue.Node.GetInChildren<SpriteRenderer>()!,
+            DeathNum = hero.DeathNum,
+            ThePrice = 200,
+            sharedTransformList = new([world.Map.OurTeamHero[1].Node, world.Map.Dragons[0].Node, world.Reds[1].Node, world.Reds[0].Node]),
+        };
+
+        world.Run(death, world.Blue);
+        Assert.Equal((1, false), (hero.DeathNum.Value, reach.Enabled));
+        TreeRunner[] bystanders = [world.Map.OurTeamHero[1], world.Reds[1], world.Reds[0]];
+        Assert.Equal([(0, 0, 300), (1, 0, 500), (0, 1, 366)], bystanders.Select(Score));
+        Assert.Equal([world.Reds[1]], announced);
+
+        static (int, int, int) Score(TreeRunner tree) =>
+            (tree.Vars().KillNum.Value, tree.Vars().AssistsTheNum.Value, tree.Vars().Economic.Value);
+    }
+
+    [Fact]
+    public void A_resurrection_pays_both_sides_and_waits_on_the_game_clock()
+    {
+        using var world = new StillWorld();
+        var creep = world.Map.B_AWild_Area[0];
+        GameTimeMag.Instance.StartGame();
+        var contacts = new List<Node> { world.Reds[0].Node, world.Blue.Node };
+
+        world.Run(new TheResurrection { TheResurrectionTime = 6, BloodNum = creep.Vars().BloodNum, sharedTransformList = contacts }, creep);
+        Assert.Equal([600, 400], contacts.Select(hero => hero.Vars().Economic.Value));
+        world.Game.Wait(1.8);
+        Assert.False(creep.Node.Children[0].ActiveSelf);
+        world.Game.Wait(0.4);
+        Assert.Equal((true, 100f), (creep.Node.Children[0].ActiveSelf, creep.Vars().BloodNum.Value));
+    }
+
+    [Fact]
+    public void A_red_minion_gets_its_route_from_the_other_end()
+    {
+        using var world = new StillWorld();
+        var task = new ArriveTarget
+        {
+            sharedCamp = Camp.redCamp,
+            sharedProfessional = Professional.UnderTheRoad,
+            sharedIsCreeps = IsCreeps.soldiers,
+        };
+        var visited = new List<Node?>();
+
+        world.Run(Trees.UntilFailure(Trees.InOrder(Trees.Do(() => visited.Add(task.ThisTarget.Value)), task)));
+        world.Game.Frames(5);
+        Assert.Equal(Enumerable.Reverse(world.Map.RouteS[2]), visited);
+    }
+
+    [Fact]
+    public void Hero_queries_fail_when_they_find_nobody()
+    {
+        using var world = new StillWorld();
+        var weakest = new GetMinBloodenemy();
+        var bound = weakest.sharedTransform;
+        world.Reds[3].Vars().BloodNum.Value = world.Reds[2].Vars().BloodNum.Value = 10;
+        world.Reds[2].Vars().OutOfTheTowerAtTheFront.Value = true;
+        Assert.Equal(TreeStatus.Success, world.Run(weakest));
+        Assert.Equal((world.Reds[2].Node, null), (weakest.sharedTransform.Value, bound.Value));
+
+        world.Reds.ForEach(hero => hero.Vars().BloodNum.Value = 1000);
+        TreeTask[] queries =
+            [weakest, new WhetherTheMinimumCombatUnderTheTower(), new GetOtherTeamHeroInTower { sharedProfessional = Professional.Tower }];
+        Assert.All(queries, query => Assert.Equal(TreeStatus.Failure, world.Run(query)));
+    }
+
+    [Fact]
+    public void Asking_about_the_high_tower_leaves_its_contacts_alone()
+    {
+        using var world = new StillWorld();
+        var contacts = world.Map.B_OnTheRoad_Build[4].Vars().CollidedSceneObject.Value;
+        var task = new IsByAttackHightTower { TheProfessional = Professional.OnTheRoad };
+        Assert.Equal(TreeStatus.Failure, world.Run(task));
+
+        contacts.Add(world.Reds[0].Node);
+        Assert.Equal([TreeStatus.Success, TreeStatus.Success], [world.Run(task), world.Run(task)]);
+        Assert.Same(Assert.Single(contacts), task.sharedTransform.Value);
+    }
+
+    [Fact]
+    public void The_weakest_front_tower_is_the_later_of_equals()
+    {
+        using var world = new StillWorld();
+        Assert.Same(world.Map.R_TheRoad_Build[^1].Node, world.Map.GetOtherTeam(Camp.blueCamp));
+        world.Map.R_OnTheRoad_Build[^1].Vars().Blood.Value = 5;
+        Assert.Same(world.Map.R_OnTheRoad_Build[^1].Node, world.Map.GetOtherTeam(Camp.blueCamp));
+    }
+
+    [Fact]
+    public void Speeding_up_makes_heroes_walk_and_strike_faster()
+    {
+        using var world = new StillWorld();
+        var hero = world.Reds[0].Vars();
+        var (interval, speed) = (hero.AttackInterval.Value, hero.MoveSpeed.Value);
+        world.Map.IsSpeedUp(true);
+        Assert.Equal((interval / 10, speed * 10), (hero.AttackInterval.Value, hero.MoveSpeed.Value));
+    }
+
+    [Fact]
+    public void A_seek_walks_to_its_target_and_a_march_without_one_fails()
+    {
+        using var world = new StillWorld();
+        Assert.Equal(TreeStatus.Failure, world.Run(new SoldiersSeek(), world.Reds[0]));
+
+        var bridge = world.Map.RouteS[0][1];
+        Assert.Equal(TreeStatus.Running, world.Run(new seek { target = bridge, speed = 4 }, world.Blue));
+        world.Game.WaitUntil(() => !world.Blue.IsPlaying, timeout: 3);
+        Assert.InRange(Vector3.Distance(world.Blue.Node.Position, bridge.Position), 0, 0.7);
+        Assert.False(world.Blue.Node.Require<PathAgent>().CanMove);
+    }
+}
