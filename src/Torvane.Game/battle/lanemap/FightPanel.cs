@@ -117,6 +117,7 @@ public sealed partial class FightPanel : UIBase
     private void ToggleSpeed()
     {
         ShowSpeed(!isSpeedAdd);
+        GameTimeMag.Instance.SetMultipleTime = isSpeedAdd ? AllBuildMag.FastRate : AllBuildMag.NormalRate;
         Map.ToSpeedUp();
     }
 
