@@ -11,9 +11,6 @@ internal sealed class ChestRevealTemplates : ITemplateSet
     private const float ScoutChestY = -300;
     private const float PodiumY = -400;
 
-    /// <summary>What the stage calls a hero, from the rarest on.</summary>
-    private static readonly string[] Acclaim = ["传奇选手", "明星选手", "实力选手", "潜力新人"];
-
     public void Register(Catalogue catalogue)
     {
         catalogue.Panel(ConfigName.UIGetAward, Reveal);
@@ -99,7 +96,7 @@ internal sealed class ChestRevealTemplates : ITemplateSet
         static Node Beam(string name, float side) =>
             Picture("Reveal/beam.png").Pivoted(Edge.Top).At(side * 520, 980).Turned(side * -22).Named(name);
 
-        var rarities = Enumerable.Range(1, Acclaim.Length).ToList();
+        var rarities = BoxFigure.Rarities.ToList();
         return Layer(
             Group(Sunburst(1500, Palette.White)).At(0, 20).Named("rays").Hidden(),
             Beam("left", -1),
@@ -108,7 +105,8 @@ internal sealed class ChestRevealTemplates : ITemplateSet
             Picture("Roster/podium.png").Sized(760, 232).At(0, PodiumY - 10).Named("podium"),
             new Node().At(0, -100).Named("sparks"))
             .Holding(rarities.Select(rarity =>
-                Headline(Acclaim[rarity - 1], 120, Tone.OfRarity(rarity)).At(0, 750).Named($"acclaim{rarity}").Hidden()))
+                Headline(HeroDisplay.RarityName(rarity), 120, Tone.OfRarity(rarity))
+                    .At(0, 750).Named($"acclaim{rarity}").Hidden()))
             .AnimateOnDemand([.. rarities.Select(BuildUp), .. rarities.Select(OnShow)]).Node;
     }
 

@@ -33,7 +33,8 @@ internal sealed class AssistantTemplates : ITemplateSet
         Bubble(Tone.Gold.Plate, Palette.Gold, Row(Space.Small, Icon("gift", 80), Label("目标达成，快领奖！")))
             .Animated(new Clip("call", 1).Pulse(0.03f).Loop()).As(out tip.tipObj),
         TapArea().Fill(-80, -136, -(BubbleX + (BubbleWidth / 2)), 0).As(out tip.mascotBtn))
-        .Sized(0).At(Home.X + WalkInDistance, Home.Y).Named("Mascot").With(new PathAgent { Enabled = false }).As(out tip.path);
+        .Sized(0).At(Home.X + WalkInDistance, Home.Y).Named("Mascot")
+        .With(new PathAgent { Enabled = false }).As(out tip.path).As(out tip.pathSet);
 
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UITarget, Target);
 
@@ -42,7 +43,7 @@ internal sealed class AssistantTemplates : ITemplateSet
 
     private static Node Target() => Panel<UITarget>(panel =>
     {
-        panel.btnStateStr = ["前往", "领取奖励", "已全部完成"];
+        panel.btnStateStr = ["去完成", "领取奖励", "已全部完成"];
         panel.btnStateFace = [Tone.Cyan.Button, Tone.Gold.Button, Tone.Grey.Button];
         return Dialog("助理目标", out panel.backBtn,
             Box(Tone.Blue.Plate, Space.DialogContent, 400).Holding(

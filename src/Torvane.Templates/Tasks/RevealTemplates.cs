@@ -6,9 +6,7 @@ internal sealed class RevealTemplates : ITemplateSet
     private const float FloorY = -330;
     private const float LightUpSeconds = 1;
 
-    private static readonly string[] Grades = ["传奇选手", "史诗选手", "精英选手", "新秀选手"];
-
-    private static IEnumerable<int> Rarities => Enumerable.Range(1, Grades.Length);
+    private static IEnumerable<int> Rarities => BoxFigure.Rarities;
 
     /// <summary>A spotlight from the upper left (-1) or right (1) onto the middle of the screen.</summary>
     public static Node Beam(int side) => Picture("Tasks/beam.png").Pivoted(Edge.Top).At(side * 470, 1020).Turned(side * -19);
@@ -38,7 +36,8 @@ internal sealed class RevealTemplates : ITemplateSet
         NamePlate(panel).At(0, -620).Named("Plate"))
         .AnimateOnDemand([.. Rarities.Select(LightUp), .. Rarities.Select(Present)]).Node;
 
-    private static Node Grade(int rarity) => Chip(Grades[rarity - 1], Tone.OfRarity(rarity), 40).At(0, -16).Named($"Grade{rarity}");
+    private static Node Grade(int rarity) =>
+        Chip(HeroDisplay.RarityName(rarity), Tone.OfRarity(rarity), 40).At(0, -16).Named($"Grade{rarity}");
 
     private static Node NamePlate(UISecondAward panel) => Row(Space.Large,
         Heads.Plain(160).As(out panel.head),

@@ -6,6 +6,8 @@ public static class HeroDisplay
     /// <summary>The badge of a tier text; a blank one for a text that names no tier.</summary>
     public static string RankPicture(string? heroScore) => $"Atlas/commom/Rank{FindTier(heroScore)?.id ?? 0}.png";
 
+    public static string RarityName(int star) => UIMysteryBoxAward.StarNames[star - 1] + "选手";
+
     /// <summary>The backdrop of a card, by rarity.</summary>
     public static string CardBackground(int star) => $"Atlas/commom/heroBg{star}.png";
 

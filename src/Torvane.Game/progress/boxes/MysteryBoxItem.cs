@@ -62,6 +62,9 @@ public sealed class MysteryBoxItem : Component
 
     public void SetHide() => Node.SetActive(false);
 
+    /// <summary>Drops the slot's box in afresh.</summary>
+    public void ResetBoxAnimation() => boxAnimation.PlayBoxAnimation(AnimatedBox.Arriving);
+
     public void ClickButton()
     {
         if (mData is null || mData.isOpen || isClick)
@@ -142,7 +145,7 @@ public sealed class MysteryBoxItem : Component
         if (isAffected && mData is not null)
         {
             SetData(curMysteryBoxType, curIndex);
-            boxAnimation.PlayBoxAnimation(AnimatedBox.Arriving);
+            ResetBoxAnimation();
         }
     }
 }

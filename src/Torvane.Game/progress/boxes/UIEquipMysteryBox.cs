@@ -31,11 +31,13 @@ public sealed class UIEquipMysteryBox : UIBase
     public Stars starsObj = null!;
     public EquipmentObj equipmentObj = null!;
 
+    private bool _inCd;
+
     private static EquipMysteryBoxData Settings => Saver.EquipMysteryBoxData;
 
     protected override void OnShow(object[] args)
     {
-        WhileShown.Listen(GameEventEnum.EquipMysteryBoxAdCdComplete, CalAdCooling);
+        WhileShown.Listen(GameEventEnum.EquipMysteryBoxAdCdComplete, AdCdComplete);
         maskObj.SetActive(false);
         InitMysteryView();
         InitButtons();
@@ -70,25 +72,36 @@ public sealed class UIEquipMysteryBox : UIBase
     {
         var last = Saver.AdEquipmentBoxLastBuyTime;
         var secondsLeft = last + Cd - TimeThread.crr_Time;
-        var inCd = last != 0 && secondsLeft > 0;
-        adBtnTextGO.SetActive(!inCd);
-        cdText.Node.SetActive(inCd);
-        adBtn.adButton.Image.Material = inCd ? Game.Instance.grepMat : null;
-        if (!inCd)
+        _inCd = last != 0 && secondsLeft > 0;
+        adBtnTextGO.SetActive(!_inCd);
+        cdText.Node.SetActive(_inCd);
+        adBtn.adButton.Image.Material = _inCd ? Game.Instance.grepMat : null;
+        ResetAdBtn();
+        if (_inCd)
+        {
+            GEM.instance.OnEvent(GameEventEnum.TimeThread, new timeObjArg
+            {
+                oneIndex = "EquipMysteryBoxAd",
+                timeType = timeType.cd,
+                timeValue = secondsLeft,
+                text = cdText,
+                sendEvent = GameEventEnum.EquipMysteryBoxAdCdComplete,
+            });
+        }
+    }
+
+    private void AdCdComplete() => CalAdCooling();
+
+    private void ResetAdBtn()
+    {
+        if (_inCd)
+        {
+            adBtn.adButton.Clicked.Clear();
+        }
+        else
         {
             adBtn.transformAdCallback(OpenForAdvert, AdvertPlacement);
-            return;
         }
-
-        adBtn.adButton.Clicked.Clear();
-        GEM.instance.OnEvent(GameEventEnum.TimeThread, new timeObjArg
-        {
-            oneIndex = "EquipMysteryBoxAd",
-            timeType = timeType.cd,
-            timeValue = secondsLeft,
-            text = cdText,
-            sendEvent = GameEventEnum.EquipMysteryBoxAdCdComplete,
-        });
     }
 
     private void Buy()

@@ -15,7 +15,9 @@ public sealed class UIMysteryBoxAward : UIBase
     private const float LightUpSeconds = 0.3f;
     private const float CloseDelay = 0.5f;
 
-    private static readonly string[] StarNames = ["殿堂", "明星", "职业", "路人"];
+    /// <summary>What the rarities are called, from the rarest.</summary>
+    public static readonly string[] StarNames = ["殿堂", "明星", "职业", "路人"];
+
     private static readonly string[] StarColor = ["ea8934", "8e56c2", "5f99ea", "71db64"];
 
     public Text awardTitleText = null!;
@@ -61,6 +63,7 @@ public sealed class UIMysteryBoxAward : UIBase
         Tween.After(GuideDelay, () => GameTools.OpenGuide(() => GameTools.NewGuide("OpenBox", boxesOpened)), this);
         ShowBody(hero, des);
         PlayStageAni();
+        InitTalking();
         maskBtn.Clicked.Set(OnTap);
     }
 
@@ -118,10 +121,13 @@ public sealed class UIMysteryBoxAward : UIBase
     {
         doSequence1?.Kill();
         TakeTheStage(Color.White);
-        animator.Stop();
+        InitTalking();
         animator.Node.SetActive(true);
         canClose = true;
     }
+
+    /// <summary>Puts the mascot and its bubble back at their full size.</summary>
+    private void InitTalking() => animator.Stop();
 
     private void Leave()
     {

@@ -64,7 +64,7 @@ public sealed class UIMysteryBoxes : UIBase
 
         WhileShown.Listen<MysteryBoxType, heroArg>(GameEventEnum.ShowMysteryBoxAward, ShowMysteryBoxAward);
         WhileShown.Listen<int>(GameEventEnum.ChangeCurMysteryItem, ChangeCurMysteryItem);
-        WhileShown.Listen(GameEventEnum.UpdateMysteryBoxBuyNum, InitFreeBoxesView);
+        WhileShown.Listen(GameEventEnum.UpdateMysteryBoxBuyNum, UpdateMysteryBoxBuyNum);
         Array.ForEach(mysteryBoxesArray, page => page.InitView());
         InitButton();
         ChangeCurMysteryItem(curIndex - 1);
@@ -137,6 +137,8 @@ public sealed class UIMysteryBoxes : UIBase
     }
 
     private void RefreshBtnCallback() => Saver.RefreshMysteryByType((MysteryBoxType)curIndex);
+
+    private void UpdateMysteryBoxBuyNum() => InitFreeBoxesView();
 
     private void InitFreeBoxesView()
     {

@@ -37,18 +37,26 @@ public sealed class Bracket
     }
 
     /// <summary>Null once the cup is won.</summary>
-    public string? NextOpponent => roundsWon switch
+    public string? NextOpponent => NextOpponentPlace is var (column, entry) ? names[column][entry] : null;
+
+    private (int Column, int Entry)? NextOpponentPlace => roundsWon switch
     {
-        < Final => names[roundsWon][1],
-        Final => names[LastColumn - Final][0],
+        < Final => (roundsWon, 1),
+        Final => (LastColumn - Final, 0),
         _ => null,
     };
 
-    public static int SizeOf(int column) => Math.Max(1, HalfSize >> Math.Min(column, LastColumn - column));
+    public static int RoundOf(int column) => Math.Min(column, LastColumn - column);
+
+    public static int SizeOf(int column) => Math.Max(1, HalfSize >> RoundOf(column));
 
     public string NameAt(int column, int entry) => names[column][entry];
 
     public bool HasAdvanced(int column, int entry) => winners.Contains((column, entry));
+
+    public bool HasLost(int column, int entry) => RoundOf(column) < roundsWon && !HasAdvanced(column, entry);
+
+    public bool IsNextOpponent(int column, int entry) => NextOpponentPlace == (column, entry);
 
     public bool IsPlayer(int column, int entry) => entry == 0 && column <= roundsWon;
 

@@ -11,6 +11,9 @@ public sealed class PromotePanelMag : UIBase
 
     private static readonly Vector3 Folded = new(1, 0, 1);
 
+    /// <summary>Page arrows without an action. The template hides them, as the whole bracket fits the screen.</summary>
+    public Button LeftBtn = null!;
+    public Button RightBtn = null!;
     public Button CloseBtn = null!;
     public Button StartBtn = null!;
     public Text StartText = null!;
@@ -21,7 +24,11 @@ public sealed class PromotePanelMag : UIBase
     public Image cupImg = null!;
     public Text nextMatch = null!;
     public ChampionShow VictoryAnGam = null!;
+
+    /// <summary>Keeps taps from the club behind.</summary>
+    public Node maskTask = null!;
     public TrophyPannel TrophyPannel = null!;
+    public Node TrophyItem = null!;
     public Button openTrophiesBtn = null!;
     public Button closeTrophiesBtn = null!;
 
@@ -30,9 +37,11 @@ public sealed class PromotePanelMag : UIBase
     /// <summary>The cup is won, and the start button moves on to the next.</summary>
     private bool IsNextPage;
 
+    private static bool IsNextGame => !CupRecord.IsKnockedOut;
+
     public void StartBtnClick()
     {
-        if (CupRecord.IsKnockedOut)
+        if (!IsNextGame)
         {
             DataMag.Instance.IsMainTo = true;
             CupRecord.Restart();
@@ -94,8 +103,7 @@ public sealed class PromotePanelMag : UIBase
         {
             foreach (var (entry, place) in entries.Children.Index())
             {
-                place.Require<BracketEntry>()
-                    .Show(bracket.NameAt(column, entry), bracket.IsPlayer(column, entry), bracket.HasAdvanced(column, entry));
+                place.Require<BracketEntry>().Show(bracket, column, entry);
             }
         }
 

@@ -8,6 +8,8 @@ public sealed class TrophyPannel : Component
     private const float SnapSeconds = 0.1f;
 
     public Node TrophyItem = null!;
+    public Node ScrollViewObj = null!;
+    public Node ScrollViewContent = null!;
     public ScrollView scrollRect = null!;
 
     /// <summary>The id of the cup being played; 0 when there is none.</summary>
@@ -21,7 +23,7 @@ public sealed class TrophyPannel : Component
         Layout.Settle();
         var height = contentPanel.Size.Y;
         var y = itemIndex <= Lead ? 0 : itemIndex > count - Lead ? height : (itemIndex - Lead) * height / count;
-        contentPanel.TweenAnchoredY(Math.Clamp(y, 0, Math.Max(0, height - scrollRect.Viewport.Size.Y)), SnapSeconds);
+        contentPanel.TweenAnchoredY(Math.Clamp(y, 0, Math.Max(0, height - ScrollViewObj.Size.Y)), SnapSeconds);
     }
 
     protected override void OnEnabled()
@@ -40,7 +42,7 @@ public sealed class TrophyPannel : Component
         (count, index) = (cups.Count, League.CupOf(GameHelper.Level)?.id ?? 0);
         foreach (var cup in cups)
         {
-            var entry = TrophyItem.Instantiate(contentPanel);
+            var entry = TrophyItem.Instantiate(ScrollViewContent);
             entry.Name = $"{cup.id}";
             entry.SetActive(true);
             entry.Require<TrophyItem>().Show(cup, GameHelper.Level);

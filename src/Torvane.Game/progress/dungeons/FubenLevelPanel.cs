@@ -3,6 +3,9 @@ namespace Torvane;
 /// <summary>The levels of one dungeon and its tries. The mode arrives as a message, once the panel is shown.</summary>
 public sealed class FubenLevelPanel : UIBase
 {
+    /// <summary>The titles, by mode.</summary>
+    public static readonly string[] name = [.. SideMode.All.Select(mode => mode.Title)];
+
     public Text Tittle = null!;
     public Button ReturnBtn = null!;
     public Button StartBtn = null!;
@@ -27,7 +30,7 @@ public sealed class FubenLevelPanel : UIBase
     public void ShowByIndex(int mode)
     {
         indexThis = mode;
-        Tittle.Value = Shown.Title;
+        Tittle.Value = name[mode];
         poster.Show(Shown);
         ReadTries();
         var rows = FubenInfo.Instance.GetFybenWithIndex(mode);

@@ -13,12 +13,13 @@ public sealed class MainLineMgr
     /// <summary>The enemy's fight value on each lane, for the level being prepared.</summary>
     public readonly Dictionary<HeroPos, int> ceValueDic = [];
 
+    private readonly Dictionary<int, mainLineData> mMainLineDic = Tables.All<mainLineData>();
     private List<mainLineData>? mMainLineList;
     private int mTotalCE;
 
     public static MainLineMgr Inst => inst ??= new MainLineMgr();
 
-    public Dictionary<int, mainLineData> MainLineDic { get; } = Tables.All<mainLineData>();
+    public Dictionary<int, mainLineData> MainLineDic => mMainLineDic;
 
     public List<mainLineData> MainLineList => mMainLineList ??= [.. MainLineDic.Values];
 

@@ -58,6 +58,9 @@ public sealed class UIRank : UIBase
     private static Task<ScrollLoopController> ListIn(ScrollView view, AssetRef cell, Vector2 gap) =>
         Tools.setScrollAsync(view.Node.GetOrAdd<ScrollLoopController>(), view, cell, gap);
 
+    private static void Fill(ScrollLoopController list, IEnumerable<object> rows) =>
+        list.Show(rows.Select(row => new rankCellDataArg(list.CellSize.X, row)));
+
     private void init()
     {
         playerList = Saver.calRankValue();
@@ -80,7 +83,7 @@ public sealed class UIRank : UIBase
             return;
         }
 
-        scroll.Show(playerList.Take(ListedClubs).Select((club, index) => new rankCellDataArg(new rankObjArg(index + 1, club))));
+        Fill(scroll, playerList.Take(ListedClubs).Select((club, index) => new rankObjArg(index + 1, club)));
         var rowsInView = (int)(scrollRect.Node.Size.Y / scroll.CellSize.Y);
         scroll.setIndex(Math.Clamp(playerNowRank - 1 - (rowsInView / 2), 0, ListedClubs - rowsInView));
         ShowRankChange();
@@ -126,7 +129,7 @@ public sealed class UIRank : UIBase
         scroll2 = await ListIn(scrollRect2, scrollObj2, scrollOff2);
         if (this.IsAlive())
         {
-            scroll2.Show(Tables.All<rankBonusInfo>().Values.Select(row => new rankCellDataArg(new rankObj2Arg(row))));
+            Fill(scroll2, Tables.All<rankBonusInfo>().Values.Select(row => new rankObj2Arg(row)));
         }
     }
 }

@@ -5,17 +5,17 @@ public sealed class rankCellData : ScrollCell
 {
     public override void configureCellData()
     {
-        var cellArgs = Item<rankCellDataArg>();
+        var row = Item<rankCellDataArg>().arg;
         if (Node.Get<rankObj>() is { } line)
         {
-            line.show((rankObjArg)cellArgs.arg);
+            line.show((rankObjArg)row);
         }
         else
         {
-            Node.Require<rankObj2>().show((rankObj2Arg)cellArgs.arg);
+            Node.Require<rankObj2>().show((rankObj2Arg)row);
         }
     }
 }
 
-/// <summary>The item of a <see cref="rankCellData"/>: a <see cref="rankObjArg"/> or a <see cref="rankObj2Arg"/>.</summary>
-public sealed record rankCellDataArg(object arg);
+/// <summary>A cell's width and its row: a <see cref="rankObjArg"/> or a <see cref="rankObj2Arg"/>.</summary>
+public sealed record rankCellDataArg(float sizeW, object arg);

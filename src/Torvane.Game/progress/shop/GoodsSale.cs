@@ -14,8 +14,8 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
 
     private reduceArg Price => arg.desInfo.m_goodsPrice is [var first, ..] ? first : Saver.MaterialItem((int)LocalMaterial.coin, 0);
 
-    /// <summary>The content, when it is all coins counted in minutes of the club's income.</summary>
-    private reduceArg? IncomeContent => arg.desInfo.m_goodsContent is [{ id: Saver.IncomeMinutesId } income] ? income : null;
+    /// <summary>The content, when it begins with coins counted in minutes of the club's income.</summary>
+    private reduceArg? IncomeContent => arg.desInfo.m_goodsContent is [{ id: Saver.IncomeMinutesId } income, ..] ? income : null;
 
     /// <summary>Fills an award text: "*" is the first hero's name, and "&amp;" the first amount granted.</summary>
     public static string setGetStr(getBuyResult bought, string str)

@@ -19,9 +19,9 @@ public sealed class UIShop : UIBase
     protected override void OnShow(object[] args)
     {
         initScroll();
-        closeBtn.OnCancel(Close);
+        init();
         WhileShown.Listen<refreshArg>(GameEventEnum.UIShopBtnClick, refreshObj);
-        WhileShown.Listen<object>(GameEventEnum.UIShopBtnClick2, OnCooledDown);
+        WhileShown.Listen<object>(GameEventEnum.UIShopBtnClick2, refreshObj);
         WhileShown.Listen<shopArg>(GameEventEnum.UIShopBtnRemove, Remove);
         WhileShown.Listen(GameEventEnum.UIShopGoodsTimeRefresh, RedrawRowsInView);
     }
@@ -39,6 +39,8 @@ public sealed class UIShop : UIBase
             item.Node.Require<shopObj>().init(position);
         }
     }
+
+    private void init() => closeBtn.OnCancel(Close);
 
     private async void initScroll()
     {
@@ -67,7 +69,8 @@ public sealed class UIShop : UIBase
         }
     }
 
-    private void OnCooledDown(object args)
+    /// <summary>A cooldown has run out.</summary>
+    private void refreshObj(object args)
     {
         var arg = (refreshArg)args;
         Log.Info($"刷新对象={arg.item.Node.Name}/{arg.data}");

@@ -58,9 +58,14 @@ public sealed class UIStagePanel : UIBase
     {
         celebration?.Kill();
         victoryAni.Node.SetActive(false);
+        if (League.IsBetweenCups)
+        {
+            // Also without the show: quitting on the result screen forfeits that, but must not forfeit the cup's count.
+            GameTools.transportTaskRedArg(League.ChampionTask, GameHelper.Level / League.Rounds, isChangeNum: true);
+        }
+
         if (League.IsBetweenCups && Saver.IsShowUIGoCombat && Saver.IsVictor)
         {
-            GameTools.transportTaskRedArg(League.ChampionTask, GameHelper.Level / League.Rounds, isChangeNum: true);
             celebration = Tween.Sequence(this)
                 .CallAt(ChampionDelay, PlayChampionShow)
                 .CallAt(ChampionDelay + Tools.GetLengthByName(victoryAni, ChampionShow.State), () => victoryAni.Node.SetActive(false));

@@ -3,8 +3,10 @@ namespace Torvane;
 // Strolls through the room. Nothing starts one by itself.
 public sealed partial class targetTip
 {
-    /// <summary>It is on the node that the mascot moves with.</summary>
     public PathAgent path = null!;
+
+    /// <summary>The node that carries <see cref="path"/>, and that the mascot moves with.</summary>
+    public Node pathSet = null!;
     public NavGrid pathFinder = null!;
 
     /// <summary>The marker that a stroll leads to.</summary>
@@ -47,7 +49,7 @@ public sealed partial class targetTip
     /// <summary>Turns the mascot, which is drawn facing left, toward a point.</summary>
     public void setAnimalDir(Vector3 target)
     {
-        var side = Math.Sign(path.Node.LocalPosition.X - target.X);
+        var side = Math.Sign(pathSet.LocalPosition.X - target.X);
         if (side != 0)
         {
             tipAnimal.Node.LocalScale = new Vector3(side, 1, 1);

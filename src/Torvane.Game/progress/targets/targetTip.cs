@@ -60,7 +60,7 @@ public sealed partial class targetTip : Component
         targetRed(out targetList);
         mascotBtn.OnSelect(() => UIManager.GetInstance().ShowUIForms(ConfigName.UITarget, null, mascotBtn.Node));
         Play(targetTipAnimalState.yidong);
-        path.Node.TweenLocalPosition(firstObj.LocalPosition, EntranceSeconds).Then(() =>
+        pathSet.TweenLocalPosition(firstObj.LocalPosition, EntranceSeconds).Then(() =>
         {
             OnCallBackTargetTip();
             CheckTalk();

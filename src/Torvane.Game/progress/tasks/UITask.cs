@@ -37,9 +37,9 @@ public sealed class UITask : UIBase
 
     public void topTipsShow(bool pageRefresh)
     {
-        if (pageRefresh && !isLoadingCells)
+        if (pageRefresh)
         {
-            scroll?.Refresh(Cells);
+            initScroll(nowType, reSetPositon: false, isTaskObjRefresh: true);
         }
 
         topTip[0].SetActive(tips.isTaskRed);
@@ -54,15 +54,29 @@ public sealed class UITask : UIBase
         backBtn.OnCancel(Close);
         Array.Find(tabs, tab => tab.type == defaultType)?.tog.IsOn = true;
         WhileShown.Listen<bool>(GameEventEnum.taskRefresh, topTipsShow);
-        WhileShown.Listen<taskType>(GameEventEnum.taskChangeType, initScroll);
-        initScroll(defaultType);
+        WhileShown.Listen<taskType>(GameEventEnum.taskChangeType, SwitchTo);
+        initScroll(defaultType, reSetPositon: true, isTaskObjRefresh: true);
         topTipsShow(false);
     }
 
-    private async void initScroll(taskType type)
+    private void SwitchTo(taskType type) => initScroll(type, reSetPositon: true, isTaskObjRefresh: false);
+
+    private void initScroll(taskType type, bool reSetPositon, bool isTaskObjRefresh)
     {
         var page = Array.Find(obj, entry => entry.type == type)?.obj;
         Array.ForEach(obj, entry => entry.obj.SetActive(entry.obj == page));
+        if (type != nowType || (isTaskObjRefresh && reSetPositon))
+        {
+            Rebuild(type);
+        }
+        else if (isTaskObjRefresh && !isLoadingCells)
+        {
+            scroll?.Refresh(Cells);
+        }
+    }
+
+    private async void Rebuild(taskType type)
+    {
         (nowType, isLoadingCells) = (type, true);
         scroll?.clearObj();
         scroll = await Tools.setScrollAsync(

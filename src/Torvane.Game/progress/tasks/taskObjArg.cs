@@ -22,7 +22,7 @@ public sealed class taskObjArg
 
     public double Progress => count / info.num;
 
-    public string ProgressText => $"{count}/{info.num}";
+    public string ProgressText => $"{Math.Min(count, info.num)}/{info.num}";
 
     /// <summary>Which of a button's three texts fits: 0 under way, 1 to be claimed, 2 claimed.</summary>
     public int State => isTip ? 1 : IsReached ? 2 : 0;

@@ -86,6 +86,11 @@ public static partial class Saver
         SaveAllMysteryBoxData();
     }
 
+    /// <summary>Does nothing: every operation saves the store itself.</summary>
+    public static void UpdateMysteryBoxStoreData()
+    {
+    }
+
     public static void SaveAllMysteryBoxData()
     {
         _mysteryBoxesInfos.Save();

@@ -5,6 +5,9 @@ namespace Torvane;
 // The free hero boxes, which purchases in the highest unlocked tier work towards.
 public static partial class Saver
 {
+    /// <summary>In seconds. Unread: the speed-up advert credits purchases, by the tier's timeCut.</summary>
+    public const int FreeMysteryBoxSpeedUpTime = 7200;
+
     private const float NewFreeSetDelay = 1;
 
     /// <summary>The free boxes of the highest unlocked tier, with the purchases that each needs.</summary>
@@ -39,6 +42,11 @@ public static partial class Saver
     }
 
     public static void SpeedUpAllFreeMysteryBox() => AddMysteryBoxBuyNum(TopBoxTier.timeCut);
+
+    /// <summary>Does nothing: free boxes are only ever replaced as a set.</summary>
+    public static void RefreshFreeMysteryBox()
+    {
+    }
 
     /// <summary>Starts a new set. The delay lets the last box finish opening before the row is redrawn.</summary>
     public static void RefreshAllFreeMysteryBox(bool isDelay)

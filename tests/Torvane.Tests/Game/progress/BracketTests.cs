@@ -19,22 +19,22 @@ public sealed class BracketTests
             string.Concat(Enumerable.Range(0, Bracket.SizeOf(column)).Select(entry => bracket.NameAt(column, entry)));
         Assert.Equal((opponent, lastEight), (bracket.NextOpponent, $"{Column(1)} {Column(7)}".Trim()));
         Assert.Equal(roundsWon == 4 ? "P" : "", Column(4));
+        Assert.Equal((false, roundsWon > 0, roundsWon == 4), (bracket.HasLost(0, 0), bracket.HasLost(0, 1), bracket.HasLost(5, 0)));
     }
 
     [Fact]
     public void ACupWonInTheBracketIsCountedOnceAndLeadsToTheNext()
     {
         using var game = Driver.Start(AtLevel(7));
-        var reports = Reports(League.ChampionTask);
         PlayBracketMatch(game, won: true);
-        reports.Clear();
         var bracket = game.OpenBracket();
         Assert.Equal(TheMainNumerical.Instance.GetBroadcastContentConfg(7).Victory, game.Tip);
         game.WaitUntil(() => game.Sees($"Promote/{ChampionShow.State}"), timeout: 1);
 
         game.Tap("Promote/CloseBtn");
         game.OpenBracket();
-        Assert.Equal((1, 1), (reports.Count, UserFileData.GetInstance().GetIntForKey(ConfigName.NumberOfChampionshipsWon)));
+        Assert.Equal(1, UserFileData.GetInstance().GetIntForKey(ConfigName.NumberOfChampionshipsWon));
+        Assert.Equal(2, Saver.achieveData.Single(record => record.type == League.ChampionTask).count);
         game.Tap("下个比赛");
         var named = game.Panel<GoOutToFight>().EnemyTeamname.Value;
         game.Tap("BackButton");

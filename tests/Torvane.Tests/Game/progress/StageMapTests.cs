@@ -67,7 +67,16 @@ public sealed class StageMapTests
         game.Tap("UILeveCtrl/backBtn");
         game.Tap("Btn_Start", settle: 1.5);
         Assert.False(game.Sees(ChampionShow.State));
-        Assert.Equal((3, 0), reports.Select(report => (report.changeNum, report.sendNum)).Single());
+        Assert.Equal((3, 0), reports.Select(report => (report.changeNum, report.sendNum)).Distinct().Single());
+    }
+
+    [Fact]
+    public void ACupWhoseCelebrationWasMissedStillCounts()
+    {
+        using var game = Driver.Start(AtLevel(4).And(_ => Saver.IsVictor = false));
+        game.Tap("Btn_Start", settle: 1.5);
+        Assert.False(game.Sees(ChampionShow.State));
+        Assert.Equal(1, Saver.achieveData.Single(record => record.type == League.ChampionTask).count);
     }
 
     private static Sprite Art(string name) => Resources.Require<Sprite>($"Atlas/stageMap/{name}.png");

@@ -59,10 +59,16 @@ public class TargetTests
         game.Tap("clickBtn");
         Assert.Equal((false, Tables.Row<targetInfo>(2).des), (Assistant.tipObj.ActiveSelf, Assistant.talkingText.Value));
 
-        Saves.SetClubLevel(2);
+        // The league is still locked at this club level, so the first win's target must not lead there.
         game.Tap("clickBtn", settle: 1);
-        Assert.True(game.IsOpen<UIStagePanel>());
-        Assert.False(game.IsOpen<UITarget>());
+        Assert.False(game.IsOpen<UIStagePanel>() || game.IsOpen<UITarget>());
+
+        GameTools.transportTaskRedArg("比赛胜利", 38);
+        game.Tap("mascotBtn");
+        Assert.Equal("1/1", game.Panel<UITarget>().progText.Value);
+        game.Tap("clickBtn");
+        game.Tap("clickBtn", settle: 1);
+        Assert.Equal((true, false), (game.Sees(ConfigName.mainScene_UIHero), game.IsOpen<UITarget>()));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ internal sealed class LineUpPages : IGallerySection
         }),
         new("UILose", Saves.Established, game => ShowResult(game, ConfigName.UILose, 2)),
         new("Promote", Saves.Established, game => game.OpenBracket()),
+        new("Promote-first", Saves.Rookie, game => game.OpenBracket()),
+        new("Promote-final", Saves.Established.And(_ => GameHelper.Level = 35), game => game.OpenBracket()),
         new("Promote-won", Saves.Established, game =>
         {
             GameHelper.Level = 8;
