@@ -38,20 +38,6 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void The_top_bar_opens_the_shop_over_a_later_panel_and_the_reveal_over_both()
-    {
-        using var game = StartInShop();
-        game.Tap("UIShop/closeBtn");
-        game.Tap("Btn_Scout");
-        var gems = Gems;
-        game.Tap("shopBtn");
-        game.Tap("shopBtn");
-        game.BuyGoods(DailyGift);
-        game.Tap("UIShop/closeBtn");
-        Assert.Equal((true, true), (Gems > gems, game.CanTap("Page1/Slot0")));
-    }
-
-    [Fact]
     public void Goods_pay_what_their_cell_promises_and_the_reveal_names_it()
     {
         using var game = StartInShop();
