@@ -6,6 +6,7 @@ internal sealed class EquipmentTemplates : ITemplateSet
     private const string TileAddress = "Cell/EquipmentObj.prefab";
     private const float DetailHeight = 420;
     private const int Qualities = 4;
+    private const int RackSide = 5;
 
     public void Register(Catalogue catalogue)
     {
@@ -21,13 +22,26 @@ internal sealed class EquipmentTemplates : ITemplateSet
             Detail(panel).As(out panel.infoView),
             GearParts.Showcase(Icon("equipBox", 250), Space.PageContent, DetailHeight).As(out panel.noInfoView1),
             GearParts.Shelf(
-                ListView().Named("EquipmentList").As(out panel.scrollRect),
+                Rack().Named("EquipmentList").As(out panel.scrollRect),
                 GearParts.EmptyNotice("还没有装备", "开启装备盲盒，为选手赢得装备").As(out panel.noInfoView2)),
             Group(
                 Label(color: Palette.Mist).As(out panel.hint),
                 TextButton("卸下", Tone.Cyan, 420).As(out panel.unloadBtn),
                 TextButton("装备", Tone.Gold, 420).As(out panel.equipBtn, "wearBtn")).High(GearParts.FootHeight));
     });
+
+    /// <summary>A list with a faint socket under the place of each piece, so that a small collection does not look like a void.</summary>
+    private static Node Rack()
+    {
+        static Node Socket() =>
+            Box(Frames.Card, GearParts.TileSize, GearParts.TileSize).Tinted(Palette.White.WithAlpha(0.3f))
+                .Holding(Icon("equip", 100).Tinted(Palette.Night.WithAlpha(0.35f)));
+
+        var list = ListView();
+        var rows = Enumerable.Range(0, RackSide).Select(_ => Row(GearParts.TileGap.X, Enumerable.Range(0, RackSide).Select(_ => Socket())));
+        list.Require<ScrollView>().Content.Holding(Column(GearParts.TileGap.Y, rows).Dock(Edge.Top));
+        return list;
+    }
 
     private static Node Detail(UIEquipment panel) => Row(Space.Medium,
         GearParts.Showcase(EquipmentTiles.Piece(240).As(out panel.equipmentObj), 440, DetailHeight),

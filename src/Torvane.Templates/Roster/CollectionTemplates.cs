@@ -56,12 +56,12 @@ internal sealed class CollectionTemplates : ITemplateSet
     private static Node Hero() => Widget<wholeBodyObj>(item => Group(Backdrop(4, out item.nameTxt,
         Picture("Hero/body/0.png").Sized(240, 330).Dock(Edge.Top, 0, 6).As(out item.bodyImg),
         Tag().As(out item.roadTxt),
-        Award().As(out item.award)).As(out item.wholeBodyBg)));
+        Award(item)).As(out item.wholeBodyBg)));
 
     private static Node Device() => Widget<deviceItemObj>(item => Group(Backdrop(4, out item.nameTxt,
         Icon("equip/1", 210).At(0, 50).As(out item.deviceIcon),
         Tag().As(out item.qualityTxt),
-        Award().As(out item.award)).As(out item.deviceItemBg)));
+        Award(item)).As(out item.deviceItemBg)));
 
     private static Node Cup() => Widget<CupItemObj>(item => Group(Backdrop(2, out item.nameTxt,
         Icon("trophy", 240).At(0, 20).As(out item.cupIcon),
@@ -76,7 +76,8 @@ internal sealed class CollectionTemplates : ITemplateSet
 
     private static Node Tag() => Chip("", Tone.Navy).Padded(14, 3).Dock(Edge.TopLeft, 12, 14);
 
-    private static Node Award() => Widget<AwardTag>(tag => Group(
-        Row(Space.Tiny, Icon("gem", 52).As(out tag.awardImg), Label("", 34).As(out tag.awardTxt))
-            .Sized(176, 62).On(Tone.Gold.Pill).Animated(new Clip("beckon", 1.2f).Pulse().Loop())).Pin(Edge.Bottom, 0, PlateHeight + 46));
+    private static Node Award(AwardEntry entry) => Group(
+        Row(Space.Tiny, Icon("gem", 52).As(out entry.awardImg), Label("", 34).As(out entry.awardTxt))
+            .Sized(176, 62).On(Tone.Gold.Pill).Animated(new Clip("beckon", 1.2f).Pulse().Loop()))
+        .Pin(Edge.Bottom, 0, PlateHeight + 46).As(out entry.awardTag);
 }

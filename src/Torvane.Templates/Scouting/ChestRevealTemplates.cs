@@ -23,13 +23,16 @@ internal sealed class ChestRevealTemplates : ITemplateSet
             (panel.cardObj, panel.openCardSize, panel.openCardTime) = (new AssetRef(CardAddress), new Vector2(TurningScale), 0.3f);
             panel.animal = [new() { source = getAwardSource.shop }, new() { source = getAwardSource.astrology }];
             return Layer(
-                Backdrop(),
+                Veil(0),
+
+                // The wallet stays in view: a signing is paid from it, and a purchase pays into it.
+                Backdrop().Fill(0, Space.TopBar, 0, 0),
                 new Node().Emit(Particles.Motes(Screen.Width, 1500, RevealRigs.Star)).Node,
                 new Node().At(0, ShopChestY).As(out panel.treasurePos),
                 Chest(RevealRigs.ShopChest, panel.animal[0]).At(0, ShopChestY),
-                Chest(RevealRigs.ScoutChest, panel.animal[1]).At(0, ScoutChestY),
-                Headline(size: 76).Sized(980, 230).Pin(Edge.Top, 0, -230).As(out panel.fontLayout),
-                Places(panel).At(0, 230),
+                Group(Chest(RevealRigs.ScoutChest, panel.animal[1])).At(0, ScoutChestY).As(out panel.boxPos),
+                Headline(size: 76).Sized(980, 230).Pin(Edge.Top, 0, -330).As(out panel.fontLayout),
+                Places(panel).Pivoted(Edge.Top).At(0, 430),
                 Paragraph("", 940, TextSize.Large).High(150).At(0, -640).As(out panel.getText),
                 ScoutingControls(panel),
                 new Node().At(0, -100).As(out panel.cardTrans),

@@ -19,8 +19,18 @@ public sealed class UICollection : UIBase
     public AssetRef heroObj = null!;
     public AssetRef deviceObj = null!;
     public AssetRef cupObj = null!;
+    public Vector2 scrollOffset;
+
+    /// <summary>As wide as the list. The cells bring their own size, so no template needs it.</summary>
+    public Node? dontRemove;
 
     private CollectionType nowType;
+
+    private static List<allHeroInfoShowArgs> allHeroList => Saver.AllHeroShowData;
+
+    private static List<allDeviceInfoShowArgs> allDeviceList => Saver.GetAllDeviceInfo;
+
+    private static List<allCupInfoShowArgs> allCupList => Saver.GetAllCupInfo;
 
     protected override void OnShow(object[] args)
     {
@@ -40,11 +50,13 @@ public sealed class UICollection : UIBase
 
     private void ShowProgress()
     {
-        ShowTitle(0, Saver.AllHeroShowData, hero => hero.isUsing);
-        ShowTitle(1, Saver.GetAllDeviceInfo, device => device.isUsing || device.isGetAward);
-        ShowTitle(2, Saver.GetAllCupInfo, CupItemObj.IsWon);
-        topTip[0].SetActive(CollectionAwards.IsHeroAwardWaiting());
+        ShowTitle(0, allHeroList, hero => hero.isUsing);
+        ShowTitle(1, allDeviceList, device => device.isUsing || device.isGetAward);
+        ShowTitle(2, allCupList, CupItemObj.IsWon);
+        IsShowHeroTip();
     }
+
+    private void IsShowHeroTip() => topTip[0].SetActive(CollectionAwards.IsHeroAwardWaiting());
 
     private void ShowTitle<T>(int tab, List<T> entries, Func<T, bool> isGot) =>
         toggleArr[tab].nameTxt.Value = $"{titleArr[tab]}({entries.Count(isGot)}/{entries.Count})";
@@ -56,11 +68,11 @@ public sealed class UICollection : UIBase
         Array.ForEach(collectTypeObjArr, entry => entry.obj.SetActive(entry.obj == page));
         (AssetRef Cell, IEnumerable<object> Entries) tab = type switch
         {
-            CollectionType.Hero => (heroObj, Saver.AllHeroShowData),
-            CollectionType.Devive => (deviceObj, Saver.GetAllDeviceInfo),
-            _ => (cupObj, Saver.GetAllCupInfo),
+            CollectionType.Hero => (heroObj, allHeroList),
+            CollectionType.Devive => (deviceObj, allDeviceList),
+            _ => (cupObj, allCupList),
         };
-        await Tools.setScrollAsync(scrollCtrl, scrollRect, tab.Cell);
+        await Tools.setScrollAsync(scrollCtrl, scrollRect, tab.Cell, scrollOffset);
         if (this.IsAlive() && nowType == type)
         {
             scrollCtrl.Show(tab.Entries);

@@ -33,7 +33,7 @@ public class UIScheduledEvent : UIBase
         numText.Value = row.awardDes;
         adBtn.Node.GetInChildren<Text>()!.Value = row.buttonDes;
         UIHelper.SetSprite(bgImg, row.UIImg, isNativeSize: true);
-        ClubTexts.ShowMaterial(awardImg, row.m_scheduleEventAward![0]);
+        UIHelper.SetSprite(awardImg, Tables.Row<materialInfo>(row.m_scheduleEventAward![0].id).pic);
         adBtn.transformAdCallback(() => Take(row.m_ADAward), null, () => IsOpen, AdvertPlacement);
         adBtn.AdExposure();
         closeBtn.OnSelect(() => Take(row.m_scheduleEventAward));

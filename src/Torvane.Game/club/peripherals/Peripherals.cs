@@ -10,7 +10,7 @@ public static class Peripherals
 
     public static string TypeName(int type) => TypeNames.ElementAtOrDefault(type - 1) ?? "";
 
-    public static string Background(EquipObjArgs piece) => $"Atlas/commom/item{piece.quality}.png";
+    public static string Background(EquipObjArgs piece) => $"{equipItemObj.qualityBgPath}{piece.quality}.png";
 
     /// <summary>The piece's own essence, and the refund for its upgrades.</summary>
     public static int BatchYield(EquipObjArgs piece) =>

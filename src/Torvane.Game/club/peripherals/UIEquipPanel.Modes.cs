@@ -12,11 +12,14 @@ public sealed partial class UIEquipPanel
     public Button equipBtn = null!;
     public Button unloadBtn = null!;
 
-    private heroArg? mHeroInfo;
+    /// <summary>The hero being dressed, in that form of the panel.</summary>
+    public static heroArg? m_HeroInfo { get; private set; }
+
+    public static bool isEquipPanel => m_HeroInfo is not null;
 
     public static bool isResolve { get; private set; }
 
-    private EquipObjArgs? WornByHero => curEquipArgsList.Find(piece => piece.heroId == mHeroInfo?.oneIndex);
+    private EquipObjArgs? WornByHero => curEquipArgsList.Find(piece => piece.heroId == m_HeroInfo?.oneIndex);
 
     public void OnOneResolveClick()
     {
@@ -30,12 +33,11 @@ public sealed partial class UIEquipPanel
     private void SetResolveMode(bool isOn)
     {
         isResolve = isOn;
-        var isForHero = mHeroInfo is not null;
-        equipBtn.Node.SetActive(isForHero);
-        unloadBtn.Node.SetActive(isForHero);
-        oneEquipEssence.Node.Parent!.SetActive(!isForHero);
-        resovleBtn.Node.SetActive(!isForHero && !isOn);
-        riseBtn.Node.SetActive(!isForHero && !isOn);
+        equipBtn.Node.SetActive(isEquipPanel);
+        unloadBtn.Node.SetActive(isEquipPanel);
+        oneEquipEssence.Node.Parent!.SetActive(!isEquipPanel);
+        resovleBtn.Node.SetActive(!isEquipPanel && !isOn);
+        riseBtn.Node.SetActive(!isEquipPanel && !isOn);
         batchResolveBtn.Node.SetActive(isOn);
         resolveHint.SetActive(isOn);
         marked.Clear();
@@ -53,7 +55,7 @@ public sealed partial class UIEquipPanel
 
     private void AskIfWornByAnother(EquipObjArgs piece)
     {
-        if (mHeroInfo is { } hero && piece.isEquiping && piece.heroId != EquipObjArgs.Nobody && piece.heroId != hero.oneIndex)
+        if (m_HeroInfo is { } hero && piece.isEquiping && piece.heroId != EquipObjArgs.Nobody && piece.heroId != hero.oneIndex)
         {
             UIManager.GetInstance().ShowUIForms(ConfigName.UIReplaceEquip, null, piece, hero, curEquipArgsList);
         }
@@ -72,7 +74,7 @@ public sealed partial class UIEquipPanel
             Peripherals.SetWearer(old, null);
         }
 
-        Peripherals.SetWearer(piece, mHeroInfo);
+        Peripherals.SetWearer(piece, m_HeroInfo);
         Relist();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class UIEquipPanel : UIBase
 
     protected override void OnShow(object[] args)
     {
-        mHeroInfo = args.OfType<heroArg>().LastOrDefault();
+        m_HeroInfo = args.OfType<heroArg>().LastOrDefault();
         curEquipArgsList = args.OfType<List<EquipObjArgs>>().LastOrDefault() ?? Peripherals.Owned;
         foreach (var below in args.OfType<int>())
         {
@@ -51,7 +51,7 @@ public sealed partial class UIEquipPanel : UIBase
 
     protected override void OnHide()
     {
-        (curChooseEquip, mHeroInfo, isResolve) = (null, null, false);
+        (curChooseEquip, m_HeroInfo, isResolve) = (null, null, false);
         marked.Clear();
         scrollCtrl.clearObj();
         GEM.instance.OnEvent(GameEventEnum.HeroDesShowDevice);
@@ -123,7 +123,7 @@ public sealed partial class UIEquipPanel : UIBase
     private void OnEssenceChanged(int total)
     {
         allEquipEssence.Value = $"{total}";
-        Relist(mHeroInfo is null ? Peripherals.Owned : null);
+        Relist(isEquipPanel ? null : Peripherals.Owned);
     }
 
     private void Upgrade()

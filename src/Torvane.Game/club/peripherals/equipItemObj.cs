@@ -3,6 +3,9 @@ namespace Torvane;
 /// <summary>A peripheral in the list. The panel knows what is selected, so a reused cell never shows another piece's mark.</summary>
 public sealed class equipItemObj : Component
 {
+    /// <summary>Followed by a quality: its tile.</summary>
+    public const string qualityBgPath = "Atlas/commom/item";
+
     public Button equipItemBg = null!;
     public Image equipIcon = null!;
     public Node equipingImg = null!;

@@ -15,6 +15,11 @@ public sealed partial class UIGetAward
     public Button returnBtn = null!;
     public Button cancelBtn = null!;
 
+    /// <summary>For each card of a slot's result, whether its hero has been signed.</summary>
+    public static List<bool> GetSignContract(int slot) => Saver.GetSignContract(slot);
+
+    public static void SetSignContract(int slot, List<bool> signed) => Saver.SetSignContract(slot, signed);
+
     /// <summary>Shows and binds the controls for a result, or hides them without one.</summary>
     private void astrologState(searchArg? search)
     {
@@ -72,8 +77,8 @@ public sealed partial class UIGetAward
     private void HideAstrologyCard(cardArg card)
     {
         card.linkObj?.Node.SetActive(false);
-        var signed = Saver.GetSignContract(card.search!.index);
+        var signed = GetSignContract(card.search!.index);
         signed[card.selectHeroIndex] = true;
-        Saver.SetSignContract(card.search.index, signed);
+        SetSignContract(card.search.index, signed);
     }
 }

@@ -92,19 +92,9 @@ public sealed partial class UIGetAward
         var des = Saver.GetHeroDesData(hero);
         UIHelper.SetSprite(bodyImg, des.bodyPic, isNativeSize: true);
         UIHelper.SetSprite(heroTier, HeroDisplay.RankPicture(hero.heroScore));
-        (heroName.Value, heroLane.Value, animatorText.Value) = (des.heroName, des.fullRoad, NextLine());
+        (heroName.Value, heroLane.Value) = (des.heroName, des.fullRoad);
+        animatorText.Value = RecruitLines.Draw(ref lastTextId);
         return des.info.rarity;
-    }
-
-    private string NextLine()
-    {
-        var others = Tables.All<recruitLineInfo>().Keys.Where(id => id != lastTextId).ToList();
-        if (others.Count > 0)
-        {
-            lastTextId = others[Rng.Range(0, others.Count)];
-        }
-
-        return Tables.Row<recruitLineInfo>(lastTextId).line;
     }
 
     private void LightUp(cardArg? card, int rarity)

@@ -8,6 +8,10 @@ public sealed partial class UIGetAward : UIBase
 {
     /// <summary>Covers the screen, and closes a shop reveal once the chest is open.</summary>
     public Button closeBtn = null!;
+
+    /// <summary>Where the scout's chest stands.</summary>
+    public Node boxPos = null!;
+
     public Node treasurePos = null!;
     public Node cardTrans = null!;
     public AssetRef cardObj = null!;
@@ -138,7 +142,7 @@ public sealed partial class UIGetAward : UIBase
         foreach (var (index, (card, place)) in cards.Zip(endPos).Index())
         {
             (card.selectHeroIndex, card.firstPos, card.secondPos) = (index, endPos[cards.Length == 1 ? 0 : 1], place);
-            if (card.search is null || !Saver.GetSignContract(card.search.index)[index])
+            if (card.search is null || !GetSignContract(card.search.index)[index])
             {
                 GEM.instance.OnEvent(GameEventEnum.CreateBlock, new createArgs { parent = cardTrans, createObj = cardObj, Args = card });
             }

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>How the club's screens put amounts and levels into words and pictures.</summary>
+/// <summary>How the club's screens put amounts and levels into words.</summary>
 internal static class ClubTexts
 {
     /// <summary>The rich-text tag of the gem.</summary>
@@ -12,12 +12,4 @@ internal static class ClubTexts
 
     /// <summary>The size of a price or an award, by its first entry.</summary>
     public static int Amount(reduceArg[]? items) => items is [var first, ..] ? Math.Abs(first.count) : 0;
-
-    public static void ShowMaterial(Image image, reduceArg item)
-    {
-        if (Saver.getInfo(item) is materialInfo material)
-        {
-            UIHelper.SetSprite(image, material.pic);
-        }
-    }
 }

@@ -18,10 +18,9 @@ public class scheduleObj : Component
         var row = card.arg;
         scheduleName.Value = row.name;
         scheduleDes.Value = row.des;
-        resCount.Value = $"{ClubTexts.Amount(row.m_award)}";
         bgImg.Node.Require<Button>().OnSelect(() => GEM.instance.OnEvent(
             GameEventEnum.UIScheduleParentOpen, new scheduleParentArg { obj = card.chair, info = row, scheduleObj = this }));
         UIHelper.SetSprite(bgImg, row.img);
-        ClubTexts.ShowMaterial(resImg, row.m_award![0]);
+        HeroDisplay.ShowAmount(row.m_award![0], resImg, resCount);
     }
 }

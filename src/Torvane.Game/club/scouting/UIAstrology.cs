@@ -15,6 +15,14 @@ public sealed class UIAstrology : UIBase
     public Node dontRemove = null!;
     public Button backBtn = null!;
 
+    // Places for a template that shows a single search. The code drives the slots' own views instead.
+    public Node? SearchBg;
+    public Text? stateDesTxt;
+    public Image? proImg;
+    public Text? desTxt;
+    public Button? startBtn;
+    public Node? heroSelectBg;
+
     protected override void OnShow(object[] args)
     {
         WhileShown.Listen(GameEventEnum.AstrologyReInit, initScroll);

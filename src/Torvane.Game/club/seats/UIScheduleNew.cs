@@ -142,6 +142,11 @@ public partial class UIScheduleNew : UIBase
     private async void InitHeroList()
     {
         _scroll2 = await Tools.setScrollAsync(_scroll2 ?? scrollRect.Get<ScrollLoopController>(), scrollRect, scrollObj, scrollOff2);
+        if (!this.IsAlive())
+        {
+            return;
+        }
+
         var starters = HeroInfoMgr.Lanes.Where(lane => HeroInfoMgr.Inst.GetDifPosSignHero(lane).Count > 0)
             .Select(HeroInfoMgr.Inst.FindMaxCEValueHero).OfType<heroArg>().ToList();
         var others = Saver.heroData.ExceptBy(starters.Select(hero => hero.oneIndex), hero => hero.oneIndex)

@@ -132,8 +132,7 @@ public partial class chairObj : Component
 
         animator.Node.SetActive(true);
         animator.Play(AwardPop);
-        matNum.Value = $"{Math.Abs(award.count)}";
-        ClubTexts.ShowMaterial(matImg, award);
+        HeroDisplay.ShowAmount(award, matImg, matNum);
         Tween.After(Tools.GetLengthByName(animator, AwardPop), () => animator.Node.SetActive(false), this);
         StartTime(schedule);
     }

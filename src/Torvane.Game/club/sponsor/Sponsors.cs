@@ -22,6 +22,12 @@ public class Sponsors : Component
     public int MoveTime;
     public RoleState roleState;
 
+    // The scene may set these, but they time nothing: he waits for as long as it takes.
+    public int ResidenceTime;
+    public int WaitingTime;
+    public float stateTime;
+    public bool isPause;
+
     private Vector3 startPos;
     private Vector3 endPos;
 

@@ -13,6 +13,9 @@ public sealed class TrainHeroItem : ItemBase
     /// <summary>The portrait.</summary>
     public Button button = null!;
     public Node star = null!;
+
+    /// <summary>Left as the template has it: no hero is captain.</summary>
+    public Node CaptainIcon = null!;
     public Text levelText = null!;
     public Text scoreText = null!;
 

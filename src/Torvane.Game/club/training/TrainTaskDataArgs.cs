@@ -13,6 +13,7 @@ public sealed class TrainTaskDataArgs(trainTaskInfo row)
 
     /// <summary>The offered counts, joined by "_".</summary>
     public string trainTimesBtn = row.trainTimesBtn;
+    public string? standbyText;
     public string chooseText = row.chooseText;
     public string trainText = row.trainText;
     public string finshText = row.finshText;

@@ -14,22 +14,47 @@ public sealed class TrainingPanel : UIBase
     public Node? upgradePanel;
     public Vector2 trainVecOffset = new(-30, 0);
 
+    // A template may set these; the panel does not use them.
+    public Text? matText;
+    public Node? firstTrans;
+    public Node? secondTrans;
+
+    private List<trainTaskInfo> trainTaskList = [];
+
+    private Node grid => scroll.Content;
+
+    /// <summary>Lists the tasks from the top. Without <paramref name="resetPosition"/> the list stays as it is.</summary>
+    public async void InitScroll(bool resetPosition)
+    {
+        if (!resetPosition)
+        {
+            return;
+        }
+
+        await Tools.setScrollAsync(scrollCtrl, scroll, trainItemObj, trainVecOffset);
+        if (this.IsAlive())
+        {
+            scrollCtrl.Show(trainTaskList.Select(row => new TrainTaskDataArgs(row)));
+        }
+    }
+
+    /// <summary>Does nothing: the list is rebuilt at every showing.</summary>
+    public void UpdateScroll()
+    {
+    }
+
+    /// <summary>Does nothing: a training is started by <see cref="PanelTrainingChoose"/>.</summary>
+    public void StartTraining(int indexOfClick)
+    {
+    }
+
     protected override void OnShow(object[] args)
     {
         WhileShown.Listen<TrainTaskDataArgs>(GameEventEnum.UITrainUpgrade, OnTrainUpgradeCallback);
         scroll.Enabled = true;
-        InitScroll();
+        trainTaskList = [.. Tables.All<trainTaskInfo>().Values];
+        InitScroll(resetPosition: true);
         retBtn.Clicked.Set(OnRetClick);
-    }
-
-    private async void InitScroll()
-    {
-        var tasks = Tables.All<trainTaskInfo>().Values.Select(row => new TrainTaskDataArgs(row));
-        await Tools.setScrollAsync(scrollCtrl, scroll, trainItemObj, trainVecOffset);
-        if (this.IsAlive())
-        {
-            scrollCtrl.Show(tasks);
-        }
     }
 
     private void OnRetClick()
@@ -44,7 +69,7 @@ public sealed class TrainingPanel : UIBase
     {
         upgradePanel?.SetActive(false);
         scroll.Enabled = false;
-        var items = scroll.Content.GetAllInChildren<trainItemObj>();
+        var items = grid.GetAllInChildren<trainItemObj>();
         var chosen = items.First(item => item.id == task.id).Node;
         chosen.MoveToFront();
         chosen.TweenAnchoredY(0, RiseSeconds);

@@ -17,6 +17,18 @@ public sealed class trainItemObj : Component
     /// <summary>The look after.</summary>
     public Node chooseTraining = null!;
 
+    // Places for the looks of a running training, which this panel never starts.
+    public Text? beforeTrainDesTxt;
+    public Node? startTrain;
+    public Image? heroIconBg;
+    public Image? progressForeImg;
+    public Text? progressTime;
+    public Button? startTrainFinishBtn;
+    public Text? startTrainDesTxt;
+    public Image? heroHeroImg;
+    public Text? chooseHeroDesTxt;
+    public Button? startTrainBtn;
+
     private List<BtnInfo> btnInfoList = [];
 
     public int id { get; private set; }

@@ -20,14 +20,15 @@ public sealed class trainTipsMag : UIBase
     public Text TipiText2 = null!;
     public Image Img3 = null!;
 
-    private readonly Queue<(string Text, heroArg Hero)> waiting = [];
+    // The waiting messages and their heroes, in step.
+    private readonly Queue<string> trainText2 = [];
+    private readonly Queue<heroArg> trainHeroArg = [];
     private Tween? poll;
     private bool isAnnouncing;
 
     private static float Reach => MathF.Floor((float)Screen.Height / Screen.Width) * Screen.Width / 2;
 
-    protected override void OnCreated() =>
-        this.WhileAlive.Listen<string, heroArg>(EventConfig.trainTipMessage, (text, hero) => waiting.Enqueue((text, hero)));
+    protected override void OnCreated() => this.WhileAlive.Listen<string, heroArg>(EventConfig.trainTipMessage, Enqueue);
 
     protected override void OnShow(object[] args)
     {
@@ -37,15 +38,21 @@ public sealed class trainTipsMag : UIBase
         }
 
         poll?.Kill();
-        banner.SetActive(isAnnouncing = waiting.TryDequeue(out var next));
+        banner.SetActive(isAnnouncing = trainText2.Count > 0);
         if (isAnnouncing)
         {
-            Announce(next.Text, next.Hero);
+            Announce(trainText2.Dequeue(), trainHeroArg.Dequeue());
         }
         else
         {
             poll = Tween.After(PollSeconds, () => OnShow(args), this);
         }
+    }
+
+    private void Enqueue(string text, heroArg hero)
+    {
+        trainText2.Enqueue(text);
+        trainHeroArg.Enqueue(hero);
     }
 
     private void Announce(string text, heroArg hero)
@@ -62,7 +69,7 @@ public sealed class trainTipsMag : UIBase
     {
         isAnnouncing = false;
         Close();
-        if (waiting.Count > 0)
+        if (trainText2.Count > 0)
         {
             UIManager.GetInstance().ShowUIForms(ConfigName.trainTips);
         }

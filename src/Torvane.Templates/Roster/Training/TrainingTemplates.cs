@@ -50,6 +50,7 @@ internal sealed class TrainingTemplates : ITemplateSet
         Picture("Hero/head/0.png").Sized(170).Dock(Edge.Top, 0, 14).Pressable().As(out item.button, "Icon"),
         HeroCards.LaneDisc(out item.text).Dock(Edge.TopLeft, 4, 4),
         Icon("star", 56).Dock(Edge.TopRight, 6, 6).As(out item.star),
+        Icon("trophy", 56).Dock(Edge.Right, 6).Hidden().As(out item.CaptainIcon, "captain"),
         Label("", TextSize.Small, Palette.Cyan).Dock(Edge.BottomLeft, 16, 12).As(out item.levelText),
         Label("", TextSize.Small, Palette.Gold).Dock(Edge.BottomRight, 16, 12).As(out item.scoreText)));
 

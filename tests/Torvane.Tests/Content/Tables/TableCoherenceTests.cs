@@ -30,6 +30,25 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Levels, level => Assert.InRange(level.fightNum, 1, GameConst.MaxCESumValue));
     }
 
+    /// <summary>The peripherals keep their own count of essence; the material only lends their prices its picture.</summary>
+    [Fact]
+    public void The_shop_sells_no_peripheral_essence() => Assert.DoesNotContain(
+        Tables.All<shopDesInfo>().Values.SelectMany(goods => goods.m_goodsContent ?? []),
+        item => Saver.getInfo(item) is materialInfo { id: (int)LocalMaterial.equipmentEssence });
+
+    [Fact]
+    public void Each_locked_seat_names_the_cup_that_opens_it()
+    {
+        var cups = Tables.All<trophyinfo>().Values;
+        var rounds = Tables.Ints("tableUnlock").Select(stage => (stage, cup: cups.First(cup => stage <= cup.stageEnd)));
+
+        Assert.Equal(
+            new chairObj().tipArr,
+            rounds.Select(at => at.stage == at.cup.stageEnd
+                ? $"获得 {at.cup.trophyName}冠军 解锁"
+                : $"通过 {at.cup.trophyName}第{"一二三"[at.stage - at.cup.stageStart - 1]}轮 解锁"));
+    }
+
     [Fact]
     public void The_starting_five_cover_the_lanes_and_just_outmatch_the_first_level()
     {

@@ -20,7 +20,6 @@ internal sealed class RosterPages : IGallerySection
             game.Tap(game.Cards()[0]);
         }),
         new("UIHeroDes-levelUp", Saves.Twins, game => game.Tap(game.OpenHero().lvUpBtn, settle: 0.25)),
-        new("UIHeroDes-scouted", Saves.Rookie, game => game.OpenScoutedCard(heroId: 50)),
         new("UISignContract", Saves.Rookie, game =>
         {
             game.OpenScoutedCard(heroId: 4, signings: 2);
@@ -40,7 +39,6 @@ internal sealed class RosterPages : IGallerySection
     {
         game.Tap("Btn_Tactics");
         game.Tap(tab);
-        game.Scroll("BookList", -1);
     });
 
     private static GalleryPage Detail(string name, StartingSave save, string button) => new(name, save, game =>

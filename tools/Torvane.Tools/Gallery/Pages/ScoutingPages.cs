@@ -24,8 +24,17 @@ internal sealed class ScoutingPages : IGallerySection
             game.Tap("UIGetAward/maskBtn");
             game.Tap("UIHeroDes/closeBtn");
         }),
-        Goods("UIGetAward-goods", "pink", "获得金币×5000、钻石×20", () => new[] { Saver.MaterialItem(1, -5000), Saver.MaterialItem(21, -20) }),
-        Goods("UIGetAward-heroes", "purple", "获得五位选手", () => Saver.heroData.Take(5).Select(hero => new cardArg { hero = hero }).ToArray()),
+        Result("UIGetAward-legend", game =>
+        {
+            Saver.searchData[0].hero = [null, Saver.heroData.Find(hero => Saver.GetHeroDesData(hero).star == 1), null];
+            game.TurnCard(1);
+            game.Wait(1);
+        }),
+        Result("UIHeroDes-scouted", game =>
+        {
+            game.TurnCard(1);
+            game.Tap("UIGetAward/maskBtn");
+        }),
     ];
 
     private static void SendEveryoneOut(Driver game)
@@ -44,17 +53,10 @@ internal sealed class ScoutingPages : IGallerySection
         game.Tap("Scout3/searchBtn", settle: 1.4);
     }
 
-    private static GalleryPage Result(string name, Action<Driver> then) => new(name, Saves.Rookie, game =>
+    private static GalleryPage Result(string name, Action<Driver> then) => new(name, Saves.Established, game =>
     {
         game.FetchScoutingResult();
         game.OpenChest();
         then(game);
-    });
-
-    private static GalleryPage Goods(string name, string? skin, string text, Func<object> contents) => new(name, Saves.Established, game =>
-    {
-        var award = new getAwardArg { spineSkinName = skin, topFont = "冠军礼包", getTextStr = text, list = [contents()] };
-        game.Open(ConfigName.UIGetAward, award);
-        game.OpenChest();
     });
 }

@@ -25,11 +25,12 @@ internal sealed class TrainingPages : IGallerySection
         {
             game.Open(ConfigName.trainTips);
             Messenger.Broadcast(EventConfig.trainTipMessage, "操作训练已完成\\n快来看看进步吧", Saver.heroData[0]);
-            game.Wait(1);
-            game.Place<TrainHeroItem>(TrainHeroItem.Address).SetIndex(7);
-            var banner = game.Place<ItemFinishTrainFly>(ItemFinishTrainFly.Address);
-            banner.Node.LocalPosition = new Vector3(0, -400, 0);
-            banner.SetInit(StartTask(1, count: 0));
+            game.Wait(1.5);
+        }),
+        new("TrainHeroItem", Saves.Established, game => game.Place<TrainHeroItem>(TrainHeroItem.Address).SetIndex(7)),
+        new("ItemFinishTrainFly", Saves.Established, game =>
+        {
+            game.Place<ItemFinishTrainFly>(ItemFinishTrainFly.Address).SetInit(StartTask(1, count: 0));
             game.Wait(0.1);
         }),
     ];

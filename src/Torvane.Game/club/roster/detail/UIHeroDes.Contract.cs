@@ -53,7 +53,7 @@ public sealed partial class UIHeroDes
             return;
         }
 
-        ContractGroup.txt[1].Value = $"{Math.Abs(heroDes.reduce![0].count)}";
+        ContractGroup.txt[1].Value = $"{ClubTexts.Amount(heroDes.reduce)}";
         sign.Clicked.Set(() => Sign(card, hero, heroDes.reduce));
         var advert = signFree.Node.Require<AdControler>();
         advert.transformAdCallback(() => Sign(card, hero, price: null), null, () => IsOpen, FreeSigningPlacement);

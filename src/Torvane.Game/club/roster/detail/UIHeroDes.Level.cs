@@ -31,7 +31,7 @@ public sealed partial class UIHeroDes
         (hArg, isCanlv) = (arg, canLv);
         maxLvProg = HeroDisplay.LevelLimit(arg);
         arg.lv = Math.Min(arg.lv, maxLvProg);
-        coinPerMin.Value = $"{Math.Abs(Saver.CalHeroAwardByOneMin(arg))}/分钟";
+        coinPerMin.Value = ClubTexts.PerMinute(Saver.CalHeroAwardByOneMin(arg));
         upFontTxt.Value = $"Lv{arg.lv}";
         lvProg.FillAmount = (float)arg.lv / maxLvProg;
         lvProgText.Value = $"{arg.lv}/{maxLvProg}";

@@ -62,6 +62,11 @@ public sealed class ItemTraining : MyBehaviourBase
 
     public void Btn_StartTrain() => m_panel?.Btn_StartTrain();
 
+    /// <summary>Does nothing: a finished training has no claim, so its look offers no button.</summary>
+    public void Btn_FinishTrain()
+    {
+    }
+
     protected override void RemoveEvent() => DispathMethod.removeEvent(EventUpdate + m_Info?.m_Id, OnTaskChanged);
 
     private void OnTaskChanged(object? list) => SetInit(m_Info!);

@@ -8,8 +8,13 @@ public sealed class PanelTraining : MyBehaviourBase
     public Node m_content = null!;
     public AssetRef m_ItemTraining = null!;
 
+    public List<trainTask2Info> m_listInfo { get; private set; } = [];
+
     public void Btn_Retuen() => PanelClose();
 
-    protected override void OnAwake() =>
-        trainTask2Info.GetAllInfo().ForEach(task => m_ItemTraining.Clone<ItemTraining>(m_content).SetInit(task));
+    protected override void OnAwake()
+    {
+        m_listInfo = trainTask2Info.GetAllInfo();
+        m_listInfo.ForEach(task => m_ItemTraining.Clone<ItemTraining>(m_content).SetInit(task));
+    }
 }

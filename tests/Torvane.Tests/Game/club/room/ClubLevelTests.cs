@@ -21,6 +21,25 @@ public class ClubLevelTests
         }
     }
 
+    [Fact]
+    public void The_room_answers_taps_on_its_wall_and_moves_aside_on_request()
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        var room = game.Panel<UIBottom>();
+        game.Tap(room.lockBtn);
+        Assert.Equal("尚未达到开启条件", game.Tip);
+        game.Tap(room.achieveBtn);
+        Assert.True(game.IsOpen<UITarget>());
+
+        var home = room.Node.LocalPosition;
+        GEM.instance.OnEvent(GameEventEnum.ChairObjScreenPos, new Vector3(250, 280, 0));
+        game.Wait(0.6);
+        Assert.Equal(new Vector3(-250, 0, 9), room.Node.LocalPosition);
+        GEM.instance.OnEvent(GameEventEnum.ResetChairPos);
+        game.Wait(0.6);
+        Assert.Equal(home, room.Node.LocalPosition);
+    }
+
     [Theory]
     [InlineData(60, "60/520", "联赛开放至第12关")]
     [InlineData(90_000, "90000/83700", "联赛开放至第120关")]

@@ -23,8 +23,8 @@ internal static class RoomPlay
 
     public static void WaitForLight(this Driver game)
     {
-        game.Idle(55);
-        game.WaitUntil(() => game.Sees("light"), timeout: 10);
+        game.Idle(50);
+        game.WaitUntil(() => game.Sees("light"), timeout: 15);
     }
 
     /// <summary>Two taps, the second while the panel is closing.</summary>

@@ -28,6 +28,19 @@ public class SeatEventTests
         Assert.Equal(coins + (4 * RoomPlay.AwardOf(1)), RoomPlay.Coins);
     }
 
+    [Fact]
+    public void Every_event_is_found_by_its_id_and_under_its_schedule()
+    {
+        using var game = Driver.WithTables();
+        var data = ScheduleDataMgr.Inst;
+
+        Assert.All(data.GetAllScheduleEventByScheduleId(), row => Assert.Same(row, data.GetScheduleEventById(row.id)));
+        Assert.Equal(
+            data.ScheduleEventArr.OrderBy(row => row.scheduleId),
+            data.ScheduleInfoArr.SelectMany(schedule => data.GetAllScheduleEventByScheduleId(schedule.id)));
+        Assert.Null(data.GetScheduleInfoById(0));
+    }
+
     [Theory]
     [InlineData(4, false, 3, 0)]
     [InlineData(4, true, 9, 0)]

@@ -10,6 +10,17 @@ public class SponsorTests
         Assert.Equal((Sponsors.RoleState.Idle, 1), (game.Panel<Sponsors>().roleState, SaveStore.Load(Sponsors.GameNum, 0)));
     }
 
+    [Fact]
+    public void He_comes_in_when_the_club_returns_from_its_second_match()
+    {
+        using var game = Driver.Start(AfterMatches(1).PastMatchTutorials());
+        game.StartMatch();
+        game.SkipMatch();
+        game.LeaveResult();
+
+        game.WaitUntil(() => game.Panel<Sponsors>().roleState == Sponsors.RoleState.Stay);
+    }
+
     [Theory]
     [InlineData("adBtn", 5)]
     [InlineData("closeBtn", 0)]

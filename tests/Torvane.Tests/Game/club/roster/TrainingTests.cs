@@ -51,6 +51,24 @@ public class TrainingTests
     }
 
     [Fact]
+    public void A_trainee_is_offered_until_it_is_tested_and_stays_refused_after_the_test_has_ended()
+    {
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
+        var item = game.Place<TrainHeroItem>(TrainHeroItem.Address);
+        List<heroArg> chosen = [];
+        item.WhileAlive.Listen<int, heroArg, Sprite?>(EventConfig.TrainingHeroClick, (_, hero, _) => chosen.Add(hero));
+        item.SetIndex(1);
+        game.Tap(item.button);
+
+        Saver.startTest(Saver.heroData[1], attrId: 1, time: 0);
+        item.SetIndex(1);
+        game.Tap(item.button);
+
+        Assert.Equal([Saver.heroData[1]], chosen);
+        Assert.Equal(("该选手训练中", Color.Black), (game.Tip, item.BgImg.Color));
+    }
+
+    [Fact]
     public void Finished_trainings_are_announced_one_at_a_time()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());

@@ -95,6 +95,35 @@ public class RevealTests
     }
 
     [Fact]
+    public void A_result_that_was_left_is_untouched_by_a_purchase_in_the_same_panel()
+    {
+        const int Recruit = 1;
+        using var game = Driver.Start(Saves.Established);
+        game.FetchScoutingResult();
+        game.OpenChest();
+        OpenDetail(game, 1);
+        var found = Slot.hero![1];
+        game.Tap("UIHeroDes/closeBtn");
+        game.Tap("returnBtn");
+        game.Tap("mainScene_UIAstrology/closeBtn");
+        game.Tap("sideBarMaskBtn");
+
+        game.Tap("Btn_Shop");
+        game.BuyGoods(Recruit, dismiss: false);
+        Assert.Equal(Saver.heroData[^1], game.RevealCards().Single().obj.curHeroArg);
+        Assert.False(game.Sees("checkBtn") || game.Sees("cardBtn"));
+        game.Tap("UIGetAward/closeBtn");
+        game.Tap("UIShop/closeBtn");
+
+        game.OpenScouting();
+        game.Tap("resultBtn", settle: 0.6);
+        Assert.Equal([true, false, true], game.RevealCards().Select(card => card.back.ActiveSelf));
+        OpenDetail(game, 1);
+        game.Tap("signBtn");
+        Assert.Contains(found, Saver.heroData);
+    }
+
+    [Fact]
     public void A_given_hero_takes_the_stage_and_a_tap_ends_the_reveal()
     {
         using var game = Driver.Start(Saves.NewClub);
