@@ -27,7 +27,11 @@ internal sealed class TrainingPages : IGallerySection
             Messenger.Broadcast(EventConfig.trainTipMessage, "操作训练已完成\\n快来看看进步吧", Saver.heroData[0]);
             game.Wait(1.5);
         }),
-        new("TrainHeroItem", Saves.Established, game => game.Place<TrainHeroItem>(TrainHeroItem.Address).SetIndex(7)),
+        new("TrainHeroItem", Saves.Established, game =>
+        {
+            game.Place<TrainHeroItem>(TrainHeroItem.Address).SetIndex(7);
+            game.Wait(0.1);
+        }),
         new("ItemFinishTrainFly", Saves.Established, game =>
         {
             game.Place<ItemFinishTrainFly>(ItemFinishTrainFly.Address).SetInit(StartTask(1, count: 0));

@@ -13,7 +13,7 @@ public class SponsorTests
     [Fact]
     public void He_comes_in_when_the_club_returns_from_its_second_match()
     {
-        using var game = Driver.Start(AfterMatches(1).PastMatchTutorials());
+        using var game = Driver.Start(AfterMatches(1));
         game.StartMatch();
         game.SkipMatch();
         game.LeaveResult();
