@@ -2,7 +2,7 @@ using static Torvane.Templates.Ui;
 
 namespace Torvane.Harness;
 
-/// <summary>A guide that has a "Piece" dragged onto a "Goal". No shipped guide drags, so this is where drag steps are seen and tested.</summary>
+/// <summary>A guide that has a "Piece" dragged onto a "Goal". No shipped guide drags, so drag steps are seen and tested here.</summary>
 public static class DragLesson
 {
     public static void Start(Driver game)

@@ -70,7 +70,8 @@ internal sealed class GuideTemplates : ITemplateSet
             Box(Frames.Night).Fill(),
             Sunburst(1500, Palette.Cyan.WithAlpha(0.35f)).At(0, 120),
             Headline("冠军之路，从这里开始").At(0, 700),
-            Box(Frames.LitCard, 720, 900).At(0, 90).Clipped(26).Holding(Picture("Hero/body/1.png").Sized(620, 800).At(0, 0).As(out panel.heroImg)),
+            Box(Frames.LitCard, 720, 900).At(0, 90).Clipped(26)
+                .Holding(Picture("Hero/body/1.png").Sized(620, 800).At(0, 0).As(out panel.heroImg)),
             Paragraph("一间旧训练室，五个不服输的少年。\n他们还缺一位经理——就是你。", 900, TextSize.Large).At(0, -520),
             TapHint(),
             TapArea().As(out panel.bgBtn)),

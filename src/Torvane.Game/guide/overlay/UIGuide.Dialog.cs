@@ -127,7 +127,7 @@ public sealed partial class UIGuide
         }
     }
 
-    /// <summary>Types the pieces between the "@" signs. Those with colour markup stand whole from the start, so no tag is ever cut.</summary>
+    /// <summary>Types the pieces between the "@" signs. Those with markup stand whole from the start, so no tag is cut.</summary>
     private IEnumerator updateShow(string text, int isDrag)
     {
         if (isDrag == 0)

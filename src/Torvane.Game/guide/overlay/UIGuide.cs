@@ -88,7 +88,8 @@ public sealed partial class UIGuide : UIBase
         return args.type is null ? $"{args.sendNum}" : Tables.All<guideIdInfo>().Values.FirstOrDefault(row => row.appear == key)?.guideName;
     }
 
-    private static bool WasInterrupted(string name) => Saver.GetguideRecord() is { guideList.Count: > 0 } record && record.guideName == name;
+    private static bool WasInterrupted(string name) =>
+        Saver.GetguideRecord() is { guideList.Count: > 0 } record && record.guideName == name;
 
     private void Init(guideDialogArgs args)
     {

@@ -21,8 +21,8 @@ public sealed class TutorialTests
 
         Assert.Equal((1, 2, 6), (GameHelper.Level, Saver.GetPlayerLevel(), Saver.heroData.Count));
         Assert.NotNull(Saver.FindSchedule(0));
-        Assert.Equal(Tables.All<guideIdInfo>().Values.Select(guide => guide.guideName).TakeWhile(name => name != HeroGuide).Append(HeroGuide),
-            Saver.GetGuideId());
+        var guides = Tables.All<guideIdInfo>().Values.Select(guide => guide.guideName);
+        Assert.Equal([.. guides.TakeWhile(name => name != HeroGuide), HeroGuide], Saver.GetGuideId());
         game.Restart();
         Assert.False(UIGuide.IsGuiding);
     }
@@ -35,6 +35,18 @@ public sealed class TutorialTests
         game.Tap("UIClubUpgrade/closeBtn");
         FollowCheckingHoles(game, "guide-14");
         Assert.True(game.IsOpen<Fuben>());
+    }
+
+    [Fact]
+    public void TheFirstCupHasItsGuide()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saver.SetGuideId([FirstGuide])));
+        game.Tap(game.OpenBracket().CloseBtn);
+        GameHelper.Level = League.Rounds;
+        game.OpenBracket();
+        game.WaitUntil(() => Guides.Step?.guideName == "guide-13");
+        game.FollowGuides();
+        Assert.True(game.CanTap("openTrophiesBtn"));
     }
 
     [Fact]
