@@ -149,7 +149,7 @@ public sealed class LaneWorldTests
         game.Tap("Btn_FastForward");
         LaneMatch.PlayTo(game, 64);
         var (minion, crab) = (SceneObjectPool.Instance.B_UpPawnLine[0], SceneObjectPool.Instance.RiverLine[0]);
-        Assert.Equal((0.2f, 25f), (minion.AttackInterval, crab.speed));
+        Assert.Equal((0.2f, 25f, 10), (minion.AttackInterval, crab.speed, GameTimeMag.Instance.MultipleTime));
 
         game.Tap("Btn_FastForward");
         Assert.Equal((1f, 5f, BattleAi.HeroSpeed.Value()), (minion.AttackInterval, crab.speed, (int)Blue.speed));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Torvane.Graphs;
 
@@ -13,18 +14,14 @@ public sealed class Dijkstra : Copyable<Dijkstra>
     public Dijkstra(ConcurrentDictionary<string, Node> list, string start, string end)
     {
         LN = list;
-        StartNode = list[start] ?? throw new ArgumentNullException(nameof(start));
-        EndNode = list[end] ?? throw new ArgumentNullException(nameof(end));
-        StartNode.SetRank(null);
-        StartNode.IsFind = true;
-        InitRank();
+        Init(start, end);
     }
 
     public ConcurrentDictionary<string, Node> LN { get; }
 
-    public Node StartNode { get; }
+    public Node StartNode { get; private set; }
 
-    public Node EndNode { get; }
+    public Node EndNode { get; private set; }
 
     /// <summary>Whether a route leads to <see cref="EndNode"/>, which then holds it. There is none from a node to itself.</summary>
     public bool Find() => FindMin([StartNode], EndNode);
@@ -112,6 +109,16 @@ public sealed class Dijkstra : Copyable<Dijkstra>
     }
 
     private static bool Visits(string? route, Node node) => $",{route},".Contains($",{node.Name},", StringComparison.Ordinal);
+
+    [MemberNotNull(nameof(StartNode), nameof(EndNode))]
+    private void Init(string start, string end)
+    {
+        StartNode = LN[start] ?? throw new ArgumentNullException(nameof(start));
+        EndNode = LN[end] ?? throw new ArgumentNullException(nameof(end));
+        StartNode.SetRank(null);
+        StartNode.IsFind = true;
+        InitRank();
+    }
 
     private void InitRank()
     {

@@ -1,8 +1,10 @@
 namespace Torvane;
 
 /// <summary>Tells whose hero a unit of the match map is.</summary>
-public sealed class HeroEntity(entity heroEn)
+public sealed class HeroEntity(entity unit)
 {
+    public entity heroEn = unit;
+
     public HeroType _heroType { get; private set; }
 
     /// <summary>The answer comes from the unit's own attributes, whatever side asks.</summary>

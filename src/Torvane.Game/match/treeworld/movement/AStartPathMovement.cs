@@ -18,13 +18,8 @@ public abstract class AStartPathMovement : AStartMovement
 
     public override bool SetDestination(Node? destination)
     {
-        // An agent that is under way follows its target by itself; a search in every tick would only cost time.
-        if (agent.Target != destination || !agent.CanMove || !agent.HasPath)
-        {
-            agent.Target = destination;
-            agent.SearchPath();
-        }
-
+        agent.Target = destination;
+        agent.SearchPath();
         agent.CanMove = true;
         return true;
     }

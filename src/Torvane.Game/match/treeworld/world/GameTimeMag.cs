@@ -5,9 +5,9 @@ public sealed class GameTimeMag : BaseMonoInstance<GameTimeMag>
 {
     private const int MatchRate = 3;
 
-    private bool IsGameStart;
-    private float InGameTime;
-    private int MultipleTime = 1;
+    public bool IsGameStart;
+    public float InGameTime;
+    public int MultipleTime = 1;
 
     public bool SetGameStart
     {

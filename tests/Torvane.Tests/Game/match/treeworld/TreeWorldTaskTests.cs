@@ -143,4 +143,30 @@ public class TreeWorldTaskTests
         Assert.InRange(Vector3.Distance(world.Blue.Node.Position, bridge.Position), 0, 0.7);
         Assert.False(world.Blue.Node.Require<PathAgent>().CanMove);
     }
+
+    [Fact]
+    public void A_unit_is_swapped_for_the_leading_minion_of_its_side_and_lane()
+    {
+        using var world = new StillWorld();
+        var task = new DetermineTheFront { professionalsharedTransform = world.Reds[1].Node };
+        LaneGlobals.LineOut(Camp.blueCamp, Professional.TheMiddle).Add(Node.Create("B_3_0"));
+        Assert.Equal(TreeStatus.Failure, world.Run(task));
+
+        LaneGlobals.LineOut(Camp.redCamp, Professional.TheMiddle).AddRange([Node.Create("R_3_0"), Node.Create("R_3_1")]);
+        Assert.Equal(TreeStatus.Success, world.Run(task));
+        Assert.Equal("R_3_0", task.professionalsharedTransform.Value!.Name);
+    }
+
+    [Theory]
+    [InlineData(true, TreeStatus.Success)]
+    [InlineData(false, TreeStatus.Failure)]
+    public void Contact_conditions_read_the_tree_without_writing_to_it(bool touches, TreeStatus expected)
+    {
+        using var world = new StillWorld();
+        TreeVariable<bool> isOut = true;
+        var contact = new MyCollision { collidedSceneObject = new(touches ? [world.Blue.Node] : []), OutOfTheTowerAtTheFront = isOut };
+
+        Assert.Equal([expected, expected], [world.Run(contact), world.Run(new IsUnderFrontTower { sharedBool = touches })]);
+        Assert.Equal((true, false), (isOut.Value, contact.OutOfTheTowerAtTheFront.Value));
+    }
 }
