@@ -26,6 +26,14 @@ public sealed partial class Driver
         WaitUntil(() => IsInMatch);
     }
 
+    /// <summary>From the bracket's or a dungeon's line-up into its match, with the best hero of each lane.</summary>
+    public void StartMatchFromDragLineUp()
+    {
+        Tap("ChangeButton");
+        Tap("StartButton");
+        WaitUntil(() => IsInMatch);
+    }
+
     /// <summary>
     /// Waits for the win or defeat screen and returns from it to the club, taking a win's award once. True for a win; after one on the
     /// main line the stage map is open.

@@ -21,13 +21,13 @@ public static class LiveMatch
     public static UIBattle StartMatchOf(this Driver game, int ours, int theirs)
     {
         DataMag.Instance.mode = Mode.level;
-        var (friend, enemy) = (Team(ours, friend: true), Team(theirs, friend: false));
-        return game.StartMatchOf(new BattleSendArg { friend = friend, enemy = enemy, id = GameHelper.Level });
+        return game.StartMatchOf(Team(ours, friend: true), Team(theirs, friend: false));
     }
 
-    public static UIBattle StartMatchOf(this Driver game, BattleSendArg teams)
+    /// <summary>Hands two teams over as a line-up would, in the mode that is set.</summary>
+    public static UIBattle StartMatchOf(this Driver game, List<HeroBattleArg> ours, List<HeroBattleArg> theirs)
     {
-        UIHelper.loadScene(SceneNames.Match, teams);
+        HandOver.Start(ours, theirs, MainLineMgr.Inst.MainLineList[GameHelper.Level].enemyName, fromBracket: false);
         game.WaitUntil(() => game.IsInMatch);
         return game.Panel<UIBattle>();
     }
@@ -37,17 +37,8 @@ public static class LiveMatch
         .. HeroInfoMgr.Lanes.Select(lane =>
         {
             var rows = HeroInfoMgr.Inst.GetHeroInfoByPos(lane);
-            var row = rows[((int)lane + (friend ? 0 : rows.Length / 2)) % rows.Length];
-            var hero = Saver.initHero(row, null, 1);
-            return new HeroBattleArg
-            {
-                hero = hero,
-                roadId = (int)lane,
-                headStr = row.tinyHeadImg,
-                friend = friend,
-                valueArg = Saver.GetHeroValueDesData(hero),
-                atkValue = attack / GameConst.TeamSize,
-            };
+            var (row, share) = (rows[((int)lane + (friend ? 0 : rows.Length / 2)) % rows.Length], attack / GameConst.TeamSize);
+            return friend ? HandOver.Friend(Saver.initHero(row, null, 1), share) : HandOver.Enemy(row, share);
         }),
     ];
 

@@ -65,11 +65,9 @@ internal sealed class DragLineUpTemplates : ITemplateSet
 
     private static Node Bonds(out Node none)
     {
-        var strip = new HeroFetter
-        {
-            cellTemplates = [.. Enumerable.Range(HeroFetter.FewestMembers, GameConst.TeamSize - HeroFetter.FewestMembers + 1).Select(Bond)],
-        };
-        return Box(Frames.Well, StripWidth, BondsHeight).With(strip).Named("Camp").Holding(strip.cellTemplates).Holding(
+        var strip = new HeroFetter { GameObg_0 = Bond(2), GameObg_1 = Bond(3), GameObg_2 = Bond(4), GameObg_3 = Bond(5) };
+        return Box(Frames.Well, StripWidth, BondsHeight).With(strip).Named("Camp").Holding(
+            strip.GameObg_0, strip.GameObg_1, strip.GameObg_2, strip.GameObg_3,
             ListView(horizontal: true).Sized(StripWidth - 24, BondsHeight).As(out strip.scrollRect),
             Row(Space.Medium, Icon("heart", 96), Label("暂无羁绊，让老搭档们一起上场吧", color: Palette.Mist)).Named("NoJIban").As(out none));
     }

@@ -87,8 +87,8 @@ internal sealed class LineUpTemplates : ITemplateSet
             Counter("shield", "防守", "fire", "进攻"),
             Counter("lightning", "运营", "shield", "防守"),
             Counter("fire", "进攻", "lightning", "运营"),
-            Label("同一路上，被克制的选手战力会降低", color: Palette.Mist)),
-        TapHint("点击任意位置关闭").Pin(Edge.Bottom, 0, 570));
+            Label("同一路上，被克制的选手战力会降低"),
+            Caption("点击任意位置关闭")));
 
     private static Node Counter(string icon, string style, string weakIcon, string weakStyle) => Row(Space.Medium,
         Icon(icon, 100), Label(style, TextSize.Large), Chip("克制", Tone.Gold), Icon("arrowRight", 56),

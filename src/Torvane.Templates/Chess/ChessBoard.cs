@@ -164,12 +164,10 @@ internal sealed class ChessBoard(UIHeroFight panel)
     {
         var seats = Several(2, out panel.vsHead, "vsHead", side => SeatCard(side == 0, 160, panel.rankColor[side]));
         panel.posPlayer = [Group(seats[0]).At(0, -440), Group(seats[1]).At(0, 440)];
-        return Group(
-        [
-            .. panel.posPlayer,
-            .. Several(fightHeroAttArg.SlotCount, out panel.enemyMonster, "enemyMonster", slot => Fighter(slot, 200)),
-            .. Several(fightHeroAttArg.SlotCount, out panel.myMonster, "myMonster", slot => Fighter(slot, -200)),
-        ]);
+        var theirs = Several(fightHeroAttArg.SlotCount, out panel.enemyMonster, "enemyMonster", slot => Fighter(slot, 200));
+        var ours = Several(fightHeroAttArg.SlotCount, out panel.myMonster, "myMonster", slot => Fighter(slot, -200));
+        panel.pos = [.. ours, .. theirs];
+        return Group([.. panel.posPlayer, .. theirs, .. ours]);
     }
 
     private Node Ending() => Dialog(

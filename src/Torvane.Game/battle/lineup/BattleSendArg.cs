@@ -10,5 +10,5 @@ public sealed class BattleSendArg
     public int id;
 
     /// <summary>The name over the enemy's side of the match panel.</summary>
-    public string enemyName = "对手战队";
+    public string enemyName = "";
 }

@@ -43,8 +43,8 @@ public sealed class BattleMap : Component
     private battleEventInfo mEventInfo = null!;
     private string curSpineName = "";
 
-    /// <summary>The fight on show, or the last one.</summary>
-    public TeamFight? Fight { get; private set; }
+    /// <summary>We won the fight on show, or the last one.</summary>
+    private bool curBattleResult;
 
     public void InitRoleData(BattleSendArg sendArg)
     {
@@ -55,14 +55,15 @@ public sealed class BattleMap : Component
     public void ShowBattleAnimation(battleEventInfo info, MoraResult moraResult)
     {
         mEventInfo = info;
-        var fight = Fight = TeamFight.Draw(info, moraResult, heroList, enemyList);
+        var fight = TeamFight.Draw(info, moraResult, heroList, enemyList);
+        curBattleResult = fight.IsWon;
         if (moraResult == MoraResult.Win)
         {
             GameTools.transportTaskRedArg("策略优势");
         }
 
-        ShowScore(blueScores, blueScoresText, fight.OurAttack, fight.IsWon);
-        ShowScore(redScores, redScoresText, fight.TheirAttack, !fight.IsWon);
+        ShowScore(blueScores, blueScoresText, fight.blueAtkValue, fight.IsWon);
+        ShowScore(redScores, redScoresText, fight.redAtkValue, !fight.IsWon);
         clash.Play(ClashClip);
         var script = Tween.Sequence(this);
         Stage(script, blueRole, blueRoleIcon, fight.Ours, fight.IsWon);
@@ -156,7 +157,7 @@ public sealed class BattleMap : Component
 
     private void EndFight()
     {
-        curSpineName = Fight!.IsWon ? mEventInfo.winAN : mEventInfo.loseAN;
+        curSpineName = curBattleResult ? mEventInfo.winAN : mEventInfo.loseAN;
         awaited.Listen<string>(GameEventEnum.WarSpineEnd, OnWarSpineEnd);
         GEM.instance.OnEvent(GameEventEnum.PlayWarSpine, curSpineName);
     }
@@ -166,8 +167,8 @@ public sealed class BattleMap : Component
         if (name == curSpineName)
         {
             awaited.Clear();
-            GEM.instance.OnEvent(GameEventEnum.AddEventLog, Fight!.IsWon ? mEventInfo.winText : mEventInfo.loseText);
-            GEM.instance.OnEvent(GameEventEnum.BattleResult, Fight.IsWon);
+            GEM.instance.OnEvent(GameEventEnum.AddEventLog, curBattleResult ? mEventInfo.winText : mEventInfo.loseText);
+            GEM.instance.OnEvent(GameEventEnum.BattleResult, curBattleResult);
         }
     }
 }

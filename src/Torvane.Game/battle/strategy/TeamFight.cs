@@ -1,11 +1,11 @@
 namespace Torvane;
 
 /// <summary>Who takes part in a team fight, by role number from 1, and what each side brings. A tie is ours.</summary>
-public sealed record TeamFight(int[] Ours, int[] Theirs, int OurAttack, int TheirAttack)
+public sealed record TeamFight(int[] Ours, int[] Theirs, int blueAtkValue, int redAtkValue)
 {
     private const float Percent = 100;
 
-    public bool IsWon => OurAttack >= TheirAttack;
+    public bool IsWon => blueAtkValue >= redAtkValue;
 
     /// <summary>The strategy result picks each side's list from the row; our heroes fight with the bonus of the seat events.</summary>
     public static TeamFight Draw(battleEventInfo row, MoraResult strategy, List<HeroBattleArg> heroes, List<HeroBattleArg> enemies)

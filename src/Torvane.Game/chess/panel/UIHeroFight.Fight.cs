@@ -21,6 +21,9 @@ public sealed partial class UIHeroFight
     public Node[] posPlayer = [];
     public headObj[] myMonster = [];
     public headObj[] enemyMonster = [];
+
+    /// <summary>Where the six pieces of a fight stand, ours first.</summary>
+    public Node[] pos = [];
     public Text fightShowText = null!;
     public AssetRef flyNumObj = null!;
     public AssetRef atkAnimation = null!;

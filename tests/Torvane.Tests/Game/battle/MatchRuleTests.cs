@@ -86,7 +86,7 @@ public sealed class MatchRuleTests
 
         var fight = TeamFight.Draw(row, strategy, Five(101), Five(151));
 
-        Assert.Equal((ours, theirs, tip), (fight.OurAttack, fight.TheirAttack, fight.Tip(row, strategy)));
+        Assert.Equal((ours, theirs, tip), (fight.blueAtkValue, fight.redAtkValue, fight.Tip(row, strategy)));
     }
 
     [Theory]

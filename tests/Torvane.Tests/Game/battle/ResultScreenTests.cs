@@ -60,6 +60,7 @@ public sealed class ResultScreenTests
     [Theory]
     [InlineData("way1", ConfigName.mainScene_UIHero)]
     [InlineData("way2", ConfigName.UIMysteryBoxes)]
+    [InlineData("way3", ConfigName.UIEquipment)]
     [InlineData("stageLevelKeepBtn", ConfigName.UILevelPanel)]
     public void ADefeatIsCountedAndItsShortcutsLeadWhereTheySay(string button, string panel)
     {

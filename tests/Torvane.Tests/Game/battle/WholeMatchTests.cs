@@ -50,6 +50,24 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void ASkippedBracketMatchRacesTheFiveShownAndItsWinSurvivesARestart()
+    {
+        using var game = Driver.Start(MatchRoad.AtLevel(5));
+        Tables.All<skipWinInfo>().Values.ToList().ForEach(band => band.winningRate = 100);
+        var coins = Held(LocalMaterial.coin);
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+        var shown = game.Panel<GoOutToFight>().readyFightEnemyItems.Sum(slot => slot.atk);
+        game.StartMatchFromDragLineUp();
+
+        Assert.Equal([$"{shown}"], game.TextsIn("enemy"));
+        Assert.True(game.SkipMatch());
+        game.LeaveResult();
+        game.Restart();
+        Assert.Equal((6, coins + MainLineMgr.Inst.MainLineAward(5, out _)), (GameHelper.Level, Held(LocalMaterial.coin)));
+    }
+
+    [Fact]
     public void APlayerWhoTouchesNothingGetsThroughInTime()
     {
         using var game = Driver.Start(Veteran);
@@ -166,7 +184,7 @@ public sealed class WholeMatchTests
         Tables.Row<skipWinInfo>(1).winningRate = -1;
         DataMag.Instance.mode = Mode.training;
         DataMag.Instance.AttackNumtraining = new FubenData("1,4321,20,20,20,20,20,Mat=1_-100,Icon/coin.png,副本,,胜,负,,".Split(','));
-        game.StartMatchOf(new BattleSendArg { friend = LiveMatch.Team(ours, friend: true), enemy = LiveMatch.Team(5, friend: false) });
+        game.StartMatchOf(LiveMatch.Team(ours, friend: true), LiveMatch.Team(5, friend: false));
 
         Assert.Equal(["4321"], game.TextsIn("enemy"));
         Assert.Equal(wins, game.SkipMatch());
@@ -203,10 +221,10 @@ public sealed class WholeMatchTests
     public void TheLanesArePairedWhateverTheLineUpOrderAndAllTenAreRankedTogether()
     {
         using var game = Driver.Start(Veteran);
-        var teams = new BattleSendArg { friend = LiveMatch.Team(4500, friend: true), enemy = LiveMatch.Team(5000, friend: false) };
-        teams.friend[0].atkValue = 1200;
-        teams.friend.Reverse();
-        game.StartMatchOf(teams);
+        var ours = LiveMatch.Team(4500, friend: true);
+        ours[0].atkValue = 1200;
+        ours.Reverse();
+        game.StartMatchOf(ours, LiveMatch.Team(5000, friend: false));
 
         Assert.Equal(["优势", "劣势", "劣势", "劣势", "劣势"], Scenes.FindAll<RoleContrastItem>().Select(row => row.text.Value));
         Assert.Equal(["1200", "上"], game.TextsIn("PlayerList/Player/Player1"));

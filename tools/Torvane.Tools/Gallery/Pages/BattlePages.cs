@@ -7,6 +7,9 @@ internal sealed class BattlePages : IGallerySection
 
     private static readonly StartingSave Save = Saves.Established;
 
+    /// <summary>How a side's attack is spread over its lanes, in percent.</summary>
+    private static readonly int[] OurShares = [19, 22, 14, 21, 24], TheirShares = [21, 18, 26, 19, 16];
+
     public IEnumerable<GalleryPage> Pages =>
     [
         At("UIBattle", () => true, 1),
@@ -26,9 +29,24 @@ internal sealed class BattlePages : IGallerySection
         At("UIBattle-end", () => Scenes.FindFirst<BattleMap>()?.winPos.ActiveSelf == true, 1.4),
         At("UIWarSpine-won", () => Plays("War_4"), 0.8),
         At("UIWarSpine-lost", () => Plays("War_5"), 0.8, theirs: Strong * 2),
-        new("UIBattleBehavResult", Save, game => game.Open(
-            ConfigName.UIBattleBehavResult,
-            new BattleResultArgs { isSuccess = true, battleBehavName = "抱团推进", killEnemy = 3, killTower = 1, benfit = 850 })),
+        At("UIWin-opening", () => LiveMatch.IsOver, 1.3),
+        At("UIWin", () => LiveMatch.IsOver, 5.5),
+        At("UILose", () => LiveMatch.IsOver, 2, theirs: Strong * 2),
+        new("UIWin-dungeon", Save, game =>
+        {
+            game.OpenDungeonLineUp(SideMode.Training);
+            game.StartMatchFromDragLineUp();
+            game.PlayMatchToEnd();
+            game.Wait(3.5);
+        }),
+        new("UIBattleBehavResult", Save, game =>
+        {
+            Start(game, Weak);
+            game.Wait(6, step: 0.1);
+            game.Open(
+                ConfigName.UIBattleBehavResult,
+                new BattleResultArgs { isSuccess = true, battleBehavName = "抱团推进", killEnemy = 3, killTower = 1, benfit = 850 });
+        }),
     ];
 
     /// <summary>A match played to a moment, and a few seconds on.</summary>
@@ -36,10 +54,20 @@ internal sealed class BattlePages : IGallerySection
         string name, Func<bool> moment, double seconds, int theirs = Weak, LiveMatch.Aim aim = LiveMatch.Aim.Hit) =>
         new(name, Save, game =>
         {
-            game.StartMatchOf(Strong, theirs);
+            Start(game, theirs);
             game.PlayMatchUntil(moment, aim);
             game.Wait(seconds);
         });
+
+    private static void Start(Driver game, int theirs) =>
+        game.StartMatchOf(Team(Strong, OurShares, friend: true), Team(theirs, TheirShares, friend: false));
+
+    private static List<HeroBattleArg> Team(int attack, int[] shares, bool friend)
+    {
+        var team = LiveMatch.Team(attack, friend);
+        team.ForEach(slot => slot.atkValue = attack * shares[slot.roadId - 1] / 100);
+        return team;
+    }
 
     private static bool IsCloseUp() => Scenes.FindFirst<BattleMap>() is not null;
 

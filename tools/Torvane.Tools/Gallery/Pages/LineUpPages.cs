@@ -1,6 +1,6 @@
 namespace Torvane.DevTools;
 
-/// <summary>The road to a match and back: the stage map, the line-ups, the bracket and the result screens.</summary>
+/// <summary>The road to a match: the stage map, the line-ups and the bracket.</summary>
 internal sealed class LineUpPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
@@ -28,16 +28,6 @@ internal sealed class LineUpPages : IGallerySection
             FillLineUp(game);
             game.Tap("startGameBtn");
         }),
-        new("UIWin", Saves.Established, game => ShowResult(game, ConfigName.UIWin, 5.5)),
-        new("UIWin-opening", Saves.Established, game => ShowResult(game, ConfigName.UIWin, 1.3)),
-        new("UIWin-dungeon", Saves.Established, game =>
-        {
-            game.StartMatch();
-            (DataMag.Instance.mode, DataMag.Instance.AttackNumtraining) = (Mode.training, FubenInfo.Instance.GetFybenWithIndex(0)[0]);
-            game.Open(ConfigName.UIWin);
-            game.Wait(3.5);
-        }),
-        new("UILose", Saves.Established, game => ShowResult(game, ConfigName.UILose, 2)),
         new("Promote", Saves.Established, game => game.OpenBracket()),
         new("Promote-first", Saves.Rookie, game => game.OpenBracket()),
         new("Promote-final", Saves.Established.And(_ => GameHelper.Level = 35), game => game.OpenBracket()),
@@ -71,12 +61,5 @@ internal sealed class LineUpPages : IGallerySection
     {
         game.OpenLineUp();
         game.Tap("oneKeyBtn");
-    }
-
-    private static void ShowResult(Driver game, string panel, double seconds)
-    {
-        game.StartMatch();
-        game.Open(panel, new List<bool> { true });
-        game.Wait(seconds);
     }
 }

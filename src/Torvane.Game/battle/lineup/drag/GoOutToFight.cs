@@ -33,7 +33,9 @@ public sealed class GoOutToFight : UIBase
 
     /// <summary>The enemy's heroes, in slot order.</summary>
     private readonly List<heroInfo> selectHeroList = [];
-    private int enemySum;
+
+    /// <summary>The line-up that was started, in slot order.</summary>
+    private List<heroDesArg> ItemHeroArgs = [];
 
     /// <summary>The lanes of the player's slots, and of a dungeon's.</summary>
     public static IReadOnlyList<HeroPos> SlotLanes { get; } = [HeroPos.Up, HeroPos.Mid, HeroPos.Down, HeroPos.Wild, HeroPos.Aux];
@@ -87,7 +89,7 @@ public sealed class GoOutToFight : UIBase
             slot.Node.AnchoredPosition = readyFightPlayerItems.First(own => own.roadIndex == hero.pos).Node.AnchoredPosition;
         }
 
-        enemySum = IsDungeon ? Match.AttackNumtraining!.AttackNum : TheMainNumerical.Instance.GetBroadcastContentConfg(level).AttackNum;
+        var enemySum = IsDungeon ? Match.AttackNumtraining!.AttackNum : TheMainNumerical.Instance.GetBroadcastContentConfg(level).AttackNum;
         EnemyAttackNum.Value = $"{enemySum}";
         EnemyTeamname.Value = IsDungeon
             ? Match.AttackNumtraining!.name
@@ -103,7 +105,17 @@ public sealed class GoOutToFight : UIBase
         TrainingInitialization();
     }
 
-    private void checkPowerfulEnemy(int own) => powerfulEnemy.Node.SetActive(own - enemySum <= SafeLead);
+    private void checkPowerfulEnemy(int own)
+    {
+        if (int.TryParse(EnemyAttackNum.Value, out var enemySum))
+        {
+            powerfulEnemy.Node.SetActive(own - enemySum <= SafeLead);
+            return;
+        }
+
+        Log.Error("EnemyAttackNum Text为空=" + EnemyAttackNum);
+        Log.Error("EnemyAttackNum.text字符为空=" + EnemyAttackNum.Value);
+    }
 
     /// <summary>Shows the bonds of the heroes placed.</summary>
     private void panduanJIabn()
@@ -149,7 +161,8 @@ public sealed class GoOutToFight : UIBase
             return;
         }
 
-        (Match.AttackNum, Match.ItemHeroArgs) = (OwnSum, Placed);
+        ItemHeroArgs = Placed;
+        (Match.AttackNum, Match.ItemHeroArgs) = (OwnSum, ItemHeroArgs);
         GameTimer.Instance.Register(Node.Name, HandOverMilliseconds, 1, (_, _, _) => StartMatch());
     }
 

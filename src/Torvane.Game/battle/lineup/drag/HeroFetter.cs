@@ -1,19 +1,20 @@
 namespace Torvane;
 
 /// <summary>The strip of the line-up's bonds. A bond's cell is one unit wide for each of its members.</summary>
-public sealed class HeroFetter : Component
+public sealed class HeroFetter : BaseMonoInstance<HeroFetter>
 {
-    public const int FewestMembers = 2;
     public const float CellShare = 110f / 127;
 
     /// <summary>A unit's width, in cell heights.</summary>
     public const float UnitAspect = 9f / 11;
 
     /// <summary>The cells for bonds of two, three, four and five heroes.</summary>
-    public Node[] cellTemplates = null!;
+    public Node GameObg_0 = null!, GameObg_1 = null!, GameObg_2 = null!, GameObg_3 = null!;
     public ScrollView scrollRect = null!;
 
     private List<ByInformation> heroDesArgs = [];
+    private float Hight;
+    private float Wight;
 
     public List<ByInformation> setheroDesArg
     {
@@ -27,9 +28,12 @@ public sealed class HeroFetter : Component
 
     private Node MyScrollContent => scrollRect.Content;
 
-    private float Hight => scrollRect.Node.Size.Y * CellShare;
-
-    private float Wight => Hight * UnitAspect;
+    /// <summary>Unlike other shared components it goes with its scene: keeping it would keep the whole canvas.</summary>
+    protected override void OnCreated()
+    {
+        Hight = scrollRect.Node.Size.Y * CellShare;
+        Wight = Hight * UnitAspect;
+    }
 
     private static void Fill(Node cell, ByInformation bond)
     {
@@ -42,6 +46,8 @@ public sealed class HeroFetter : Component
         cell.Find("Tittle")!.Require<Text>().Value = bond.Title;
     }
 
+    private Node? CellFor(int members) => members switch { 2 => GameObg_0, 3 => GameObg_1, 4 => GameObg_2, 5 => GameObg_3, _ => null };
+
     private void Rebuild()
     {
         MyScrollContent.Children.ToList().ForEach(cell => cell.DestroyNow());
@@ -49,7 +55,7 @@ public sealed class HeroFetter : Component
         foreach (var bond in heroDesArgs)
         {
             var members = bond.heroArgs.Count;
-            if (cellTemplates.ElementAtOrDefault(members - FewestMembers) is { } template)
+            if (CellFor(members) is { } template)
             {
                 var cell = template.Instantiate(MyScrollContent);
                 cell.SetActive(true);
