@@ -66,4 +66,38 @@ public sealed class LanePlanTests
         pool.TheSpecifiedIsHavePawnLine(camp.blueCamp, Professional.OnTheRoad, out var minion);
         Assert.All([minion, Blue.DisplacementOfTheTarget], found => Assert.Same(pool.R_UpPawnLine[0], found));
     }
+
+    [Fact]
+    public void A_defender_hurries_to_the_structure_and_there_turns_on_its_attacker_if_one_is_left()
+    {
+        using var game = Start();
+        var tooth = World.B_Central_Build[1];
+        tooth.isHaveSoldiersUnderTheTower = IsHaveSoldiersUnderTheTower.IsHave;
+        Assert.Same(tooth, TargetAfterTheAlarm());
+
+        Blue.OnTriggerEnter(tooth.Get<Collider>()!);
+        Assert.Same(tooth, TargetAfterTheAlarm());
+
+        tooth.PawnLineUnderTheTower.Add(Red);
+        Assert.Same(Red, TargetAfterTheAlarm());
+
+        AllAttribute? TargetAfterTheAlarm()
+        {
+            Messenger.Broadcast(EventConfig.HighlandEmergency, tooth);
+            return Blue.DisplacementOfTheTarget;
+        }
+    }
+
+    [Fact]
+    public void With_every_enemy_out_front_a_radical_hero_joins_the_last_lane_under_attack()
+    {
+        using var game = Start();
+        World.OtherTeamHero.ForEach(hero => hero.outOfTheTowerAtTheFront = OutOfTheTowerAtTheFront.isOutTower);
+        Plans.RadicalSolution(Blue);
+        Assert.Same(World.B_OnTheRoad_Build[^1], Blue.DisplacementOfTheTarget);
+
+        World.R_OnTheRoad_Build[^1].IsByAttacking = World.R_Central_Build[^1].IsByAttacking = Presence.IsHave;
+        Plans.RadicalSolution(Blue);
+        Assert.Same(World.R_Central_Build[^1], Blue.DisplacementOfTheTarget);
+    }
 }

@@ -32,6 +32,7 @@ public sealed class TreeTaskTests : StillMap
         Ours.hp--;
 
         Assert.Equal([Theirs], gameManager.compare(Theirs, friends, [Ours, Theirs]));
+        Assert.Equal([Ours], gameManager.compare(Ours, friends, gameManager.targetSelect(isMine: true, Ours, World.allEntity)));
         Assert.Equal([Ours], gameManager.compare(Ours, friends, [Ours, Theirs]));
         Assert.Equal([Theirs], gameManager.compare(Ours, unhurt, [Ours, Theirs]));
     }

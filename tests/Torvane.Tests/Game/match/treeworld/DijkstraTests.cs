@@ -27,4 +27,15 @@ public class DijkstraTests
 
     private static Dijkstra Search(string links, string end) =>
         new(links.Split(' ').Select(link => new Map { N1 = link[..1], N2 = link[1..2], Weight = int.Parse(link[2..]) }), "A", end);
+
+    [Fact]
+    public void A_copy_is_shallow()
+    {
+        var start = Search("AB1", "B").StartNode;
+        var copy = start.CloneEntity();
+        copy.Name = "Z";
+
+        Assert.Equal("A", start.Name);
+        Assert.Same(start.LE, copy.LE);
+    }
 }
