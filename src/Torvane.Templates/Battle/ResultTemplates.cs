@@ -14,7 +14,11 @@ internal sealed class ResultTemplates : ITemplateSet
         catalogue.Panel(ConfigName.UILose, Lose);
     }
 
-    private static Node Win() => Panel<UIWin>(panel => Stage(VictoryShow(out panel.verdict), Awards(panel)), UITweenType.none);
+    private static Node Win() => Panel<UIWin>(panel => Hall(VictoryShow(out panel.verdict), Awards(panel)), UITweenType.none);
+
+    /// <summary>Opaque, because the match's texts would show through a veil.</summary>
+    private static Node Hall(params IEnumerable<Node> content) =>
+        Layer(Veil(0), Box(Frames.Night).Fill().With<Occluder>()).Holding(content);
 
     // The show plays in the middle of the screen, and rises to make room as the awards come.
     public static Node VictoryShow(out Text verdict, string clip = "win", float risesAt = 2.5f) => Group(Group(
@@ -85,7 +89,7 @@ internal sealed class ResultTemplates : ITemplateSet
     private static Node Lose() =>
         Panel<UILose>(panel => DefeatShow(Label("", 40).As(out panel.verdict), Advice(panel)), UITweenType.none);
 
-    public static Node DefeatShow(Node verdict, Node advice, string clip = "lose") => Stage(
+    public static Node DefeatShow(Node verdict, Node advice, string clip = "lose") => Hall(
             Glow(1100, Tone.Blue.Bottom.WithAlpha(0.6f)).At(0, 560),
             Group().At(0, 900).Emit(Rain()).Node,
             Group(

@@ -74,6 +74,18 @@ public sealed class DragLineUpTests
     }
 
     [Fact]
+    public void GoingBackCancelsAStartAndReturnsToTheDungeons()
+    {
+        using var game = Driver.Start(AtLevel(12));
+        game.OpenDungeonLineUp(SideMode.Training);
+        game.Tap("ChangeButton");
+        game.Tap("StartButton", settle: 0);
+        game.Tap("BackButton", settle: 1.5);
+
+        Assert.True(game.IsInClub && game.IsOpen<Fuben>() && !game.IsOpen<GoOutToFight>());
+    }
+
+    [Fact]
     public void TheHolderFindsClashesAndFormatsClocksAndMoney()
     {
         using var game = Driver.WithTables();

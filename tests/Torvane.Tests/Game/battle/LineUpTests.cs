@@ -107,6 +107,17 @@ public sealed class LineUpTests
         Assert.DoesNotContain(Saver.heroData, HeroChestObj.IsSeated);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void OnlyTheFirstEntryOfASaveClearsTheSeats(bool enteredBefore, int seated)
+    {
+        using var game = Driver.Start(AtLevel(0).And(_ => Saves.FurnishSeats(deviceLevel: 1, seatedHeroes: 2)));
+        Saver.FirstEnterGoBattle = enteredBefore;
+        UIGoOutToBattle.FirstEnterGame();
+        Assert.Equal((seated, true), (Saver.ScheduleData.Count, Saver.FirstEnterGoBattle));
+    }
+
     private static void Pick(Driver game, heroArg hero)
     {
         game.Tap($"Slot{(HeroPos)Tables.Row<heroInfo>(hero.id).pos}", settle: 1.1);

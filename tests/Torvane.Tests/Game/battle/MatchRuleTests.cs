@@ -110,14 +110,19 @@ public sealed class MatchRuleTests
     }
 
     [Fact]
-    public void TheAccessorsReportWhatTheTablesLack()
+    public void TheAccessorsGroupTheTacticsAndReportWhatTheTablesLack()
     {
         using var game = Driver.WithTables();
-        Assert.Same(BattleCtrl.Instance.GetNormallTacticsList, BattleCtrl.Instance.GetNormallTacticsList);
+        var (tactics, row) = (BattleCtrl.Instance, BattleEventMgr.Inst.GetBattleEventInfo(1)!);
+        (tactics.GetBehavInfo(1)!.openTime, tactics.GetBehavInfo(2)!.openTime, row.order2) = (1, 2, "绕后");
+        Assert.Equal((1, 2), (tactics.GetBigLoognTacticsList.Single().id, tactics.GetSmallLoognTacticsList.Single().id));
+        Assert.Equal(tactics.GetNormalBahavInfo(), tactics.GetAllTacticsType(TacticsType.normal));
+        Assert.Same(tactics.GetNormallTacticsList, tactics.GetNormallTacticsList);
+        Assert.Equal("绕后", BattleEventMgr.BattleOrderByFingerGuess(row, FinguerGuess.Shears));
         Assert.Equal(["指令超出范围,请检查id=5", "输入数据类型有误,请重新输入=3", "当前id不存在战斗事件信息,请检查id=999"], game.TakeErrors(() =>
         {
             Assert.Equal(0, BattleCtrl.OrderRestrainRelate(5, 1));
-            Assert.Null(BattleCtrl.Instance.GetAllTacticsType((TacticsType)3));
+            Assert.Null(tactics.GetAllTacticsType((TacticsType)3));
             Assert.Null(BattleEventMgr.Inst.GetBattleEventInfo(999));
         }));
     }
@@ -143,6 +148,47 @@ public sealed class MatchRuleTests
         Assert.Equal([slain], results);
         Assert.Equal((false, slain), (panel.Panel.ActiveSelf, panel.bigDragon.IsDead));
         Assert.Null(Scenes.FindFirst<AllBuildMag>());
+    }
+
+    [Fact]
+    public void TheFirstDragonIgnoresAnEarlyPressAndWaitsForEver()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        List<bool> results = [];
+        GEM.instance.AddEvent<bool>(GameEventEnum.SpecialEventResult, results.Add);
+        Saver.SetGuideId([]);
+        game.Open(ConfigName.qtePanel);
+        var panel = game.Panel<qtePanel>();
+        game.WaitUntil(() => panel.skillBtn.Interactable);
+        panel.stopCursorAnAsync();
+        game.Wait(10, step: 0.1);
+        Assert.Empty(results);
+
+        panel.stopCursorAnAsync();
+        game.Wait(1);
+        Assert.Equal([true], results);
+    }
+
+    [Theory]
+    [InlineData(true, "杀敌3人", "破塔1")]
+    [InlineData(false, "被杀3人", "被推塔1")]
+    public void ATacticsSummaryWordsItsOutcomeAndClosesItself(bool success, string kills, string towers)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.Open(ConfigName.UIBattleBehavResult, new BattleResultArgs { isSuccess = success, killEnemy = 3, killTower = 1 });
+        Assert.True(game.Sees(kills) && game.Sees(towers));
+        game.Wait(2.1);
+        Assert.False(game.IsOpen<UIBattleBehavResult>());
+    }
+
+    [Fact]
+    public void ADragonLivesWhileItsUnitHasHealth()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.StartMatchOf(500, 500);
+        game.PlayMatchUntil(() => TacticsDealer.DragonIsLive(monsterKind.smallLoong));
+        gameManager.Instance.allEntity.ForEach(unit => unit.changeAttDic[attDes.hp] = 0);
+        Assert.False(TacticsDealer.DragonIsLive(monsterKind.smallLoong));
     }
 
     [Fact]

@@ -46,6 +46,21 @@ public class ChessMatchTests
         Assert.Contains(Saver.heroData, hero => hero.id == offer.m_goods![0].id);
     }
 
+    [Fact]
+    public void An_offer_of_materials_pays_them_without_a_reveal()
+    {
+        using var game = Driver.Start(Saves.ChessReady);
+        var offer = Tables.All<chessShopInfo>().Values.First();
+        offer.goods = "Mat=21_-5";
+        Saves.Give(LocalMaterial.fightCoin, offer.m_cost![0].count);
+        var gems = Saver.getMat(materKind.gem).count;
+        game.Tap(game.OpenChess().shopBtn);
+
+        game.Tap(Scenes.FindAll<chessShopObj>().Single(cell => cell.kindName.Value == offer.kindName).changeBtn);
+
+        Assert.Equal((0, gems + 5, false), (Prize, Saver.getMat(materKind.gem).count, game.IsOpen<UISecondAward>()));
+    }
+
     [Theory]
     [InlineData(true, 12)]
     [InlineData(false, 6)]
