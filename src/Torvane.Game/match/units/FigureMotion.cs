@@ -34,7 +34,8 @@ public abstract class FigureMotion : Component
 
     public bool breathes;
 
-    private Node? victim;
+    /// <summary>Where the victim stood when struck: one that dies of it may be back at its base before the shot lands.</summary>
+    private Vector3 mark;
     private Vector2 aim, muzzle;
     private float age, sinceStrike, sinceHurt, health;
     private float facing = 1;
@@ -81,7 +82,7 @@ public abstract class FigureMotion : Component
 
     protected void StrikeAt(Node target)
     {
-        (victim, sinceStrike) = (target, 0);
+        (mark, sinceStrike) = (target.Position, 0);
         aim = (target.Position - Node.Position).XY().Normalized();
     }
 
@@ -107,9 +108,9 @@ public abstract class FigureMotion : Component
     private void FlyShot()
     {
         shot?.SetActive(sinceStrike < ShotSeconds);
-        if (shot is { ActiveSelf: true } && victim is not null)
+        if (shot is { ActiveSelf: true })
         {
-            var way = shot.Parent!.ToLocal(victim.Position).XY() - muzzle;
+            var way = shot.Parent!.ToLocal(mark).XY() - muzzle;
             shot.AnchoredPosition = muzzle + way * (sinceStrike / ShotSeconds);
             shot.LocalAngle = MathF.Atan2(way.Y, way.X) * MathEx.RadiansToDegrees;
         }
