@@ -56,6 +56,15 @@ public class TemplateContentTests
     }
 
     [Fact]
+    public void Every_panel_that_the_game_names_has_a_template()
+    {
+        using var game = Driver.Empty();
+        var opened = SourceFiles.Matching("""ShowUIForms\("(\w+)"[,)]""")
+            .Concat(SourceFiles.Matching(@"ShowUIForms\(ConfigName\.(\w+)").Select(name => (string)typeof(ConfigName).GetField(name)!.GetValue(null)!));
+        AssertNone(opened.Where(name => !Assets.Catalogue.Has(UIManager.PanelAddress(name))));
+    }
+
+    [Fact]
     public void Every_address_written_in_the_game_resolves()
     {
         using var game = Driver.Empty();
