@@ -6,7 +6,7 @@ namespace Torvane;
 public partial class TorvaneMain
 {
     private const int TeamLevel = 2;
-    private const int EquipmentLevel = 5;
+    public const int EquipmentLevel = 5;
     private const float EquipmentReplayDelay = 0.5f;
 
     private static readonly string[] ShopPlacements = ["10001", "10002", "10003"];

@@ -1,0 +1,33 @@
+namespace Torvane.DevTools;
+
+internal sealed class CampaignCommand : ICommand
+{
+    public string Name => "campaign";
+
+    public string Usage =>
+        "[--seed N] [--days N] [--diary] [--png FILE]: plays from a new save to the last cup and judges the pace; FILE shows a failure";
+
+    public int Run(string[] args)
+    {
+        using var campaign = new Campaign(args.Number("--seed", 1), Console.Out) { KeepsDiary = args.Contains("--diary") };
+        try
+        {
+            campaign.Play(args.Number("--days", PaceGoals.LatestFinishDay));
+        }
+        catch (DriverException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            if (args.Text("--png") is { } path)
+            {
+                File.WriteAllBytes(path, Renderer.Capture());
+            }
+
+            return 1;
+        }
+
+        var verdicts = PaceGoals.Judge(campaign.Chronicle);
+        Console.WriteLine();
+        verdicts.ForEach(Console.WriteLine);
+        return verdicts.Exists(verdict => verdict.Outcome == Outcome.Missed) ? 1 : 0;
+    }
+}

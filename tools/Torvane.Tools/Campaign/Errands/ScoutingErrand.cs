@@ -1,0 +1,61 @@
+namespace Torvane.DevTools;
+
+/// <summary>Looks at what the scouts have found, signs heroes whom the club has never had, and sends the scouts out again.</summary>
+internal sealed class ScoutingErrand(Manager manager) : Habit(manager, Every.Visit)
+{
+    /// <summary>A scout may take a quarter of what the club has.</summary>
+    private const int StockPerPrice = 4;
+
+    protected override void Keep()
+    {
+        var panel = Hands.Enter<UIAstrology>("Btn_Astrology");
+        foreach (var scout in Tables.All<astrologyInfo>().Values)
+        {
+            astrologyState State() => Saver.searchData.Find(search => search.index == scout.id)?.state ?? astrologyState.unlock;
+
+            var price = scout.m_unLock![0];
+            if (State() == astrologyState.unlock && Manager.CanPay([price with { count = price.count * StockPerPrice }]))
+            {
+                Press(panel, scout, button: 0);
+            }
+            else if (State() is astrologyState.search or astrologyState.searchEnd)
+            {
+                Press(panel, scout, button: 0);
+                SeeResult();
+                Hands.Uncover(panel.backBtn);
+            }
+
+            if (State() == astrologyState.free)
+            {
+                Press(panel, scout, button: 0);
+                Press(panel, scout, button: 1);
+            }
+        }
+    }
+
+    /// <summary>Taps a button of the view that a scout's slot shows at present.</summary>
+    private void Press(UIAstrology panel, astrologyInfo scout, int button) => Hands.TapInList<astrologyObj>(
+        panel.scrollRect,
+        slot => slot.Node.Name == $"Scout{scout.id}",
+        slot => slot.stateObj.First(view => view.state == slot.state).btn[button]);
+
+    private void SeeResult()
+    {
+        var reveal = Game.Panel<UIGetAward>();
+        Hands.Tap("UIGetAward/chestBtn");
+        Hands.WaitUntil(() => reveal.cancelBtn.Node.ActiveSelf, "the cards");
+        var card = Game.RevealCards()[0];
+        Hands.Tap(card.btn);
+        Hands.Tap(reveal.maskBtn);
+        var (hero, buttons) = (card.arg!.KnownHero!, Game.Panel<UIHeroDes>().btnList[0].btn);
+        if (!Squad.IsCollected(hero.id) && Manager.CanPay(Saver.GetHeroDesData(hero).reduce))
+        {
+            Hands.Tap(buttons[1]);
+        }
+        else
+        {
+            Hands.Tap(buttons[0]);
+            Hands.Tap(reveal.cancelBtn);
+        }
+    }
+}

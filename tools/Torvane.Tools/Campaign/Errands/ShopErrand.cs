@@ -1,0 +1,25 @@
+namespace Torvane.DevTools;
+
+/// <summary>Takes what the shop gives away, and buys its one-time offers once they are easy to afford.</summary>
+internal sealed class ShopErrand(Manager manager) : Habit(manager, Every.Visit)
+{
+    /// <summary>An offer may take a half of what the club has.</summary>
+    private const int StockPerPrice = 2;
+
+    protected override void Keep()
+    {
+        var shop = Hands.Enter<UIShop>("Btn_Shop");
+        var onSale = Saver.calShopData().SelectMany(position => position.timeArg.goods).Where(goods => goods.CanBuy());
+        foreach (var goods in onSale.Select(goods => Tables.Row<shopDesInfo>(goods.infoDesId)).ToList().Where(IsWanted))
+        {
+            Hands.TapInList<shopObj1>(shop.scroll, cell => cell.Node.Name == $"Goods{goods.id}", cell => cell.buyBtn);
+            Hands.Tap("UIGetAward/chestBtn");
+            Hands.Tap("UIGetAward/closeBtn");
+        }
+    }
+
+    private static bool IsWanted(shopDesInfo goods) =>
+        goods.m_goodsPrice is [var price] && !Saver.IsAdvertGoods(goods)
+        && (price.count == 0 || (price.hasCount == 1 && goods.tomorrow == 0))
+        && Manager.CanPay([price with { count = price.count * StockPerPrice }]);
+}

@@ -1,0 +1,9 @@
+namespace Torvane.DevTools;
+/// <summary>How a campaign stands with one of its goals.</summary>
+public enum Outcome
+{
+    /// <summary>The campaign was too short to tell.</summary>
+    Open,
+    Met,
+    Missed,
+}

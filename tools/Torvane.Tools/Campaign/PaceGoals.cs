@@ -1,0 +1,58 @@
+namespace Torvane.DevTools;
+/// <summary>The pace that the tables are tuned to.</summary>
+public static class PaceGoals
+{
+    public const int LatestFinishDay = 45;
+
+    private const int EarliestFinishDay = 14;
+    private const int FirstMatchMinutes = 4;
+    private const int SideModesDay = 2;
+    private const int MostDaysAtAStandstill = 1;
+
+    public static List<Verdict> Judge(Chronicle played) =>
+        [FirstMatch(played), SideModes(played), Standstill(played), Finish(played), Defeats(played), Completion(played)];
+
+    private static Verdict FirstMatch(Chronicle played) => new(
+        Decide(played.FirstMatchSeconds <= FirstMatchMinutes * Seconds.PerMinute, isFinal: true),
+        $"the first match starts within {FirstMatchMinutes} minutes",
+        played.FirstMatchSeconds is { } seconds ? $"after {seconds:0} s" : "never");
+
+    private static Verdict SideModes(Chronicle played) => new(
+        Decide(played.SideModesDay <= SideModesDay, isFinal: played.Day >= SideModesDay),
+        $"the dungeons and auto-chess are open by day {SideModesDay}",
+        On(played.SideModesDay));
+
+    private static Verdict Standstill(Chronicle played)
+    {
+        var lastDay = played.FinishDay ?? played.Day;
+        int[] days = [0, .. played.DaysOfProgress.Where(day => day <= lastDay), lastDay + 1];
+        var longest = days.Zip(days[1..], (day, next) => next - day - 1).Max();
+        return new(
+            Decide(longest <= MostDaysAtAStandstill, isFinal: true),
+            "no two days in a row pass without a new level",
+            $"{lastDay + 2 - days.Length} of {lastDay} days without, at most {longest} in a row");
+    }
+
+    private static Verdict Finish(Chronicle played) => new(
+        Decide(played.FinishDay is >= EarliestFinishDay and <= LatestFinishDay, IsOver(played)),
+        $"the last level falls between day {EarliestFinishDay} and day {LatestFinishDay}",
+        On(played.FinishDay));
+
+    private static Verdict Defeats(Chronicle played) => new(
+        Decide(played.Defeats > 0, IsOver(played)),
+        "some matches are lost",
+        $"{played.Defeats} of {played.Wins + played.Defeats} on the main line");
+
+    private static Verdict Completion(Chronicle played) => new(
+        Decide(played.Uncompleted.Count == 0, isFinal: played.Day >= LatestFinishDay),
+        "every task, achievement and target is completed",
+        played.Uncompleted.Count == 0
+            ? $"the last on day {played.LastCompleted.Day} ({played.LastCompleted.Name})"
+            : $"not {string.Join(", ", played.Uncompleted)}");
+
+    private static bool IsOver(Chronicle played) => played.FinishDay is not null || played.Day >= LatestFinishDay;
+
+    private static Outcome Decide(bool isMet, bool isFinal) => isMet ? Outcome.Met : isFinal ? Outcome.Missed : Outcome.Open;
+
+    private static string On(int? day) => day is null ? "not yet" : $"on day {day}";
+}
