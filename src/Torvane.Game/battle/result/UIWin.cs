@@ -74,6 +74,15 @@ public sealed class UIWin : UIResultDealer
         }
     }
 
+    // Closing the game on this screen must not cost the win.
+    protected override void OnQuit()
+    {
+        if (!isTaken)
+        {
+            Take(times: 1, PlainExitDelay);
+        }
+    }
+
     private void After(float seconds, Action action) => Tween.After(seconds, action, this).InRealTime();
 
     private void ShowGiveUp(bool isShown)

@@ -31,6 +31,24 @@ public sealed class ResultScreenTests
         Assert.Equal((level + 1, 1, 0), (GameHelper.Level, Saver.TotalUpWinCount, Saver.ScheduleEventData.powPercent));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingOnTheWinScreenKeepsTheWinOnce(bool awardTaken)
+    {
+        using var game = Driver.Start(AtLevel(5));
+        var expected = Coins + MainLineMgr.Inst.MainLineAward(5, out _);
+        game.Open(ConfigName.UIWin);
+        if (awardTaken)
+        {
+            game.Wait(5);
+            game.Tap("直接领取");
+        }
+
+        game.Restart();
+        Assert.Equal((6, expected), (GameHelper.Level, Coins));
+    }
+
     [Fact]
     public void TheAdvertPaysTheMultiplierThatTheNeedleStopsAtAndReturnsToTheStageMap()
     {
