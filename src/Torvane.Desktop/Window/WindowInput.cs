@@ -9,12 +9,19 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
         [KeyboardKey.Backspace] = Key.Backspace,
+        [KeyboardKey.Delete] = Key.Delete,
+        [KeyboardKey.Left] = Key.Left,
+        [KeyboardKey.Right] = Key.Right,
+        [KeyboardKey.Home] = Key.Home,
+        [KeyboardKey.End] = Key.End,
         [KeyboardKey.Escape] = Key.Escape,
         [KeyboardKey.Space] = Key.Space,
         [KeyboardKey.Pause] = Key.Break,
         [KeyboardKey.KeyboardMenu] = Key.Menu,
         [KeyboardKey.A] = Key.A,
     };
+
+    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
     private static readonly KeyboardKey[] CommandKeys =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
@@ -31,7 +38,7 @@ internal sealed class WindowInput
         Raylib.PollInputEvents();
         PollMouse();
 
-        // Keys and letters arrive in two queues. Within one frame the likely order is: erase, type, confirm.
+        // Keys and letters arrive in two queues. Within one frame the likely order is: move or erase, type, confirm.
         var confirmed = PollKeys();
         PollLetters();
         if (confirmed)
@@ -94,9 +101,12 @@ internal sealed class WindowInput
             }
         }
 
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        foreach (var held in RepeatingKeys)
         {
-            Keyboard.Report(Key.Backspace);
+            if (Raylib.IsKeyPressedRepeat(held))
+            {
+                Keyboard.Report(Keys[held]);
+            }
         }
 
         return confirmed;

@@ -7,8 +7,6 @@ public static class Assets
 
     public static Catalogue Catalogue { get; internal set; } = null!;
 
-    public static bool IsIdle => Pending.Count == 0;
-
     /// <summary>A shared asset. For a <see cref="Node"/> this is the inert template, to be instantiated.</summary>
     public static LoadHandle<T> Load<T>(string address)
         where T : class => Request(address, () => Catalogue.Find<T>(address));

@@ -62,14 +62,6 @@ public static class Trees
 
     public static TreeTask Set<T>(TreeVariable<T> variable, TreeVariable<T> value) => Do(() => variable.Value = value.Value);
 
-    /// <summary>Copies a variable of another object's tree; fails when there is no such tree or variable.</summary>
-    public static TreeTask ReadFrom<T>(TreeVariable<Node?> other, string name, TreeVariable<T> into) =>
-        OnOther<T>(other, name, theirs => into.Value = theirs.Value);
-
-    /// <summary>Sets a variable of another object's tree; fails when there is no such tree or variable.</summary>
-    public static TreeTask WriteTo<T>(TreeVariable<Node?> other, string name, TreeVariable<T> value) =>
-        OnOther<T>(other, name, theirs => theirs.Value = value.Value);
-
     /// <summary>Works on a variable of another object's tree; fails when there is no such tree or variable.</summary>
     public static TreeTask OnOther<T>(TreeVariable<Node?> other, string name, Action<TreeVariable<T>> use) => new CallTask(_ =>
     {

@@ -25,6 +25,7 @@ public static class MainLoop
         // A test runner swaps the context between a fixture's constructor and its test, and would swallow what async methods throw.
         SynchronizationContext.SetSynchronizationContext(Context);
         Time.Advance(realSeconds);
+        DebugLines.BeginFrame();
         Context.RunPosted();
         Assets.CompleteDueLoads();
         LifeCycle.StartPending();

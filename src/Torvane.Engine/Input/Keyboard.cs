@@ -4,6 +4,11 @@ public enum Key
 {
     None,
     Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
     Enter,
     Escape,
     Space,

@@ -21,9 +21,6 @@ public static class Pointer
 
     public static bool WentUp { get; private set; }
 
-    /// <summary>Whether the pointer is on a part of the interface that catches it.</summary>
-    public static bool IsOverInterface => Raycaster.Top(Position) is not null;
-
     /// <summary>For the host: the pointer's state now. Several reports in one frame are all played, in order.</summary>
     public static void Report(Vector2 position, bool isDown, float wheel = 0) => Reports.Enqueue((position, isDown, wheel));
 

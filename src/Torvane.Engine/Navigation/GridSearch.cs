@@ -11,6 +11,8 @@ internal sealed class GridSearch(int columns, int rows)
     private readonly int[] cameFrom = new int[columns * rows];
     private readonly PriorityQueue<int, float> frontier = new();
 
+    public IEnumerable<Vector2> OpenCentres => Enumerable.Range(0, open.Length).Where(cell => open[cell]).Select(Centre);
+
     public void Scan(Func<Vector2, bool> isOpen)
     {
         for (var cell = 0; cell < open.Length; cell++)

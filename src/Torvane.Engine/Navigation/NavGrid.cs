@@ -4,6 +4,7 @@ namespace Torvane.Engine;
 public sealed class NavGrid : Component
 {
     private static readonly List<NavGrid> Grids = [];
+    private static readonly Color GraphColor = Color.Blue.WithAlpha(0.5f);
 
     public Vector2 Size = new(10, 10);
     public float CellSize = 0.2f;
@@ -12,6 +13,11 @@ public sealed class NavGrid : Component
     public Func<Vector2, bool>? IsWalkable;
 
     private GridSearch? search;
+
+    /// <summary>Whether the walkable cells are marked, where <see cref="DebugLines"/> are shown.</summary>
+    public bool ShowsGraph { get; set; }
+
+    private Matrix3x2 CellToLocal => Matrix3x2.CreateScale(CellSize) * Matrix3x2.CreateTranslation(-Size / 2);
 
     /// <summary>Rescans every grid of the loaded scenes.</summary>
     public static void RescanAll() => Grids.ForEach(grid => grid.Rescan());
@@ -36,14 +42,13 @@ public sealed class NavGrid : Component
     /// <summary>Fills <paramref name="route"/> with world points; it is left empty when there is no way.</summary>
     internal void FindRoute(Vector2 start, Vector2 goal, bool smooth, List<Vector2> route)
     {
-        var cellToLocal = Matrix3x2.CreateScale(CellSize) * Matrix3x2.CreateTranslation(-Size / 2);
-        var cellToWorld = cellToLocal * Node.WorldMatrix;
+        var cellToWorld = CellToLocal * Node.WorldMatrix;
         if (!Matrix3x2.Invert(cellToWorld, out var worldToCell))
         {
             return;
         }
 
-        search ??= Scan(cellToLocal);
+        search ??= Scan();
         search.Find(Vector2.Transform(start, worldToCell), Vector2.Transform(goal, worldToCell), smooth, route);
         for (var i = 0; i < route.Count; i++)
         {
@@ -51,12 +56,23 @@ public sealed class NavGrid : Component
         }
     }
 
+    internal void DrawGraph(Painter painter)
+    {
+        const float MarkShare = 0.8f;
+        search ??= Scan();
+        foreach (var centre in search.OpenCentres)
+        {
+            painter.Fill(Rect.Around(Vector2.Transform(centre, CellToLocal), new Vector2(CellSize * MarkShare)), GraphColor);
+        }
+    }
+
     protected override void OnEnabled() => Grids.Add(this);
 
     protected override void OnDisabled() => Grids.Remove(this);
 
-    private GridSearch Scan(Matrix3x2 cellToLocal)
+    private GridSearch Scan()
     {
+        var cellToLocal = CellToLocal;
         var scanned = new GridSearch((int)MathF.Round(Size.X / CellSize), (int)MathF.Round(Size.Y / CellSize));
         scanned.Scan(cell => IsWalkable?.Invoke(Vector2.Transform(cell, cellToLocal)) ?? true);
         return scanned;

@@ -131,6 +131,15 @@ public sealed class Painter
         clip = outerClips.Pop();
     }
 
+    /// <summary>What is drawn until <see cref="PopClip"/> is gathered, then blended into the rectangle as one picture.</summary>
+    internal void PushLayer(Rect rect, SKBlendMode blend)
+    {
+        using var blending = new SKPaint { BlendMode = blend };
+        outerClips.Push(clip);
+        canvas.SetMatrix(Matrix.ToSkia());
+        canvas.SaveLayer(rect.ToSkia(), blending);
+    }
+
     internal void Begin(SKCanvas target, Rect deviceArea, Matrix3x2 screenToDevice)
     {
         (canvas, clip, Matrix, Shade) = (target, deviceArea, screenToDevice, Shade.Plain);

@@ -47,6 +47,8 @@ public static class Renderer
             }
         }
 
+        (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
+        DebugLines.Paint(Painter);
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
     }
@@ -168,6 +170,15 @@ public static class Renderer
                 Painter.Matrix = matrix;
                 Painter.Shade = graphic.Material is { IsGrey: true } ? shade with { IsGrey = true } : shade;
                 graphic.DrawGuarded(Painter, rect);
+                if (graphic.Material is { Name: FlowLight.Shader } light)
+                {
+                    FlowLight.Draw(Painter, graphic, rect, light);
+                }
+            }
+            else if (node.Components[i] is NavGrid { Enabled: true, ShowsGraph: true } grid && DebugLines.AreShown)
+            {
+                (Painter.Matrix, Painter.Shade) = (matrix, shade);
+                grid.DrawGraph(Painter);
             }
         }
     }

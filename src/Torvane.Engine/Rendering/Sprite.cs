@@ -10,6 +10,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The native size, in canvas pixels.</summary>
     public Vector2 Size { get; } = size;
 
+    /// <summary>The point that a <see cref="SpriteRenderer"/> puts on its node, (0, 0) being bottom left; null for the node's own pivot.</summary>
+    public Vector2? Pivot { get; private set; }
+
     /// <summary>How far the picture reaches beyond its rectangle, as a glow or an outline does, in canvas pixels.</summary>
     internal virtual float Bleed => 0;
 
@@ -21,6 +24,14 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>With a <paramref name="border"/>, the picture is sliced: its corners keep their size while the rest stretches.</summary>
     public static Sprite FromSvg(string name, string svg, float border = 0) => new SvgSprite(name, svg, border);
+
+    /// <summary>Another sprite of the same picture.</summary>
+    public Sprite WithPivot(Vector2 pivot)
+    {
+        var copy = (Sprite)MemberwiseClone();
+        copy.Pivot = pivot;
+        return copy;
+    }
 
     public override string ToString() => Name;
 

@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>A sprite in the world, at its native size in world units, around its node's pivot.</summary>
+/// <summary>A sprite in the world, at its native size in world units, around its own pivot or else its node's.</summary>
 public sealed class SpriteRenderer : Graphic
 {
     public Sprite? Sprite { get; set; }
@@ -9,7 +9,8 @@ public sealed class SpriteRenderer : Graphic
     {
         if (Sprite is not null)
         {
-            painter.Draw(Sprite, new Rect(-Sprite.Size * Node.Pivot, Sprite.Size), Color, Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
+            var place = new Rect(-Sprite.Size * (Sprite.Pivot ?? Node.Pivot), Sprite.Size);
+            painter.Draw(Sprite, place, Color, Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
         }
     }
 }

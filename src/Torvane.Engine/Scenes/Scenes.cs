@@ -85,8 +85,6 @@ public static class Scenes
 
     public static Node? FindTagged(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 
-    public static List<Node> FindAllTagged(string tag) => [.. ActiveNodes().Where(node => node.Tag == tag)];
-
     public static IEnumerable<Node> ActiveNodes() =>
         Roots.Where(root => root.ActiveInHierarchy).SelectMany(root => root.SelfAndDescendants(includeInactive: false));
 

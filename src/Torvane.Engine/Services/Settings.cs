@@ -45,6 +45,9 @@ public sealed class Settings
     [Description("Developer switch: the game's debug log.")]
     public bool IsLog { get; set; }
 
+    [Description("Developer switch: debug lines and path graphs are drawn over the game.")]
+    public bool ShowsDebugLines { get; set; }
+
     public bool HasAnyHost => TrackingHost != "" || TimeHost != "" || LevelDataUrl != "" || BundleServerUrl != "";
 
     /// <summary>The entry is empty, a host name or host:port.</summary>

@@ -4,7 +4,6 @@ public enum FillMethod
 {
     LeftToRight,
     RightToLeft,
-    BottomToTop,
     Clockwise,
 }
 
@@ -71,11 +70,6 @@ public class Image : Graphic
         }
 
         var width = rect.Width * FillAmount;
-        painter.PushClip(FillMethod switch
-        {
-            FillMethod.LeftToRight => rect with { Width = width },
-            FillMethod.RightToLeft => rect with { X = rect.Max.X - width, Width = width },
-            _ => rect with { Height = rect.Height * FillAmount },
-        });
+        painter.PushClip(rect with { X = FillMethod == FillMethod.RightToLeft ? rect.Max.X - width : rect.X, Width = width });
     }
 }

@@ -32,7 +32,8 @@ public sealed class ProgramTests
             Until("the settings show", () => game.DifferenceFrom(settings) < game.DifferenceFrom(club), retry: () => game.Click(gear));
             Until("the settings have opened", () => game.DifferenceFrom(settings) < SameScreen);
             game.Click(nameField);
-            display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5 key X 1 1 Return sleep 1");
+            display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5");
+            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X Return sleep 1");
             display.AskToClose(game.Window);
             Assert.Equal((0, ""), Command.Finish(game.Process));
         });

@@ -89,6 +89,95 @@ public class InterfaceTests
         Assert.Equal(100 * lines, sprite.Size.Y);
     }
 
+    [Fact]
+    public void AFlowingLightTravelsAcrossAnImageAndStaysInsideItsShape()
+    {
+        using var game = Driver.Empty();
+        var disc = new Node("Disc") { Size = new Vector2(400) };
+        disc.Add(new Image { Sprite = new BoxSprite(new BoxStyle(Color.Blue, Color.Blue, 200)) });
+        Show(disc);
+        disc.Add(new MatFlowLight { tintCol = Color.Red, speed = 1 });
+        var (centre, left) = (Screen.Size / 2, (Screen.Size / 2) - new Vector2(120, 0));
+
+        game.Wait(0.8);
+        Assert.Equal((true, false), (PixelAt(left).Red > 200, PixelAt(centre).Red > 0));
+        Assert.Equal(SKColors.Black, PixelAt(left + new Vector2(0, 190)));
+
+        game.Wait(1.2);
+        Assert.Equal((false, true, 255), (PixelAt(left).Red > 0, PixelAt(centre).Red > 200, (int)PixelAt(centre).Blue));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyADeveloperSeesThePathGraphAndForOneFrameTheDebugLines(bool isSwitchedOn)
+    {
+        using var game = Driver.Empty();
+        Settings.Current.ShowsDebugLines = isSwitchedOn;
+        var grid = new NavGrid { Size = new Vector2(200), CellSize = 100, IsWalkable = point => point.X > 0, ShowsGraph = true };
+        Show(new Node("Ground").Add(grid).Node);
+        var (open, blocked, onLine) = (new Vector2(590, 1010), new Vector2(490, 1010), Screen.FromWorld(new Vector3(3.02f, 2.5f, 0)));
+        Tools.DebugDrawRect(new Vector3(2.02f, 2, 0), new Rect(0, 0, 1, 1), Color.Red);
+        Assert.Equal((isSwitchedOn, isSwitchedOn, false), (PixelAt(onLine).Red > 0, PixelAt(open).Blue > 0, PixelAt(blocked).Blue > 0));
+
+        game.Frames();
+        Assert.Equal(SKColors.Black, PixelAt(onLine));
+    }
+
+    [Fact]
+    public void AWorldSpriteWithAPivotOfItsOwnHangsByThat()
+    {
+        using var game = Driver.Empty();
+        var square = Sprite.FromSvg("Square", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="99" height="99" viewBox="0 0 99 99"><path d="M0 0H99V99H0Z" fill="#f00"/></svg>
+            """);
+        var shown = Node.Create("World").Add(new SpriteRenderer { Sprite = square.WithPivot(Vector2.Zero) });
+        Node.Create("Camera").Add(new Camera { Subject = shown.Node });
+        var (above, below) = ((Screen.Size / 2) + new Vector2(80), (Screen.Size / 2) - new Vector2(30));
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(above), PixelAt(below)));
+
+        shown.Sprite = square;
+        Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(above), PixelAt(below)));
+    }
+
+    [Fact]
+    public void AFitterTakesTheMinimumSizeOnlyOnTheAxisThatAsksForIt()
+    {
+        using var game = Driver.Empty();
+        var label = Node.Create("Label").Add(new Text { Value = "甲乙丙丁", FontSize = 50, LineHeight = 1 }).Node;
+        label.Add(new TextFitter { FitWidth = true, FitHeight = true, WidthMode = FitMode.MinimumSize });
+
+        Assert.Equal(new Vector2(4 * Text.SmallestReadable, 50), Vector2.Round(Tools.GetPreferredSize(label)));
+        Assert.Equal(Tools.GetPreferredSize(label), label.Size);
+    }
+
+    [Fact]
+    public void ADropdownListsItsOptionsUntilOneIsPickedOrThePointerPressesElsewhere()
+    {
+        using var game = Driver.Empty();
+        var root = Show(Widget<Dropdown>(menu => Group(
+            Label().As(out menu.Caption),
+            Column(0, TextButton("", Tone.Gold, 300, 90).Hidden().As(out menu.Row)).Pin(Edge.Bottom, 0, -200).Hidden().As(out menu.List))
+            .Sized(300, 90).Solid()));
+        var dropdown = root.GetInChildren<Dropdown>()!;
+        dropdown.Node.Name = "Menu";
+        dropdown.Options = ["上", "中", "下"];
+        var picked = new List<int>();
+        dropdown.Changed.Add(picked.Add);
+
+        game.Tap(dropdown);
+        game.TapAt(new Vector2(10));
+        Assert.False(game.Sees("中"));
+
+        game.Tap(dropdown);
+        game.Tap("下");
+        Assert.Equal(("下", false), (dropdown.Caption!.Value, game.Sees("中")));
+
+        root.GetDropdown("Menu")!.Node.RemoveDropdownEvent();
+        dropdown.Value = 1;
+        Assert.Equal([2], picked);
+    }
+
     private static Node Show(params Node[] content)
     {
         var canvas = Canvas.Create("Canvas").Holding(content);

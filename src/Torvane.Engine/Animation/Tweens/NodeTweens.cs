@@ -17,17 +17,11 @@ public static class NodeTweens
     public static Tween TweenLocalY(this Node node, float to, float seconds) =>
         Number(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds);
 
-    public static Tween TweenAnchoredPosition(this Node node, Vector2 to, float seconds) =>
-        Vector(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds);
-
     public static Tween TweenAnchoredX(this Node node, float to, float seconds) =>
         Number(node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, to, seconds);
 
     public static Tween TweenAnchoredY(this Node node, float to, float seconds) =>
         Number(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, to, seconds);
-
-    public static Tween TweenSize(this Node node, Vector2 to, float seconds) =>
-        Vector(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds);
 
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds);
@@ -36,9 +30,6 @@ public static class NodeTweens
 
     public static Tween TweenScaleX(this Node node, float to, float seconds) =>
         Number(node, () => node.LocalScale.X, x => node.LocalScale = node.LocalScale with { X = x }, to, seconds);
-
-    public static Tween TweenScaleY(this Node node, float to, float seconds) =>
-        Number(node, () => node.LocalScale.Y, y => node.LocalScale = node.LocalScale with { Y = y }, to, seconds);
 
     /// <summary>Turns through the angles as given, so 360 degrees are a whole turn.</summary>
     public static Tween TweenLocalEuler(this Node node, Vector3 to, float seconds) =>

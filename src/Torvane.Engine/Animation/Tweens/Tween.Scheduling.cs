@@ -24,8 +24,6 @@ public abstract partial class Tween
     /// <summary>Takes every tween, sequence and timer of an object to its end.</summary>
     public static void CompleteTweensOf(SceneObject target) => Of(target).ForEach(tween => tween.Complete());
 
-    public static bool IsTweening(SceneObject target) => Of(target).Count > 0;
-
     /// <summary>Exact at both ends, so that a finished tween leaves precisely its target value.</summary>
     internal static float Blend(float from, float to, float share) => from * (1 - share) + to * share;
 

@@ -3,18 +3,20 @@ using System.Globalization;
 
 namespace Torvane.Engine;
 
-/// <summary>A line to type or paste into. Editing ends with Enter, Escape (which undoes it) or a press elsewhere.</summary>
+/// <summary>
+/// A line to type or paste into. Editing starts at the end of the text; keys and further clicks move the caret. It ends with Enter,
+/// Escape (which undoes it) or a press elsewhere.
+/// </summary>
 public sealed class InputField : Control
 {
     private const double BlinkSeconds = 0.5;
-    private const float CaretGap = 4;
 
     public Text Label = null!;
 
     /// <summary>Shown while the field is empty and not being edited.</summary>
     public Text? Placeholder;
 
-    /// <summary>Blinks after the last character while editing.</summary>
+    /// <summary>Blinks where the next character will go.</summary>
     public Node? Caret;
 
     /// <summary>The most characters that can be typed; zero for no limit.</summary>
@@ -22,6 +24,10 @@ public sealed class InputField : Control
 
     private string valueBefore = "";
     private double lastTypedAt;
+    private Vector2 alignmentBefore;
+
+    /// <summary>Counted from the end, so that the caret needs no correction when text is put in or taken out in front of it.</summary>
+    private int lengthAfterCaret;
 
     public InputField() => ShowsFeedback = false;
 
@@ -33,6 +39,7 @@ public sealed class InputField : Control
         {
             var before = field;
             field = value ?? "";
+            lengthAfterCaret = Math.Min(lengthAfterCaret, field.Length);
             if (IsRunning)
             {
                 Redraw();
@@ -51,12 +58,26 @@ public sealed class InputField : Control
 
     public Signal<string> EditEnded { get; } = new();
 
+    private int CaretIndex => Value.Length - lengthAfterCaret;
+
+    /// <summary>Where the caret can stand: between what the player sees as characters, never inside a surrogate pair.</summary>
+    private int[] Stops => [.. StringInfo.ParseCombiningCharacters(Value), Value.Length];
+
+    private int PreviousStop => Stops.LastOrDefault(stop => stop < CaretIndex);
+
+    private int NextStop => Stops.FirstOrDefault(stop => stop > CaretIndex, Value.Length);
+
     protected override void OnClick()
     {
-        if (!IsEditing)
+        if (IsEditing)
         {
-            (IsEditing, valueBefore) = (true, Value);
-            Redraw();
+            var x = Label.Node.ToLocal(Screen.ToWorld(Pointer.Position)).X;
+            MoveCaret(Stops.MinBy(stop => MathF.Abs(PlaceOf(stop) - x)));
+        }
+        else
+        {
+            (IsEditing, valueBefore, alignmentBefore) = (true, Value, Label.Alignment);
+            MoveCaret(Value.Length);
         }
     }
 
@@ -89,14 +110,6 @@ public sealed class InputField : Control
 
     protected override void OnQuit() => EndEdit();
 
-    /// <summary>Counts what the player sees as one character, so that a surrogate pair is never cut in half.</summary>
-    private static string FirstCharacters(string text, Func<int, int> howMany)
-    {
-        var characters = new StringInfo(text);
-        var count = howMany(characters.LengthInTextElements);
-        return count <= 0 ? "" : characters.SubstringByTextElements(0, count);
-    }
-
     private void Take(Keystroke stroke)
     {
         switch (stroke.Key)
@@ -109,20 +122,46 @@ public sealed class InputField : Control
                 EndEdit();
                 break;
             case Key.Backspace:
-                Value = FirstCharacters(Value, length => length - 1);
+                Value = Value[..PreviousStop] + Value[CaretIndex..];
+                break;
+            case Key.Delete:
+                var (head, tail) = (Value[..CaretIndex], Value[NextStop..]);
+                lengthAfterCaret = tail.Length;
+                Value = head + tail;
+                break;
+            case Key.Left or Key.Right:
+                MoveCaret(stroke.Key == Key.Left ? PreviousStop : NextStop);
+                break;
+            case Key.Home or Key.End:
+                MoveCaret(stroke.Key == Key.Home ? 0 : Value.Length);
                 break;
             default:
-                var typed = Value + string.Concat(stroke.Text.Where(character => !char.IsControl(character)));
-                Value = CharacterLimit > 0 ? FirstCharacters(typed, length => Math.Min(length, CharacterLimit)) : typed;
+                Insert(stroke.Text);
                 break;
         }
+    }
+
+    private void Insert(string text)
+    {
+        var typed = new StringInfo(string.Concat(text.Where(character => !char.IsControl(character))));
+        var room = CharacterLimit > 0 ? CharacterLimit - new StringInfo(Value).LengthInTextElements : int.MaxValue;
+        if (Math.Min(typed.LengthInTextElements, room) is > 0 and var count)
+        {
+            Value = Value.Insert(CaretIndex, typed.SubstringByTextElements(0, count));
+        }
+    }
+
+    private void MoveCaret(int index)
+    {
+        lengthAfterCaret = Value.Length - index;
+        Redraw();
     }
 
     private void EndEdit()
     {
         if (IsEditing)
         {
-            IsEditing = false;
+            (IsEditing, Label.Alignment) = (false, alignmentBefore);
             Redraw();
             EditEnded.Raise(Value);
         }
@@ -134,12 +173,27 @@ public sealed class InputField : Control
         lastTypedAt = Time.RealNow;
         Placeholder?.Node.SetActive(Value == "" && !IsEditing);
         Caret?.SetActive(IsEditing);
-        if (IsEditing && Caret is not null)
+        if (IsEditing)
         {
-            var room = Label.Node.Rect;
-            var width = Value == "" ? 0 : MathF.Min(Label.PreferredSize.X, room.Width);
-            var end = room.X + ((room.Width - width) * Label.Alignment.X) + width;
-            Caret.Position = Label.Node.ToWorld(new Vector3(end + CaretGap, room.Center.Y, 0));
+            SlideToCaret();
+            Caret?.Position = Label.Node.ToWorld(new Vector3(PlaceOf(CaretIndex), Label.Node.Rect.Center.Y, 0));
         }
+    }
+
+    /// <summary>A text wider than the field slides, by its alignment, just far enough for the caret to be seen.</summary>
+    private void SlideToCaret()
+    {
+        var room = MathF.Max(Label.Node.Size.X, 0);
+        var (excess, caret) = (Label.WidthOfFirst(Value.Length) - room, Label.WidthOfFirst(CaretIndex));
+        Label.Alignment = excess <= 0
+            ? alignmentBefore
+            : alignmentBefore with { X = Math.Clamp(Label.Alignment.X, (caret - room) / excess, caret / excess) };
+    }
+
+    /// <summary>The x, in the label's space, of the gap in front of a character.</summary>
+    private float PlaceOf(int index)
+    {
+        var room = Label.Node.Rect;
+        return room.X + ((room.Width - Label.WidthOfFirst(Value.Length)) * Label.Alignment.X) + Label.WidthOfFirst(index);
     }
 }

@@ -31,13 +31,20 @@ public class Text : Graphic
     public TextGradient? Gradient { get; set; }
 
     /// <summary>The size that the text needs unshrunk; a wrapping text takes its rectangle's width as given.</summary>
-    public Vector2 PreferredSize => TextSprite.Create(Value, Style, Wraps ? Node.Rect.Width : float.PositiveInfinity, ReadsTags).Size;
+    public Vector2 PreferredSize => SizeAt(FontSize);
+
+    /// <summary>The size that it needs when shrunk as far as it goes.</summary>
+    public Vector2 MinimumSize => SizeAt(MathF.Min(FontSize, SmallestReadable));
 
     /// <summary>Whether it spills out of its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(LayOut(Node.Size), Node.Size);
 
     private TextStyle Style =>
         new(FontSize, Color.WithAlpha(1)) { Outline = Outline, Gradient = Gradient, Align = Alignment.X, LineHeight = LineHeight };
+
+    /// <summary>How wide the first characters of a single line are drawn, after any shrinking.</summary>
+    internal float WidthOfFirst(int length) =>
+        TextSprite.Create(Value[..length], Style with { Size = LayOut(Node.Size).FontSize }, readTags: ReadsTags).Size.X;
 
     protected override void Draw(Painter painter, Rect rect)
     {
@@ -47,6 +54,12 @@ public class Text : Graphic
             painter.Draw(sprite, new Rect(rect.Min + ((rect.Size - sprite.Size) * Alignment), sprite.Size), Color.White.WithAlpha(Alpha));
         }
     }
+
+    private Vector2 SizeAt(float fontSize) => TextSprite.Create(
+        Value,
+        RichText.Parse(Value, FontSize, ReadsTags),
+        Style with { Size = fontSize },
+        Wraps ? Node.Rect.Width : float.PositiveInfinity).Size;
 
     // The spacing above and below the lines may hang out of the rectangle.
     private bool Fits(TextSprite sprite, Vector2 room) =>

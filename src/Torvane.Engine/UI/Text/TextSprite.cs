@@ -25,6 +25,8 @@ public sealed class TextSprite : Sprite
         this.style = style;
     }
 
+    internal float FontSize => style.Size;
+
     internal override float Bleed => style.Size * OutlineWidth;
 
     internal override bool FitsAnySize => true;

@@ -34,7 +34,7 @@ public static partial class Tools
         yield return Wait.Until(() => download.IsCompleted);
         if (BitmapSprite.Decode(url, download.Result.Bytes) is { } picture)
         {
-            image.Sprite = picture;
+            image.Sprite = picture.WithPivot(new Vector2(0.5f));
         }
         else
         {
@@ -49,8 +49,9 @@ public static partial class Tools
         return new Vector2(HandleSelfFittingAlongAxis(0, node), HandleSelfFittingAlongAxis(1, node));
     }
 
-    /// <summary>The width (axis 0) or height (axis 1) that a text needs, or that a layout has given the node.</summary>
-    public static float HandleSelfFittingAlongAxis(int axis, Node node) => (node.Get<Text>()?.PreferredSize ?? node.Size)[axis];
+    /// <summary>The width (axis 0) or height (axis 1) that a text asks for in its fit mode, or that a layout has given the node.</summary>
+    public static float HandleSelfFittingAlongAxis(int axis, Node node) =>
+        (node.Get<TextFitter>()?.WantedSize ?? node.Get<Text>()?.PreferredSize ?? node.Size)[axis];
 
     /// <summary>How many screens wide and high a child of a canvas is; at least as many as the canvas.</summary>
     public static Vector2 canvasScale(Node child) => Vector2.Max(child.Size, child.Parent!.Size) / Screen.Size;
@@ -74,7 +75,7 @@ public static partial class Tools
     /// <summary>A clip's length in seconds; 0 when the animator has none of that name.</summary>
     public static float GetLengthByName(Animator animator, string clip) => animator.LengthOf(clip);
 
-    /// <summary>Outlines a rectangle for a developer tool that listens to <see cref="DebugLines"/>.</summary>
+    /// <summary>Outlines a rectangle for this frame, where <see cref="DebugLines"/> are shown.</summary>
     public static void DebugDrawRect(Vector3 position, Rect rect, Color color)
     {
         var (min, max) = (position + rect.Min.WithZ(), position + rect.Max.WithZ());

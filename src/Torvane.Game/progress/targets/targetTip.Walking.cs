@@ -26,6 +26,7 @@ public sealed partial class targetTip
         var bounds = Rect.Around(moveArea.LocalPosition.XY(), moveArea.Size);
         (randomMinX, randomMaxX) = ((int)bounds.Min.X, (int)bounds.Max.X);
         (randomMinY, randomMaxY) = ((int)bounds.Min.Y, (int)bounds.Max.Y);
+        pathFinder.ShowsGraph = true;
         pathFinder.Rescan();
     }
 

@@ -3,7 +3,6 @@ namespace Torvane;
 /// <summary>Gives an image a flowing-light material, and keeps the material's values in step with its own.</summary>
 public class MatFlowLight : Component
 {
-    private const string Shader = "UI/Unlit/AddFlowTex";
     private const float ClipSoftness = 10;
 
     // The sprite's rectangle as shares of its texture. Sprites are not packed, so each one covers the whole of it.
@@ -27,7 +26,7 @@ public class MatFlowLight : Component
         maskableGraphic ??= Get<Graphic>();
         if (maskableGraphic is Image image)
         {
-            image.Material = material = new Material(Shader);
+            image.Material = material = new Material(FlowLight.Shader);
             (widthRate, heightRate, xOffsetRate, yOffsetRate) = (1, 1, 0, 0);
             MyDebug.Log($" widthRate{widthRate}, heightRate{heightRate}， xOffsetRate{xOffsetRate}， yOffsetRate{yOffsetRate}");
         }
@@ -42,17 +41,17 @@ public class MatFlowLight : Component
             return;
         }
 
-        material.SetSprite("_FlowTex", flowTex);
-        material.SetVector("_FlowlightColor", new Vector4(tintCol.R, tintCol.G, tintCol.B, tintCol.A));
-        material.SetFloat("_MoveSpeed", speed);
-        material.SetVector("_Tiling", new Vector4(tiling, 0, 0));
-        material.SetFloat("_AmScale", amScale);
+        material.SetSprite(FlowLight.Picture, flowTex);
+        material.SetVector(FlowLight.Tint, new Vector4(tintCol.R, tintCol.G, tintCol.B, tintCol.A));
+        material.SetFloat(FlowLight.Speed, speed);
+        material.SetVector(FlowLight.Tiling, new Vector4(tiling, 0, 0));
+        material.SetFloat(FlowLight.Lean, amScale);
         material.SetFloat("_WidthRate", widthRate);
         material.SetFloat("_HeightRate", heightRate);
         material.SetFloat("_XOffset", xOffsetRate);
         material.SetFloat("_YOffset", yOffsetRate);
         material.SetFloat("_ClipSoftX", ClipSoftness);
         material.SetFloat("_ClipSoftY", ClipSoftness);
-        material.SetFloat("_Width", width);
+        material.SetFloat(FlowLight.Width, width);
     }
 }

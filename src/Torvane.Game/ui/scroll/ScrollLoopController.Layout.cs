@@ -15,6 +15,11 @@ public partial class ScrollLoopController
 
     private int RowCount => (Count + numberOfColumns - 1) / numberOfColumns;
 
+    /// <summary>A reversed list begins with its partial row, so that many hidden cells come before its first item.</summary>
+    private int LeadingBlanks => IsReversed ? (RowCount * numberOfColumns) - Count : 0;
+
+    private int SlotCount => LeadingBlanks + Count;
+
     /// <summary>The first row in view when the list is scrolled to its end.</summary>
     private int LastFirstRow => Math.Max(0, RowCount - visibleCellsRowCount - 1);
 
@@ -50,12 +55,12 @@ public partial class ScrollLoopController
     private Vector2 PlaceOf(int index)
     {
         var (row, column) = Math.DivRem(IsReversed ? Count - 1 - index : index, numberOfColumns);
+        var pitch = CellSize + cellOffset;
         if (horizontal)
         {
-            return new Vector2(cellOffset.X + (CellSize.X * row), cellOffset.Y - (CellSize.Y * column));
+            return new Vector2(cellOffset.X + (pitch.X * row), cellOffset.Y - (CellSize.Y * column));
         }
 
-        var pitch = CellSize + cellOffset;
         var margin = (scrollRect.Viewport.Size.X - (pitch.X * numberOfColumns) + cellOffset.X) / 2;
         return new Vector2(margin + (pitch.X * column), -scrollOffset.Y - (pitch.Y * row));
     }
@@ -68,7 +73,7 @@ public partial class ScrollLoopController
             (false, false) => position.Y / (CellSize.Y + cellOffset.Y),
             (false, true) => -position.Y / (CellSize.Y + cellOffset.Y),
             (true, false) => -position.X / (CellSize.X + cellOffset.X),
-            (true, true) => position.X / (CellSize.X - cellOffset.X),
+            (true, true) => position.X / (CellSize.X + cellOffset.X),
         };
         firstVisibleIndex = Math.Clamp((int)rowsScrolled, 0, LastFirstRow);
     }

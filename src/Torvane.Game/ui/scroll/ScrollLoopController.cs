@@ -129,7 +129,7 @@ public partial class ScrollLoopController : Component
         setContentSize();
 
         // Scrolling moves whole rows, so a partial last row is padded with hidden cells.
-        for (var k = 0; k < Math.Min(visibleCellsTotalCount, Count); k++)
+        for (var k = 0; k < Math.Min(visibleCellsTotalCount, SlotCount); k++)
         {
             ShowCell((firstVisibleIndex * numberOfColumns) + k, forward: true);
         }
@@ -153,15 +153,15 @@ public partial class ScrollLoopController : Component
         setContentSize();
         var first = firstVisibleIndex * numberOfColumns;
         var cell = cellsInUse.First;
-        for (var index = first; index < Math.Min(first + visibleCellsTotalCount, Count); index++, cell = cell?.Next)
+        for (var slot = first; slot < Math.Min(first + visibleCellsTotalCount, SlotCount); slot++, cell = cell?.Next)
         {
             if (cell is null)
             {
-                ShowCell(index, forward: true);
+                ShowCell(slot, forward: true);
             }
             else
             {
-                Bind(cell.Value, index);
+                Bind(cell.Value, slot);
             }
         }
     }
@@ -210,12 +210,12 @@ public partial class ScrollLoopController : Component
         }
     }
 
-    private void ShowCell(int index, bool forward)
+    private void ShowCell(int slot, bool forward)
     {
         if (localCellsPool.First is { } link)
         {
             Move(link, cellsInUse, toEnd: forward);
-            Bind(link.Value, index);
+            Bind(link.Value, slot);
         }
     }
 
@@ -232,9 +232,10 @@ public partial class ScrollLoopController : Component
         }
     }
 
-    private void Bind(ScrollCell cell, int index)
+    private void Bind(ScrollCell cell, int slot)
     {
-        var exists = index < Count;
+        var index = slot - LeadingBlanks;
+        var exists = index >= 0 && index < Count;
         PositionCell(cell, index);
         cell.init(null, exists ? allData![index] : null, index);
         cell.Node.SetActive(exists);

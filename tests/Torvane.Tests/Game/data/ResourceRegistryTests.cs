@@ -38,7 +38,9 @@ public sealed class ResourceRegistryTests
         LoadManager.AddAllAsset();
         Assert.Empty(LoadManager.Instance.datas);
 
-        Assert.Same(Resources.Require<Sprite>("Icon/coin.png"), LoadManager.LoadSprite("BTN"));
+        var coin = LoadManager.LoadSprite("BTN")!;
+        Assert.Equal((Resources.Require<Sprite>("Icon/coin.png").Name, Vector2.Zero), (coin.Name, coin.Pivot));
+        Assert.Same(coin, LoadManager.LoadSprite("btn"));
         Assert.Equal("Star", LoadManager.LoadSprite("Star")?.Name);
         Assert.Equal(Folders, LoadManager.LoadString("Note"));
         Assert.Null(LoadManager.LoadSprite("note"));

@@ -71,20 +71,25 @@ public sealed class AdvertTests : IDisposable
         Assert.True(game.Sees("跳过"));
     }
 
-    [Fact]
-    public void A_failed_show_brings_the_music_back_and_does_not_block_the_next_advert()
+    [Theory]
+    [InlineData("show", 0)]
+    [InlineData("render", 0)]
+    [InlineData("play", 1)]
+    [InlineData("verify", 0)]
+    public void A_failed_show_brings_the_music_back_and_does_not_block_the_next_advert(string stage, int errors)
     {
-        RewardVideo.Instance.Provider = new FailingProvider();
-        game.Tap(button);
+        RewardVideo.Instance.Provider = new FailingProvider(stage);
+        Assert.Equal(errors, game.TakeErrors(() => game.Tap(button)).Count);
         Assert.True(MusicPlays);
 
         RewardVideo.Instance.Provider = new LocalAdvertProvider();
+        game.WaitUntil(RewardVideo.Instance.CheckIsReady);
         game.Tap(button);
         game.Wait(AdvertCard.Seconds, step: 0.1);
         Assert.Equal(1, paid);
     }
 
-    private sealed class FailingProvider : IAdvertProvider
+    private sealed class FailingProvider(string stage) : IAdvertProvider
     {
         public AdvertVideoOption VideoOption => new(IsMuted: true);
 
@@ -92,6 +97,16 @@ public sealed class AdvertTests : IDisposable
 
         public void Load(AdvertRequest request, IAdvertLoadListener listener) => listener.OnCached();
 
-        public void Show(IAdvertShowListener listener) => listener.OnShowFailed(1, "no fill");
+        public void Show(IAdvertShowListener listener)
+        {
+            Action fail = stage switch
+            {
+                "show" => () => listener.OnShowFailed(1, "no fill"),
+                "render" => () => listener.OnRenderFailed(2, "no picture"),
+                "play" => () => listener.OnPlayError(3, "cut off"),
+                _ => (Action)listener.OnRewardVerifyFailed + listener.OnClosed,
+            };
+            fail();
+        }
     }
 }

@@ -46,6 +46,12 @@ public sealed class DeveloperToolTests
         }
 
         Assert.StartsWith("\n10 : line 10\n", UGUIConsole.Instance!.m_UIlabel.Value);
+
+        UGUIConsole.ChangeState();
+        UGUIConsole.Print("unseen");
+        UGUIConsole.ChangeState();
+        UGUIConsole.Print("afresh");
+        Assert.Equal("\n0 : afresh", UGUIConsole.Instance.m_UIlabel.Value);
     }
 
     [Fact]

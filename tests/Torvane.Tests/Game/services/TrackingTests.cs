@@ -36,6 +36,15 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
+    public void A_log_entry_arrives_escaped()
+    {
+        Start();
+        GameEnter.HandleLog("a&b", "at c", LogLevel.Error);
+
+        Assert.Contains("Level=Error&Message=a%26b&Stack_Trace=at+c&Device_Model=Desktop+", Arrived("Level=Error"));
+    }
+
+    [Fact]
     public void Every_kind_of_report_arrives_and_a_faulty_one_does_not_reach_its_caller()
     {
         Start();

@@ -59,6 +59,38 @@ public sealed class ScrollTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, false, 0, 5)]
+    [InlineData(true, false, 10, 5)]
+    [InlineData(true, true, 10, 5)]
+    [InlineData(false, true, 0, 3)]
+    public void AHorizontalOrReversedListLeavesNoItemInViewBlank(bool horizontal, bool reversed, float gap, int perRow)
+    {
+        const int Count = 101;
+        var view = View<ScrollView>(new Vector2(300, 500));
+        (view.Horizontal, view.Vertical) = (horizontal, !horizontal);
+        view.Content.SetAnchor(view.Content.Pivot = reversed ? new Vector2(horizontal ? 1 : 0, 0) : Vector2.UnitY);
+        var list = view.Node.Add(new ScrollLoopController { scrollRect = view, cellPrefab = Cell().Add<NamedCell>(), CellSize = new(100) });
+        list.cellOffset.X = gap;
+        list.Show(Enumerable.Range(0, Count));
+
+        foreach (var notches in (int[])[0, -1, -5, -100, 2, 100])
+        {
+            game.Scroll("View", reversed ? -notches : notches);
+            var corner = view.Content.ScreenRect.Min + new Vector2(0, view.Content.Size.Y - 100);
+            var inView = Enumerable.Range(0, Count)
+                .Where(i => new Rect(corner + PlaceOf(i), new Vector2(100)).Inflate(-1).Overlaps(view.Node.ScreenRect)).ToList();
+            Assert.Equal(notches == -100, inView.Contains(Count - 1));
+            Assert.All(inView, i => Assert.Equal(PlaceOf(i), game.Find($"Item{i}").AnchoredPosition));
+        }
+
+        Vector2 PlaceOf(int index)
+        {
+            var (row, column) = Math.DivRem(reversed ? Count - 1 - index : index, perRow);
+            return horizontal ? new Vector2(gap + ((100 + gap) * row), -100 * column) : new Vector2(100 * column, -100 * row);
+        }
+    }
+
     [Fact]
     public void ALoopingListGrowsInPlaceRedrawsOneItemAndSeeksAnother()
     {

@@ -19,7 +19,7 @@ public sealed partial class LoadVo
     public string assetBundleName = "";
     public string atlas = "";
 
-    /// <summary>The picture behind the sprite slot. A picture is its own whole sprite, so the two are one object.</summary>
+    /// <summary>The picture behind the sprite slot.</summary>
     public Sprite? _texture2D;
 
     private readonly bool hasRow;
@@ -82,7 +82,8 @@ public sealed partial class LoadVo
         switch (resourceType)
         {
             case ResourceType.Sprite:
-                _sprite = _texture2D = _target as Sprite;
+                _texture2D = _target as Sprite;
+                _sprite = _texture2D?.WithPivot(Vector2.Zero);
                 return _sprite is not null;
             case ResourceType.TextAsset:
                 _txt = (_target as TextAsset)?.Text;
