@@ -28,7 +28,10 @@ fi
 
 run_area() {
   local log="$logs/$1.log" summary='^(Passed|Failed)!'
-  if dotnet test "$assembly" --filter "FullyQualifiedName~Torvane.Tests.$1." >"$log" 2>&1 && grep -qE "$summary" "$log"; then
+  # A test that hangs is stopped and named. xunit waits for ever on the game's unawaited work if the Driver was made in a constructor
+  # and the test starts that work before its first frame.
+  local watchdog=(--blame-hang-timeout 10m --blame-hang-dump-type none --results-directory "$logs/$1")
+  if dotnet test "$assembly" --filter "FullyQualifiedName~Torvane.Tests.$1." "${watchdog[@]}" >"$log" 2>&1 && grep -qE "$summary" "$log"; then
     printf '%-20s %s\n' "$1" "$(grep -E "$summary" "$log")"
   else
     printf '===== %s failed =====\n%s\n' "$1" "$(cat "$log")"

@@ -4,7 +4,9 @@ using Torvane.Templates;
 
 namespace Torvane.Desktop;
 
-/// <summary>Compiles the game's code on a spare core, so that a panel's first opening does not wait for the just-in-time compiler.</summary>
+/// <summary>
+/// Compiles the game's code on a spare core, so that a panel's first opening does not wait for the just-in-time compiler.
+/// </summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =

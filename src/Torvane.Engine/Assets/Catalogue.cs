@@ -23,7 +23,9 @@ public sealed class Catalogue
     public void Asset<T>(string address, Func<T> make, params string[] labels)
         where T : class => entries.Add(address, new Entry(typeof(T), make, labels));
 
-    /// <summary>Registers a maker for all addresses with a prefix. It gets the rest of the address, and gives null for one it does not know.</summary>
+    /// <summary>
+    /// Registers a maker for all addresses with a prefix. It gets the rest of the address, and gives null for one it does not know.
+    /// </summary>
     public void Family(string prefix, Func<string, object?> make) => families.Add((prefix, make));
 
     /// <summary>Puts another asset at an address, for a test that needs its own table or a broken one.</summary>

@@ -1,20 +1,5 @@
 namespace Torvane.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
-{
-    public bool IsFailure => Level >= LogLevel.Error;
-
-    public override string ToString() => StackTrace.Length == 0 ? $"[{Level}] {Message}" : $"[{Level}] {Message}\n{StackTrace}";
-}
-
 /// <summary>The engine log. It prints nothing itself: the host and the developer tools listen to it.</summary>
 public static class Log
 {

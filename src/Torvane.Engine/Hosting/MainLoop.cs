@@ -19,7 +19,9 @@ public static class MainLoop
         Storage.Open(host.DataFolder);
     }
 
-    /// <summary>Runs one frame. <paramref name="realSeconds"/> is all the time since the last one, pauses and system sleep included.</summary>
+    /// <summary>
+    /// Runs one frame. <paramref name="realSeconds"/> is all the time since the last one, pauses and system sleep included.
+    /// </summary>
     public static void Frame(double realSeconds)
     {
         // A test runner swaps the context between a fixture's constructor and its test, and would swallow what async methods throw.

@@ -1,23 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>A list of listeners. One that throws is logged and the others still run; changes made during a raise count from the next.</summary>
-public abstract class SignalBase
-{
-    private protected Delegate[] Listeners { get; private set; } = [];
-
-    public int Count => Listeners.Length;
-
-    public void Clear() => Listeners = [];
-
-    /// <summary>Takes over a template's listeners, rebinding those that call into the copied subtree.</summary>
-    internal void CopyFrom(SignalBase source, Func<Delegate, Delegate> rebind) => Listeners = [.. source.Listeners.Select(rebind)];
-
-    private protected void Append(Delegate listener) => Listeners = [.. Listeners, listener];
-
-    private protected void Drop(Delegate listener) => Listeners = [.. Listeners.Where(other => !other.Equals(listener))];
-}
-
-/// <inheritdoc/>
+/// <summary>Tells its listeners that something happened.</summary>
 public sealed class Signal : SignalBase
 {
     public void Add(Action listener) => Append(listener);
@@ -40,7 +23,7 @@ public sealed class Signal : SignalBase
     }
 }
 
-/// <inheritdoc/>
+/// <summary>Hands its listeners a value.</summary>
 public sealed class Signal<T> : SignalBase
 {
     public void Add(Action<T> listener) => Append(listener);

@@ -1,25 +1,5 @@
 namespace Torvane.Engine;
 
-public enum Key
-{
-    None,
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    Enter,
-    Escape,
-    Space,
-    Break,
-    Menu,
-    A,
-}
-
-/// <summary>A pressed key, or typed or pasted text.</summary>
-public readonly record struct Keystroke(Key Key, string Text);
-
 /// <summary>What was typed in this frame, in order. The host reports it.</summary>
 public static class Keyboard
 {

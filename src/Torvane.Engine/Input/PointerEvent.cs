@@ -1,32 +1,5 @@
 namespace Torvane.Engine;
 
-public enum PointerEventType
-{
-    Enter,
-    Exit,
-    Down,
-    Up,
-    Click,
-    BeginDrag,
-    Drag,
-    EndDrag,
-    Scroll,
-}
-
-/// <summary>A component that answers the pointer. An event goes to the nearest node, from the one hit upwards, that handles its type.</summary>
-public interface IPointerHandler
-{
-    bool Handles(PointerEventType type);
-
-    void OnPointer(PointerEventType type, PointerEvent data);
-}
-
-/// <summary>Lets the pointer through parts of its node and of that node's descendants.</summary>
-public interface IRaycastFilter
-{
-    bool Catches(Vector2 screenPoint);
-}
-
 /// <summary>The state of one gesture, in screen pixels.</summary>
 public sealed class PointerEvent
 {

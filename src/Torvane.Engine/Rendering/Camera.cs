@@ -1,6 +1,8 @@
 namespace Torvane.Engine;
 
-/// <summary>Shows a subtree of the world, centred on its own node: on the screen, or in the images that show its <see cref="Target"/>.</summary>
+/// <summary>
+/// Shows a subtree of the world, centred on its own node: on the screen, or in the images that show its <see cref="Target"/>.
+/// </summary>
 public sealed class Camera : ScreenLayer
 {
     public const string MainTag = "MainCamera";

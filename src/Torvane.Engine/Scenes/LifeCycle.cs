@@ -2,24 +2,6 @@ using System.Reflection;
 
 namespace Torvane.Engine;
 
-[Flags]
-internal enum Hook
-{
-    None = 0,
-    Frame = 1 << 0,
-    LateFrame = 1 << 1,
-    FixedStep = 1 << 2,
-    Created = 1 << 3,
-    Enabled = 1 << 4,
-    Started = 1 << 5,
-    Disabled = 1 << 6,
-    Destroyed = 1 << 7,
-    Paused = 1 << 8,
-    Resumed = 1 << 9,
-    FocusGained = 1 << 10,
-    Quit = 1 << 11,
-}
-
 /// <summary>Calls the running components, in the order they were enabled, and carries out deferred destruction.</summary>
 internal static class LifeCycle
 {

@@ -211,9 +211,3 @@ public sealed partial class Node(string name = "") : SceneObject
         }
     }
 }
-
-/// <summary>For engine components that must know their node even in a template, where nothing is created.</summary>
-internal interface INodeAttachment
-{
-    void Attached();
-}

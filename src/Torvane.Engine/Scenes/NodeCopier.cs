@@ -3,9 +3,6 @@ using System.Reflection;
 
 namespace Torvane.Engine;
 
-/// <summary>Marks plain data that every copy of a component gets its own copy of. Other objects, such as assets, are shared.</summary>
-public interface ICopiedWithComponent;
-
 /// <summary>Deep-copies a subtree, pointing the references inside it at the copies.</summary>
 internal sealed class NodeCopier
 {

@@ -19,9 +19,3 @@ public abstract class SceneObject
 
     public abstract void DestroyNow();
 }
-
-public static class Liveness
-{
-    /// <summary>The one test for "there and not destroyed". <c>?.</c> and <c>is null</c> do not see destruction.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? subject) => subject is { IsDestroyed: false };
-}

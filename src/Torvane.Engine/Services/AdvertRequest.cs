@@ -14,6 +14,3 @@ public sealed record AdvertRequest(
 
 /// <summary>How a provider prefers to play its videos.</summary>
 public sealed record AdvertVideoOption(bool IsMuted);
-
-/// <summary>Where a shown advert came from, and its price for a thousand showings.</summary>
-public sealed record AdvertDetails(string Network, string Ecpm, string NetworkUnitId);

@@ -3,13 +3,6 @@ using System.Runtime.CompilerServices;
 
 namespace Torvane.Engine;
 
-internal enum WaitPhase
-{
-    Frame,
-    FixedStep,
-    EndOfFrame,
-}
-
 /// <summary>A pause for a routine to yield or a method to await. It holds no state, so one can be kept and used again.</summary>
 public sealed class Wait
 {

@@ -1,12 +1,5 @@
 namespace Torvane.Engine;
 
-public enum FillMethod
-{
-    LeftToRight,
-    RightToLeft,
-    Clockwise,
-}
-
 /// <summary>A sprite, or a plain colour when it has none.</summary>
 public class Image : Graphic
 {

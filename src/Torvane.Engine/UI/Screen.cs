@@ -1,6 +1,8 @@
 namespace Torvane.Engine;
 
-/// <summary>The screen as the game sees it, whatever the window's size: origin at the bottom left, the world's origin in its middle.</summary>
+/// <summary>
+/// The screen as the game sees it, whatever the window's size: origin at the bottom left, the world's origin in its middle.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -82,7 +82,8 @@ public static partial class Ui
     }
 
     /// <summary>Registers a panel that opens by name.</summary>
-    public static void Panel(this Catalogue catalogue, string name, Func<Node> build) => catalogue.Template(UIManager.PanelAddress(name), build);
+    public static void Panel(this Catalogue catalogue, string name, Func<Node> build) =>
+        catalogue.Template(UIManager.PanelAddress(name), build);
 
     /// <summary>Registers a panel that opens with a scene. Those of one scene open in the order registered.</summary>
     public static void StartPanel(this Catalogue catalogue, string scene, string name, Func<Node> build) =>

@@ -77,7 +77,9 @@ public static partial class Ui
 
     public static Node Caret() => Swatch(Palette.Cyan, 4, 42).Hidden();
 
-    /// <summary>A scrolling window onto <paramref name="content"/>, usually a column or a grid. Give it a size, or Flex and Stretch.</summary>
+    /// <summary>
+    /// A scrolling window onto <paramref name="content"/>, usually a column or a grid. Give it a size, or Flex and Stretch.
+    /// </summary>
     public static Node Scroller(Node content, bool horizontal = false) =>
         Group(content.Dock(horizontal ? Edge.Left : Edge.Top)).Solid().Clipped()
             .With(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });

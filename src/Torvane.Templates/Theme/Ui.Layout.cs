@@ -54,7 +54,9 @@ public static partial class Ui
         return node;
     }
 
-    /// <summary>Lays the node against an <see cref="Edge"/> of the parent, that far inside it. Along a centred axis, right and up.</summary>
+    /// <summary>
+    /// Lays the node against an <see cref="Edge"/> of the parent, that far inside it. Along a centred axis, right and up.
+    /// </summary>
     public static Node Dock(this Node node, Vector2 edge, float x = 0, float y = 0)
     {
         node.Pivot = edge;

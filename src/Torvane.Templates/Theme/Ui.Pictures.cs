@@ -55,7 +55,8 @@ public static partial class Ui
 
     /// <summary>A section's title between two rules.</summary>
     public static Node Heading(string text) =>
-        Row(Space.Medium, Swatch(Palette.Line, height: 3).Flex(), Label(text, color: Palette.Cyan), Swatch(Palette.Line, height: 3).Flex()).Stretch();
+        Row(Space.Medium, Swatch(Palette.Line, height: 3).Flex(), Label(text, color: Palette.Cyan), Swatch(Palette.Line, height: 3).Flex())
+            .Stretch();
 
     /// <summary>A number beside its icon.</summary>
     public static Node Amount(string icon, string text = "0", float size = TextSize.Body, Color? color = null) =>

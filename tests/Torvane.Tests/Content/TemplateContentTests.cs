@@ -60,7 +60,8 @@ public class TemplateContentTests
     {
         using var game = Driver.Empty();
         var opened = SourceFiles.Matching("""ShowUIForms\("(\w+)"[,)]""")
-            .Concat(SourceFiles.Matching(@"ShowUIForms\(ConfigName\.(\w+)").Select(name => (string)typeof(ConfigName).GetField(name)!.GetValue(null)!));
+            .Concat(SourceFiles.Matching(@"ShowUIForms\(ConfigName\.(\w+)")
+                .Select(name => (string)typeof(ConfigName).GetField(name)!.GetValue(null)!));
         AssertNone(opened.Where(name => !Assets.Catalogue.Has(UIManager.PanelAddress(name))));
     }
 

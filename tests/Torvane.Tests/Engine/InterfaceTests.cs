@@ -60,7 +60,8 @@ public class InterfaceTests
     {
         using var game = Driver.Empty();
         Show(Swatch(Color.Red, 400, 400).Tweak<Image>(image => image.FillAmount = amount));
-        Assert.Equal((leftShows, rightShows), (PixelAt(new Vector2(440, 960)) == SKColors.Red, PixelAt(new Vector2(640, 960)) == SKColors.Red));
+        Assert.Equal(leftShows, PixelAt(new Vector2(440, 960)) == SKColors.Red);
+        Assert.Equal(rightShows, PixelAt(new Vector2(640, 960)) == SKColors.Red);
     }
 
     [Fact]

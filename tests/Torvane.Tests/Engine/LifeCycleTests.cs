@@ -9,7 +9,8 @@ public class LifeCycleTests
     [Fact]
     public void A_scene_creates_everything_before_it_starts_anything_and_only_after_activation()
     {
-        using var game = Driver.Empty(new HeadlessHost { Content = content => content.Scene("Test/two.scene", () => [Probed("a"), Probed("b")]) });
+        var host = new HeadlessHost { Content = content => content.Scene("Test/two.scene", () => [Probed("a"), Probed("b")]) };
+        using var game = Driver.Empty(host);
         var load = Scenes.Load("Test/two.scene", activate: false);
         Assert.False(load.IsDone);
         game.Frames(2);
@@ -103,7 +104,8 @@ public class LifeCycleTests
         using var game = Driver.Empty();
         var errors = game.TakeErrors(() =>
         {
-            Node.Create("bad").Add(new Probe { Report = call => _ = call == "started" ? throw new InvalidOperationException("callback") : 0 });
+            Node.Create("bad")
+                .Add(new Probe { Report = call => _ = call == "started" ? throw new InvalidOperationException("callback") : 0 });
             FailLater().Forget();
             Assets.Load<Sprite>("no/such.png");
             Probed("good").SetParent(Node.Create("parent"));

@@ -11,7 +11,9 @@ public class GalleryTests
     {
         using var game = Driver.Empty();
         var shown = GalleryPage.All.Select(page => page.Name.Split('-')[0]).ToHashSet();
-        var panels = Assets.Catalogue.TemplateAddresses.Where(address => address.StartsWith("Panel/")).Select(Path.GetFileNameWithoutExtension);
+        var panels = Assets.Catalogue.TemplateAddresses
+            .Where(address => address.StartsWith("Panel/"))
+            .Select(Path.GetFileNameWithoutExtension);
         Assert.Equal("", string.Join(' ', panels.Where(panel => !shown.Contains(panel!))));
     }
 

@@ -1,6 +1,8 @@
 namespace Torvane.DevTools;
 
-/// <summary>One screen in one state: the save to start from, and the steps that lead there. Without a save, the engine alone runs.</summary>
+/// <summary>
+/// One screen in one state: the save to start from, and the steps that lead there. Without a save, the engine alone runs.
+/// </summary>
 public sealed record GalleryPage(string Name, StartingSave? Save, Action<Driver> Show)
 {
     public static IReadOnlyList<GalleryPage> All { get; } =
@@ -21,10 +23,4 @@ public sealed record GalleryPage(string Name, StartingSave? Save, Action<Driver>
             throw;
         }
     }
-}
-
-/// <summary>The gallery pages of one feature. Every implementation in this assembly is listed.</summary>
-public interface IGallerySection
-{
-    IEnumerable<GalleryPage> Pages { get; }
 }

@@ -53,7 +53,8 @@ public sealed class Monkey : IDisposable
             catch (DriverException failure)
             {
                 throw new DriverException(
-                    $"Replay with: ./tools.sh monkey --seed {seed} --actions {action}\nAfter: {string.Join("\n  ", recent)}\n{failure.Message}");
+                    $"Replay with: ./tools.sh monkey --seed {seed} --actions {action}\n"
+                    + $"After: {string.Join("\n  ", recent)}\n{failure.Message}");
             }
         }
     }

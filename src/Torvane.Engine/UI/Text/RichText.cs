@@ -4,12 +4,6 @@ using System.Text.RegularExpressions;
 
 namespace Torvane.Engine;
 
-/// <summary>One character or inline picture. A null colour is the text's own.</summary>
-internal readonly record struct Glyph(int Character, float Scale, Color? Color, Sprite? Picture)
-{
-    public float Advance(float size) => Picture is null ? Fonts.Advance(Character, size * Scale) : size * Scale * TextSprite.PictureSize;
-}
-
 /// <summary>
 /// Reads the tags &lt;color=#RRGGBB&gt;, &lt;size=N&gt; and &lt;sprite=address&gt;. Bold and italic tags are accepted and change
 /// nothing; anything else in angle brackets is plain text.

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Torvane.Engine;
 
-/// <summary>A label, with the tags of <see cref="RichText"/>. When it does not fit its rectangle it shrinks, down to a readable size.</summary>
+/// <summary>
+/// A label, with the tags of <see cref="RichText"/>. When it does not fit its rectangle it shrinks, down to a readable size.
+/// </summary>
 public class Text : Graphic
 {
     public const float SmallestReadable = 28;

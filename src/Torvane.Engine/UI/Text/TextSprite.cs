@@ -42,7 +42,8 @@ public sealed class TextSprite : Sprite
             var end = LineEnd(glyphs, start, style.Size, wrapWidth);
             var run = glyphs[start..end];
             var tallest = run.Count == 0 ? 1 : run.Max(glyph => glyph.Scale);
-            lines.Add(new Line(run, run.Sum(glyph => glyph.Advance(style.Size)), tallest * style.Size, tallest * style.Size * style.LineHeight));
+            var fontSize = tallest * style.Size;
+            lines.Add(new Line(run, run.Sum(glyph => glyph.Advance(style.Size)), fontSize, fontSize * style.LineHeight));
             start = end == glyphs.Count || glyphs[end].Character is '\n' or ' ' ? end + 1 : end;
         }
 
@@ -109,7 +110,8 @@ public sealed class TextSprite : Sprite
                     paint.StrokeWidth = font.Size * OutlineWidth;
                     paint.Color = (outlines ? style.Outline : glyph.Color ?? style.Color).ToSkia();
                     paint.Shader = glyph.Color is null ? gradient : null;
-                    canvas.DrawText(char.ConvertFromUtf32(glyph.Character), x, middle + (line.FontSize * BaselineDrop), SKTextAlign.Left, font, paint);
+                    var baseline = middle + (line.FontSize * BaselineDrop);
+                    canvas.DrawText(char.ConvertFromUtf32(glyph.Character), x, baseline, SKTextAlign.Left, font, paint);
                 }
                 else if (!outlines)
                 {

@@ -1,8 +1,5 @@
 namespace Torvane.Engine;
 
-/// <summary>Two colours, top to bottom, for the face of a text.</summary>
-public sealed record TextGradient(Color Top, Color Bottom);
-
 /// <summary>How a text is lettered. Sizes are in canvas pixels.</summary>
 public readonly record struct TextStyle(float Size, Color Color)
 {

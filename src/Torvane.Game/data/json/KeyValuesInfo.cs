@@ -5,10 +5,3 @@ public class KeyValuesInfo
 {
     public KeyValuesNode[] ConfigInfo = [];
 }
-
-/// <summary>One pair of a <see cref="KeyValuesInfo"/>.</summary>
-public class KeyValuesNode
-{
-    public string Key = "";
-    public string Value = "";
-}

@@ -39,6 +39,3 @@ public sealed class rankObj : Component
     /// <summary>The last rank shown as a number, and the text for those beyond it.</summary>
     public sealed record Cutoff(int rank, string str);
 }
-
-/// <summary>A club and its rank, from 1.</summary>
-public sealed record rankObjArg(int index, rankDes des);

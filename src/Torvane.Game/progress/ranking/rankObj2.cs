@@ -18,6 +18,3 @@ public sealed class rankObj2 : Component
         }
     }
 }
-
-/// <summary>The row that a <see cref="rankObj2"/> shows.</summary>
-public sealed record rankObj2Arg(rankBonusInfo info);

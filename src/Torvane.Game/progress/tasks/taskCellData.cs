@@ -5,6 +5,3 @@ public sealed class taskCellData : ScrollCell
 {
     public override void configureCellData() => Node.Require<TaskRowView>().show(Item<taskCellDataArg>().arg);
 }
-
-/// <summary>The item of a <see cref="taskCellData"/>.</summary>
-public sealed record taskCellDataArg(taskObjArg arg);

@@ -13,13 +13,3 @@ internal sealed class SubscriptionKeeper : Component
         WhileShown.Clear();
     }
 }
-
-/// <summary>Gives every component <c>this.WhileAlive.Listen(GameEventEnum.resUpdate, Refresh)</c>.</summary>
-public static class ComponentSubscriptions
-{
-    extension(Component component)
-    {
-        /// <summary>Subscriptions that end when the component's node is destroyed.</summary>
-        public Subscriptions WhileAlive => component.Node.GetOrAdd<SubscriptionKeeper>().WhileAlive;
-    }
-}

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Torvane.Tests.AnimationTests;
+namespace Torvane.Tests.EngineTests;
 
 public sealed class SkeletonTests : IDisposable
 {
@@ -93,7 +93,8 @@ public sealed class SkeletonTests : IDisposable
 
     private static Sprite? Swatch(string color) => color is "default" or "plaid"
         ? null
-        : Sprite.FromSvg(color, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 99 99'><path d='M0 0H99V99H0' fill='{color}'/></svg>");
+        : Sprite.FromSvg(
+            color, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 99 99'><path d='M0 0H99V99H0' fill='{color}'/></svg>");
 
     /// <summary>The colours at points measured from the middle of the screen.</summary>
     private static SKColor[] Seen(params (int X, int Y)[] points)

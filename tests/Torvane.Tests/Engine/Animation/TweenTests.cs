@@ -1,4 +1,4 @@
-namespace Torvane.Tests.AnimationTests;
+namespace Torvane.Tests.EngineTests;
 
 public sealed class TweenTests : IDisposable
 {

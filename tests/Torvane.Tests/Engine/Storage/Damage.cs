@@ -1,4 +1,4 @@
-namespace Torvane.Tests.StorageTests;
+namespace Torvane.Tests.EngineTests;
 
 /// <summary>The ways in which a file is found after a crash or a bad copy.</summary>
 public enum Damage

@@ -1,6 +1,6 @@
 using Torvane.Harness;
 
-namespace Torvane.Tests.StorageTests;
+namespace Torvane.Tests.EngineTests;
 
 public sealed class StorageTests : IDisposable
 {

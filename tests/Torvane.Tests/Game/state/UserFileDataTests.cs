@@ -1,6 +1,6 @@
 using System.Text;
 using Torvane.Harness;
-using Torvane.Tests.StorageTests;
+using Torvane.Tests.EngineTests;
 
 namespace Torvane.Tests.StateTests;
 

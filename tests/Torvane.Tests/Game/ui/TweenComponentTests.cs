@@ -1,4 +1,4 @@
-namespace Torvane.Tests.MotionTests;
+namespace Torvane.Tests.UiTests;
 
 public sealed class TweenComponentTests : IDisposable
 {

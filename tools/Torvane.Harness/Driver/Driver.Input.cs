@@ -31,7 +31,9 @@ public sealed partial class Driver
     /// <summary>Whether a tap would reach the target now.</summary>
     public bool CanTap(string target) => FindAll(target).Any(node => PointOn(node) is not null);
 
-    /// <summary>A point where the pointer reaches the node, or the control that it labels; null when it is covered or off the screen.</summary>
+    /// <summary>
+    /// A point where the pointer reaches the node, or the control that it labels; null when it is covered or off the screen.
+    /// </summary>
     public Vector2? PointOn(Node node)
     {
         var (rect, control) = (node.ScreenRect, Pointer.HandlerOf(node, PointerEventType.Click));
@@ -39,7 +41,8 @@ public sealed partial class Driver
         {
             var hit = Raycaster.Top(point);
             var answering = Pointer.HandlerOf(hit, PointerEventType.Click);
-            if (hit is not null && (control == node ? answering == node : hit.IsWithin(node) || (control is not null && answering == control)))
+            if (hit is not null
+                && (control == node ? answering == node : hit.IsWithin(node) || (control is not null && answering == control)))
             {
                 return point;
             }

@@ -42,7 +42,8 @@ public static class ProcessState
     /// <summary>Tests and tools are scanned too: each Singleton&lt;T&gt; that they name has statics of its own.</summary>
     private static void ScanNewAssemblies()
     {
-        var ours = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.FullName!.StartsWith("Torvane.", StringComparison.Ordinal));
+        var ours = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly.FullName!.StartsWith("Torvane.", StringComparison.Ordinal));
         foreach (var assembly in Stateful.Concat(ours).Where(Scanned.Add))
         {
             var named = assembly.GetTypes().Concat(GenericTypesNamedIn(assembly.ManifestModule)).SelectMany(WithBases);

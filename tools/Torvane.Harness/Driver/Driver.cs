@@ -41,7 +41,9 @@ public sealed partial class Driver : IDisposable
         }
     }
 
-    /// <summary>Lets time pass, frame by frame. Long waits are quicker with a longer <paramref name="step"/>, up to a third of a second.</summary>
+    /// <summary>
+    /// Lets time pass, frame by frame. Long waits are quicker with a longer <paramref name="step"/>, up to a third of a second.
+    /// </summary>
     public void Wait(double seconds, double step = FrameSeconds) => Frames((int)Math.Ceiling((seconds / step) - 1e-6), step);
 
     public void WaitUntil(

@@ -1,0 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>The one test of whether a node or component still exists.</summary>
+namespace Torvane.Engine;
+
+public static class Liveness
+{
+    /// <summary>The one test for "there and not destroyed". <c>?.</c> and <c>is null</c> do not see destruction.</summary>
+    public static bool IsAlive([NotNullWhen(true)] this SceneObject? subject) => subject is { IsDestroyed: false };
+}
