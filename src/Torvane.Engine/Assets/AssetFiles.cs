@@ -28,7 +28,7 @@ public static class AssetFiles
         if (type.IsAssignableFrom(typeof(TextAsset))
             && Existing($"tables/{address}", $"tables/{address}.csv", $"text/{address}", $"text/{address}.txt") is { } text)
         {
-            return Decode(text, path => new TextAsset(name, File.ReadAllBytes(path)));
+            return Decode(text, path => new TextAsset(File.ReadAllBytes(path)));
         }
 
         if (type.IsAssignableFrom(typeof(AudioClip)) && address.Contains("Audio")

@@ -3,10 +3,8 @@ using System.Text;
 namespace Torvane.Engine;
 
 /// <summary>A shipped text file, such as a table.</summary>
-public sealed class TextAsset(string name, byte[] bytes)
+public sealed class TextAsset(byte[] bytes)
 {
-    public string Name { get; } = name;
-
     public byte[] Bytes { get; } = bytes;
 
     /// <summary>The content read as UTF-8.</summary>

@@ -28,9 +28,6 @@ public static class MathEx
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + ((to - from).Normalized() * step);
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
-        Vector3.Distance(from, to) <= step ? to : from + ((to - from).Normalized() * step);
-
     /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds)
     {

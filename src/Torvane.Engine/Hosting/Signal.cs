@@ -5,8 +5,6 @@ public sealed class Signal : SignalBase
 {
     public void Add(Action listener) => Append(listener);
 
-    public void Remove(Action listener) => Drop(listener);
-
     /// <summary>Makes this the only listener.</summary>
     public void Set(Action listener)
     {

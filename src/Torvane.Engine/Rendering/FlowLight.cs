@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Torvane.Engine;
 
-/// <summary>The shimmer of a material named <see cref="Shader"/>: bands of light that travel across a graphic, inside its own shape.</summary>
+/// <summary>The shimmer of a material named <see cref="Shader"/>: bands of light that cross a graphic, inside its shape.</summary>
 public static class FlowLight
 {
     public const string Shader = "UI/Unlit/AddFlowTex";

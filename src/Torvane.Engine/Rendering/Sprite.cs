@@ -10,7 +10,7 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The native size, in canvas pixels.</summary>
     public Vector2 Size { get; } = size;
 
-    /// <summary>The point that a <see cref="SpriteRenderer"/> puts on its node, (0, 0) being bottom left; null for the node's own pivot.</summary>
+    /// <summary>The point that a <see cref="SpriteRenderer"/> puts on its node, from the bottom left; null for the node's pivot.</summary>
     public Vector2? Pivot { get; private set; }
 
     /// <summary>How far the picture reaches beyond its rectangle, as a glow or an outline does, in canvas pixels.</summary>

@@ -88,12 +88,6 @@ internal sealed class AnimatedNode
             Drive(() => graphic.Color, value => graphic.Color = value, (rest, pose) => rest * pose.Tint);
         }
 
-        if (Drives(PoseParts.Fill))
-        {
-            var image = node.Require<Image>();
-            Drive(() => image.FillAmount, value => image.FillAmount = value, (_, pose) => pose.Fill);
-        }
-
         if (timeline.Pictures.Count > 0)
         {
             var image = node.Require<Image>();

@@ -67,8 +67,6 @@ public sealed class Animator : Component
 
     public void SetTrigger(string trigger) => Play(Transitions.GetValueOrDefault(trigger, trigger));
 
-    public bool GetBool(string flag) => raisedFlags.Contains(flag);
-
     public void SetBool(string flag, bool value)
     {
         if (!value)

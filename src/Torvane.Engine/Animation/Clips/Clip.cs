@@ -93,9 +93,6 @@ public sealed partial class Clip(string name, float seconds)
     /// <summary>Keys the opacity of the target and everything under it.</summary>
     public Clip Alpha(params Keyframe[] keys) => Keys(PoseParts.Alpha, keys);
 
-    /// <summary>Keys the fill of an image node.</summary>
-    public Clip Fill(params Keyframe[] keys) => Keys(PoseParts.Fill, keys);
-
     public Clip Tint(params (double Time, Color Color)[] keys) =>
         Edit(line => line.AddTints(keys.Select(key => ((float)key.Time, key.Color))));
 

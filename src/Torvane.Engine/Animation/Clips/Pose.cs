@@ -3,13 +3,12 @@ namespace Torvane.Engine;
 /// <summary>What a clip does to one bone or node at one moment.</summary>
 internal struct Pose
 {
-    public static readonly Pose Rest = new() { Scale = Vector2.One, Alpha = 1, Fill = 1, Tint = Color.White };
+    public static readonly Pose Rest = new() { Scale = Vector2.One, Alpha = 1, Tint = Color.White };
 
     public Vector2 Offset;
     public Vector2 Scale;
     public float Angle;
     public float Alpha;
-    public float Fill;
     public Color Tint;
 
     /// <summary>Null where the clip does not say.</summary>

@@ -11,8 +11,7 @@ internal enum PoseParts
     ScaleY = 8,
     Angle = 16,
     Alpha = 32,
-    Fill = 64,
-    Tint = 128,
+    Tint = 64,
     Offset = X | Y,
     Scale = ScaleX | ScaleY,
 }

@@ -38,7 +38,6 @@ internal sealed class Timeline(string target)
             pose.Scale *= new Vector2(Pick(parts, PoseParts.ScaleX, value, 1), Pick(parts, PoseParts.ScaleY, value, 1));
             pose.Angle += Pick(parts, PoseParts.Angle, value, 0);
             pose.Alpha *= Pick(parts, PoseParts.Alpha, value, 1);
-            pose.Fill *= Pick(parts, PoseParts.Fill, value, 1);
         }
 
         if (tints.Count > 0)

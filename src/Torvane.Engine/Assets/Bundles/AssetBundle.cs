@@ -62,7 +62,7 @@ public sealed class AssetBundle
     {
         ".svg" => Sprite.FromSvg(name, Encoding.UTF8.GetString(bytes)),
         ".wav" or ".ogg" => new AudioClip(name, extension, bytes),
-        _ => new TextAsset(name, bytes),
+        _ => new TextAsset(bytes),
     };
 
     private static byte[] Read(ZipArchive zip, string file)

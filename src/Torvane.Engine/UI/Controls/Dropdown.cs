@@ -46,7 +46,8 @@ public sealed class Dropdown : Control
 
     protected override void OnFrame()
     {
-        if (Pointer.WentDown && List.ActiveSelf && !Node.ContainsScreenPoint(Pointer.Position) && !List.ContainsScreenPoint(Pointer.Position))
+        var at = Pointer.Position;
+        if (Pointer.WentDown && List.ActiveSelf && !Node.ContainsScreenPoint(at) && !List.ContainsScreenPoint(at))
         {
             Close();
         }

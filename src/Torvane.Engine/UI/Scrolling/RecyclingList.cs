@@ -26,8 +26,6 @@ public sealed class RecyclingList : Component
     /// <summary>Raised when added or removed rows have been laid out.</summary>
     public Signal Refreshed { get; } = new();
 
-    public int Count => rows.Count;
-
     /// <summary>An empty list on a scroll view, in place of any that it had.</summary>
     public static RecyclingList Create(ScrollView view, Node rowTemplate, float gap = 0, float topPadding = 0, float bottomPadding = 0)
     {

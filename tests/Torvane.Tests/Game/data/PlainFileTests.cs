@@ -100,5 +100,5 @@ public sealed class PlainFileTests : IDisposable
     }
 
     private static void Ship(string address, string text) =>
-        Assets.Catalogue.Replace(address, new TextAsset(address, Encoding.UTF8.GetBytes(text)));
+        Assets.Catalogue.Replace(address, new TextAsset(Encoding.UTF8.GetBytes(text)));
 }

@@ -29,7 +29,7 @@ public sealed class StartUpTests
     public void ABadTableIsNamedOnTheLoadingScreenAndSeedsNothing()
     {
         var address = KeyedTables.AddressOf(typeof(clubLvInfo));
-        var broken = new TextAsset(address, "id,nothing\r\n-,-\r\nx,y\r\n"u8.ToArray());
+        var broken = new TextAsset("id,nothing\r\n-,-\r\nx,y\r\n"u8.ToArray());
         using var game = Driver.Launch(new HeadlessHost { Content = catalogue => catalogue.Replace(address, broken) });
 
         Assert.NotEmpty(game.TakeErrors(() => game.Wait(1)));
