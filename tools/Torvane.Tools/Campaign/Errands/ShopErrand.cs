@@ -1,6 +1,6 @@
 namespace Torvane.DevTools;
 
-/// <summary>Takes what the shop gives away, and buys its one-time offers once they are easy to afford.</summary>
+/// <summary>Takes what the shop gives away, spends energy drinks, and buys the one-time offers once they are easy to afford.</summary>
 internal sealed class ShopErrand(Manager manager) : Habit(manager, Every.Visit)
 {
     /// <summary>An offer may take a half of what the club has.</summary>
@@ -20,6 +20,6 @@ internal sealed class ShopErrand(Manager manager) : Habit(manager, Every.Visit)
 
     private static bool IsWanted(shopDesInfo goods) =>
         goods.m_goodsPrice is [var price] && !Saver.IsAdvertGoods(goods)
-        && (price.count == 0 || (price.hasCount == 1 && goods.tomorrow == 0))
+        && (price.count == 0 || price.id == (int)LocalMaterial.C2 || (price.hasCount == 1 && goods.tomorrow == 0))
         && Manager.CanPay([price with { count = price.count * StockPerPrice }]);
 }
