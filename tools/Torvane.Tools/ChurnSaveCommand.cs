@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.DevTools;
 
 /// <summary>Buys, signs, upgrades and wins without a break, so that the process can be killed at any point of saving.</summary>

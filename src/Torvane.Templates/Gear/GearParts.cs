@@ -12,7 +12,7 @@ internal static class GearParts
     public static Node Showcase(Node piece, float width, float height) => Box(Frames.Well, width, height).Clipped(28).Holding(
         Sunburst(height * 1.7f, Palette.Cyan.WithAlpha(0.4f)),
         Picture("Roster/podium.png").Sized(330, 100).Dock(Edge.Bottom, 0, 12),
-        Group(piece).At(0, 34).Animated(new Clip("float", 3).Bob(8).Loop()));
+        Group(piece).At(0, 34).Floating(seconds: 3));
 
     /// <summary>The well that holds a grid of tiles, and what shows in it when there are none.</summary>
     public static Node Shelf(Node list, Node empty) => Box(Frames.Well).Flex().Stretch().Holding(list.Fill(8, 12, 8, 12), empty.Hidden());

@@ -9,8 +9,6 @@ internal sealed class GameMapTemplate : ITemplateSet
     /// <summary>Far from the colliders of any scene, and at the height that lets floating numbers rise just clear of their unit.</summary>
     private static readonly Vector2 WorldPlace = new(60, 55);
 
-    private static readonly string[] LaneNames = [MapNames.UpperLane, MapNames.MiddleLane, MapNames.LowerLane];
-
     /// <summary>The heroes of a side, in the order of the line-up. The support is the lower lane's second hero.</summary>
     public static (Professional Role, bool IsSpecial)[] Roles =>
     [
@@ -72,7 +70,7 @@ internal sealed class GameMapTemplate : ITemplateSet
         var teeth = Child(MapNames.FrontTeeth, group);
         Build(teeth, $"{name}_Menya1", Professional.TheFrontTeethTower, towerKind.nearbase, new(-4.45f, -3.3f));
         Build(teeth, $"{name}_Menya2", Professional.TheFrontTeethTower, towerKind.nearbase, new(-3.3f, -4.45f));
-        foreach (var (lane, laneName) in LaneMap.Lanes.Zip(LaneNames))
+        foreach (var (lane, laneName) in LaneMap.Lanes.Zip(MapNames.Lanes))
         {
             var (towers, places) = (Child(laneName, group), LanePlaces(lane));
             Build(towers, $"{name}_{laneName}0", Professional.HighlandCrystal, towerKind.nearbase, places[0]);

@@ -49,6 +49,14 @@ internal static class LaneMap
         return OnLane(lane, new(-4.14f, 1.9f - 1.85f * inwards), new Vector2(-1.25f, -1.1f) - new Vector2(0.74f * inwards));
     }
 
+    /// <summary>Lets a unit with a solid body find its way about the map, and keeps it inside.</summary>
+    public static PathAgent Walker(Node unit, float arriveDistance)
+    {
+        var body = unit.Require<SolidBody>();
+        (body.IsFixed, body.Confines) = (false, Rect.Around(Vector2.Zero, new Vector2(2 * WalkLimit)));
+        return unit.With<PathSeeker>().Add(new PathAgent { ArriveDistance = arriveDistance });
+    }
+
     /// <summary>The ground's picture with the grid that units find their way on.</summary>
     public static Node Ground()
     {

@@ -129,13 +129,7 @@ internal sealed class UnitTemplates : ITemplateSet
         return (unit, root.Add(new UnitMotion { figure = figure }));
     }
 
-    private static PathAgent Walks(entity unit)
-    {
-        var body = unit.Node.Require<SolidBody>();
-        (body.IsFixed, body.Confines) = (false, Rect.Around(Vector2.Zero, new Vector2(2 * LaneMap.WalkLimit)));
-        unit.Node.Add<PathSeeker>();
-        return unit.agent = unit.Node.Add(new PathAgent { ArriveDistance = 0.3f });
-    }
+    private static PathAgent Walks(entity unit) => unit.agent = LaneMap.Walker(unit.Node, arriveDistance: 0.3f);
 
     /// <summary>Trades most of the lunge for a missile.</summary>
     public static void Shoots(FigureMotion motion, campKind camp, float size, Vector2 from = default)

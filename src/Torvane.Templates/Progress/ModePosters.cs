@@ -35,33 +35,33 @@ internal static class ModePosters
     private static Node TrainingCast() => Layer(
         Hero(7, "daiji", 0.62f).At(170, -204),
         Hero(22, "cheer", 0.66f).At(360, -216),
-        Floating(Icon("mat/2", 110).Turned(14), 0).At(50, -110));
+        Prop(Icon("mat/2", 110).Turned(14), 0).At(50, -110));
 
     private static Node StarCast() => Layer(
         Sunburst(620, Palette.Pink).At(270, 0),
         Hero(1, "cheer", 0.64f).At(150, -210),
         Hero(12, "cheer", 0.64f).At(385, -210),
-        Floating(Icon("star", 96), 0).At(268, 165),
-        Floating(Icon("gem", 110), 0.5f).At(268, -130));
+        Prop(Icon("star", 96), 0).At(268, 165),
+        Prop(Icon("gem", 110), 0.5f).At(268, -130));
 
     private static Node BusinessCast() => Layer(
         Sunburst(620).At(270, 0),
         Hero(18, "cheer", 0.64f).At(380, -210),
         Hero(33, "daiji", 0.6f).At(160, -200),
         Icon("mat/24", 180).At(270, -140),
-        Floating(Icon("coin", 84), 0).At(268, 160),
-        Floating(Icon("coin", 64), 0.4f).At(36, -100));
+        Prop(Icon("coin", 84), 0).At(268, 160),
+        Prop(Icon("coin", 64), 0.4f).At(36, -100));
 
     private static Node PeakCast() => Layer(
-        Floating(Piece("dragon", 280), 0).At(270, 50),
-        Floating(Piece("fox", 190), 0.3f).At(120, -100),
-        Floating(Piece("panda", 190), 0.6f).At(395, -100));
+        Prop(Piece("dragon", 280), 0).At(270, 50),
+        Prop(Piece("fox", 190), 0.3f).At(120, -100),
+        Prop(Piece("panda", 190), 0.6f).At(395, -100));
 
     private static Node Hero(int id, string pose, float scale) => Figure(Figures.Hero, pose, $"{id}").Scaled(scale);
 
     private static Node Piece(string name, float size) => Picture($"Chess/piece/{name}.png").Sized(size);
 
-    private static Node Floating(Node node, float phase) => Group(node.Animated(new Clip("float", 2.4f).Bob(8, phase: phase).Loop()));
+    private static Node Prop(Node node, float phase) => Group(node.Floating(phase: phase));
 
     private sealed record Look(SideMode Mode, Tone Tone, string Motto, string PrizeIcon, string Prize, Func<Node> Cast);
 }

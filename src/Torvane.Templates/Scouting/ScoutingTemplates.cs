@@ -76,7 +76,7 @@ internal sealed class ScoutingTemplates : ITemplateSet
     {
         view.btn = new Button[1];
         return Story(
-            [Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.52f).At(40, -134), Floating(Icon("scout", 130).At(-100, 10))],
+            [Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.52f).At(40, -134), Swaying(Icon("scout", 130).At(-100, 10))],
             Label("随时可以出发", TextSize.Large),
             Caption("定好方向，星探会带回三位选手"),
             IconTextButton("target", "选择方向", Tone.Cyan, ActionWidth, 100).As(out view.btn[0], "chooseBtn"));
@@ -129,12 +129,12 @@ internal sealed class ScoutingTemplates : ITemplateSet
 
         view.btn = new Button[1];
         return Story(
-            [Sunburst(520), Floating(Group(FannedCard(-1), FannedCard(1), FannedCard(0)))],
+            [Sunburst(520), Swaying(Group(FannedCard(-1), FannedCard(1), FannedCard(0)))],
             Headline("发现新选手！", 48),
             Caption("三份选手档案已经送到"),
             IconTextButton("contract", "查看结果", Tone.Gold, ActionWidth, 100).Holding(RedDot().Tweak<Node>(dot => dot.SetActive(true)))
                 .As(out view.btn[0], "resultBtn"));
     }
 
-    private static Node Floating(Node node) => node.Animated(new Clip("float", 2).Bob(8).Sway(3).Loop());
+    private static Node Swaying(Node node) => node.Animated(new Clip("float", 2).Bob(8).Sway(3).Loop());
 }

@@ -35,13 +35,14 @@ internal sealed class MainScreenTemplates : ITemplateSet
         Icon("badge", 118).Pressable().Pin(Edge.Left, 59).As(out screen.Btn_Club)
             .Holding(Label("1", 52).As(out screen.levelText))).Sized(370, 118);
 
-    private static Node Foot(TorvaneMain screen) => Box(Frames.Sheet, Screen.Width + 30, FootHeight + 60).Solid().Dock(Edge.Bottom, 0, -60).Holding(
-        Row(Space.Medium,
-            EntryButton("heroes", "选手").Holding(RedDot()).As(out screen.Btn_Player),
-            EntryButton("box", "盲盒").Holding(RedDot()).As(out screen.Btn_Scout),
-            TextButton("开始比赛", Tone.Gold, 390, 164).As(out screen.Btn_Start),
-            EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
-            CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
+    private static Node Foot(TorvaneMain screen) => Box(Frames.Sheet, Screen.Width + 30, FootHeight + 60).Solid()
+        .Dock(Edge.Bottom, 0, -60).Holding(
+            Row(Space.Medium,
+                EntryButton("heroes", "选手").Holding(RedDot()).As(out screen.Btn_Player),
+                EntryButton("box", "盲盒").Holding(RedDot()).As(out screen.Btn_Scout),
+                TextButton("开始比赛", Tone.Gold, 390, 164).As(out screen.Btn_Start),
+                EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
+                CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
 
     private static Node SideBar(TorvaneMain screen, out Node scoutingDot) => Column(Space.Medium + Space.Tiny,
             Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))

@@ -15,7 +15,7 @@ internal sealed class SharedWidgetTemplates : ITemplateSet
             Box(Frames.Well, Space.DialogContent, 340).Clipped(28).Holding(
                 Sunburst(900, Palette.Cyan.WithAlpha(0.4f)),
                 Glow(460, Palette.Cyan),
-                Icon("lightning", 250).At(-70, 0).Animated(new Clip("float", 2).Bob(8).Loop()),
+                Icon("lightning", 250).At(-70, 0).Floating(seconds: 2),
                 Headline("+1", 130).At(130, -30)),
             Label("", TextSize.Large).As(out panel.desTxt),
             Caption("观看一段视频，即可再挑战一次"),

@@ -39,7 +39,7 @@ internal sealed class ShopTemplates : ITemplateSet
 
     private static Node Banner() => Widget<shopObj1>(cell => Box(Tone.Purple.Plate, Space.PageContent, 400).Holding(
         Sunburst(390).At(-280, 0),
-        Group(Picture("Shop/coins1.png").As(out cell.goodsImg)).Scaled(1.5f).At(-280, 0).Animated(new Clip("float", 3).Bob(6).Loop()),
+        Group(Picture("Shop/coins1.png").As(out cell.goodsImg)).Scaled(1.5f).At(-280, 0).Floating(height: 6, seconds: 3),
         Column(Space.Small,
             Headline("", 64).As(out cell.goodsName),
             Label("", TextSize.Small + 2).As(out cell.goodsDes),

@@ -59,10 +59,6 @@ public static partial class Ui
         return node;
     }
 
-    /// <summary>Another registered template, as a part of this one.</summary>
-    public static Node Embed(string address) =>
-        Assets.Catalogue.Build(address) ?? throw new InvalidOperationException($"There is no template at the address '{address}'.");
-
     public static Node Named(this Node node, string name)
     {
         node.Name = name;

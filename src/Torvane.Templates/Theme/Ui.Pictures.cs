@@ -50,8 +50,9 @@ public static partial class Ui
         return node;
     }
 
-    /// <summary>A thin rule across a column.</summary>
-    public static Node Divider() => Swatch(Palette.Line, height: 3).Stretch();
+    /// <summary>Lets the node drift up and down for ever. A <paramref name="phase"/> keeps neighbours out of step.</summary>
+    public static Node Floating(this Node node, float height = 8, float seconds = 2.4f, float phase = 0) =>
+        node.Animated(new Clip("float", seconds).Bob(height, phase: phase).Loop());
 
     /// <summary>A section's title between two rules.</summary>
     public static Node Heading(string text) =>

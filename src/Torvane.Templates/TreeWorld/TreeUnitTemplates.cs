@@ -17,7 +17,7 @@ internal static class TreeUnitTemplates
         var motion = Unit(ring, reach: 0.48f, girth: 0.35f, HealthBar(Look(side)), barHeight: 0.52f);
         var reach = motion.Node.Require<CircleCollider>();
         Think(motion, IsCreeps.hero, side, hero.Role, variables => new HeroTree(variables, hero, reach, ring));
-        Walks(motion, arriveDistance: 0.6f);
+        LaneMap.Walker(motion.Node, arriveDistance: 0.6f);
         (motion.skin, motion.hop, motion.lunge) = (face, 0.05f, 0.2f);
         motion.intact = motion.Node.Children[0];
         motion.wreck = Prop("skull").Node.Scaled(0.7f).Under(motion.Node).Hidden();
@@ -33,7 +33,7 @@ internal static class TreeUnitTemplates
     public static TreeRunner Minion(Camp side)
     {
         var motion = Unit(Prop(Coloured("caster", Look(side))), reach: 0.32f, girth: 0.16f, HealthBar(Look(side), 0.5f), barHeight: 0.34f);
-        Walks(motion, arriveDistance: 0.7f);
+        LaneMap.Walker(motion.Node, arriveDistance: 0.7f);
         (motion.hop, motion.lunge, motion.turnsAround) = (0.04f, 0.1f, true);
         UnitTemplates.Shoots(motion, Look(side), size: 0.6f);
         return Think(motion, IsCreeps.soldiers, side, Professional.TheMiddle, variables => new MinionTree(variables));
@@ -100,12 +100,5 @@ internal static class TreeUnitTemplates
         var runner = unit.Node.Require<TreeRunner>();
         runner.Asset = UnitTree.Asset(kind, side, role, make);
         return runner;
-    }
-
-    private static void Walks(Component unit, float arriveDistance)
-    {
-        var body = unit.Node.Require<SolidBody>();
-        (body.IsFixed, body.Confines) = (false, Rect.Around(Vector2.Zero, new Vector2(2 * LaneMap.WalkLimit)));
-        unit.Node.With<PathSeeker>().Add(new PathAgent { ArriveDistance = arriveDistance });
     }
 }

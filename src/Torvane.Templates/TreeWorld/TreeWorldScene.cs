@@ -8,8 +8,6 @@ internal sealed class TreeWorldScene : ITemplateSet
     /// <summary>The map lies this far above the middle of the screen, in world units.</summary>
     public const float Lift = 1.5f;
 
-    private static readonly string[] LaneNames = [MapNames.UpperLane, MapNames.MiddleLane, MapNames.LowerLane];
-
     public void Register(Catalogue catalogue) => catalogue.Scene(UIHelper.SceneAddress(TreeWorldStart.SceneName), () =>
     {
         var map = Map();
@@ -39,7 +37,7 @@ internal sealed class TreeWorldScene : ITemplateSet
 
     private static void Routes(Node group)
     {
-        foreach (var (lane, name) in LaneMap.Lanes.Zip(LaneNames))
+        foreach (var (lane, name) in LaneMap.Lanes.Zip(MapNames.Lanes))
         {
             var route = new Node(name).Under(group);
             Vector2[] points = [LaneMap.Gate(lane), LaneMap.Bridge(lane), Of(Camp.redCamp, LaneMap.Gate(lane))];
@@ -52,7 +50,7 @@ internal sealed class TreeWorldScene : ITemplateSet
         Spot(spawn).Under(group, Of(side, LaneMap.Fountain));
         Structure(side, Professional.Crystal, towerKind.mybase).Named(crystal).Under(group, Of(side, LaneMap.Base));
         Line(MapNames.FrontTeeth, LaneMap.Guards, _ => Structure(side, Professional.TheFrontTeethTower, towerKind.nearbase));
-        foreach (var (lane, name) in LaneMap.Lanes.Zip(LaneNames))
+        foreach (var (lane, name) in LaneMap.Lanes.Zip(MapNames.Lanes))
         {
             var places = GameMapTemplate.LanePlaces(lane);
             Line(name, places, index => index == 0

@@ -10,14 +10,14 @@ public class TemplateContentTests
     private static readonly NullabilityInfoContext Nullability = new();
 
     [Fact]
-    public void Every_template_is_bound_and_its_references_resolve()
+    public void EveryTemplateIsBoundAndItsReferencesResolve()
     {
         using var game = Driver.Empty();
         AssertNone(Components().SelectMany(Faults));
     }
 
     [Fact]
-    public void Every_clip_finds_the_nodes_that_it_moves()
+    public void EveryClipFindsTheNodesThatItMoves()
     {
         using var game = Driver.Empty();
         AssertNone(game.TakeErrors(() =>
@@ -30,7 +30,7 @@ public class TemplateContentTests
     }
 
     [Fact]
-    public void Every_line_of_the_resource_index_loads()
+    public void EveryLineOfTheResourceIndexLoads()
     {
         using var game = Driver.Empty();
         var rows = Resource.FromIndexText().m_sheet1;
@@ -40,7 +40,7 @@ public class TemplateContentTests
     }
 
     [Fact]
-    public void Every_picture_can_be_drawn()
+    public void EveryPictureCanBeDrawn()
     {
         using var game = Driver.Empty();
         var canvas = Canvas.Create("Canvas").Instantiate();
@@ -56,7 +56,7 @@ public class TemplateContentTests
     }
 
     [Fact]
-    public void Every_panel_that_the_game_names_has_a_template()
+    public void EveryPanelThatTheGameNamesHasATemplate()
     {
         using var game = Driver.Empty();
         var opened = SourceFiles.Matching("""ShowUIForms\("(\w+)"[,)]""")
@@ -66,7 +66,7 @@ public class TemplateContentTests
     }
 
     [Fact]
-    public void Every_address_written_in_the_game_resolves()
+    public void EveryAddressWrittenInTheGameResolves()
     {
         using var game = Driver.Empty();
         var addresses = SourceFiles.Matching("""(?<![$+] ?)"(\w+/[^"{}\s]+\.(?:png|prefab))"(?! \+)""");

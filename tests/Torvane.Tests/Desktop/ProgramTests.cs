@@ -12,7 +12,7 @@ public sealed class ProgramTests
     private static readonly string Built = Path.Combine(Artifacts, "bin/Torvane.Desktop/release/Torvane.Desktop.dll");
 
     [LinuxFact]
-    public void The_window_takes_clicks_and_keys_when_resized_and_closes_with_the_game_saved()
+    public void TheWindowTakesClicksAndKeysWhenResizedAndClosesWithTheGameSaved()
     {
         using var rehearsal = Driver.Start(Saves.Rookie, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
         var club = Renderer.Capture();
@@ -42,7 +42,7 @@ public sealed class ProgramTests
     }
 
     [LinuxFact]
-    public void A_published_folder_starts_a_new_game_anywhere_and_quits_on_a_signal()
+    public void APublishedFolderStartsANewGameAnywhereAndQuitsOnASignal()
     {
         using var rehearsal = Driver.Start(Saves.FirstStart);
         using var elsewhere = new HeadlessHost();
@@ -63,7 +63,7 @@ public sealed class ProgramTests
     }
 
     [LinuxFact]
-    public void What_keeps_the_game_from_starting_is_said_in_one_line()
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine()
     {
         using var data = new HeadlessHost();
         using var withoutGl = new VirtualDisplay("-extension", "GLX");

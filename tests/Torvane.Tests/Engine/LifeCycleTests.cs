@@ -7,7 +7,7 @@ public class LifeCycleTests
     private readonly List<string> calls = [];
 
     [Fact]
-    public void A_scene_creates_everything_before_it_starts_anything_and_only_after_activation()
+    public void ASceneCreatesEverythingBeforeItStartsAnythingAndOnlyAfterActivation()
     {
         var host = new HeadlessHost { Content = content => content.Scene("Test/two.scene", () => [Probed("a"), Probed("b")]) };
         using var game = Driver.Empty(host);
@@ -22,7 +22,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Deactivating_reaches_descendants_at_once_and_ends_their_routines()
+    public void DeactivatingReachesDescendantsAtOnceAndEndsTheirRoutines()
     {
         using var game = Driver.Empty();
         var parent = Node.Create("parent");
@@ -44,7 +44,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_fields_readable()
+    public void DestructionWaitsForTheEndOfTheFrameAndLeavesFieldsReadable()
     {
         using var game = Driver.Empty();
         var node = Probed("doomed");
@@ -59,7 +59,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void A_copy_points_at_its_own_parts_and_shares_what_lies_outside()
+    public void ACopyPointsAtItsOwnPartsAndSharesWhatLiesOutside()
     {
         using var game = Driver.Empty();
         var (outside, template, part) = (Node.Create("outside"), new Node("template"), new Node("part"));
@@ -77,7 +77,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Reparenting_changes_scene_and_survives_a_parent_of_scale_zero()
+    public void ReparentingChangesSceneAndSurvivesAParentOfScaleZero()
     {
         using var game = Driver.Empty(new HeadlessHost
         {
@@ -99,7 +99,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Failures_are_logged_and_the_loop_goes_on()
+    public void FailuresAreLoggedAndTheLoopGoesOn()
     {
         using var game = Driver.Empty();
         var errors = game.TakeErrors(() =>
@@ -125,7 +125,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Scale_zero_stops_game_time_but_not_real_time_which_also_counts_through_a_pause()
+    public void ScaleZeroStopsGameTimeButNotRealTimeWhichAlsoCountsThroughAPause()
     {
         using var game = Driver.Empty();
         var counter = Node.Create("counter").Add<StepCounter>();

@@ -22,19 +22,6 @@ internal sealed class FileServer : IDisposable
 
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    /// <summary>Runs frames until a request has had its effect. Real requests take real time.</summary>
-    public static void Await(Driver game, Func<bool> condition)
-    {
-        Assert.True(SpinWait.SpinUntil(() => RunFrame() && condition(), TimeSpan.FromSeconds(20)));
-        RunFrame();
-
-        bool RunFrame()
-        {
-            game.Frames();
-            return true;
-        }
-    }
-
     public void Dispose() => listener.Dispose();
 
     private async Task Serve()

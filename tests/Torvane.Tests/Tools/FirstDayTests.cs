@@ -5,7 +5,7 @@ namespace Torvane.Tests.CampaignTests;
 public class FirstDayTests
 {
     [Fact]
-    public void The_first_day_follows_the_tutorial_and_goes_on_to_the_first_cups()
+    public void TheFirstDayFollowsTheTutorialAndGoesOnToTheFirstCups()
     {
         using var campaign = new Campaign(seed: 1, TextWriter.Null);
 

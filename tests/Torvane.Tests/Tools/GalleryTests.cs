@@ -7,7 +7,7 @@ public class GalleryTests
     public static TheoryData<string> Pages => [.. GalleryPage.All.Select(page => page.Name)];
 
     [Fact]
-    public void Every_panel_has_a_page_named_after_it()
+    public void EveryPanelHasAPageNamedAfterIt()
     {
         using var game = Driver.Empty();
         var shown = GalleryPage.All.Select(page => page.Name.Split('-')[0]).ToHashSet();
@@ -19,7 +19,7 @@ public class GalleryTests
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void A_page_opens_and_draws_with_readable_text(string name)
+    public void APageOpensAndDrawsWithReadableText(string name)
     {
         using var game = GalleryPage.All.Single(page => page.Name == name).Open();
         Renderer.Capture(Screen.Width / 8);

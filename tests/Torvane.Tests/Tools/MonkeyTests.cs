@@ -10,7 +10,7 @@ public class MonkeyTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Random_play_breaks_nothing_and_gets_around(int seed)
+    public void RandomPlayBreaksNothingAndGetsAround(int seed)
     {
         using var monkey = new Monkey(seed);
         monkey.Play(1500);
@@ -18,7 +18,7 @@ public class MonkeyTests
     }
 
     [Fact]
-    public void One_seed_ends_in_the_same_save_and_the_same_picture()
+    public void OneSeedEndsInTheSameSaveAndTheSamePicture()
     {
         var (first, again, other) = (Outcome(6), Outcome(6), Outcome(10));
         Assert.Equal(first.Save, again.Save);

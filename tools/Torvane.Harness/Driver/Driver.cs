@@ -10,6 +10,8 @@ public sealed partial class Driver : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(20);
+
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly List<LogEntry> errors = [];
     private readonly bool loadsGame;
@@ -59,6 +61,23 @@ public sealed partial class Driver : IDisposable
             }
 
             Frames();
+        }
+    }
+
+    /// <summary>Waits for work that takes real time, such as a request. Each frame moves the clock by <paramref name="step"/>.</summary>
+    public void WaitInRealTime(Func<bool> condition, double step = FrameSeconds)
+    {
+        if (!SpinWait.SpinUntil(HoldsAfterAFrame, RealPatience))
+        {
+            throw new DriverException($"Waited {RealPatience.TotalSeconds} real seconds in vain.");
+        }
+
+        Frames(1, step);
+
+        bool HoldsAfterAFrame()
+        {
+            Frames(1, step);
+            return condition();
         }
     }
 

@@ -26,8 +26,6 @@ internal static class Squad
 
     public static int TierOf(heroArg hero) => HeroInfoMgr.Inst.GetScoreIdByHeroScore(hero.heroScore);
 
-    public static bool IsSeated(heroArg hero) => hero.heroState.ContainsKey(heroArg.Seated);
-
     public static bool IsCollected(int heroId) => Saver.AllHeroShowData.Exists(entry => entry.id == heroId && entry.isUsing);
 
     /// <summary>The combat value at the tier's level limit, without equipment.</summary>

@@ -99,9 +99,12 @@ public sealed class Monkey : IDisposable
                 throw new DriverException($"There is no way back to the club from: {string.Join(", ", Scenes.FindAll<UIBase>())}");
             }
 
-            Do(() => Tap(PickTarget(PointerEventType.Click, node => WaysOut.Any(way => node.Name.Contains(way, StringComparison.OrdinalIgnoreCase)))
-                is { } wayOut && random.Next(3) > 0 ? wayOut : PickTarget(PointerEventType.Click)));
+            Do(() => Tap(PickTarget(PointerEventType.Click, LeadsOut) is { } wayOut && random.Next(3) > 0
+                ? wayOut
+                : PickTarget(PointerEventType.Click)));
         }
+
+        static bool LeadsOut(Node node) => WaysOut.Any(way => node.Name.Contains(way, StringComparison.OrdinalIgnoreCase));
     }
 
     private Vector2 AnyPoint(Rect area) => area.Min + (area.Size * new Vector2(random.NextSingle(), random.NextSingle()));

@@ -19,7 +19,7 @@ public sealed class BattleMap : Component
     private const float TipAt = 2.5f;
     private const float RetreatAt = 2.7f;
     private const float RetreatSeconds = 0.5f;
-    private const float EndSpineAt = 2;
+    private const float EndingShownAt = 2;
     private const float TrailingScale = 0.75f;
 
     /// <summary>Where everyone meets at the end. Each shows the base that falls there.</summary>
@@ -104,7 +104,7 @@ public sealed class BattleMap : Component
         target.SetActive(true);
         Storm(blue, blueRole, target);
         Storm(red, redRole, target);
-        Tween.After(EndSpineAt, () => GEM.instance.OnEvent(GameEventEnum.PlayWarSpine, name), this);
+        Tween.After(EndingShownAt, () => GEM.instance.OnEvent(GameEventEnum.PlayWarSpine, name), this);
     }
 
     protected override void OnDisabled() => awaited.Clear();
@@ -158,11 +158,11 @@ public sealed class BattleMap : Component
     private void EndFight()
     {
         curSpineName = curBattleResult ? mEventInfo.winAN : mEventInfo.loseAN;
-        awaited.Listen<string>(GameEventEnum.WarSpineEnd, OnWarSpineEnd);
+        awaited.Listen<string>(GameEventEnum.WarSpineEnd, OnEndingShown);
         GEM.instance.OnEvent(GameEventEnum.PlayWarSpine, curSpineName);
     }
 
-    private void OnWarSpineEnd(string name)
+    private void OnEndingShown(string name)
     {
         if (name == curSpineName)
         {

@@ -111,7 +111,7 @@ public class UISchedule : UIBase
         exitBtn.OnCancel(CloseHeroChoice);
         Choose(null);
         scroll2 = await Tools.setScrollAsync(scroll2, scrollRect2, scrollObj2, scrollOff2);
-        scroll2.Show(Saver.heroData.Where(hero => !hero.heroState.ContainsKey(heroArg.Seated))
+        scroll2.Show(Saver.heroData.Where(hero => !Saver.IsSeated(hero))
             .Select(hero => new headCellDataArg { parentArg = card, arg = hero }));
     }
 

@@ -159,7 +159,7 @@ public partial class UIScheduleNew : UIBase
         arg = hero,
         isGood = isStarter,
         equipmentIndex = _curIndex,
-        inSchedule = hero.heroState.ContainsKey(heroArg.Seated),
+        inSchedule = Saver.IsSeated(hero),
         award = Math.Abs(Saver.CalHeroAwardByOneMin(hero)),
     };
 }

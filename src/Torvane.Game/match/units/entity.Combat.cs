@@ -164,9 +164,9 @@ public sealed partial class entity
 
     private void Count(attDes tally)
     {
-        if (attDic.ContainsKey(tally))
+        if (attDic.TryGetValue(tally, out var count))
         {
-            attDic[tally]++;
+            attDic[tally] = count + 1;
         }
     }
 

@@ -16,6 +16,8 @@ public static partial class Saver
 
     public static ScheduleEventEnable ScheduleEventData { get => _scheduleEventData.Value; set => _scheduleEventData.Value = value; }
 
+    public static bool IsSeated(heroArg hero) => hero.heroState.ContainsKey(heroArg.Seated);
+
     public static List<scheduleArg> GetSchedule() => m_scheduleData.Value;
 
     public static void SetSchedule(List<scheduleArg> schedules) => m_scheduleData.Value = schedules;

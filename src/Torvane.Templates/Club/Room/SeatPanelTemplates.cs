@@ -46,7 +46,7 @@ internal sealed class SeatPanelTemplates : ITemplateSet
             Group(
                 Sunburst(380, Palette.Cyan.WithAlpha(0.45f)),
                 Glow(380, Palette.Cyan),
-                Icon("monitor", 280).As(out panel.deviceIconImg).Animated(new Clip("float", 2.4f).Bob(8).Loop())).At(-290, 0),
+                Icon("monitor", 280).As(out panel.deviceIconImg).Floating()).At(-290, 0),
             Label("", 50).Sized(540, 68).Aligned(Edge.Left).At(190, 156).As(out panel.deviceNameText),
             Caption().Sized(540, 44).Aligned(Edge.Left).At(190, 96).As(out panel.deviceDescribeText),
             Row(Space.Small, Label("设备收益"), Spacer(), Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText)

@@ -18,7 +18,7 @@ public sealed class TableCoherenceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_two_main_line_tables_agree()
+    public void TheTwoMainLineTablesAgree()
     {
         var numbers = TheMainNumerical.Instance.theMainNumericalConfgs;
 
@@ -32,12 +32,12 @@ public sealed class TableCoherenceTests : IDisposable
 
     /// <summary>The peripherals keep their own count of essence; the material only lends their prices its picture.</summary>
     [Fact]
-    public void The_shop_sells_no_peripheral_essence() => Assert.DoesNotContain(
+    public void TheShopSellsNoPeripheralEssence() => Assert.DoesNotContain(
         Tables.All<shopDesInfo>().Values.SelectMany(goods => goods.m_goodsContent ?? []),
         item => Saver.getInfo(item) is materialInfo { id: (int)LocalMaterial.equipmentEssence });
 
     [Fact]
-    public void Each_locked_seat_names_the_cup_that_opens_it()
+    public void EachLockedSeatNamesTheCupThatOpensIt()
     {
         var cups = Tables.All<trophyinfo>().Values;
         var rounds = Tables.Ints("tableUnlock").Select(stage => (stage, cup: cups.First(cup => stage <= cup.stageEnd)));
@@ -50,7 +50,7 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     [Fact]
-    public void The_starting_five_cover_the_lanes_and_just_outmatch_the_first_level()
+    public void TheStartingFiveCoverTheLanesAndJustOutmatchTheFirstLevel()
     {
         var five = Tables.All<heroInfo>().Values.Where(hero => hero.initNum > 0).ToList();
 
@@ -60,7 +60,7 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     [Fact]
-    public void The_best_five_need_their_equipment_for_the_last_level()
+    public void TheBestFiveNeedTheirEquipmentForTheLastLevel()
     {
         const int equipmentSlots = 5 * 4;
         var cap = Tables.All<scoreInfo>().Values.Last().levelLimit;
@@ -71,7 +71,7 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     [Fact]
-    public void The_starting_coins_buy_club_level_two_but_opening_the_first_seat_does_not()
+    public void TheStartingCoinsBuyClubLevelTwoButOpeningTheFirstSeatDoesNot()
     {
         var firstSeat = Devices.Sum(device => device[1].deviceExp);
 
@@ -81,7 +81,7 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     [Fact]
-    public void Every_club_level_can_be_left_with_the_seats_and_devices_that_its_stages_unlock()
+    public void EveryClubLevelCanBeLeftWithTheSeatsAndDevicesThatItsStagesUnlock()
     {
         Assert.All(ClubLevels.SkipLast(1), club =>
         {
@@ -96,12 +96,12 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     [Fact]
-    public void Scouting_finds_a_hero_of_every_quality_on_every_lane() => Assert.Equal(
+    public void ScoutingFindsAHeroOfEveryQualityOnEveryLane() => Assert.Equal(
         Tables.All<heroPosInfo>().Count * Tables.All<qualityInfo>().Count,
         Tables.All<heroInfo>().Values.DistinctBy(hero => (hero.pos, hero.quality)).Count());
 
     [Fact]
-    public void Every_advert_placement_and_material_kind_has_a_row()
+    public void EveryAdvertPlacementAndMaterialKindHasARow()
     {
         Assert.Equal(Enumerable.Range(10000, 23), Tables.All<adControlerInfo>().Values.Select(row => int.Parse(row.adUniqueCode)));
         Assert.Empty(Enum.GetNames<materKind>().Except(Tables.All<materialInfo>().Values.Select(row => row.kindId)));

@@ -11,14 +11,14 @@ public sealed partial class TableContentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Files_are_CRLF_without_a_byte_order_mark() => AssertNone(
+    public void FilesAreCRLFWithoutAByteOrderMark() => AssertNone(
         from file in TableCell.ShippedFiles
         let text = Resources.Require<TextAsset>(file).Text
         where text.StartsWith('\uFEFF') || text.Replace("\r\n", "").Contains('\n')
         select $"{file} has a byte-order mark or a bare line feed");
 
     [Fact]
-    public void Every_keyed_table_has_rows_and_no_id_twice() => AssertNone(
+    public void EveryKeyedTableHasRowsAndNoIdTwice() => AssertNone(
         from rowType in KeyedTables.LoadOrder
         let file = KeyedTables.AddressOf(rowType)
         let lines = Resources.Require<TextAsset>(file).Text.Split("\r\n").Skip(2).Count(line => line != "")
@@ -27,7 +27,7 @@ public sealed partial class TableContentTests : IDisposable
         select $"{file} gives {rows} rows from {lines} lines");
 
     [Fact]
-    public void Every_list_form_table_has_rows()
+    public void EveryListFormTableHasRows()
     {
         System.Collections.ICollection[] tables =
         [
@@ -40,10 +40,10 @@ public sealed partial class TableContentTests : IDisposable
     }
 
     [Fact]
-    public void Cells_name_what_exists() => AssertNone(Faults());
+    public void CellsNameWhatExists() => AssertNone(Faults());
 
     [Fact]
-    public void A_dangling_cell_is_reported_with_its_file_row_and_column()
+    public void ADanglingCellIsReportedWithItsFileRowAndColumn()
     {
         const string file = "DataInfo/styleInfo.csv";
         CsvFixture.Put(file, "id,weak,styleImg,award", "", "1,77,Icon/none.png,Mat=99_-1|hero=1_1:42");
@@ -59,7 +59,7 @@ public sealed partial class TableContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_constant_that_code_names_exists() => AssertNone(
+    public void EveryConstantThatCodeNamesExists() => AssertNone(
         from name in SourceFiles.Matching("""Tables\.(?:Constant|FindConstant|Int|Ints|Float)\("([^"]+)"\)""")
         where Tables.FindConstant(name) is null
         select $"The code reads the missing constant {name}");

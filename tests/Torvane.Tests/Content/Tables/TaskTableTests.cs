@@ -4,7 +4,7 @@ namespace Torvane.Tests.ContentTests;
 public class TaskTableTests
 {
     [Fact]
-    public void Every_goal_has_a_key_that_the_game_sends_and_an_award_that_its_row_can_show()
+    public void EveryGoalHasAKeyThatTheGameSendsAndAnAwardThatItsRowCanShow()
     {
         using var game = Driver.WithTables();
         var keysInCode = SourceFiles.Matching("\"(\\w+)\"").ToHashSet();
@@ -20,7 +20,7 @@ public class TaskTableTests
     }
 
     [Fact]
-    public void The_targets_are_one_chain_whose_goals_grow_for_each_key()
+    public void TheTargetsAreOneChainWhoseGoalsGrowForEachKey()
     {
         using var game = Driver.WithTables();
         var targets = Tables.All<targetInfo>();
@@ -29,7 +29,7 @@ public class TaskTableTests
     }
 
     [Fact]
-    public void Sign_in_goods_come_in_a_box_that_is_drawn_and_the_hero_day_pays_a_hero()
+    public void SignInGoodsComeInABoxThatIsDrawnAndTheHeroDayPaysAHero()
     {
         using var game = Driver.WithTables();
         var goods = Enumerable.Range(1, SignInWeek.Days.Count).SelectMany(SignInWeek.GoodsOf);

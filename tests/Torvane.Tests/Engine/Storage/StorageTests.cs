@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.Tests.EngineTests;
 
 public sealed class StorageTests : IDisposable

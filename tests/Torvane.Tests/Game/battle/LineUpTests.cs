@@ -104,7 +104,7 @@ public sealed class LineUpTests
         game.Tap("UIReadyGame/confirmBtn", settle: 0);
         Assert.Equal(5, game.HandedOver().friend.Count);
         Assert.Empty(Saver.ScheduleData);
-        Assert.DoesNotContain(Saver.heroData, HeroChestObj.IsSeated);
+        Assert.DoesNotContain(Saver.heroData, Saver.IsSeated);
     }
 
     [Theory]

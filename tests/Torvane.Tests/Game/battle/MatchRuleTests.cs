@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.Tests.BattleTests;
 
 public sealed class MatchRuleTests

@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.Tests.BattleTests;
 
 /// <summary>Matches played with the pointer, from their start to the result screen and back to the club.</summary>

@@ -3,7 +3,7 @@ namespace Torvane.Tests.ChessTests;
 public class ChessBoardTests
 {
     [Fact]
-    public void A_piece_merged_in_its_slot_keeps_one_widget_and_sells_once()
+    public void APieceMergedInItsSlotKeepsOneWidgetAndSellsOnce()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -29,7 +29,7 @@ public class ChessBoardTests
     }
 
     [Fact]
-    public void Pieces_move_between_slots_and_a_displaced_one_forgets_its_slot()
+    public void PiecesMoveBetweenSlotsAndADisplacedOneForgetsItsSlot()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -51,7 +51,7 @@ public class ChessBoardTests
     }
 
     [Fact]
-    public void Holding_a_piece_shows_its_card_until_it_is_released_or_pulled_away()
+    public void HoldingAPieceShowsItsCardUntilItIsReleasedOrPulledAway()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -82,7 +82,7 @@ public class ChessBoardTests
     }
 
     [Fact]
-    public void A_drag_that_the_fight_interrupts_leaves_one_widget_for_the_next_round()
+    public void ADragThatTheFightInterruptsLeavesOneWidgetForTheNextRound()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -103,7 +103,7 @@ public class ChessBoardTests
     }
 
     [Fact]
-    public void A_sixth_kind_and_what_is_too_dear_are_refused_but_a_merge_is_not()
+    public void ASixthKindAndWhatIsTooDearAreRefusedButAMergeIsNot()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -124,7 +124,7 @@ public class ChessBoardTests
     }
 
     [Fact]
-    public void A_short_pool_offers_what_remains()
+    public void AShortPoolOffersWhatRemains()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var match = new ChessPlayer(game).Start().Panel;

@@ -16,7 +16,7 @@ public class ChessFightTests
     [InlineData("B 10 20,-,-", "A 10 15,-,-", "BA", Us, 10)]
     [InlineData("-,-,-", "X 3 9,-,Z 4 9", "", Us, 7)]
     [InlineData("-,-,-", "-,-,-", "", Us, 0)]
-    public void Pieces_meet_slot_by_slot_and_the_survivors_set_the_loss(string ours, string theirs, string meetings, int loser, int loss)
+    public void PiecesMeetSlotBySlotAndTheSurvivorsSetTheLoss(string ours, string theirs, string meetings, int loser, int loss)
     {
         var result = ChessFight.Resolve((Us, Side(ours)), (Them, Side(theirs)), advantage: 2);
 
@@ -26,7 +26,7 @@ public class ChessFightTests
     }
 
     [Fact]
-    public void Every_kind_has_its_own_picture_and_its_card_names_its_real_rival()
+    public void EveryKindHasItsOwnPictureAndItsCardNamesItsRealRival()
     {
         using var game = Driver.WithTables();
         var kinds = Tables.All<monsterInfo>().Values;

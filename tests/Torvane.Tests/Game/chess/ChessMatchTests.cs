@@ -7,7 +7,7 @@ public class ChessMatchTests
     private static int Prize => Saver.getMat(materKind.fightCoin).count;
 
     [Fact]
-    public void A_played_match_pays_its_place_and_uses_a_try_and_the_coins_buy_a_hero()
+    public void APlayedMatchPaysItsPlaceAndUsesATryAndTheCoinsBuyAHero()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -47,7 +47,7 @@ public class ChessMatchTests
     }
 
     [Fact]
-    public void An_offer_of_materials_pays_them_without_a_reveal()
+    public void AnOfferOfMaterialsPaysThemWithoutAReveal()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var offer = Tables.All<chessShopInfo>().Values.First();
@@ -64,7 +64,7 @@ public class ChessMatchTests
     [Theory]
     [InlineData(true, 12)]
     [InlineData(false, 6)]
-    public void Matches_end_with_every_copy_accounted_for_and_idling_comes_last(bool idle, int seeds)
+    public void MatchesEndWithEveryCopyAccountedForAndIdlingComesLast(bool idle, int seeds)
     {
         using var game = Driver.Start(Saves.ChessReady);
         var computerMerges = 0;
@@ -86,7 +86,7 @@ public class ChessMatchTests
     }
 
     [Fact]
-    public void A_round_costs_each_loser_once_pays_interest_and_renumbers_the_ranks()
+    public void ARoundCostsEachLoserOncePaysInterestAndRenumbersTheRanks()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -112,7 +112,7 @@ public class ChessMatchTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void Leaving_a_match_costs_nothing_and_nothing_of_it_reaches_the_next(int phases)
+    public void LeavingAMatchCostsNothingAndNothingOfItReachesTheNext(int phases)
     {
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
@@ -141,7 +141,7 @@ public class ChessMatchTests
     }
 
     [Fact]
-    public void Without_a_try_the_start_button_offers_one_for_an_advert()
+    public void WithoutATryTheStartButtonOffersOneForAnAdvert()
     {
         using var game = Driver.Start(Saves.ChessReady);
         Saver.fightNum = 0;
@@ -161,7 +161,7 @@ public class ChessMatchTests
     [InlineData(addNumType.trainFight, "10008")]
     [InlineData(addNumType.starFight, "10000")]
     [InlineData(addNumType.coinFight, "10007")]
-    public void An_extra_dungeon_try_goes_to_the_dungeon_panel(addNumType type, string placement)
+    public void AnExtraDungeonTryGoesToTheDungeonPanel(addNumType type, string placement)
     {
         using var game = Driver.Start(Saves.ChessReady);
         Saves.Give(LocalMaterial.freeAdTimes, 1);

@@ -5,7 +5,7 @@ public class ComputerSeatTests
     private const int SeatId = 1;
 
     [Fact]
-    public void A_seat_fields_its_best_pieces_and_one_that_it_sells_stops_fighting()
+    public void ASeatFieldsItsBestPiecesAndOneThatItSellsStopsFighting()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var (match, seat) = EmptySeat(game);
@@ -22,7 +22,7 @@ public class ComputerSeatTests
     }
 
     [Fact]
-    public void Weeding_sells_pieces_that_cannot_reach_three_stars_down_to_a_line_up()
+    public void WeedingSellsPiecesThatCannotReachThreeStarsDownToALineUp()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var (match, seat) = EmptySeat(game);
@@ -37,7 +37,7 @@ public class ComputerSeatTests
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 1)]
-    public void A_seat_buys_only_with_twice_the_price_in_hand(int spare, int bought)
+    public void ASeatBuysOnlyWithTwiceThePriceInHand(int spare, int bought)
     {
         using var game = Driver.Start(Saves.ChessReady);
         var (match, seat) = EmptySeat(game);

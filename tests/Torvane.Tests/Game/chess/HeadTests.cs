@@ -5,7 +5,7 @@ namespace Torvane.Tests.ChessTests;
 public class HeadTests
 {
     [Fact]
-    public void A_hero_head_is_grey_until_it_is_tapped_and_then_reports_itself()
+    public void AHeroHeadIsGreyUntilItIsTappedAndThenReportsItself()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var head = Show(Heads.Hero()).Require<headObj2>();
@@ -23,7 +23,7 @@ public class HeadTests
     }
 
     [Fact]
-    public void A_head_shows_the_last_portrait_asked_for_and_a_stand_in_for_a_fetter_without_one()
+    public void AHeadShowsTheLastPortraitAskedForAndAStandInForAFetterWithoutOne()
     {
         using var game = Driver.Start(Saves.ChessReady);
         var head = Show(Heads.Plain()).Require<headObj>();

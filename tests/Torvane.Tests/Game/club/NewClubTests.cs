@@ -4,7 +4,7 @@ namespace Torvane.Tests.ClubTests;
 public class NewClubTests
 {
     [Fact]
-    public void A_new_club_answers_a_seat_event_levels_a_hero_tends_its_peripherals_and_claims_an_award()
+    public void ANewClubAnswersASeatEventLevelsAHeroTendsItsPeripheralsAndClaimsAnAward()
     {
         using var game = Driver.Start(Saves.NewClub);
         ReachLevelTwo(game);
@@ -31,7 +31,7 @@ public class NewClubTests
     }
 
     [Fact]
-    public void A_new_club_waits_for_its_scout_signs_two_heroes_for_adverts_and_terminates_one_for_gems()
+    public void ANewClubWaitsForItsScoutSignsTwoHeroesForAdvertsAndTerminatesOneForGems()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Data.Instance.freeAdTimes = 0));
         ReachLevelTwo(game);

@@ -168,7 +168,7 @@ public class SceneHelperTests : EngineTest
         server.Files["/shot.png"] = Renderer.Capture(108);
         var image = Place<Image>();
         image.StartRoutine(Tools.LoadImage(server.Url + "shot.png", image));
-        FileServer.Await(Game, () => image.Sprite is not null);
+        Game.WaitInRealTime(() => image.Sprite is not null);
         Assert.Equal(new Vector2(108, 192), image.Sprite!.Size);
     }
 

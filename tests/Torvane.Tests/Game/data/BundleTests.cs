@@ -110,7 +110,7 @@ public sealed class BundleTests : IDisposable
         Node.Create("Launch").Add<LaunchScript>();
         var config = Node.Create("Config").Add<ConfigManager>();
         config.InitConfigManager();
-        FileServer.Await(game, () => config.ABDependencies.Count > 0);
+        game.WaitInRealTime(() => config.ABDependencies.Count > 0);
         Assert.Equal(["base"], ConfigManager.GetDependenciesByItem("ui"));
     }
 
@@ -146,7 +146,7 @@ public sealed class BundleTests : IDisposable
         LoadVo.ServerURL = server.Url;
         var node = Node.Create("Check");
         var check = node.Add(new CheakAssetBundleVersion { m_label = node.Add<Text>() });
-        var logged = game.TakeErrors(() => FileServer.Await(game, () => check is { isSucceed: true, AllDownLoadFlag: 0 }));
+        var logged = game.TakeErrors(() => game.WaitInRealTime(() => check is { isSucceed: true, AllDownLoadFlag: 0 }));
         Assert.All(logged, line => Assert.StartsWith("-----", line));
         return check.m_label!.Value;
     }
@@ -155,6 +155,6 @@ public sealed class BundleTests : IDisposable
     {
         var runner = Node.Create("Runner").Add<CanvasGroup>();
         var routines = requests.Select(runner.StartRoutine).ToList();
-        FileServer.Await(game, () => routines.TrueForAll(routine => routine.IsDone));
+        game.WaitInRealTime(() => routines.TrueForAll(routine => routine.IsDone));
     }
 }

@@ -7,7 +7,7 @@ public sealed class CellFormatTests
     [InlineData("Mat=21_-100|hero=1005_1:3", "Mat 21 -100 0 0 0, hero 1005 1 3 0 0")]
     [InlineData("Mat=21_+5^1~2=ignored", "Mat 21 5 0 2 1")]
     [InlineData("ast=-1_1_2\":4\"9", "ast -1 2 4 0 0")]
-    public void An_item_list_gives_its_items(string cell, string items) => Assert.Equal(
+    public void AnItemListGivesItsItems(string cell, string items) => Assert.Equal(
         items,
         string.Join(", ", GameTools.splitReduce(cell)!.Select(i => $"{i.kind} {i.id} {i.count} {i.prog} {i.mustProg} {i.hasCount}")));
 
@@ -17,10 +17,10 @@ public sealed class CellFormatTests
     [InlineData("hero=1:3")]
     [InlineData("Mat=1_:5")]
     [InlineData("Mat=1__5")]
-    public void A_malformed_item_list_fails(string cell) => Assert.Throws<FormatException>(() => GameTools.splitReduce(cell));
+    public void AMalformedItemListFails(string cell) => Assert.Throws<FormatException>(() => GameTools.splitReduce(cell));
 
     [Fact]
-    public void Box_lists_swap_the_separators_of_the_other_lists()
+    public void BoxListsSwapTheSeparatorsOfTheOtherLists()
     {
         Assert.Equal([(101, 0.5f), (102, 1.5f)], GameTools.splitBasicBoxType("101|0.5_102|1.5")!.Select(box => (box.id, box.pr)));
         Assert.Equal([(3, 10)], GameTools.splitFreeMysteryBoxConfigs("3|10|4|30")!.Select(box => (box.boxID, box.needNum)));
@@ -29,7 +29,7 @@ public sealed class CellFormatTests
     }
 
     [Fact]
-    public void An_empty_cell_is_no_list_but_a_weight_map_needs_distinct_entries()
+    public void AnEmptyCellIsNoListButAWeightMapNeedsDistinctEntries()
     {
         Assert.Null(GameTools.splitReduce(""));
         Assert.Null(GameTools.splitHeroMysteryBoxAward(""));
@@ -38,7 +38,7 @@ public sealed class CellFormatTests
     }
 
     [Fact]
-    public void Items_are_the_same_good_by_exact_kind_and_id() => Assert.Equal(
+    public void ItemsAreTheSameGoodByExactKindAndId() => Assert.Equal(
         [100, 7, 8],
         GameTools.splitReduce("Mat=1_100|Mat=1_-5|mat=1_7|Mat=2_8")!.Distinct(new KindAndIdComparer()).Select(item => item.count));
 }

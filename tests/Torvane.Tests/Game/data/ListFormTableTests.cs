@@ -3,7 +3,7 @@ namespace Torvane.Tests.DataTests;
 public sealed class ListFormTableTests
 {
     [Fact]
-    public void A_level_splits_its_attack_by_lane_and_rows_before_a_faulty_line_stay()
+    public void ALevelSplitsItsAttackByLaneAndRowsBeforeAFaultyLineStay()
     {
         using var game = Driver.Empty();
         CsvFixture.Put("OtherData/主线数值.csv", "ID", "7,1000,20,30,10,25,15,Mat=1_-5,cup,won,lost,1,end", "8,1000");
@@ -16,7 +16,7 @@ public sealed class ListFormTableTests
     }
 
     [Fact]
-    public void Economy_pays_for_levels_and_the_first_level_carries_the_tuning_values()
+    public void EconomyPaysForLevelsAndTheFirstLevelCarriesTheTuningValues()
     {
         using var game = Driver.Empty();
         CsvFixture.Put("OtherData/战斗AI.csv", "0,never,a,row", "1,0,5,50,1,1,42", "2,100,6,60,1,1", "3,200,7,70,1,1");
@@ -29,7 +29,7 @@ public sealed class ListFormTableTests
     }
 
     [Fact]
-    public void Lane_weights_are_found_by_position()
+    public void LaneWeightsAreFoundByPosition()
     {
         using var game = Driver.Empty();
         CsvFixture.Put("OtherData/战斗数值.csv", "Pos,name", "a,1,1,1,1,1", "b,2,2,2,2,2", "c,3,0.5,3,3,3");
@@ -40,7 +40,7 @@ public sealed class ListFormTableTests
     }
 
     [Fact]
-    public void A_faulty_dungeon_adds_no_list_and_stops_the_later_ones()
+    public void AFaultyDungeonAddsNoListAndStopsTheLaterOnes()
     {
         using var game = Driver.Empty();
         CsvFixture.Put("OtherData/明星副本.csv", "1,100,1,1,1,1,1,,icon,name,about,won,lost,unread");

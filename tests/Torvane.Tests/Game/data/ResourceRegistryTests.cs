@@ -19,7 +19,7 @@ public sealed class ResourceRegistryTests
     private readonly List<string> log = [];
 
     [Fact]
-    public void The_index_lists_resources_by_lower_cased_id_and_hands_out_copies_of_its_folders()
+    public void TheIndexListsResourcesByLowerCasedIdAndHandsOutCopiesOfItsFolders()
     {
         using var game = Start();
         ReadIndex();
@@ -31,7 +31,7 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void Typed_reads_ignore_case_and_give_only_their_own_kind()
+    public void TypedReadsIgnoreCaseAndGiveOnlyTheirOwnKind()
     {
         using var game = Start();
         ReadIndex();
@@ -48,7 +48,7 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void An_unlisted_id_fails_once()
+    public void AnUnlistedIdFailsOnce()
     {
         using var game = Start();
         Assert.Same(Material.Grey, LoadManager.LoadMaterial(ResourceId.UI_Gray));
@@ -59,7 +59,7 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void Any_other_load_mode_means_bundles_and_nothing_loads()
+    public void AnyOtherLoadModeMeansBundlesAndNothingLoads()
     {
         using var game = Start();
         ReadIndex("{{LoadMode = resources}}");
@@ -74,7 +74,7 @@ public sealed class ResourceRegistryTests
     [InlineData("A B", 1)]
     [InlineData("A C", 0)]
     [InlineData("unknown", 0)]
-    public void Folders_call_back_when_all_their_ids_load(string folders, int expected)
+    public void FoldersCallBackWhenAllTheirIdsLoad(string folders, int expected)
     {
         using var game = Start();
         ReadIndex();
@@ -86,7 +86,7 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void An_id_leaves_the_registry_with_its_last_instance_or_its_group()
+    public void AnIdLeavesTheRegistryWithItsLastInstanceOrItsGroup()
     {
         using var game = Start();
         ReadIndex();
@@ -103,7 +103,7 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void A_file_is_described_as_an_index_line()
+    public void AFileIsDescribedAsAnIndexLine()
     {
         using var game = Start();
         var folder = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "Abinside", "Sprite", "ui")).FullName;
@@ -116,7 +116,7 @@ public sealed class ResourceRegistryTests
     }
 
     [Fact]
-    public void The_plain_readers_load_past_the_registry()
+    public void ThePlainReadersLoadPastTheRegistry()
     {
         using var game = Start();
         ReadIndex();

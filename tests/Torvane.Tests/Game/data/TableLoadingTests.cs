@@ -15,15 +15,15 @@ public sealed class TableLoadingTests
     [InlineData("a, b,", "a| b|")]
     [InlineData("\"a,b\",c", "a,b|c")]
     [InlineData("\"say \"\"hi\"\", then\",\"\"\"\"", "say \"hi\", then|")]
-    public void A_line_splits_at_commas_outside_quotes(string line, string fields) =>
+    public void ALineSplitsAtCommasOutsideQuotes(string line, string fields) =>
         Assert.Equal(fields.Split('|'), CsvLoader.CSVstrToAry(line));
 
     [Fact]
-    public void A_quoted_value_reads_back() =>
+    public void AQuotedValueReadsBack() =>
         Assert.Equal(["1", "a,\"b\"c"], CsvLoader.CSVstrToAry("1," + CsvLoader.csvHandlerStr("a,\"b\"c"))!);
 
     [Fact]
-    public void Rows_keep_file_order_and_a_later_line_replaces_its_key()
+    public void RowsKeepFileOrderAndALaterLineReplacesItsKey()
     {
         using var game = Start();
         CsvFixture.Put(Path, Header + ",note", "9,1,1,description", "7,0,1,old", "", "2,2,,", "07,1,1.5,new,ignored", "");
@@ -37,7 +37,7 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
-    public void Bare_line_feeds_make_one_line()
+    public void BareLineFeedsMakeOneLine()
     {
         using var game = Start();
         CsvFixture.Put(Path, "id\nnote\n1\n2\n");
@@ -49,7 +49,7 @@ public sealed class TableLoadingTests
     [Theory]
     [InlineData(0, 936)]
     [InlineData(4, 1200)]
-    public void The_preference_selects_the_encoding(int choice, int codePage)
+    public void ThePreferenceSelectsTheEncoding(int choice, int codePage)
     {
         using var game = Start();
         Preferences.SetInt("PCFontType", choice);
@@ -64,7 +64,7 @@ public sealed class TableLoadingTests
     [InlineData("1.5,0,0,a", "data:1.5|InvalidDataException: test.csv, row 1.5, column id")]
     [InlineData("1,0,0,a,", "表格元素填写有错误：test.csv")]
     [InlineData("1,0,0,\"\"", "表格元素填写有错误：test.csv")]
-    public void A_faulty_line_is_reported_and_leaves_the_table_unloaded(string line, string report)
+    public void AFaultyLineIsReportedAndLeavesTheTableUnloaded(string line, string report)
     {
         using var game = Start();
         CsvFixture.Put(Path, Header, "", line);
@@ -83,7 +83,7 @@ public sealed class TableLoadingTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void Completion_is_raised_once_and_only_when_every_table_has_loaded(bool oneIsBroken, int expected)
+    public void CompletionIsRaisedOnceAndOnlyWhenEveryTableHasLoaded(bool oneIsBroken, int expected)
     {
         using var game = Start();
         if (oneIsBroken)
@@ -103,7 +103,7 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
-    public void A_constant_is_the_first_row_of_its_name()
+    public void AConstantIsTheFirstRowOfItsName()
     {
         using var game = Start();
         CsvFixture.Put(Path, "id,linkStr,linkString", "", "5,tries,3_4", "1,tries,9");

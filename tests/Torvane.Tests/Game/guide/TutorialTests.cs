@@ -71,6 +71,7 @@ public sealed class TutorialTests
         game.FollowGuidesUntil(() => Guides.Step?.clickName == "deviceUpgradeBtn");
         game.Restart(away: TimeSpan.FromHours(1));
         game.Tap("UIOfflineEarnings/closeBtn");
+        Assert.False(game.IsOpen<UIOfflineEarnings>());
         game.FollowGuidesUntil(() => game.IsInMatch);
     }
 

@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.Tests.ProgressTests;
 
 public sealed class DungeonTests

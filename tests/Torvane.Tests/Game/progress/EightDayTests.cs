@@ -8,7 +8,7 @@ public sealed class EightDayTests
     private static int Gems => Saver.GetLoaclmaterial(LocalMaterial.gem);
 
     [Fact]
-    public void Every_day_pays_its_sign_in_gift_task_and_dungeon_once_whichever_way_midnight_comes()
+    public void EveryDayPaysItsSignInGiftTaskAndDungeonOnceWhicheverWayMidnightComes()
     {
         using var game = Driver.Start(Saves.Established.WithEmptySeats().And(_ => Saves.Give(LocalMaterial.gem, 5000)));
         for (var day = 1; day <= 8; day++)
@@ -27,7 +27,7 @@ public sealed class EightDayTests
     }
 
     [Fact]
-    public void The_recruit_banner_counts_down_to_its_hero_across_midnights_and_keeps_its_word()
+    public void TheRecruitBannerCountsDownToItsHeroAcrossMidnightsAndKeepsItsWord()
     {
         using var game = Driver.Start(Saves.Established.WithEmptySeats());
         game.Tap("Btn_Shop");

@@ -10,7 +10,7 @@ public class SignInTests
     private static bool IsDotLit => Scenes.FindFirst<signTip>()!.tipObj.ActiveSelf;
 
     [Fact]
-    public void Eight_days_each_pay_once_however_often_the_game_restarts()
+    public void EightDaysEachPayOnceHoweverOftenTheGameRestarts()
     {
         using var game = Driver.Start(Saves.NewClub);
         (int Day, int Gems, int Heroes)[] week =
@@ -43,7 +43,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void The_last_day_drops_a_box_for_each_goods_and_a_second_visit_pays_nothing()
+    public void TheLastDayDropsABoxForEachGoodsAndASecondVisitPaysNothing()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 6));
         OpenPanel(game);
@@ -63,7 +63,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void Midnight_lights_the_dot_and_a_box_left_shut_survives_a_reveal_and_the_next_day()
+    public void MidnightLightsTheDotAndABoxLeftShutSurvivesARevealAndTheNextDay()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 2));
         var gems = Holdings.Gems;
@@ -82,7 +82,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void West_of_Greenwich_a_return_grants_no_second_sign_in()
+    public void WestOfGreenwichAReturnGrantsNoSecondSignIn()
     {
         var host = new HeadlessHost { Zone = HeadlessHost.ZoneAt(-8) };
         using var game = Driver.Start(Saves.NewClub, host);

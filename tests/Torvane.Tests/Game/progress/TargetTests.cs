@@ -6,7 +6,7 @@ public class TargetTests
     private static targetTip Assistant => Scenes.FindFirst<targetTip>()!;
 
     [Fact]
-    public void The_whole_chain_pays_once_with_the_progress_made_ahead()
+    public void TheWholeChainPaysOnceWithTheProgressMadeAhead()
     {
         using var game = Driver.Start(Saves.NewClub);
         var targets = Tables.All<targetInfo>().Values.ToList();
@@ -32,7 +32,7 @@ public class TargetTests
     }
 
     [Fact]
-    public void Consecutive_targets_of_one_key_keep_one_record_and_its_count()
+    public void ConsecutiveTargetsOfOneKeyKeepOneRecordAndItsCount()
     {
         using var game = SaveModel.Start();
         Tables.Row<targetInfo>(2).type = Tables.Row<targetInfo>(1).type;
@@ -44,7 +44,7 @@ public class TargetTests
     }
 
     [Fact]
-    public void The_mascot_chats_until_the_target_is_reached_then_waves_and_the_next_target_leads_on()
+    public void TheMascotChatsUntilTheTargetIsReachedThenWavesAndTheNextTargetLeadsOn()
     {
         using var game = Driver.Start(Saves.NewClub);
         var des = Tables.Row<targetInfo>(1).des;
@@ -72,7 +72,7 @@ public class TargetTests
     }
 
     [Fact]
-    public void A_stroll_turns_the_mascot_and_takes_it_along_its_strip()
+    public void AStrollTurnsTheMascotAndTakesItAlongItsStrip()
     {
         using var game = Driver.Start(Saves.NewClub);
         game.Wait(1);

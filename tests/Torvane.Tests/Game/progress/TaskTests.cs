@@ -8,7 +8,7 @@ public class TaskTests
     private static taskTip Watcher => Scenes.FindFirst<taskTip>()!;
 
     [Fact]
-    public void A_daily_task_pays_once_a_day_and_is_drawn_from_its_current_row()
+    public void ADailyTaskPaysOnceADayAndIsDrawnFromItsCurrentRow()
     {
         using var game = Driver.Start(Saves.NewClub);
         Assert.False(Watcher.tipObj.ActiveSelf);
@@ -36,7 +36,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void A_raise_refreshes_when_any_list_changed_and_only_then()
+    public void ARaiseRefreshesWhenAnyListChangedAndOnlyThen()
     {
         using var game = Driver.Start(Saves.NewClub);
         GameTools.transportTaskRedArg("选手盲盒", 3, isChangeNum: true);
@@ -50,7 +50,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void The_task_of_finishing_tasks_counts_itself_once_it_is_done()
+    public void TheTaskOfFinishingTasksCountsItselfOnceItIsDone()
     {
         using var game = Driver.Start(Saves.NewClub);
         foreach (var row in Tables.All<taskInfo>().Values.Take(6))
@@ -63,7 +63,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void Claiming_high_on_a_ladder_pays_the_rungs_below_too()
+    public void ClaimingHighOnALadderPaysTheRungsBelowToo()
     {
         using var game = Driver.Start(Saves.NewClub);
         GameTools.transportTaskRedArg("升级选手", 60);
@@ -76,7 +76,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void A_main_task_is_finished_with_its_cup_and_signs_the_hero_that_it_reveals()
+    public void AMainTaskIsFinishedWithItsCupAndSignsTheHeroThatItReveals()
     {
         using var game = Driver.Start(Saves.Rookie.And(_ => GameHelper.Level = 11));
         game.Wait(1);
@@ -97,7 +97,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void Opened_from_the_stage_map_the_first_tab_click_switches()
+    public void OpenedFromTheStageMapTheFirstTabClickSwitches()
     {
         using var game = Driver.Start(Saves.Rookie);
         game.Tap("Btn_Start");
@@ -113,7 +113,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void Progress_in_the_match_scene_is_recorded_once()
+    public void ProgressInTheMatchSceneIsRecordedOnce()
     {
         using var game = Driver.Start(Saves.Rookie);
         game.StartMatch();

@@ -24,7 +24,7 @@ public sealed class AdvertTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_watched_advert_covers_the_game_and_pays_once_despite_a_second_request()
+    public void AWatchedAdvertCoversTheGameAndPaysOnceDespiteASecondRequest()
     {
         Assert.True(MusicPlays);
         game.Tap(button);
@@ -42,7 +42,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void A_skipped_advert_pays_nothing_even_after_time_spent_minimised()
+    public void ASkippedAdvertPaysNothingEvenAfterTimeSpentMinimised()
     {
         game.Tap(button);
         game.Suspend(TimeSpan.FromSeconds(20));
@@ -53,7 +53,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void A_ticket_pays_at_once_unless_the_screen_vetoes_and_also_for_a_code_without_a_row()
+    public void ATicketPaysAtOnceUnlessTheScreenVetoesAndAlsoForACodeWithoutARow()
     {
         Data.i.freeAdTimes = 1;
         var (allowed, clicks) = (false, 0);
@@ -76,7 +76,7 @@ public sealed class AdvertTests : IDisposable
     [InlineData("render", 0)]
     [InlineData("play", 1)]
     [InlineData("verify", 0)]
-    public void A_failed_show_brings_the_music_back_and_does_not_block_the_next_advert(string stage, int errors)
+    public void AFailedShowBringsTheMusicBackAndDoesNotBlockTheNextAdvert(string stage, int errors)
     {
         RewardVideo.Instance.Provider = new FailingProvider(stage);
         Assert.Equal(errors, game.TakeErrors(() => game.Tap(button)).Count);

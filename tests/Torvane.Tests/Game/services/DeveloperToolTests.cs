@@ -5,7 +5,7 @@ namespace Torvane.Tests.ServiceTests;
 public sealed class DeveloperToolTests
 {
     [Fact]
-    public void The_cheat_panel_comes_with_its_switch_and_changes_the_game()
+    public void TheCheatPanelComesWithItsSwitchAndChangesTheGame()
     {
         using var game = Driver.Start(Saves.NewClub);
         Assert.False(game.Sees("开关"));
@@ -27,7 +27,7 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
-    public void The_gallery_scene_carries_the_frame_rate_labels_and_the_log_file()
+    public void TheGallerySceneCarriesTheFrameRateLabelsAndTheLogFile()
     {
         using var game = GalleryPage.All.Single(page => page.Name == "Developer-tools").Open();
         game.Wait(1.2, step: 0.04);
@@ -55,7 +55,7 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
-    public void The_console_opens_collapses_scrolls_moves_and_clears()
+    public void TheConsoleOpensCollapsesScrollsMovesAndClears()
     {
         using var game = Driver.Empty();
         Node.Create("Tools").Add<ConsoleLog>();
@@ -77,7 +77,7 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
-    public void After_a_forced_clean_the_first_scene_starts_the_game_again()
+    public void AfterAForcedCleanTheFirstSceneStartsTheGameAgain()
     {
         using var game = GalleryPage.All.Single(page => page.Name == "Developer-clean").Open();
         Assert.Null(Scenes.FindFirst<Game>());

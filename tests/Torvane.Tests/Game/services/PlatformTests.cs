@@ -8,7 +8,7 @@ public sealed class PlatformTests
     [InlineData("LevelDataUrl = example.org", "line 2: LevelDataUrl must be an http")]
     [InlineData("IsShowTset = true", "line 2: there is no setting named \"IsShowTset\"")]
     [InlineData("IsLog", "line 2: \"IsLog\" is not of the form")]
-    public void A_malformed_setting_is_named(string line, string complaint)
+    public void AMalformedSettingIsNamed(string line, string complaint)
     {
         using var host = new HeadlessHost();
         var path = Path.Combine(host.DataFolder, "settings.ini");
@@ -17,7 +17,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void Settings_and_the_device_id_survive_a_restart()
+    public void SettingsAndTheDeviceIdSurviveARestart()
     {
         using var game = Driver.Empty();
         var id = Machine.DeviceId;
@@ -29,7 +29,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void Reports_stay_bounded_and_a_repeating_exception_is_recorded_once()
+    public void ReportsStayBoundedAndARepeatingExceptionIsRecordedOnce()
     {
         using var game = Driver.Empty();
         CrashReport.EnableExceptionCapture();
@@ -47,7 +47,7 @@ public sealed class PlatformTests
     [Theory]
     [InlineData(true, "lost:find back: lost:find back:")]
     [InlineData(false, "")]
-    public void The_network_watch_announces_each_change_once_if_it_was_armed_online(bool onlineAtStart, string expected)
+    public void TheNetworkWatchAnnouncesEachChangeOnceIfItWasArmedOnline(bool onlineAtStart, string expected)
     {
         using var game = Driver.Empty();
         List<string> heard = [];
@@ -66,7 +66,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void The_bridge_calls_the_hosts_activity_when_there_is_one()
+    public void TheBridgeCallsTheHostsActivityWhenThereIsOne()
     {
         using var game = Driver.Empty();
         Assert.Null(androidTools.CallAndroid<string>("Substring", [2]));

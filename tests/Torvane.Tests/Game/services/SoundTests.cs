@@ -10,7 +10,7 @@ public sealed class SoundTests
     private static IEnumerable<string> Playing => Audio.Silent.Playing;
 
     [Fact]
-    public void The_screens_sound_follows_the_players_switches()
+    public void TheScreensSoundFollowsThePlayersSwitches()
     {
         using var game = Driver.Start(Saves.NewClub);
         var sound = Game.Instance.SoundContorller;
@@ -37,7 +37,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Effects_by_id_play_when_their_clip_arrives_stop_apart_and_end_once()
+    public void EffectsByIdPlayWhenTheirClipArrivesStopApartAndEndOnce()
     {
         using var game = WithSoundTable(out var sound);
         var ended = 0;
@@ -60,7 +60,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_tracks_follow_the_table_and_one_stopped_while_loading_stays_silent()
+    public void TheTracksFollowTheTableAndOneStoppedWhileLoadingStaysSilent()
     {
         using var game = WithSoundTable(out var sound);
         sound.SwitchMusic(ClubTrack);
@@ -78,7 +78,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_managers_own_switches_silence_what_plays_and_refuse_more()
+    public void TheManagersOwnSwitchesSilenceWhatPlaysAndRefuseMore()
     {
         using var game = WithSoundTable(out var sound);
         sound.SwitchMusic(ClubTrack);

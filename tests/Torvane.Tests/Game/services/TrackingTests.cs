@@ -18,7 +18,7 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
-    public void A_report_arrives_with_its_fields_and_then_the_player_context()
+    public void AReportArrivesWithItsFieldsAndThenThePlayerContext()
     {
         Start();
         SaveStore.Save("S_battlenum", 7);
@@ -36,7 +36,7 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
-    public void A_log_entry_arrives_escaped()
+    public void ALogEntryArrivesEscaped()
     {
         Start();
         GameEnter.HandleLog("a&b", "at c", LogLevel.Error);
@@ -45,7 +45,7 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
-    public void Every_kind_of_report_arrives_and_a_faulty_one_does_not_reach_its_caller()
+    public void EveryKindOfReportArrivesAndAFaultyOneDoesNotReachItsCaller()
     {
         Start();
         var devices = Enum.GetValues<DeviceType>().Skip(1).ToDictionary(type => type, _ => new ComputerDevice { level = 2 });
@@ -74,7 +74,7 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
-    public void Opening_leaving_and_returning_are_reported_five_seconds_later()
+    public void OpeningLeavingAndReturningAreReportedFiveSecondsLater()
     {
         Start();
         Assert.DoesNotContain(server.Requests, request => request.Contains("userdatalog"));
@@ -85,7 +85,7 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
-    public void A_host_that_never_answers_times_out_while_frames_go_on()
+    public void AHostThatNeverAnswersTimesOutWhileFramesGoOn()
     {
         Start();
         using var deaf = new TcpListener(IPAddress.Loopback, 0);

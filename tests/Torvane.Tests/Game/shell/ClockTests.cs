@@ -26,11 +26,11 @@ public sealed class ClockTests
         Assert.Equal((1, "_3_2"), (clock.GetWeek(), clock.ThisTimeDay()));
 
         game.Suspend(TimeSpan.Zero);
-        Await(game, () => clock.Getyear() == 2023);
+        game.WaitInRealTime(() => clock.Getyear() == 2023, step: 0);
         Assert.Equal((1700352000, 7, "_11_19", 8), (clock.UtcTimeGet, clock.GetWeek(), clock.ThisTimeDay(), clock.GetHour()));
 
         game.Suspend(TimeSpan.Zero);
-        Await(game, () => clock.Getyear() == 2026);
+        game.WaitInRealTime(() => clock.Getyear() == 2026, step: 0);
         Assert.All(server.Requests, request => Assert.StartsWith("GET /cgi-bin/gts/time5a.pr ", request));
     }
 
@@ -41,21 +41,11 @@ public sealed class ClockTests
         using var server = new LoopbackServer("busy", "1700000000");
         Settings.Current.LevelDataUrl = $"http://{server.Host}/levelData";
         Node.Create("Clock").Add<NetworkTime>();
-        Await(game, () => NetworkTime.isServerTime);
+        game.WaitInRealTime(() => NetworkTime.isServerTime, step: 0);
 
         Assert.Equal(1700000000 + 28800, NetworkTime.Now);
         Assert.Equal(2, server.Requests.Count);
         Assert.All(server.Requests, request => Assert.StartsWith("GET /levelData/getTime ", request));
         Assert.All(server.Requests, request => Assert.Contains("application/json;charset=utf-8", request.Replace("; ", ";")));
     }
-
-    /// <summary>Real requests take real time, so frames run here without moving the game's clocks.</summary>
-    private static void Await(Driver game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            game.Frames(1, seconds: 0);
-            return condition();
-        },
-        TimeSpan.FromSeconds(20)));
-
 }

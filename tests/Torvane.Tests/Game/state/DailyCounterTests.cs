@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.Tests.StateTests;
 
 public sealed class DailyCounterTests

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Torvane.DevTools;
-using Torvane.Harness;
 using static Torvane.Tests.StateTests.SaveModelSteps;
 
 namespace Torvane.Tests.StateTests;

@@ -1,4 +1,3 @@
-using Torvane.Harness;
 using static Torvane.Tests.StateTests.SaveModelSteps;
 
 namespace Torvane.Tests.StateTests;

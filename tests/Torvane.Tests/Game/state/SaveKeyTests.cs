@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Torvane.Harness;
 using static Torvane.Tests.StateTests.SaveModelSteps;
 
 namespace Torvane.Tests.StateTests;

@@ -1,5 +1,3 @@
-using Torvane.Harness;
-
 namespace Torvane.Tests.StateTests;
 
 /// <summary>Steps shared by the tests that run the save model on the shipped tables.</summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using Torvane.Harness;
 using Torvane.Tests.EngineTests;
 
 namespace Torvane.Tests.StateTests;

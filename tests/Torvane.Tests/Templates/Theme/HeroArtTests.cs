@@ -1,4 +1,3 @@
-using Torvane.Harness;
 using Torvane.Templates;
 
 namespace Torvane.Tests.ThemeTests;

@@ -10,7 +10,7 @@ internal sealed class ContractErrand(Manager manager) : Errand(manager)
     private static List<heroArg> Spare =>
     [
         .. Saver.heroData.GroupBy(Squad.LaneOf).SelectMany(lane => lane.OrderByDescending(Squad.Potential).Skip(KeptOnEachLane))
-            .Where(hero => !Squad.IsSeated(hero)).Except(Squad.Starters),
+            .Where(hero => !Saver.IsSeated(hero)).Except(Squad.Starters),
     ];
 
     public override void Run()

@@ -5,7 +5,7 @@ internal sealed class PromotionErrand(Manager manager) : Errand(manager)
     public override bool IsDue => Candidate is not null;
 
     private static heroArg? Candidate => Saver.heroData.GroupBy(hero => (hero.id, hero.heroScore)).Where(twins => twins.Count() > 1)
-        .Select(twins => twins.MaxBy(hero => (Squad.IsSeated(hero), hero.lv))!)
+        .Select(twins => twins.MaxBy(hero => (Saver.IsSeated(hero), hero.lv))!)
         .FirstOrDefault(hero => Saver.boolRiseHero(hero).canRise);
 
     public override void Run()

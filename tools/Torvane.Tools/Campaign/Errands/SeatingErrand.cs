@@ -16,7 +16,7 @@ internal sealed class SeatingErrand(Manager manager) : Errand(manager)
         get
         {
             var seat = SeatSteps.Open.MinBy(seat => Earnings(HeroOn(seat)))!;
-            var idle = Saver.heroData.Where(hero => !Squad.IsSeated(hero)).Except(Manager.WantsMatch ? Squad.Starters : []);
+            var idle = Saver.heroData.Where(hero => !Saver.IsSeated(hero)).Except(Manager.WantsMatch ? Squad.Starters : []);
             return idle.MaxBy(Earnings) is { } best && (!HasSeatedToday || Earnings(best) > Earnings(HeroOn(seat)) * WorthAChange)
                 ? (seat, best)
                 : null;

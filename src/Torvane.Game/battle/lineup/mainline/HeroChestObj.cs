@@ -14,8 +14,6 @@ public sealed class HeroChestObj : Component
 
     public heroArg? curHero { get; private set; }
 
-    public static bool IsSeated(heroArg hero) => hero.heroState.ContainsKey(heroArg.Seated);
-
     public void Show(heroArg hero)
     {
         curHero = hero;
@@ -24,7 +22,7 @@ public sealed class HeroChestObj : Component
         posTxt.Value = HeroInfoMgr.Inst.heroPosDic[(HeroPos)row.pos];
         styleName.Value = StyleInfoMgr.Inst.GetStyleName(row) ?? "";
         heroName.Value = hero.heroName;
-        seatedMark.SetActive(IsSeated(hero));
+        seatedMark.SetActive(Saver.IsSeated(hero));
         StyleMarks.ShowStyle(stylePic, row);
         UIHelper.SetSprite(heroPic, row.pic);
         chestBtn.OnSelect(OnChestClick);
@@ -32,7 +30,7 @@ public sealed class HeroChestObj : Component
 
     private void OnChestClick()
     {
-        if (IsSeated(curHero!))
+        if (Saver.IsSeated(curHero!))
         {
             itemTips.Show("当前英雄正在使用中，请重新选择");
             return;

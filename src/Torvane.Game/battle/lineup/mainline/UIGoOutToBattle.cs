@@ -35,7 +35,7 @@ public sealed class UIGoOutToBattle : UIBase
         if (!Saver.FirstEnterGoBattle)
         {
             Saver.FirstEnterGoBattle = true;
-            Saver.heroData.FindAll(HeroChestObj.IsSeated).ForEach(Saver.ResetHeroState);
+            Saver.heroData.FindAll(Saver.IsSeated).ForEach(Saver.ResetHeroState);
         }
     }
 
@@ -161,7 +161,7 @@ public sealed class UIGoOutToBattle : UIBase
         {
             itemTips.Show("阵容未完成，请添加选手");
         }
-        else if (heroes.Any(HeroChestObj.IsSeated))
+        else if (heroes.Any(Saver.IsSeated))
         {
             UIManager.GetInstance().ShowUIForms(ConfigName.UIReadyGame, null, heroes);
         }

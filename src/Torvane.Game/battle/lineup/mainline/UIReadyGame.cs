@@ -18,7 +18,7 @@ public sealed class UIReadyGame : UIBase
         hArgArr = [.. args.OfType<heroArg>()];
         foreach (var (index, card) in showHeroParent.Children.Index())
         {
-            card.SetActive(index < hArgArr.Length && HeroChestObj.IsSeated(hArgArr[index]));
+            card.SetActive(index < hArgArr.Length && Saver.IsSeated(hArgArr[index]));
             if (card.ActiveSelf)
             {
                 card.Require<HeroChestObj>().Show(hArgArr[index]);
@@ -28,7 +28,7 @@ public sealed class UIReadyGame : UIBase
 
     private void Confirm()
     {
-        foreach (var hero in hArgArr.Where(HeroChestObj.IsSeated))
+        foreach (var hero in hArgArr.Where(Saver.IsSeated))
         {
             Saver.ResetHeroState(hero);
             hero.heroState.Remove(heroArg.Seated);

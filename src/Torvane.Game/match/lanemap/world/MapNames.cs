@@ -25,4 +25,7 @@ public static class MapNames
     public const string RedHeroesTag = "Enemy";
     public const string MapImageTag = "MapRawImg";
     public const string CameraTag = "_TagUICamera";
+
+    /// <summary>The three lanes, from the top of the map down.</summary>
+    public static IReadOnlyList<string> Lanes { get; } = [UpperLane, MiddleLane, LowerLane];
 }

@@ -5,7 +5,7 @@ public class EquipmentPanelTests
     private const int Worn = Saves.WornEquipmentId;
 
     [Fact]
-    public void From_the_main_screen_pieces_can_only_be_looked_at()
+    public void FromTheMainScreenPiecesCanOnlyBeLookedAt()
     {
         using var game = Driver.Start(Saves.Geared);
         game.TapInSideBar("equipBtn");
@@ -15,7 +15,7 @@ public class EquipmentPanelTests
     }
 
     [Fact]
-    public void A_piece_is_taken_from_its_wearer_only_after_asking_and_then_replaces_what_the_slot_held()
+    public void APieceIsTakenFromItsWearerOnlyAfterAskingAndThenReplacesWhatTheSlotHeld()
     {
         using var game = Driver.Start(Saves.Geared);
         var detail = game.OpenHero();

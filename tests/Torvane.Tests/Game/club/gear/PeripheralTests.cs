@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class PeripheralTests
 {
     [Fact]
-    public void An_upgrade_needs_a_piece_and_essence_and_stops_at_the_top_level()
+    public void AnUpgradeNeedsAPieceAndEssenceAndStopsAtTheTopLevel()
     {
         using var game = Open();
         var piece = Saver.EquipObjInfos[1];
@@ -24,7 +24,7 @@ public class PeripheralTests
     }
 
     [Fact]
-    public void A_batch_resolves_exactly_the_marked_pieces_and_refunds_their_upgrades()
+    public void ABatchResolvesExactlyTheMarkedPiecesAndRefundsTheirUpgrades()
     {
         using var game = Open();
         Saver.EquipObjInfos[1].lv = 3;
@@ -42,7 +42,7 @@ public class PeripheralTests
     }
 
     [Fact]
-    public void The_dialog_resolves_the_confirmed_types_and_only_in_resolve_mode()
+    public void TheDialogResolvesTheConfirmedTypesAndOnlyInResolveMode()
     {
         using var game = Open();
         void Answer(string type, string button)
@@ -62,7 +62,7 @@ public class PeripheralTests
     }
 
     [Fact]
-    public void The_hero_form_swaps_frees_and_takes_over_pieces()
+    public void TheHeroFormSwapsFreesAndTakesOverPieces()
     {
         using var game = Driver.Start(Saves.NewClub);
         var hero = Saver.heroData[0];

@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class ClubLevelTests
 {
     [Fact]
-    public void A_refit_pays_double_for_an_advert_and_reskins_the_room_each_time()
+    public void ARefitPaysDoubleForAnAdvertAndReskinsTheRoomEachTime()
     {
         using var game = Driver.Start(Saves.Rookie);
         var room = game.Panel<UIBottom>();
@@ -22,7 +22,7 @@ public class ClubLevelTests
     }
 
     [Fact]
-    public void The_room_answers_taps_on_its_wall_and_moves_aside_on_request()
+    public void TheRoomAnswersTapsOnItsWallAndMovesAsideOnRequest()
     {
         using var game = Driver.Start(Saves.Rookie);
         var room = game.Panel<UIBottom>();
@@ -43,7 +43,7 @@ public class ClubLevelTests
     [Theory]
     [InlineData(60, "60/520", "联赛开放至第12关")]
     [InlineData(90_000, "90000/83700", "联赛开放至第120关")]
-    public void The_information_describes_the_next_level_or_else_the_last(int exp, string progress, string description)
+    public void TheInformationDescribesTheNextLevelOrElseTheLast(int exp, string progress, string description)
     {
         using var game = Driver.Start(Saves.NewClub);
         Saver.PlayerExp = exp;

@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class OlderSchedulePanelTests
 {
     [Fact]
-    public void A_card_and_a_free_hero_make_a_schedule_that_pays_like_any_other()
+    public void ACardAndAFreeHeroMakeAScheduleThatPaysLikeAnyOther()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         Open(game);
@@ -24,7 +24,7 @@ public class OlderSchedulePanelTests
     }
 
     [Fact]
-    public void A_schedule_of_the_seat_panel_shows_without_a_card_and_can_be_ended()
+    public void AScheduleOfTheSeatPanelShowsWithoutACardAndCanBeEnded()
     {
         using var game = Driver.Start(Saves.Rookie);
         Open(game);

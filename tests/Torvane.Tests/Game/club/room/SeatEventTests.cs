@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class SeatEventTests
 {
     [Fact]
-    public void An_ignored_light_holds_the_award_for_ten_seconds()
+    public void AnIgnoredLightHoldsTheAwardForTenSeconds()
     {
         using var game = Driver.Start(Saves.Rookie);
         game.WaitForLight();
@@ -17,7 +17,7 @@ public class SeatEventTests
     }
 
     [Fact]
-    public void A_hero_who_moves_under_the_light_keeps_earning_on_the_new_seat()
+    public void AHeroWhoMovesUnderTheLightKeepsEarningOnTheNewSeat()
     {
         using var game = Driver.Start(Saves.Established.WithEmptySeats());
         Saver.SignSchedule(0, Saver.heroData[0]);
@@ -29,7 +29,7 @@ public class SeatEventTests
     }
 
     [Fact]
-    public void Every_event_is_found_by_its_id_and_under_its_schedule()
+    public void EveryEventIsFoundByItsIdAndUnderItsSchedule()
     {
         using var game = Driver.WithTables();
         var data = ScheduleDataMgr.Inst;
@@ -45,7 +45,7 @@ public class SeatEventTests
     [InlineData(4, false, 3, 0)]
     [InlineData(4, true, 9, 0)]
     [InlineData(7, false, 0, 3)]
-    public void An_event_pays_once_a_showing_and_spirit_adds_up(int eventId, bool byAdvert, int power, int gems)
+    public void AnEventPaysOnceAShowingAndSpiritAddsUp(int eventId, bool byAdvert, int power, int gems)
     {
         using var game = Driver.Start(Saves.Rookie);
         Array.Fill(ScheduleDataMgr.Inst.ScheduleEventArr, Tables.Row<scheduleEventInfo>(eventId));

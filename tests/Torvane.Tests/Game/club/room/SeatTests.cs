@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class SeatTests
 {
     [Fact]
-    public void A_new_club_opens_its_seat_earns_and_buys_level_two()
+    public void ANewClubOpensItsSeatEarnsAndBuysLevelTwo()
     {
         using var game = Driver.Start(Saves.NewClub);
         game.Tap("Seat0/iceBlockBtn");
@@ -30,7 +30,7 @@ public class SeatTests
     }
 
     [Fact]
-    public void Only_the_first_award_comes_early_even_when_another_seat_is_armed_meanwhile()
+    public void OnlyTheFirstAwardComesEarlyEvenWhenAnotherSeatIsArmedMeanwhile()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => (GameHelper.Level, Saver.PlayerExp) = (2, 60)));
         Saver.SignSchedule(0, Saver.heroData[0]);
@@ -42,7 +42,7 @@ public class SeatTests
     }
 
     [Fact]
-    public void Seats_open_by_the_main_line_on_entering_and_the_first_at_any_level()
+    public void SeatsOpenByTheMainLineOnEnteringAndTheFirstAtAnyLevel()
     {
         using var game = Driver.Start(Saves.NewClub);
         GameHelper.Level = 4;
@@ -61,7 +61,7 @@ public class SeatTests
     }
 
     [Fact]
-    public void A_replaced_hero_pays_nothing_and_one_who_leaves_frees_the_seat()
+    public void AReplacedHeroPaysNothingAndOneWhoLeavesFreesTheSeat()
     {
         using var game = Driver.Start(Saves.Rookie);
         var first = Saver.FindHero(Saver.ScheduleData[0].linkHeroOneIndex)!;
@@ -80,7 +80,7 @@ public class SeatTests
     }
 
     [Fact]
-    public void The_hero_list_starts_with_the_starters_and_refuses_who_is_seated()
+    public void TheHeroListStartsWithTheStartersAndRefusesWhoIsSeated()
     {
         using var game = Driver.Start(Saves.Established);
         game.Tap("Seat4/btn");
@@ -99,7 +99,7 @@ public class SeatTests
     [Theory]
     [InlineData(DeviceType.Display)]
     [InlineData(DeviceType.ESportChair)]
-    public void An_upgrade_changes_the_look_in_the_room(DeviceType type)
+    public void AnUpgradeChangesTheLookInTheRoom(DeviceType type)
     {
         using var game = Driver.Start(Saves.Established.WithEmptySeats());
         var seat = RoomPlay.Seat(4);
@@ -114,7 +114,7 @@ public class SeatTests
     }
 
     [Fact]
-    public void Without_coins_an_advert_pays_five_minutes_of_income()
+    public void WithoutCoinsAnAdvertPaysFiveMinutesOfIncome()
     {
         using var game = Driver.Start(Saves.Rookie.And(_ => Saves.Give(LocalMaterial.coin, -600)));
         game.Tap("Seat0/btn");

@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class SponsorTests
 {
     [Fact]
-    public void One_match_is_not_enough_for_a_visit()
+    public void OneMatchIsNotEnoughForAVisit()
     {
         using var game = Driver.Start(AfterMatches(1));
         game.Idle(4);
@@ -11,9 +11,10 @@ public class SponsorTests
     }
 
     [Fact]
-    public void He_comes_in_when_the_club_returns_from_its_second_match()
+    public void HeComesInWhenTheClubReturnsFromItsSecondMatch()
     {
         using var game = Driver.Start(AfterMatches(1));
+        Assert.NotEqual(Sponsors.RoleState.Stay, Scenes.FindFirst<Sponsors>()?.roleState);
         game.StartMatch();
         game.SkipMatch();
         game.LeaveResult();
@@ -24,7 +25,7 @@ public class SponsorTests
     [Theory]
     [InlineData("adBtn", 5)]
     [InlineData("closeBtn", 0)]
-    public void He_waits_for_an_answer_and_then_leaves(string answer, int minutesPaid)
+    public void HeWaitsForAnAnswerAndThenLeaves(string answer, int minutesPaid)
     {
         using var game = Driver.Start(AfterMatches(2));
         var sponsor = game.Panel<Sponsors>();

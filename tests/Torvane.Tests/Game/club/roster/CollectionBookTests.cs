@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class CollectionBookTests
 {
     [Fact]
-    public void Awards_are_paid_once_and_stay_claimed()
+    public void AwardsArePaidOnceAndStayClaimed()
     {
         using var game = Driver.Start(Saves.Twins);
         var gems = Data.Instance.gem;
@@ -23,7 +23,7 @@ public class CollectionBookTests
     }
 
     [Fact]
-    public void The_dots_go_out_with_the_last_award_and_the_book_reopens_on_the_heroes()
+    public void TheDotsGoOutWithTheLastAwardAndTheBookReopensOnTheHeroes()
     {
         using var game = Driver.Start(Saves.Twins);
         Saver.AllHeroShowData.FindAll(entry => entry.isUsing && entry.id != Saves.TwinId).ForEach(CollectionAwards.Claim);

@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class HeroDetailTests
 {
     [Fact]
-    public void Each_tap_buys_one_level_up_to_the_limit_of_the_tier()
+    public void EachTapBuysOneLevelUpToTheLimitOfTheTier()
     {
         using var game = Driver.Start(Saves.Twins);
         game.OpenHero();
@@ -28,7 +28,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void A_level_that_cannot_be_paid_is_grey_until_it_can()
+    public void ALevelThatCannotBePaidIsGreyUntilItCan()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         Data.Instance.coin = 0;
@@ -41,7 +41,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void A_promotion_consumes_one_copy_once_and_celebrates_the_change_of_tier()
+    public void APromotionConsumesOneCopyOnceAndCelebratesTheChangeOfTier()
     {
         using var game = Driver.Start(Saves.Twins.And(_ => Saves.Sign(Saves.TwinId)));
         game.OpenHero(place: 1);
@@ -63,7 +63,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void A_promotion_without_a_copy_celebrates_from_the_real_old_tier()
+    public void APromotionWithoutACopyCelebratesFromTheRealOldTier()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var rise = Saver.boolRiseHero(Saver.heroData[0]) with { consumeHero = Saver.heroData[0] };
@@ -72,7 +72,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void A_hero_in_use_is_neither_consumed_nor_terminated_and_a_lane_keeps_its_last()
+    public void AHeroInUseIsNeitherConsumedNorTerminatedAndALaneKeepsItsLast()
     {
         using var game = Driver.Start(Saves.Twins);
         game.OpenHero();
@@ -94,7 +94,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void A_termination_refunds_once()
+    public void ATerminationRefundsOnce()
     {
         using var game = Driver.Start(Saves.Twins);
         var gems = Data.Instance.gem;
@@ -113,7 +113,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void Signing_costs_the_price_once_and_finishes_the_result()
+    public void SigningCostsThePriceOnceAndFinishesTheResult()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var price = Tables.Row<scoreInfo>(1).m_need![0].count;
@@ -135,7 +135,7 @@ public class HeroDetailTests
     [Theory]
     [InlineData("confirmBtn", false)]
     [InlineData("cancalBtn", true)]
-    public void A_free_signing_works_on_the_first_tap_and_asks_whether_to_go_on(string answer, bool isFinished)
+    public void AFreeSigningWorksOnTheFirstTapAndAsksWhetherToGoOn(string answer, bool isFinished)
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var coins = Data.Instance.coin;
@@ -147,7 +147,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void An_equipment_slot_opens_the_equipment_and_follows_what_is_worn()
+    public void AnEquipmentSlotOpensTheEquipmentAndFollowsWhatIsWorn()
     {
         const int Piece = 1;
         using var game = Driver.Start(Saves.Twins);
@@ -163,7 +163,7 @@ public class HeroDetailTests
     }
 
     [Fact]
-    public void The_detail_has_room_for_every_fetter()
+    public void TheDetailHasRoomForEveryFetter()
     {
         using var game = Driver.WithTables();
         var rows = Assets.Catalogue.Build(UIManager.PanelAddress(ConfigName.UIHeroDesPanel))!.Require<UIHeroDes>().fetterObj;

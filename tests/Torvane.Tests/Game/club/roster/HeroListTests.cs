@@ -5,7 +5,7 @@ public class HeroListTests
     private const string BatchButton = "batchCancalContractBtn";
 
     [Fact]
-    public void The_list_is_sorted_by_rarity_and_filtered_by_the_lane_switched_on_earliest()
+    public void TheListIsSortedByRarityAndFilteredByTheLaneSwitchedOnEarliest()
     {
         using var game = Driver.Start(Saves.Established);
         game.Tap("Btn_Player");
@@ -31,7 +31,7 @@ public class HeroListTests
     }
 
     [Fact]
-    public void A_batch_refuses_busy_and_last_heroes_and_pays_the_summed_refund()
+    public void ABatchRefusesBusyAndLastHeroesAndPaysTheSummedRefund()
     {
         using var game = StartBatch();
         var (cards, gems) = (game.Cards(), Data.Instance.gem);
@@ -60,7 +60,7 @@ public class HeroListTests
     [InlineData("left", 2)]
     [InlineData("gone", 1)]
     [InlineData("busy", 2)]
-    public void A_pick_that_no_longer_holds_is_not_terminated(string change, int twinsLeft)
+    public void APickThatNoLongerHoldsIsNotTerminated(string change, int twinsLeft)
     {
         using var game = StartBatch();
         var (picked, gems) = (game.Cards()[0].curHeroArg!, Data.Instance.gem);
@@ -88,7 +88,7 @@ public class HeroListTests
     }
 
     [Fact]
-    public void Cards_scrolled_into_view_are_in_batch_mode_and_show_their_own_marks()
+    public void CardsScrolledIntoViewAreInBatchModeAndShowTheirOwnMarks()
     {
         using var game = StartBatch(Saves.Champion.WithEmptySeats());
         game.Tap(game.Cards()[0]);

@@ -3,7 +3,7 @@ namespace Torvane.Tests.ClubTests;
 public class TrainingTests
 {
     [Fact]
-    public void Choosing_a_count_lifts_the_task_and_holds_the_list_until_the_next_showing()
+    public void ChoosingACountLiftsTheTaskAndHoldsTheListUntilTheNextShowing()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         game.Open(ConfigName.TrainingPanel);
@@ -18,7 +18,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void A_timed_training_is_refused_in_order_then_paid_once_and_ends_across_a_restart()
+    public void ATimedTrainingIsRefusedInOrderThenPaidOnceAndEndsAcrossARestart()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var hero = Saver.heroData[0];
@@ -51,7 +51,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void A_trainee_is_offered_until_it_is_tested_and_stays_refused_after_the_test_has_ended()
+    public void ATraineeIsOfferedUntilItIsTestedAndStaysRefusedAfterTheTestHasEnded()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var item = game.Place<TrainHeroItem>(TrainHeroItem.Address);
@@ -69,7 +69,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void Finished_trainings_are_announced_one_at_a_time()
+    public void FinishedTrainingsAreAnnouncedOneAtATime()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         game.Open(ConfigName.trainTips);

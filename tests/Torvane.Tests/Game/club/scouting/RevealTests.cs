@@ -5,7 +5,7 @@ public class RevealTests
     private static searchArg Slot => Saver.searchData[0];
 
     [Fact]
-    public void A_new_club_scouts_turns_one_card_and_signs_its_hero()
+    public void ANewClubScoutsTurnsOneCardAndSignsItsHero()
     {
         using var game = OpenResult();
         var roster = Saver.heroData.Count;
@@ -27,7 +27,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void A_signed_card_stays_away_from_its_own_result_only()
+    public void ASignedCardStaysAwayFromItsOwnResultOnly()
     {
         using var game = OpenResult();
         game.Tap("checkBtn");
@@ -52,7 +52,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void Adverts_buy_no_more_looks_than_there_are_cards_and_giving_up_forfeits_them()
+    public void AdvertsBuyNoMoreLooksThanThereAreCardsAndGivingUpForfeitsThem()
     {
         using var game = OpenResult();
         game.Tap("checkBtn");
@@ -71,7 +71,7 @@ public class RevealTests
     [InlineData(1, 0, 1, 0)]
     [InlineData(2, 1, 2, 0)]
     [InlineData(0, 0, 0, 0)]
-    public void A_purchase_shows_what_it_brought_and_closes_on_a_tap(int heroes, int materials, int cards, int tiles)
+    public void APurchaseShowsWhatItBroughtAndClosesOnATap(int heroes, int materials, int cards, int tiles)
     {
         using var game = Driver.Start(Saves.NewClub);
         for (var showing = 0; showing < 2; showing++)
@@ -95,7 +95,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void A_result_that_was_left_is_untouched_by_a_purchase_in_the_same_panel()
+    public void AResultThatWasLeftIsUntouchedByAPurchaseInTheSamePanel()
     {
         const int Recruit = 1;
         using var game = Driver.Start(Saves.Established);
@@ -124,7 +124,7 @@ public class RevealTests
     }
 
     [Fact]
-    public void A_given_hero_takes_the_stage_and_a_tap_ends_the_reveal()
+    public void AGivenHeroTakesTheStageAndATapEndsTheReveal()
     {
         using var game = Driver.Start(Saves.NewClub);
         game.Open(ConfigName.UIGetAward, new getAwardArg());

@@ -7,7 +7,7 @@ public class ScoutingPanelTests
     private static searchArg Slot => Saver.searchData[0];
 
     [Fact]
-    public void The_offer_is_kept_but_choices_last_only_until_the_page_closes()
+    public void TheOfferIsKeptButChoicesLastOnlyUntilThePageCloses()
     {
         using var game = OpenOffer(Saves.NewClub);
         var offer = Slot.unSureFuncId!.ToArray();
@@ -31,7 +31,7 @@ public class ScoutingPanelTests
     }
 
     [Fact]
-    public void A_new_offer_costs_a_share_of_the_match_reward_and_clears_the_choices()
+    public void ANewOfferCostsAShareOfTheMatchRewardAndClearsTheChoices()
     {
         using var game = OpenOffer(Saves.NewClub);
         TheMainNumerical.Instance.GetBroadcastContentConfg(0).Reward![0].count = -1000;
@@ -50,7 +50,7 @@ public class ScoutingPanelTests
     }
 
     [Fact]
-    public void A_slot_opens_only_when_its_price_is_paid()
+    public void ASlotOpensOnlyWhenItsPriceIsPaid()
     {
         using var game = Driver.Start(Saves.Established.WithEmptySeats());
         game.OpenScouting();
@@ -67,7 +67,7 @@ public class ScoutingPanelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Searches_end_by_themselves_and_light_the_red_dot(bool whileAway)
+    public void SearchesEndByThemselvesAndLightTheRedDot(bool whileAway)
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.lockSearchData(2)));
         game.OpenScouting();

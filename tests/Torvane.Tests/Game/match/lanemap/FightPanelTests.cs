@@ -9,7 +9,7 @@ public sealed class FightPanelTests
     private static long LevelPrize => -TheMainNumerical.Instance.GetBroadcastContentConfg(GameHelper.Level).Reward![0].count;
 
     [Fact]
-    public void The_odds_show_in_steps_with_a_verdict_and_a_flame()
+    public void TheOddsShowInStepsWithAVerdictAndAFlame()
     {
         using var game = Driver.Start(Saves.NewClub);
         var bar = LaneMatch.Start(game).odds;
@@ -25,7 +25,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void The_enemy_takes_one_skill_a_report_and_an_advert_reveals_them()
+    public void TheEnemyTakesOneSkillAReportAndAnAdvertRevealsThem()
     {
         using var game = Driver.Start(Saves.Established);
         Saves.Give(LocalMaterial.discern, 50);
@@ -56,7 +56,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void A_main_line_win_is_paid_once_and_its_advert_multiplies_it()
+    public void AMainLineWinIsPaidOnceAndItsAdvertMultipliesIt()
     {
         using var game = Driver.Start(Saves.Established);
         Saves.Give(LocalMaterial.freeAdTimes, 2);
@@ -84,7 +84,7 @@ public sealed class FightPanelTests
     [InlineData(4, -1, true)]
     [InlineData(5, -1, false)]
     [InlineData(5, 0, true)]
-    public void A_skip_goes_by_attack_after_the_first_levels(int level, int lead, bool wins)
+    public void ASkipGoesByAttackAfterTheFirstLevels(int level, int lead, bool wins)
     {
         using var game = Driver.Start(Saves.NewClub);
         GameHelper.Level = level;
@@ -94,7 +94,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void A_surrender_ends_the_streak_and_the_advice_leads_on()
+    public void ASurrenderEndsTheStreakAndTheAdviceLeadsOn()
     {
         using var game = Driver.Start(Saves.Established);
         UserFileData.GetInstance().SetIntForKey(ConfigName.ConsecutiveVictory, 3);
@@ -110,7 +110,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void A_dungeon_spends_one_try_a_match_and_pays_only_a_win()
+    public void ADungeonSpendsOneTryAMatchAndPaysOnlyAWin()
     {
         using var game = Driver.Start(Saves.NewClub);
         var dungeon = new FubenData("1,900,20,20,20,20,20,Mat=1_-75,Icon/mat/1.png,,,,,,".Split(','));
@@ -128,7 +128,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void Heroes_won_in_a_dungeon_stand_centred_in_their_row()
+    public void HeroesWonInADungeonStandCentredInTheirRow()
     {
         using var game = Driver.Start(Saves.NewClub);
         var option = Tables.All<astrologyFuncInfo>().Keys.First();
@@ -140,7 +140,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void The_map_outlives_its_scene_and_serves_the_next_panel()
+    public void TheMapOutlivesItsSceneAndServesTheNextPanel()
     {
         using var game = Driver.Start(Saves.NewClub);
         LaneMatch.Start(game);
@@ -161,7 +161,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void A_missing_line_up_leaves_the_heads_blank()
+    public void AMissingLineUpLeavesTheHeadsBlank()
     {
         using var game = Driver.Start(Saves.NewClub);
         UIManager.GetInstance().ShowUIForms(ConfigName.FightPanel);
@@ -171,7 +171,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void The_tester_may_pass_and_the_win_leads_to_the_bracket()
+    public void TheTesterMayPassAndTheWinLeadsToTheBracket()
     {
         using var game = Driver.Start(Saves.Established);
         UserFileData.GetInstance().SetStringForKey("GamePlayerName", Settings.Current.TesterAccessCode);
@@ -185,7 +185,7 @@ public sealed class FightPanelTests
     }
 
     [Fact]
-    public void An_information_tab_announces_itself_only_while_it_is_shown()
+    public void AnInformationTabAnnouncesItselfOnlyWhileItIsShown()
     {
         using var game = Driver.Empty();
         var toggle = Node.Create("tab").Add(new Toggle { IsOn = false });

@@ -5,7 +5,7 @@ namespace Torvane.Tests.LaneMapTests;
 public sealed class LaneCombatTests
 {
     [Fact]
-    public void Only_a_hero_dodges_has_defence_and_counters()
+    public void OnlyAHeroDodgesHasDefenceAndCounters()
     {
         using var game = Start();
         (World.expressionStrAtk1, World.expressionStrAtkCritical1, World.expressionStrDef1) = ("100", "1|2", "30");
@@ -23,7 +23,7 @@ public sealed class LaneCombatTests
     [InlineData(true, 60, "8 9 16 10 17")]
     [InlineData(true, 61, "8 9 10")]
     [InlineData(false, 60, "20 20 20 22 20 10")]
-    public void Four_kills_are_commented_by_streak_and_by_how_close_they_come(bool byBlue, int secondsApart, string rows)
+    public void FourKillsAreCommentedByStreakAndByHowCloseTheyCome(bool byBlue, int secondsApart, string rows)
     {
         using var game = Start();
         var (killer, victim) = byBlue ? (Blue, Red) : (Red, Blue);
@@ -39,7 +39,7 @@ public sealed class LaneCombatTests
     }
 
     [Fact]
-    public void A_side_earns_its_own_bonuses_until_the_skills_are_reset()
+    public void ASideEarnsItsOwnBonusesUntilTheSkillsAreReset()
     {
         using var game = Start();
         (World.EvenySecondGetMonery, World.KillBounty_R) = (4, 50);
@@ -56,7 +56,7 @@ public sealed class LaneCombatTests
     [Theory]
     [InlineData(0, true, 1, 600, "我方击杀小龙")]
     [InlineData(1, false, -3, 900, "敌方击杀大龙")]
-    public void A_dragon_moves_the_odds_and_comes_back(int which, bool byBlue, int points, int wait, string news)
+    public void ADragonMovesTheOddsAndComesBack(int which, bool byBlue, int points, int wait, string news)
     {
         using var game = Start();
         World.TimeNum = 720;
@@ -74,7 +74,7 @@ public sealed class LaneCombatTests
     }
 
     [Fact]
-    public void A_range_marker_goes_out_after_its_time()
+    public void ARangeMarkerGoesOutAfterItsTime()
     {
         using var game = Start();
         var tower = (Tower_Mag)World.R_Central_Build[^1];

@@ -9,7 +9,7 @@ public sealed class LanePlanTests
     [Theory]
     [InlineData(500, 300, 200, Professional.TheMiddle)]
     [InlineData(200, 200, 500, Professional.UnderTheRoad)]
-    public void The_weakest_lane_gets_the_help_and_the_later_of_equals(float upper, float lower, float middle, Professional helped)
+    public void TheWeakestLaneGetsTheHelpAndTheLaterOfEquals(float upper, float lower, float middle, Professional helped)
     {
         using var game = Start();
         (World.B_OnTheRoad_Build[^1].BloodNum, World.B_UnderRoad_Build[^1].BloodNum) = (upper, lower);
@@ -19,7 +19,7 @@ public sealed class LanePlanTests
     }
 
     [Fact]
-    public void A_jungler_farms_then_hunts_and_from_level_15_pushes()
+    public void AJunglerFarmsThenHuntsAndFromLevel15Pushes()
     {
         using var game = Start();
         var jungler = World.OurTeamHero.Single(hero => hero.professional_ == Professional.AWild);
@@ -42,7 +42,7 @@ public sealed class LanePlanTests
     }
 
     [Fact]
-    public void A_red_upper_hero_falls_back_on_its_lower_list_and_goes_for_its_opposite_number()
+    public void ARedUpperHeroFallsBackOnItsLowerListAndGoesForItsOppositeNumber()
     {
         using var game = Start();
         (Plans.AttackScenariosEnemy, Red.DisplacementOfTheTarget) = (AttackScenarios.conservative, null);
@@ -54,7 +54,7 @@ public sealed class LanePlanTests
     }
 
     [Fact]
-    public void A_minion_counts_once_it_has_left_its_tower_behind()
+    public void AMinionCountsOnceItHasLeftItsTowerBehind()
     {
         using var game = Start();
         var pool = SceneObjectPool.Instance;
@@ -68,7 +68,7 @@ public sealed class LanePlanTests
     }
 
     [Fact]
-    public void A_defender_hurries_to_the_structure_and_there_turns_on_its_attacker_if_one_is_left()
+    public void ADefenderHurriesToTheStructureAndThereTurnsOnItsAttackerIfOneIsLeft()
     {
         using var game = Start();
         var tooth = World.B_Central_Build[1];
@@ -89,7 +89,7 @@ public sealed class LanePlanTests
     }
 
     [Fact]
-    public void With_every_enemy_out_front_a_radical_hero_joins_the_last_lane_under_attack()
+    public void WithEveryEnemyOutFrontARadicalHeroJoinsTheLastLaneUnderAttack()
     {
         using var game = Start();
         World.OtherTeamHero.ForEach(hero => hero.outOfTheTowerAtTheFront = OutOfTheTowerAtTheFront.isOutTower);

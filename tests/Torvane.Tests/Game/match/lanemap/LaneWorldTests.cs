@@ -5,7 +5,7 @@ namespace Torvane.Tests.LaneMapTests;
 public sealed class LaneWorldTests
 {
     [Fact]
-    public void Matches_end_with_a_crystal_and_the_much_stronger_side_wins()
+    public void MatchesEndWithACrystalAndTheMuchStrongerSideWins()
     {
         using var game = Driver.Start(Saves.Established);
         int[] leads = [800, -800, 800, -800, 0, 800, -800, 800, -800, 0];
@@ -29,7 +29,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void The_clock_sends_waves_and_dragons_and_changes_the_plan()
+    public void TheClockSendsWavesAndDragonsAndChangesThePlan()
     {
         using var game = Start();
         var pool = SceneObjectPool.Instance;
@@ -48,7 +48,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void Every_plan_plays_without_a_fault()
+    public void EveryPlanPlaysWithoutAFault()
     {
         using var game = Start();
         LaneMatch.PlayTo(game, 60);
@@ -63,7 +63,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void Structures_fall_from_the_outside_in_and_kill_whoever_strikes_too_early()
+    public void StructuresFallFromTheOutsideInAndKillWhoeverStrikesTooEarly()
     {
         using var game = Start();
         var lane = World.R_Central_Build;
@@ -86,7 +86,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void The_oldest_of_the_last_three_injurers_has_the_kill_and_the_next_the_assist()
+    public void TheOldestOfTheLastThreeInjurersHasTheKillAndTheNextTheAssist()
     {
         using var game = Start();
         var team = World.OurTeamHero;
@@ -100,7 +100,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void A_wipe_is_announced_although_the_dead_have_their_blood_back()
+    public void AWipeIsAnnouncedAlthoughTheDeadHaveTheirBloodBack()
     {
         using var game = Start();
         foreach (var hero in World.OtherTeamHero)
@@ -115,7 +115,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void A_recalling_hero_does_not_die_and_an_early_respawn_outlives_its_fade()
+    public void ARecallingHeroDoesNotDieAndAnEarlyRespawnOutlivesItsFade()
     {
         using var game = Start();
         Red.SetStatus(Status.Walk);
@@ -135,7 +135,7 @@ public sealed class LaneWorldTests
     [InlineData(0.2f, 0.25f, false)]
     [InlineData(0.2f, 0.9f, true)]
     [InlineData(0.4f, 0.9f, false)]
-    public void A_badly_hurt_hero_retreats_unless_its_attacker_is_too(float own, float attacker, bool retreats)
+    public void ABadlyHurtHeroRetreatsUnlessItsAttackerIsToo(float own, float attacker, bool retreats)
     {
         using var game = Start();
         (Blue.BloodNum, Red.BloodNum) = (own * Blue.BloodNumAlready, attacker * Red.BloodNumAlready);
@@ -143,7 +143,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void Units_that_spawn_while_sped_up_have_the_right_pace_before_and_after()
+    public void UnitsThatSpawnWhileSpedUpHaveTheRightPaceBeforeAndAfter()
     {
         using var game = Start();
         game.Tap("Btn_FastForward");
@@ -156,7 +156,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void Tapping_the_river_monster_to_death_pays_the_first_hero_and_another_comes()
+    public void TappingTheRiverMonsterToDeathPaysTheFirstHeroAndAnotherComes()
     {
         using var game = Start();
         var river = SceneObjectPool.Instance.RiverLine;
@@ -181,7 +181,7 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
-    public void A_unit_on_its_own_brings_no_world_into_being()
+    public void AUnitOnItsOwnBringsNoWorldIntoBeing()
     {
         using var game = Driver.WithTables();
         var dragon = Node.Create("dragon").Add<AllAttribute>();

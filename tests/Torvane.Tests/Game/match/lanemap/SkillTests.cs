@@ -9,7 +9,7 @@ public sealed class SkillTests
     [InlineData("10-#debt#*2", 16)]
     [InlineData("#tiny#*10000000", 1)]
     [InlineData("#b_2#+#b_20#", 6)]
-    public void A_formula_takes_whole_names_and_any_value(string formula, float expected)
+    public void AFormulaTakesWholeNamesAndAnyValue(string formula, float expected)
     {
         using var game = Driver.WithTables();
         Dictionary<string, float> values = new() { ["baseNum"] = 12.5f, ["base"] = 1, ["debt"] = -3, ["tiny"] = 1e-7f };
@@ -17,14 +17,14 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_chance_gives_its_factor_or_one()
+    public void AChanceGivesItsFactorOrOne()
     {
         using var game = Driver.WithTables();
         Assert.Equal((1f, 9f), (GameTools.probabilityDamage("0|9", [], []), GameTools.probabilityDamage("1|9", [], [])));
     }
 
     [Fact]
-    public void Picks_go_by_weight_and_the_enemy_keeps_its_last_skill()
+    public void PicksGoByWeightAndTheEnemyKeepsItsLastSkill()
     {
         using var game = Driver.Start(Saves.NewClub);
         CsvFixture.Put(SkillInfoConfg.SkillAddress, "ID", Row(1, weight: 1), Row(2, weight: 0), Row(3, weight: 3));
@@ -42,7 +42,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Every_shipped_skill_has_its_pictures_changes_a_formula_and_can_be_answered()
+    public void EveryShippedSkillHasItsPicturesChangesAFormulaAndCanBeAnswered()
     {
         using var game = Driver.Start(Saves.NewClub);
         LaneMatch.Start(game);

@@ -9,7 +9,7 @@ public class DijkstraTests
     [InlineData("AB9 AC1 CD1 DB1 BE1", "E", ",C,D,B,E", 4)]
     [InlineData("AB1 AC1 BD1 CD1", "D", ",C,D", 2)]
     [InlineData("AB7 AB2 BA1 BC1", "C", ",B,C", 3)]
-    public void The_cheapest_route_is_found(string links, string end, string route, int cost)
+    public void TheCheapestRouteIsFound(string links, string end, string route, int cost)
     {
         var search = Search(links, end);
         Assert.True(search.Find());
@@ -17,7 +17,7 @@ public class DijkstraTests
     }
 
     [Fact]
-    public void There_is_no_route_to_the_start_or_against_a_link()
+    public void ThereIsNoRouteToTheStartOrAgainstALink()
     {
         Assert.False(Search("AB1 BA1", "A").Find());
         var backwards = Search("AB1 CB1", "C");
@@ -29,7 +29,7 @@ public class DijkstraTests
         new(links.Split(' ').Select(link => new Map { N1 = link[..1], N2 = link[1..2], Weight = int.Parse(link[2..]) }), "A", end);
 
     [Fact]
-    public void A_copy_is_shallow()
+    public void ACopyIsShallow()
     {
         var start = Search("AB1", "B").StartNode;
         var copy = start.CloneEntity();

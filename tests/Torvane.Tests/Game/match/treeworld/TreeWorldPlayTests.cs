@@ -4,7 +4,7 @@ namespace Torvane.Tests.TreeWorldTests;
 public class TreeWorldPlayTests
 {
     [Fact]
-    public void In_ten_minutes_minions_march_heroes_fight_and_towers_fall()
+    public void InTenMinutesMinionsMarchHeroesFightAndTowersFall()
     {
         using var game = Driver.Empty();
         var map = TreeWorld.Start(game);
@@ -41,7 +41,7 @@ public class TreeWorldPlayTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void Waves_follow_the_game_clock_and_pooled_minions_start_their_route_again(int rate)
+    public void WavesFollowTheGameClockAndPooledMinionsStartTheirRouteAgain(int rate)
     {
         using var world = new StillWorld();
         var soldiers = SoldiersMag.Instance;
@@ -63,7 +63,7 @@ public class TreeWorldPlayTests
     }
 
     [Fact]
-    public void Each_lane_publishes_a_line_out_list_of_its_own()
+    public void EachLanePublishesALineOutListOfItsOwn()
     {
         using var world = new StillWorld();
         SoldiersMag.Instance.GetWithPools();

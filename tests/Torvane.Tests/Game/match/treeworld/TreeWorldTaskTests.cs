@@ -4,7 +4,7 @@ namespace Torvane.Tests.TreeWorldTests;
 public class TreeWorldTaskTests
 {
     [Fact]
-    public void A_fallen_tower_pays_the_other_side_and_moves_the_front_back()
+    public void AFallenTowerPaysTheOtherSideAndMovesTheFrontBack()
     {
         using var world = new StillWorld();
         var lane = world.Map.R_Central_Build;
@@ -24,7 +24,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void A_dying_hero_gives_the_first_enemy_the_kill_and_the_others_an_assist()
+    public void ADyingHeroGivesTheFirstEnemyTheKillAndTheOthersAnAssist()
     {
         using var world = new StillWorld();
         var (hero, reach) = (world.Blue.Vars(), world.Blue.Node.Require<CircleCollider>());
@@ -50,7 +50,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void A_resurrection_pays_both_sides_and_waits_on_the_game_clock()
+    public void AResurrectionPaysBothSidesAndWaitsOnTheGameClock()
     {
         using var world = new StillWorld();
         var creep = world.Map.B_AWild_Area[0];
@@ -66,7 +66,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void A_red_minion_gets_its_route_from_the_other_end()
+    public void ARedMinionGetsItsRouteFromTheOtherEnd()
     {
         using var world = new StillWorld();
         var task = new ArriveTarget
@@ -83,7 +83,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void Hero_queries_fail_when_they_find_nobody()
+    public void HeroQueriesFailWhenTheyFindNobody()
     {
         using var world = new StillWorld();
         var weakest = new GetMinBloodenemy();
@@ -100,7 +100,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void Asking_about_the_high_tower_leaves_its_contacts_alone()
+    public void AskingAboutTheHighTowerLeavesItsContactsAlone()
     {
         using var world = new StillWorld();
         var contacts = world.Map.B_OnTheRoad_Build[4].Vars().CollidedSceneObject.Value;
@@ -113,7 +113,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void The_weakest_front_tower_is_the_later_of_equals()
+    public void TheWeakestFrontTowerIsTheLaterOfEquals()
     {
         using var world = new StillWorld();
         Assert.Same(world.Map.R_TheRoad_Build[^1].Node, world.Map.GetOtherTeam(Camp.blueCamp));
@@ -122,7 +122,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void Speeding_up_makes_heroes_walk_and_strike_faster()
+    public void SpeedingUpMakesHeroesWalkAndStrikeFaster()
     {
         using var world = new StillWorld();
         var hero = world.Reds[0].Vars();
@@ -132,7 +132,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void A_seek_walks_to_its_target_and_a_march_without_one_fails()
+    public void ASeekWalksToItsTargetAndAMarchWithoutOneFails()
     {
         using var world = new StillWorld();
         Assert.Equal(TreeStatus.Failure, world.Run(new SoldiersSeek(), world.Reds[0]));
@@ -145,7 +145,7 @@ public class TreeWorldTaskTests
     }
 
     [Fact]
-    public void A_unit_is_swapped_for_the_leading_minion_of_its_side_and_lane()
+    public void AUnitIsSwappedForTheLeadingMinionOfItsSideAndLane()
     {
         using var world = new StillWorld();
         var task = new DetermineTheFront { professionalsharedTransform = world.Reds[1].Node };
@@ -160,7 +160,7 @@ public class TreeWorldTaskTests
     [Theory]
     [InlineData(true, TreeStatus.Success)]
     [InlineData(false, TreeStatus.Failure)]
-    public void Contact_conditions_read_the_tree_without_writing_to_it(bool touches, TreeStatus expected)
+    public void ContactConditionsReadTheTreeWithoutWritingToIt(bool touches, TreeStatus expected)
     {
         using var world = new StillWorld();
         TreeVariable<bool> isOut = true;

@@ -3,7 +3,7 @@ namespace Torvane.Tests.TreeWorldTests;
 public class UnitLogicTests
 {
     [Fact]
-    public void Asking_for_the_running_state_exits_it_without_entering_it_again()
+    public void AskingForTheRunningStateExitsItWithoutEnteringItAgain()
     {
         using var game = Driver.Empty();
         List<string> steps = [];
@@ -20,7 +20,7 @@ public class UnitLogicTests
     }
 
     [Fact]
-    public void A_hero_belongs_to_its_own_camp_whoever_asks()
+    public void AHeroBelongsToItsOwnCampWhoeverAsks()
     {
         using var game = Driver.Empty();
         var world = BareMap.Start(game);

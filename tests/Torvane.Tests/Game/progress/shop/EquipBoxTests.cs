@@ -7,7 +7,7 @@ public sealed class EquipBoxTests
     private static int LevelsOwned => Saver.EquipmentDic.Values.Sum(piece => piece.level);
 
     [Fact]
-    public void The_eleventh_opening_and_every_tenth_after_it_is_guaranteed_across_restarts()
+    public void TheEleventhOpeningAndEveryTenthAfterItIsGuaranteedAcrossRestarts()
     {
         using var game = SaveModel.Start();
         var guaranteed = new List<int>();
@@ -30,7 +30,7 @@ public sealed class EquipBoxTests
     }
 
     [Fact]
-    public void A_piece_at_its_highest_level_turns_into_gems()
+    public void APieceAtItsHighestLevelTurnsIntoGems()
     {
         using var game = Driver.Start(Saves.NewClub);
         Saver.EquipmentDic = Tables.All<equipmentInfo>().Values
@@ -45,7 +45,7 @@ public sealed class EquipBoxTests
     }
 
     [Fact]
-    public void A_paid_piece_survives_a_kill_during_the_opening_and_too_few_gems_buy_nothing()
+    public void APaidPieceSurvivesAKillDuringTheOpeningAndTooFewGemsBuyNothing()
     {
         using var game = Driver.Start(Saves.Established);
         var (gems, levels) = (Gems, LevelsOwned);
@@ -62,7 +62,7 @@ public sealed class EquipBoxTests
     }
 
     [Fact]
-    public void The_advert_rests_for_ten_minutes_also_across_a_restart()
+    public void TheAdvertRestsForTenMinutesAlsoAcrossARestart()
     {
         using var game = Driver.Start(Saves.Established);
         game.TapInSideBar("equipMysteryBoxBtn");

@@ -16,7 +16,7 @@ public sealed class HeroBoxPanelTests
     }
 
     [Fact]
-    public void A_coin_box_is_paid_revealed_and_replaced_and_a_dear_one_is_refused()
+    public void ACoinBoxIsPaidRevealedAndReplacedAndADearOneIsRefused()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());
         var coins = Saver.GetLoaclmaterial(LocalMaterial.coin);
@@ -37,7 +37,7 @@ public sealed class HeroBoxPanelTests
     }
 
     [Fact]
-    public void Adverts_open_a_box_and_speed_up_the_free_row_which_starts_over_once_spent()
+    public void AdvertsOpenABoxAndSpeedUpTheFreeRowWhichStartsOverOnceSpent()
     {
         using var game = Driver.Start(RichRookie);
         game.Tap("Btn_Scout");
@@ -66,7 +66,7 @@ public sealed class HeroBoxPanelTests
     }
 
     [Fact]
-    public void Pages_turn_by_tab_arrow_and_drag_and_a_locked_tier_sells_nothing_until_its_dot_appears()
+    public void PagesTurnByTabArrowAndDragAndALockedTierSellsNothingUntilItsDotAppears()
     {
         using var game = Driver.Start(RichRookie);
         game.Tap("Btn_Scout");
@@ -93,7 +93,7 @@ public sealed class HeroBoxPanelTests
     }
 
     [Fact]
-    public void A_new_hero_of_a_high_box_is_promoted_for_an_advert()
+    public void ANewHeroOfAHighBoxIsPromotedForAnAdvert()
     {
         using var game = Driver.Start(RichRookie);
         game.VisitBoxes(BlackIron, IronOrange);
@@ -106,7 +106,7 @@ public sealed class HeroBoxPanelTests
     }
 
     [Fact]
-    public void At_the_last_tier_a_duplicate_can_be_reopened_but_a_new_hero_gets_no_offer()
+    public void AtTheLastTierADuplicateCanBeReopenedButANewHeroGetsNoOffer()
     {
         using var game = Driver.Start(Saves.Champion.WithEmptySeats());
         game.VisitBoxes(Diamond, DiamondOrange);

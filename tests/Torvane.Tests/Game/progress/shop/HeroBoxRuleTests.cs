@@ -19,7 +19,7 @@ public sealed class HeroBoxRuleTests
     private static int BoxIn(MysteryBoxType tier, int slot) => Saver.MysteryBoxStoreData[tier][slot].blandBoxID;
 
     [Fact]
-    public void Only_the_first_iron_coin_box_of_a_save_is_scripted_and_its_slot_refills_by_the_script_once()
+    public void OnlyTheFirstIronCoinBoxOfASaveIsScriptedAndItsSlotRefillsByTheScriptOnce()
     {
         using var game = Start();
         Assert.NotEqual(Saver.FirstOpenHeroID, Saver.OpenMysteryBox(IronPurple, BlackIron).id);
@@ -35,7 +35,7 @@ public sealed class HeroBoxRuleTests
     }
 
     [Fact]
-    public void Rarities_follow_the_weights_and_only_a_high_box_notices_a_duplicate()
+    public void RaritiesFollowTheWeightsAndOnlyAHighBoxNoticesADuplicate()
     {
         const int GoldOrange = 19, Draws = 200;
         using var game = Start();
@@ -60,7 +60,7 @@ public sealed class HeroBoxRuleTests
     }
 
     [Fact]
-    public void Only_the_highest_tier_counts_towards_free_boxes_and_the_counts_stop_at_their_caps()
+    public void OnlyTheHighestTierCountsTowardsFreeBoxesAndTheCountsStopAtTheirCaps()
     {
         using var game = Start(clubLevel: 4);
         Enumerable.Range(0, 4).ToList().ForEach(_ => Saver.OpenChargeMysteryBox(BlackIron, 1));
@@ -77,7 +77,7 @@ public sealed class HeroBoxRuleTests
     }
 
     [Fact]
-    public void A_refresh_draws_exactly_one_slot_from_the_special_list_and_a_script_wins_over_it()
+    public void ARefreshDrawsExactlyOneSlotFromTheSpecialListAndAScriptWinsOverIt()
     {
         const int Marker = 30;
         using var game = Start();
@@ -100,7 +100,7 @@ public sealed class HeroBoxRuleTests
     [InlineData(2, 0, 0, 2)]
     [InlineData(8, 2, 2, 8)]
     [InlineData(15, 3, 0, 0)]
-    public void A_new_tier_pays_the_earned_free_boxes_and_never_leaves_a_spent_row(int count, int heroes, int openAfter, int countAfter)
+    public void ANewTierPaysTheEarnedFreeBoxesAndNeverLeavesASpentRow(int count, int heroes, int openAfter, int countAfter)
     {
         using var game = Start();
         (Saver.CurFreeMysteryBoxInfoID, Saver.MysteryBoxBuyNum) = (1, count);

@@ -14,7 +14,7 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void The_daily_gift_is_paid_once_on_each_of_eight_days_also_when_midnight_passes_in_the_open_shop()
+    public void TheDailyGiftIsPaidOnceOnEachOfEightDaysAlsoWhenMidnightPassesInTheOpenShop()
     {
         using var game = StartInShop();
         var gems = Gems;
@@ -38,7 +38,7 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void Goods_pay_what_their_cell_promises_and_the_reveal_names_it()
+    public void GoodsPayWhatTheirCellPromisesAndTheRevealNamesIt()
     {
         using var game = StartInShop();
         var (coins, gems) = (Saver.GetLoaclmaterial(LocalMaterial.coin), Gems);
@@ -54,7 +54,7 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void A_cooldown_keeps_counting_after_its_row_was_out_of_view_and_ends_by_itself()
+    public void ACooldownKeepsCountingAfterItsRowWasOutOfViewAndEndsByItself()
     {
         using var game = StartInShop();
         game.BuyGoods(HourlySupply);
@@ -69,7 +69,7 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void Advert_goods_count_their_plays_and_light_the_dot_while_any_are_left()
+    public void AdvertGoodsCountTheirPlaysAndLightTheDotWhileAnyAreLeft()
     {
         using var game = StartInShop();
         Data.i.freeAdTimes = 5;
@@ -84,7 +84,7 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void A_row_of_one_time_goods_empties_and_is_gone_for_good()
+    public void ARowOfOneTimeGoodsEmptiesAndIsGoneForGood()
     {
         using var game = StartInShop();
         game.BuyGoods(8);
@@ -98,7 +98,7 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
-    public void Nothing_is_charged_for_goods_that_are_too_dear_or_sold_out()
+    public void NothingIsChargedForGoodsThatAreTooDearOrSoldOut()
     {
         using var game = StartInShop(Saves.NewClub);
         var tickets = shopObj1Arg.Of(Saver.calShopData()[5], 2);

@@ -11,7 +11,7 @@ public sealed class ShopRuleTests
     private static getBuyResult Buy(int id) => Saver.shopBuy(Goods(id));
 
     [Fact]
-    public void The_guaranteed_candidate_is_forced_once_the_weights_are_used_up_and_starts_a_new_cycle()
+    public void TheGuaranteedCandidateIsForcedOnceTheWeightsAreUsedUpAndStartsANewCycle()
     {
         const int Jackpot = 20;
         using var game = SaveModel.Start();
@@ -35,7 +35,7 @@ public sealed class ShopRuleTests
     }
 
     [Fact]
-    public void Unmanaged_goods_grant_all_their_content_and_keep_no_record()
+    public void UnmanagedGoodsGrantAllTheirContentAndKeepNoRecord()
     {
         using var game = SaveModel.Start();
         Tables.Row<shopDesInfo>(Drinks).goodsContent = "Mat=1_-5|Mat=2_-7";
@@ -47,7 +47,7 @@ public sealed class ShopRuleTests
     }
 
     [Fact]
-    public void Cooling_sold_out_and_removed_goods_are_refused_and_only_daily_ones_are_restocked()
+    public void CoolingSoldOutAndRemovedGoodsAreRefusedAndOnlyDailyOnesAreRestocked()
     {
         const int OnceOnly = 10;
         using var game = SaveModel.Start();
@@ -65,7 +65,7 @@ public sealed class ShopRuleTests
     [Theory]
     [InlineData("", false)]
     [InlineData("Mat=21_1", true)]
-    public void Meeting_an_earlier_row_drops_the_saved_state_only_when_its_lock_is_affordable(string goodsLock, bool staysSaved)
+    public void MeetingAnEarlierRowDropsTheSavedStateOnlyWhenItsLockIsAffordable(string goodsLock, bool staysSaved)
     {
         const int Position = 1;
         using var game = SaveModel.Start();
