@@ -16,7 +16,7 @@ internal sealed class DragLineUpTemplates : ITemplateSet
         panel.readyFightEnemyItems = [.. enemy.GetAllInChildren<ReadyFightEnemyItem>(true)];
         panel.readyFightPlayerItems = [.. own.GetAllInChildren<ReadyFightPlayerItem>(true)];
         return Layer(
-            Veil(0),
+            PageVeil(),
             Arena.Backdrop(),
             Header(panel),
             enemy.Pin(Edge.Top, 0, -410).Named("Enemy"),

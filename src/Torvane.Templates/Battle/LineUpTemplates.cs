@@ -21,7 +21,7 @@ internal sealed class LineUpTemplates : ITemplateSet
         var enemies = Row(Arena.CardPitch - Arena.CardWidth, HeroInfoMgr.Lanes.Select(_ => EnemyCard()));
         panel.battleEnemyInfoArr = [.. enemies.GetAllInChildren<GoBattleEnemyInfo>(true)];
         return Layer(
-            Veil(0),
+            PageVeil(),
             Arena.Backdrop(),
             TapArea().As(out panel.bgBtn),
             Progress().Dock(Edge.Top, 0, Space.TopBar + 16).As(out panel.progress),

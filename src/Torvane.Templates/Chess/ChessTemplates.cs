@@ -15,7 +15,7 @@ internal sealed class ChessTemplates : ITemplateSet
             .With(new TreeRunner { Asset = tree }).With(new heroFightAI { index = i + 1, fightScript = panel })).ToList();
         panel.heroAi = [.. computers.Select(node => node.Require<heroFightAI>())];
         return Layer(
-            Veil(0),
+            PageVeil(),
             Layer(panel.panel),
             IconButton("back", Tone.Navy).Dock(Edge.TopLeft, Space.Medium, Space.TopBar + 16).As(out panel.backBtn),
             PieceCard(panel).Hidden().As(out panel.desLayout),

@@ -21,7 +21,7 @@ internal sealed class BracketTemplates : ITemplateSet
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.PromotePanel, Promote);
 
     private static Node Promote() => Panel<PromotePanelMag>(panel => Layer(
-        Veil(0).As(out panel.maskTask),
+        PageVeil().As(out panel.maskTask),
         Arena.Backdrop().Holding(Swatch(Palette.Ink.WithAlpha(0.6f)).Fill()),
         TitleBanner("", width: 640).Dock(Edge.Top, 0, Space.TopBar + 16).As(out panel.tittle),
         Group(

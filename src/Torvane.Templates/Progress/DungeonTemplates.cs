@@ -71,7 +71,7 @@ internal sealed class DungeonTemplates : ITemplateSet
             Box(Frames.Highlight).Fill().Hidden().As(out item.chosenMark)));
 
     private static Node Hall(params IEnumerable<Node> content) =>
-        Layer(Veil(0), Arena.Backdrop().Holding(Swatch(Palette.Ink.WithAlpha(0.5f)).Fill())).Holding(content);
+        Layer(PageVeil(), Arena.Backdrop().Holding(Swatch(Palette.Ink.WithAlpha(0.5f)).Fill())).Holding(content);
 
     private static Node Title(string text) => TitleBanner(text, width: 560).Dock(Edge.Top, 0, Space.TopBar + 16);
 

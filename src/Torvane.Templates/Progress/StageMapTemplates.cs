@@ -14,7 +14,7 @@ internal sealed class StageMapTemplates : ITemplateSet
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UILevelPanel, Map);
 
     private static Node Map() => Panel<UIStagePanel>(panel => Layer(
-        Veil(0),
+        PageVeil(),
         Group(City(out panel.stageParent).As(out panel.stageBg)).Fill(0, Space.TopBar, 0, 0).Clipped(),
         TitleBanner("冠军之路").Dock(Edge.Top, 0, Space.TopBar + 8),
         Arena.Foot(

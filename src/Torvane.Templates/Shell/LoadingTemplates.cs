@@ -10,6 +10,7 @@ internal sealed class LoadingTemplates : ITemplateSet
 
     private static Node Loading() => Panel<UILoading>(
         panel => TapArea().Holding(
+            Box(Frames.Night).Fill(),
             Picture("Theme/arena.png").Fill(),
             Glow(1000, Palette.Pink.WithAlpha(0.4f)).At(0, 500),
             Headline("TORVANE", 176).At(0, 540),

@@ -28,7 +28,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
         UITweenType.none);
 
     private static Node ClubBadge(TorvaneMain screen) => Group(
-        Bar(out screen.expProgress, Tone.Green, 250, 28).Dock(Edge.BottomLeft, 96, 20),
+        Bar(out screen.expProgress, Tone.Green, 236, 28).Dock(Edge.BottomLeft, 114, 20),
         Widget<InputField>(field => Group(
             Label(size: TextSize.Small + 2).Fill().Aligned(Edge.Left).As(out field.Label),
             Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped()).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),

@@ -26,7 +26,7 @@ public static partial class Ui
     /// high; let one child Flex.
     /// </summary>
     public static Node Page(string title, out Button closeBtn, params IEnumerable<Node> content) => Layer(
-        Veil(0),
+        PageVeil(),
         Box(Frames.Night).Fill(0, Space.TopBar, 0, 0).With<Occluder>(),
         Box(Frames.Sheet).Fill(SheetMargin, Space.TopBar + 80, SheetMargin, 30).Holding(
             Column(Space.Medium, content).Fill(28, 78, 28, 34).Aligned(Edge.Top),
@@ -39,6 +39,9 @@ public static partial class Ui
     /// <summary>Darkens the screen and keeps taps from what lies behind, also while its panel is still growing.</summary>
     public static Node Veil(float opacity = 0.74f) =>
         Layer().Fill(-Screen.Height).With(new Scrim { Color = Color.Hex(0x05071a, opacity), RaycastTarget = true }).Named("Veil");
+
+    /// <summary>For a screen that leaves the top bar in view: it keeps taps from everything but the bar.</summary>
+    public static Node PageVeil() => Veil(0).With<TopBarGap>();
 
     public static Node TitleBanner(string title, Tone? tone = null, float width = 480) =>
         Box((tone ?? Tone.Cyan).Banner, width, BannerHeight).Holding(Label(title, TextSize.Title).Fill(44, 0, 44, 0).Named("Title"));

@@ -179,6 +179,17 @@ public class InterfaceTests
         Assert.Equal([2], picked);
     }
 
+    [Theory]
+    [InlineData("一二三四五，七八九十末末末", 0.5f, 7)]
+    [InlineData("一二三四五六七八九十末", 0.5f, 7)]
+    [InlineData("一二三四五六七八九十末", 0, 10)]
+    public void Centred_text_leaves_no_stub_on_its_last_line(string text, float align, int longestLine)
+    {
+        using var game = Driver.Empty();
+        var sprite = TextSprite.Create(text, new TextStyle(100, Palette.White) { LineHeight = 1, Align = align }, wrapWidth: 1010);
+        Assert.Equal(new Vector2(longestLine, 2), Vector2.Round(sprite.Size / 100));
+    }
+
     private static Node Show(params Node[] content)
     {
         var canvas = Canvas.Create("Canvas").Holding(content);

@@ -13,7 +13,14 @@ public sealed class TextSprite : Sprite
     /// <summary>How far below a line's middle its baseline lies, in font sizes: this centres Chinese characters and digits.</summary>
     private const float BaselineDrop = 0.37f;
 
-    private const string NeverFirst = "，。、；：！？）》」』”…,.;:!?)%";
+    private const string Pauses = "，。、；：！？";
+    private const string NeverFirst = Pauses + "）》」』”…,.;:!?)%";
+
+    /// <summary>In characters: a last line this short looks stranded, unless the column is narrow anyway.</summary>
+    private const int LongestStub = 2, ShortestBalancedLine = 8;
+
+    /// <summary>The part of its width that the line over a stub keeps when it has no pause to break at.</summary>
+    private const float BalancedShare = 0.7f;
 
     private readonly List<Line> lines;
     private readonly TextStyle style;
@@ -40,6 +47,7 @@ public sealed class TextSprite : Sprite
         for (var start = 0; start <= glyphs.Count;)
         {
             var end = LineEnd(glyphs, start, style.Size, wrapWidth);
+            end = style.Align > 0 ? BalancedEnd(glyphs, start, end, style.Size, wrapWidth) : end;
             var run = glyphs[start..end];
             var tallest = run.Count == 0 ? 1 : run.Max(glyph => glyph.Scale);
             var fontSize = tallest * style.Size;
@@ -89,6 +97,27 @@ public sealed class TextSprite : Sprite
         return glyphs.Count;
 
         static bool IsWordPart(int character) => character is > ' ' and < 128;
+    }
+
+    /// <summary>
+    /// Ends a paragraph's last line but one at a pause, or else early enough to leave no stub. Not for text that starts at the left,
+    /// which may be typed out and must not jump between lines.
+    /// </summary>
+    private static int BalancedEnd(List<Glyph> glyphs, int start, int end, float size, float wrapWidth)
+    {
+        var rest = glyphs.Skip(end).TakeWhile(glyph => glyph.Character != '\n').Count();
+        if (rest == 0 || end - start < ShortestBalancedLine)
+        {
+            return end;
+        }
+
+        var afterPause = glyphs.FindLastIndex(end - 1, (end - start) / 2, glyph => Pauses.Contains((char)glyph.Character)) + 1;
+        if (afterPause > 0 && LineEnd(glyphs, afterPause, size, wrapWidth) == end + rest)
+        {
+            return afterPause;
+        }
+
+        return rest > LongestStub ? end : LineEnd(glyphs, start, size, wrapWidth * BalancedShare);
     }
 
     private void PaintLines(SKCanvas canvas, SKFont font, bool outlines)

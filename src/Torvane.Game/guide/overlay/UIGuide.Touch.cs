@@ -5,9 +5,6 @@ public sealed partial class UIGuide
 {
     private const float NeverLong = 1e9f;
 
-    /// <summary>Long enough for the panel that the step before asked for to open.</summary>
-    private const float MissingControlSeconds = 0.7f;
-
     /// <summary>A timed step is running, and touches are ignored.</summary>
     private bool isClickBlank;
 
@@ -15,7 +12,6 @@ public sealed partial class UIGuide
     private bool isEnd = true;
     private limitArg? limit;
     private int returnJump;
-    private float missingSeconds;
 
     private clickOver PassThrough => clickRect.Require<clickOver>();
 
@@ -109,21 +105,6 @@ public sealed partial class UIGuide
     {
         DestroyTouch();
         Advance();
-    }
-
-    /// <summary>A replay can ask for what was done the first time, such as opening a seat that is open by now.</summary>
-    private void PassOverIfDoneBefore()
-    {
-        if (!isReplay || !AwaitsPlayer || Step is not { m_MaskPos: not null, isDrag: 0, clickName: not "" })
-        {
-            return;
-        }
-
-        missingSeconds = PassThrough.TargetAt(clickRect.ScreenRect.Center) is null ? missingSeconds + Time.RealDelta : 0;
-        if (missingSeconds >= MissingControlSeconds)
-        {
-            CompleteTouchStep();
-        }
     }
 
     private void beginDrag(Vector3 pos)

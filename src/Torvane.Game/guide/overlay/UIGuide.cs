@@ -17,9 +17,6 @@ public sealed partial class UIGuide : UIBase
     private bool isJoinOpen;
     private float needTimeScale = 1;
 
-    /// <summary>The guide was interrupted before, so the player may have done some of its steps already.</summary>
-    private bool isReplay;
-
     /// <summary>Whether a guide is under way.</summary>
     public static bool IsGuiding => guiList.Count > 0;
 
@@ -69,7 +66,7 @@ public sealed partial class UIGuide : UIBase
     protected override void OnFrame()
     {
         ShrinkHole();
-        PassOverIfDoneBefore();
+        WatchForMissingControl();
     }
 
     // The queue outlives the scene. The saved record is left alone, so the guide counts as interrupted.

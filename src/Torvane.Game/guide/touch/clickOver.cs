@@ -20,6 +20,9 @@ public sealed class clickOver : Component, IPointerHandler
     /// <summary>What the press of a drag step has picked up.</summary>
     public Node? dragObj;
 
+    /// <summary>Unused: the overlay keeps the drag in progress.</summary>
+    public limitArg? limit;
+
     private bool hasPassedEvent;
     private Vector2 downPos;
 

@@ -121,6 +121,28 @@ public sealed class OverlayTests
         Assert.Equal((false, 2), (UIGuide.IsGuiding, drops));
     }
 
+    [Theory]
+    [InlineData(0.05, "click")]
+    [InlineData(0.3, "long end")]
+    public void APressIsAClickOrALongPress(double seconds, string expected)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var node = game.Find("Btn_Shop");
+        node.Require<Button>().DestroyNow();
+        var (touch, heard) = (node.Add<objTouch>(), new List<string>());
+        touch.initTouch();
+        touch.EntryOnlyClick();
+        touch.EntryLongClick();
+        touch.onOnlyClick.Add(() => heard.Add("click"));
+        touch.onLongClick.Add(() => heard.Add("long"));
+        touch.onLongEnd.Add(() => heard.Add("end"));
+
+        game.Hold(node.ScreenRect.Center);
+        game.Wait(seconds);
+        game.Release(node.ScreenRect.Center);
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     [Fact]
     public void TheStoryShowsOnceAndLeadsToTheLineUp()
     {

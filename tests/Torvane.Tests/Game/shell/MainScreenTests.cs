@@ -4,6 +4,23 @@ public sealed class MainScreenTests
 {
     private const string TeamLock = "俱乐部等级到达2级解锁";
 
+    [Theory]
+    [InlineData("Btn_Task")]
+    [InlineData("Btn_Start")]
+    [InlineData("Btn_Player")]
+    [InlineData("Btn_Shop")]
+    public void TheTopBarWorksAboveAPage(string entrance)
+    {
+        using var game = Driver.Start(Saves.Rookie);
+        game.Tap(entrance);
+        Assert.False(game.CanTap("Btn_Rank"));
+        game.Tap("Btn_Club");
+        game.Tap("UIClubLevelInfo/closeBtn");
+        game.Tap(game.Panel<GlobalTopPanel>().shopBtn);
+        game.Tap("UIShop/closeBtn");
+        Assert.Equal(entrance == "Btn_Shop", game.CanTap("Btn_Rank"));
+    }
+
     [Fact]
     public void LockedEntriesRefuseWithTheirTips()
     {
