@@ -2,6 +2,7 @@ using Torvane.Templates;
 
 namespace Torvane.Desktop;
 
+/// <summary>Opens the window and starts the game in it.</summary>
 internal static class Program
 {
     private static int Main() => new GameWindow().Run(StartGame);

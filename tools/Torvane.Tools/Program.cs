@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Runs the <see cref="ICommand"/> that the first argument names.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Torvane.Engine;
 
 /// <summary>The look of a rounded box. Lengths are in canvas pixels.</summary>

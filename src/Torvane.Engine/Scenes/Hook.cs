@@ -1,8 +1,6 @@
-using System.Reflection;
-
-/// <summary>The callbacks that the main loop hands to components.</summary>
 namespace Torvane.Engine;
 
+/// <summary>The callbacks that the main loop hands to components.</summary>
 [Flags]
 internal enum Hook
 {

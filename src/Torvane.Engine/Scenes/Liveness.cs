@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>The one test of whether a node or component still exists.</summary>
 namespace Torvane.Engine;
 
+/// <summary>The one test of whether a node or component still exists.</summary>
 public static class Liveness
 {
     /// <summary>The one test for "there and not destroyed". <c>?.</c> and <c>is null</c> do not see destruction.</summary>

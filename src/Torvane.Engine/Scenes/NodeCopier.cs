@@ -102,29 +102,11 @@ internal sealed class NodeCopier
             case Delegate callback:
                 return Rebind(callback);
             case Array { Rank: 1 } array:
-                var items = (Array)array.Clone();
-                for (var i = 0; i < items.Length; i++)
-                {
-                    items.SetValue(Remap(array.GetValue(i)), i);
-                }
-
-                return items;
+                return RemapArray(array);
             case IDictionary map:
-                var entries = (IDictionary)Activator.CreateInstance(value.GetType())!;
-                foreach (DictionaryEntry entry in map)
-                {
-                    entries[Remap(entry.Key)!] = Remap(entry.Value);
-                }
-
-                return entries;
+                return RemapDictionary(map);
             case IList { IsReadOnly: false } list:
-                var elements = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var element in list)
-                {
-                    elements.Add(Remap(element));
-                }
-
-                return elements;
+                return RemapList(list);
             case ICopiedWithComponent:
                 var data = copies[value] = Activator.CreateInstance(value.GetType())!;
                 CopyMembers(value, data, withListeners: true);
@@ -137,6 +119,39 @@ internal sealed class NodeCopier
 
         // Sets, queues and the like hold what a component gathers while it runs: a copy starts with an empty one.
         static bool IsOtherCollection(Type type) => type.Namespace == "System.Collections.Generic" && type.GetConstructor([]) is not null;
+    }
+
+    private Array RemapArray(Array array)
+    {
+        var items = (Array)array.Clone();
+        for (var i = 0; i < items.Length; i++)
+        {
+            items.SetValue(Remap(array.GetValue(i)), i);
+        }
+
+        return items;
+    }
+
+    private IDictionary RemapDictionary(IDictionary map)
+    {
+        var entries = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        foreach (DictionaryEntry entry in map)
+        {
+            entries[Remap(entry.Key)!] = Remap(entry.Value);
+        }
+
+        return entries;
+    }
+
+    private IList RemapList(IList list)
+    {
+        var elements = (IList)Activator.CreateInstance(list.GetType())!;
+        foreach (var element in list)
+        {
+            elements.Add(Remap(element));
+        }
+
+        return elements;
     }
 
     private Delegate Rebind(Delegate callback) => callback.Target is { } target && copies.TryGetValue(target, out var copy)

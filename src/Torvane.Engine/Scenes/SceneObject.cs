@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Torvane.Engine;
 
 /// <summary>What nodes and components share: they can be destroyed while references to them remain.</summary>

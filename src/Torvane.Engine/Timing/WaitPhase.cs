@@ -1,9 +1,6 @@
-using System.Collections;
-using System.Runtime.CompilerServices;
-
-/// <summary>The point in a frame at which a waiting routine goes on.</summary>
 namespace Torvane.Engine;
 
+/// <summary>The point in a frame at which a waiting routine goes on.</summary>
 internal enum WaitPhase
 {
     Frame,

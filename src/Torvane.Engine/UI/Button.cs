@@ -1,5 +1,6 @@
 namespace Torvane.Engine;
 
+/// <summary>A control that tells its listeners when it is clicked.</summary>
 public class Button : Control
 {
     public Signal Clicked { get; } = new();

@@ -1,5 +1,6 @@
 namespace Torvane.Templates;
 
+/// <summary>The settings dialog.</summary>
 internal sealed class SettingsTemplates : ITemplateSet
 {
     private const float FieldWidth = 480;

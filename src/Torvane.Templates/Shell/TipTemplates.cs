@@ -1,5 +1,6 @@
 namespace Torvane.Templates;
 
+/// <summary>The tips that float over the screen for a moment.</summary>
 internal sealed class TipTemplates : ITemplateSet
 {
     /// <summary>Callers measure the offset node's height from this far below the middle of the screen.</summary>

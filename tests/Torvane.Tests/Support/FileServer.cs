@@ -1,46 +1,24 @@
 using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 
 namespace Torvane.Tests;
 
 /// <summary>Serves files over HTTP on loopback; a missing one is a 404.</summary>
 internal sealed class FileServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly LoopbackServer server;
 
-    public FileServer()
-    {
-        listener.Start();
-        Task.Run(Serve);
-    }
+    public FileServer() => server = new LoopbackServer(head => Files.GetValueOrDefault(PathOf(head)));
 
-    public string Url => $"http://{listener.LocalEndpoint}/";
+    public string Url => $"http://{server.Host}/";
 
     public ConcurrentDictionary<string, byte[]?> Files { get; } = [];
 
-    public ConcurrentQueue<string> Requests { get; } = [];
+    /// <summary>The paths asked for, in order.</summary>
+    public IEnumerable<string> Requests => server.Requests.Select(PathOf);
 
-    public void Dispose() => listener.Dispose();
+    public void ForgetRequests() => server.Requests.Clear();
 
-    private async Task Serve()
-    {
-        while (true)
-        {
-            using var client = await listener.AcceptTcpClientAsync();
-            using var reader = new StreamReader(client.GetStream());
-            string path = (await reader.ReadLineAsync())!.Split(' ')[1];
-            while (await reader.ReadLineAsync() is { Length: > 0 })
-            {
-                // The headers say nothing that matters here.
-            }
+    public void Dispose() => server.Dispose();
 
-            Requests.Enqueue(path);
-            byte[]? body = Files.GetValueOrDefault(path);
-            string status = body is null ? "404 Not Found" : "200 OK";
-            string head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
-            await reader.BaseStream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
-        }
-    }
+    private static string PathOf(string head) => head.Split(' ')[1];
 }

@@ -5,20 +5,27 @@ using System.Text;
 
 namespace Torvane.Tests;
 
-/// <summary>A real HTTP server that keeps each request's head as it arrived. It gives its answers in turn, and then empty ones.</summary>
+/// <summary>A real HTTP server that keeps each request's head as it arrived.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
+    /// <summary>Gives its answers in turn, and then empty ones.</summary>
     public LoopbackServer(params string[] answers)
+        : this(InTurn(new Queue<string>(answers)))
+    {
+    }
+
+    /// <summary>Asks for the body that answers each request's head. None is a 404.</summary>
+    public LoopbackServer(Func<string, byte[]?> bodyFor)
     {
         listener.Start();
         Task.Run(async () =>
         {
-            for (var served = 0; ; served++)
+            while (true)
             {
                 using var client = await listener.AcceptTcpClientAsync();
-                Answer(client, answers.ElementAtOrDefault(served) ?? "");
+                Answer(client, bodyFor);
             }
         });
     }
@@ -31,7 +38,10 @@ internal sealed class LoopbackServer : IDisposable
 
     public void Dispose() => listener.Dispose();
 
-    private void Answer(TcpClient client, string body)
+    private static Func<string, byte[]?> InTurn(Queue<string> answers) =>
+        _ => Encoding.ASCII.GetBytes(answers.TryDequeue(out var answer) ? answer : "");
+
+    private void Answer(TcpClient client, Func<string, byte[]?> bodyFor)
     {
         using var reader = new StreamReader(client.GetStream());
         var head = new StringBuilder();
@@ -41,7 +51,9 @@ internal sealed class LoopbackServer : IDisposable
         }
 
         Requests.Enqueue(head.ToString());
-        var reply = $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
-        client.GetStream().Write(Encoding.ASCII.GetBytes(reply));
+        var body = bodyFor(head.ToString());
+        var status = body is null ? "404 Not Found" : "200 OK";
+        var reply = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+        client.GetStream().Write([.. Encoding.ASCII.GetBytes(reply), .. body ?? []]);
     }
 }

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Runs the <see cref="Campaign"/> from the command line, and fails when a goal of the pace is missed.</summary>
 internal sealed class CampaignCommand : ICommand
 {
     public string Name => "campaign";
@@ -16,13 +17,7 @@ internal sealed class CampaignCommand : ICommand
         }
         catch (DriverException failure)
         {
-            Console.Error.WriteLine(failure.Message);
-            if (args.Text("--png") is { } path)
-            {
-                File.WriteAllBytes(path, Renderer.Capture());
-            }
-
-            return 1;
+            return FailedRun.Report(failure, args.Text("--png"));
         }
 
         var verdicts = PaceGoals.Judge(campaign.Chronicle);

@@ -2,6 +2,7 @@ using Torvane.Desktop;
 
 namespace Torvane.DevTools;
 
+/// <summary>Shows any screen by itself, in a window or as a picture.</summary>
 internal sealed class GalleryCommand : ICommand
 {
     public string Name => "gallery";

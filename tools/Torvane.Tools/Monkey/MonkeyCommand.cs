@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Runs the <see cref="Monkey"/> from the command line.</summary>
 internal sealed class MonkeyCommand : ICommand
 {
     public string Name => "monkey";
@@ -18,13 +19,7 @@ internal sealed class MonkeyCommand : ICommand
         }
         catch (DriverException failure)
         {
-            Console.Error.WriteLine(failure.Message);
-            if (args.Text("--png") is { } path)
-            {
-                File.WriteAllBytes(path, Renderer.Capture());
-            }
-
-            return 1;
+            return FailedRun.Report(failure, args.Text("--png"));
         }
     }
 }

@@ -70,9 +70,6 @@ public static class NodeTweens
     internal static Tween Number(SceneObject owner, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(owner, seconds, get, (from, share) => set(Tween.Blend(from, to, share)));
 
-    private static ValueTween<Vector2> Vector(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        new(node, seconds, get, (from, share) => set(from * (1 - share) + to * share));
-
     private static ValueTween<Vector3> Vector(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(node, seconds, get, (from, share) => set(from * (1 - share) + to * share));
 

@@ -1,13 +1,5 @@
 namespace Torvane.Engine;
 
-public enum FitMode
-{
-    PreferredSize,
-
-    /// <summary>Just enough for the text at its smallest readable size.</summary>
-    MinimumSize,
-}
-
 /// <summary>Sizes a node to the text on it.</summary>
 public sealed class TextFitter : Layout
 {

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text;
-using System.Text.RegularExpressions;
-
 namespace Torvane.Engine;
 
 /// <summary>One character or inline picture. A null colour is the text's own.</summary>

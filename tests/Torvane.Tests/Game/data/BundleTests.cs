@@ -142,7 +142,7 @@ public sealed class BundleTests : IDisposable
     private string Check()
     {
         game.Relaunch();
-        server.Requests.Clear();
+        server.ForgetRequests();
         LoadVo.ServerURL = server.Url;
         var node = Node.Create("Check");
         var check = node.Add(new CheakAssetBundleVersion { m_label = node.Add<Text>() });

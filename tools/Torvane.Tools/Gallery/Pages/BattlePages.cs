@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The moments of a match.</summary>
 internal sealed class BattlePages : IGallerySection
 {
     private const int Strong = 4600;

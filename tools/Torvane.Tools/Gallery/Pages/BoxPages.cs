@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The hero boxes and the equipment box.</summary>
 internal sealed class BoxPages : IGallerySection
 {
     private const int IronOrangeBox = 4;

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Auto-chess and its shop.</summary>
 internal sealed class ChessPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The club room, its seats and its dialogs.</summary>
 internal sealed class ClubRoomPages : IGallerySection
 {
     private static StartingSave Sponsored => Saves.Established.And(_ => SaveStore.Save(Sponsors.GameNum, 2));

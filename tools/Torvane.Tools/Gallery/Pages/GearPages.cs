@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Peripherals and equipment.</summary>
 internal sealed class GearPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

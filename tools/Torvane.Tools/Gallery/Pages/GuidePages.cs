@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The tutorial.</summary>
 internal sealed class GuidePages : IGallerySection
 {
     /// <summary>Until the hole has closed in and the dialog is typed.</summary>

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The ranking of clubs.</summary>
 internal sealed class RankPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The roster and the panels of a hero.</summary>
 internal sealed class RosterPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

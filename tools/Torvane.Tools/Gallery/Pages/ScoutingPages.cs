@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Scouting and its reveal.</summary>
 internal sealed class ScoutingPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

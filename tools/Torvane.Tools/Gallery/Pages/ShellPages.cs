@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The main screen and the panels that belong to no feature.</summary>
 internal sealed class ShellPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

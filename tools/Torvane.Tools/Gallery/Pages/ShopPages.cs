@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The shop.</summary>
 internal sealed class ShopPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>Tasks and the sign-in.</summary>
 internal sealed class TaskPages : IGallerySection
 {
     private static StartingSave Busy => Saves.Established.And(_ =>

@@ -1,5 +1,6 @@
 namespace Torvane.DevTools;
 
+/// <summary>The training panels.</summary>
 internal sealed class TrainingPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
