@@ -14,6 +14,7 @@ public sealed class GameWindow
 
     private Task<Speakers?>? openingSpeakers;
     private Speakers? speakers;
+    private WindowSurface? surface;
     private double lastFrame;
     private double nextFrame;
     private bool hasFocus;
@@ -30,28 +31,49 @@ public sealed class GameWindow
     public Action<double> Frame { get; init; } = MainLoop.Frame;
 
     /// <summary>Called once a frame is on the screen. <see cref="App.Quit"/> ends the run.</summary>
-    public Action<FrameTiming>? FrameShown { get; init; }
+    public Action? FrameShown { get; init; }
 
     /// <summary>Returns the exit code, after one line on standard error if the game could not start.</summary>
     /// <param name="start">Starts the main loop and loads what is to be shown. The loop is quit when the window closes.</param>
     public int Run(Action start)
     {
         using var signals = new QuitSignals();
+        return Open(() => StartEngine(start), () =>
+        {
+            Loop(signals);
+            MainLoop.Quit();
+        });
+    }
+
+    /// <summary>Keeps the window open for a script that runs the engine itself, and shows its frames with <see cref="Present"/>.</summary>
+    public int RunScript(Action script) => Open(static () => { }, script);
+
+    /// <summary>Draws the game as it is now and shows the picture. Returns how long that took.</summary>
+    public TimeSpan Present()
+    {
+        var began = Stopwatch.GetTimestamp();
+        surface!.Present();
+        return Stopwatch.GetElapsedTime(began);
+    }
+
+    private int Open(Action whileHidden, Action whileShown)
+    {
         try
         {
+            NativeHeap.ReturnLargeBlocks();
+
             // These are slow the first time and independent of the game, so they overlap its start.
             var fontCheck = Task.Run(CheckFont);
             var icon = Task.Run(NativeWindow.PaintIcon);
             Precompiler.Start();
             NativeWindow.Open(Title, Size, waitForDisplay: IsPaced);
             openingSpeakers = Task.Run(Speakers.Open);
-            using (var surface = OpenSurface(fontCheck))
+            using (surface = OpenSurface(fontCheck))
             {
-                StartEngine(start);
+                whileHidden();
                 NativeWindow.SetIcon(icon.Result);
                 NativeWindow.Show();
-                Loop(surface, signals);
-                MainLoop.Quit();
+                whileShown();
             }
 
             return 0;
@@ -106,7 +128,7 @@ public sealed class GameWindow
         }
     }
 
-    private void Loop(WindowSurface surface, QuitSignals signals)
+    private void Loop(QuitSignals signals)
     {
         var input = new WindowInput();
         lastFrame = nextFrame = RealTime.Now;
@@ -119,7 +141,7 @@ public sealed class GameWindow
             }
             else
             {
-                RunFrame(surface);
+                RunFrame();
                 WaitForNextFrame();
             }
 
@@ -143,15 +165,13 @@ public sealed class GameWindow
         }
     }
 
-    private void RunFrame(WindowSurface surface)
+    private void RunFrame()
     {
-        var began = Stopwatch.GetTimestamp();
         var now = RealTime.Now;
         Frame(now - lastFrame);
         lastFrame = now;
-        var logic = Stopwatch.GetElapsedTime(began);
-        surface.Present();
-        FrameShown?.Invoke(new FrameTiming(logic, Stopwatch.GetElapsedTime(began) - logic));
+        Present();
+        FrameShown?.Invoke();
     }
 
     private void WaitForNextFrame()

@@ -34,6 +34,7 @@ internal sealed class WindowSurface : IDisposable
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new StartupException(NativeWindow.NoGl);
+            context.SetResourceCacheLimit(Renderer.MemoryBudget(width, height));
             Renderer.WarmUp(surface.Canvas);
             context.Flush();
         }

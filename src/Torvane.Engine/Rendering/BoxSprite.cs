@@ -19,21 +19,7 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
         var box = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Style.OutlineWidth / 2, -Style.OutlineWidth / 2);
         using var shape = Shape(box);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Style.OutlineWidth };
-        if (Style.Glow.A > 0)
-        {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowSpread);
-            using var glow = new SKPaint { Color = Style.Glow.ToSkia(), MaskFilter = blur };
-            canvas.DrawPath(shape, glow);
-        }
-
-        if (Style.Lip > 0)
-        {
-            paint.Color = Style.Outline.ToSkia();
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            canvas.Translate(0, Style.Lip);
-            canvas.DrawPath(shape, paint);
-            canvas.Translate(0, -Style.Lip);
-        }
+        PaintBehind(canvas, box, shape, paint);
 
         using var gradient = SkiaConversions.VerticalGradient(Style.Top, Style.Bottom, 0, size.Y);
         using var fill = new SKPaint { IsAntialias = true, Shader = gradient };
@@ -47,6 +33,44 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
             canvas.DrawPath(shape, paint);
         }
     }
+
+    /// <summary>The glow and the lip. A sheet's are mostly covered, and painting all of them would hold up the opening of its panel.</summary>
+    private void PaintBehind(SKCanvas canvas, SKRect box, SKPath shape, SKPaint paint)
+    {
+        canvas.Save();
+        var inset = Style.Radius + Style.Slant.Length() + GlowSpread;
+        if (Style is { Top.A: >= 1, Bottom.A: >= 1 } && MathF.Min(box.Width, box.Height) > 2 * inset)
+        {
+            canvas.ClipRect(SKRect.Inflate(box, -inset, -inset), SKClipOperation.Difference);
+        }
+
+        if (Style.Glow.A > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowSpread);
+            using var glow = new SKPaint { Color = Style.Glow.ToSkia(), MaskFilter = blur };
+            if (Style.Slant == Vector2.Zero)
+            {
+                // Skia blurs only one corner of what it knows to be a rounded rectangle.
+                canvas.DrawRoundRect(box, CornerRadius(box), CornerRadius(box), glow);
+            }
+            else
+            {
+                canvas.DrawPath(shape, glow);
+            }
+        }
+
+        if (Style.Lip > 0)
+        {
+            paint.Color = Style.Outline.ToSkia();
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            canvas.Translate(0, Style.Lip);
+            canvas.DrawPath(shape, paint);
+        }
+
+        canvas.Restore();
+    }
+
+    private float CornerRadius(SKRect box) => MathF.Min(Style.Radius, MathF.Min(box.Width, box.Height) / 2);
 
     private void PaintGloss(SKCanvas canvas, SKRect box)
     {
@@ -67,8 +91,7 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
         using var path = new SKPathBuilder();
         if (Style.Slant == Vector2.Zero)
         {
-            var radius = MathF.Min(Style.Radius, MathF.Min(box.Width, box.Height) / 2);
-            path.AddRoundRect(box, radius, radius, SKPathDirection.Clockwise);
+            path.AddRoundRect(box, CornerRadius(box), CornerRadius(box), SKPathDirection.Clockwise);
         }
         else
         {

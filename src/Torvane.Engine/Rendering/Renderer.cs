@@ -5,9 +5,11 @@ namespace Torvane.Engine;
 /// <summary>Draws the screen. The same code serves the window's GL surface and a picture in memory.</summary>
 public static class Renderer
 {
+    /// <summary>The picture before a new scene is a loading screen, which may stand still until the scene's art is all there.</summary>
+    private static readonly TimeSpan ArrivalPatience = TimeSpan.FromSeconds(3);
+
     private static readonly Painter Painter = new();
     private static readonly List<(SortingGroup Group, Matrix3x2 ParentMatrix, Shade Shade)> Deferred = [];
-    private static Occluder? occluder;
 
     /// <summary>Where the screen lies in a window of that size, in the window's pixels from its top left.</summary>
     public static Rect Letterbox(int width, int height)
@@ -17,23 +19,26 @@ public static class Renderer
         return new Rect(MathF.Round((width - size.X) / 2), MathF.Round((height - size.Y) / 2), size.X, size.Y);
     }
 
+    /// <summary>How many bytes of prepared art are kept for a window of that size.</summary>
+    public static long MemoryBudget(int width, int height)
+    {
+        const int Screenfuls = 14;
+        var size = Vector2.Max(Letterbox(width, height).Size, Screen.Size / 2);
+        return (long)(size.X * size.Y) * sizeof(uint) * Screenfuls;
+    }
+
     /// <summary>
     /// Draws a frame. With a <paramref name="patience"/>, new art that takes longer than that to prepare is left out and appears in a
     /// later frame, so that opening a rich screen never stalls the window.
     /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience = null)
     {
-        RasterCache.BeginFrame(patience);
+        RasterCache.BeginFrame(patience is not null && Scenes.IsChanging ? ArrivalPatience : patience);
         var area = Letterbox(width, height);
         var scale = area.Width / Screen.Width;
         var screenToDevice = new Matrix3x2(scale, 0, 0, -scale, area.X, area.Max.Y);
         Layout.Settle();
-        var saved = canvas.Save();
-        canvas.Clear(SKColors.Black);
-        Painter.Begin(canvas, area, screenToDevice);
-        Painter.PushClip(Screen.Rect);
-        occluder = Occluder.Current;
-        Painter.Hidden = occluder?.Node.ScreenRect.Inflate(0.5f).Transform(screenToDevice) ?? default;
+        Painter.Begin(area, screenToDevice);
         foreach (var layer in ScreenLayer.InDrawOrder())
         {
             (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
@@ -49,20 +54,20 @@ public static class Renderer
 
         (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
         DebugLines.Paint(Painter);
-        canvas.RestoreToCount(saved);
-        RasterCache.EndFrame();
+        canvas.Clear(SKColors.Black);
+        Painter.Flush(canvas);
+        RasterCache.EndFrame(MemoryBudget(width, height));
     }
 
     /// <summary>Uses each way of drawing once, so that the graphics driver compiles its programs now and not in the middle of play.</summary>
     public static void WarmUp(SKCanvas canvas)
     {
-        var (area, dot) = (new Rect(0, 0, 64, 64), new BoxSprite(new BoxStyle(Color.White, Color.White, 8)));
-        var saved = canvas.Save();
+        var (area, dot) = (new Rect(0, 0, 32, 32), new BoxSprite(new BoxStyle(Color.White, Color.White, 8)));
         RasterCache.BeginFrame(null);
-        Painter.Begin(canvas, area, Matrix3x2.Identity);
+        Painter.Begin(area, Matrix3x2.Identity);
         foreach (var radius in (float[])[0, 12])
         {
-            Painter.PushClip(area.Inflate(-8), radius);
+            Painter.PushClip(area.Inflate(-2), radius);
             foreach (var color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Color.Red, Color.Red.WithAlpha(0.5f)])
             {
                 Painter.Draw(dot, area, color);
@@ -73,7 +78,7 @@ public static class Renderer
             Painter.PopClip();
         }
 
-        canvas.RestoreToCount(saved);
+        Painter.Flush(canvas);
     }
 
     /// <summary>The screen as a PNG file's bytes.</summary>
@@ -141,9 +146,6 @@ public static class Renderer
                     return;
                 case CanvasGroup group:
                     shade = shade with { Alpha = shade.Alpha * MathEx.Clamp01(group.Alpha), IsGrey = shade.IsGrey || group.IsGrey };
-                    break;
-                case Occluder found when found == occluder:
-                    Painter.Hidden = default;
                     break;
                 case Control control:
                     control.ApplyFeedback(rect, ref matrix, ref shade);

@@ -3,8 +3,11 @@ namespace Torvane.Engine;
 /// <summary>The loaded scenes, and searches across them. Searches see active nodes only.</summary>
 public static class Scenes
 {
+    private const int ArrivalFrames = 8;
+
     private static readonly List<Scene> LoadedList = [];
     private static Scene? active;
+    private static long changedInFrame;
 
     /// <summary>The scenes that have been activated and not unloaded, oldest first.</summary>
     public static IReadOnlyList<Scene> Loaded => LoadedList;
@@ -23,6 +26,9 @@ public static class Scenes
     public static Scene? First { get; private set; }
 
     public static IEnumerable<Node> Roots => LoadedList.Append(Persistent).SelectMany(scene => scene.Roots);
+
+    /// <summary>Whether a scene has come or gone so lately that parts of the new one may still be arriving.</summary>
+    public static bool IsChanging => Time.FrameCount - changedInFrame < ArrivalFrames;
 
     /// <summary>Loads the scene that the application starts with, inside the call.</summary>
     public static void LoadFirst(string address)
@@ -88,7 +94,11 @@ public static class Scenes
     public static IEnumerable<Node> ActiveNodes() =>
         Roots.Where(root => root.ActiveInHierarchy).SelectMany(root => root.SelfAndDescendants(includeInactive: false));
 
-    internal static void Join(Scene scene) => LoadedList.Add(scene);
+    internal static void Join(Scene scene)
+    {
+        LoadedList.Add(scene);
+        changedInFrame = Time.FrameCount;
+    }
 
     internal static void DestroyAll()
     {
@@ -114,6 +124,7 @@ public static class Scenes
     {
         // It leaves the list first, so that whatever its last callbacks create lands in a scene that stays.
         LoadedList.Remove(scene);
+        changedInFrame = Time.FrameCount;
         scene.DestroyContents();
     }
 }

@@ -18,7 +18,7 @@ internal sealed class ResultTemplates : ITemplateSet
 
     /// <summary>Opaque, because the match's texts would show through a veil.</summary>
     private static Node Hall(params IEnumerable<Node> content) =>
-        Layer(Veil(0), Box(Frames.Night).Fill().With<Occluder>()).Holding(content);
+        Layer(Veil(0), Box(Frames.Night).Fill()).Holding(content);
 
     // The show plays in the middle of the screen, and rises to make room as the awards come.
     public static Node VictoryShow(out Text verdict, string clip = "win", float risesAt = 2.5f) => Group(Group(

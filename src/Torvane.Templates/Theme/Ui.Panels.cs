@@ -27,7 +27,7 @@ public static partial class Ui
     /// </summary>
     public static Node Page(string title, out Button closeBtn, params IEnumerable<Node> content) => Layer(
         PageVeil(),
-        Box(Frames.Night).Fill(0, Space.TopBar, 0, 0).With<Occluder>(),
+        Box(Frames.Night).Fill(0, Space.TopBar, 0, 0),
         Box(Frames.Sheet).Fill(SheetMargin, Space.TopBar + 80, SheetMargin, 30).Holding(
             Column(Space.Medium, content).Fill(28, 78, 28, 34).Aligned(Edge.Top),
             TitleBanner(title).Pin(Edge.Top),

@@ -27,6 +27,9 @@ public sealed partial class Driver : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Runs one frame of so many seconds. The benchmark replaces it, to show and time what a script plays.</summary>
+    public Action<double> RunFrame { get; set; } = MainLoop.Frame;
+
     /// <summary>The engine alone, with the game's catalogue but no scene.</summary>
     public static Driver Empty(HeadlessHost? host = null) => new(host, loadsGame: false);
 
@@ -38,7 +41,7 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Host.UtcNow += TimeSpan.FromSeconds(seconds);
-            MainLoop.Frame(seconds);
+            RunFrame(seconds);
             ThrowOnErrors();
         }
     }

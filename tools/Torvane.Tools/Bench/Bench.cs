@@ -2,166 +2,130 @@ using Torvane.Desktop;
 
 namespace Torvane.DevTools;
 
-/// <summary>The benchmark's script. Each step that it yields is one frame of the window, a sixtieth of a second of game time.</summary>
-internal sealed class Bench
+/// <summary>The parts of the benchmark that play the game in a window.</summary>
+internal sealed class Bench(GameWindow window)
 {
-    private const int WarmUpFrames = 120;
+    private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
-    private const int OpeningFrames = 40;
 
-    private static readonly string[] Entrances =
-        ["Btn_Player", "Btn_Task", "Btn_Shop", "Btn_Scout", "Btn_Start", "Btn_Rank", "Btn_Fuben", "Btn_Setting", "Btn_Tactics", "Btn_Club"];
+    /// <summary>The gallery's pages that lead to the heaviest panels, and through those on the way there.</summary>
+    private static readonly string[] Panels =
+    [
+        "UIHeroDes", "UITask", "UIShop", "UIRank", "UISetting", "UISignIn", "UITarget", "UIClubLevelInfo", "UIEquip", "UIEquipment",
+        "UIScheduleNew-heroes", "UIMysteryBoxAward", "mainScene_UIAstrology", "UIGoOutToBattle-chooser", "Promote", "GoOutToFight-dungeon",
+        "mainScene_UIHeroFight-buy",
+    ];
 
-    private readonly List<FrameTiming> timings = new(MeasuredFrames);
-    private Driver? running;
-    private long allocatedAtFrameStart;
-    private long allocated;
-
-    private Driver Game => running!;
-
-    /// <summary>The parts that run in a window. Each gets a process of its own, as cold as a player's.</summary>
-    public OrderedDictionary<string, Func<IEnumerable<int>>> Parts => new()
+    /// <summary>Each gets a process of its own, as cold as a player's.</summary>
+    public static OrderedDictionary<string, Action<Bench>> Parts { get; } = new()
     {
-        ["frames"] = Frames,
-        ["panels"] = FirstOpenings,
-        ["memory"] = Memory,
+        ["frames"] = bench => bench.Frames(),
+        ["panels"] = bench => bench.FirstOpenings(),
+        ["memory"] = bench => bench.Memory(),
     };
 
-    public void Frame()
+    private static void Scroll(Driver game)
     {
-        allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
-        Game.Frames();
-    }
-
-    public void Record(FrameTiming timing)
-    {
-        allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedAtFrameStart;
-        timings.Add(timing);
-    }
-
-    public void CleanUp() => running?.Host.Dispose();
-
-    private void Use(Func<Driver> start)
-    {
-        running?.Dispose();
-        running = start();
-    }
-
-    private IEnumerable<int> Play(int frames, Action<int>? eachFrame = null)
-    {
-        timings.Clear();
-        allocated = 0;
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < MeasuredFrames; frame++)
         {
-            eachFrame?.Invoke(frame);
-            yield return frame;
+            Pointer.Report(Screen.Rect.Center, isDown: false, wheel: frame % 10 != 0 ? 0 : frame % 400 < 300 ? -1 : 3);
+            game.Frames();
         }
     }
 
-    private double Percentile(double share, Func<FrameTiming, TimeSpan> part) =>
-        timings.Select(timing => part(timing).TotalMilliseconds).Order().ElementAt((int)(share * (timings.Count - 1)));
+    private static void Watch(Driver game) => game.Frames(MeasuredFrames);
 
-    private IEnumerable<int> Measure(string name, Func<Driver> start, Action<int>? eachFrame = null)
+    private static Driver InRoster(int heroes)
     {
-        Use(start);
-        foreach (var frame in Play(WarmUpFrames, eachFrame).Concat(Play(MeasuredFrames, eachFrame)))
+        var game = Driver.Start(Saves.Rookie.And(preparing =>
         {
-            yield return frame;
-        }
-
-        Console.WriteLine($"{name,-24} frame median {Percentile(0.5, timing => timing.Whole),5:F1} ms, "
-            + $"95th percentile {Percentile(0.95, timing => timing.Whole),5:F1} ms; logic median {Percentile(0.5, timing => timing.Logic):F2} ms; "
-            + $"allocates {allocated / timings.Count} B a frame");
-    }
-
-    private IEnumerable<int> Match(string name, Func<Driver, bool> from) => Measure(name, () =>
-    {
-        var game = Driver.Start(Saves.Established);
-        game.StartMatch();
-        game.PlayMatchUntil(() => from(game));
+            Enumerable.Range(0, heroes - Saver.heroData.Count).ToList().ForEach(index => Saves.Sign((index % 50) + 1));
+            preparing.Wait(1);
+        }));
+        game.Tap("Btn_Player");
         return game;
-    });
+    }
 
-    private IEnumerable<int> Frames() => new[]
+    private static Driver InChessFight()
     {
-        Measure("empty frame", () => Driver.Empty()),
-        Measure("full club", () => Driver.Start(Saves.Champion)),
-        Roster(10),
-        Roster(300),
-        Match("match, on the map", game => game.Panel<BattleProgress>().player.AnchoredPosition.X > 0),
-        Match("match, pick and fight", game => game.IsOpen<rougelikeBg>()),
-        Match("match, dragon", game => game.IsOpen<qtePanel>()),
-        Measure("auto-chess, fighting", () =>
+        var game = Driver.Start(Saves.ChessReady);
+        var player = new ChessPlayer(game).Start();
+        player.PlayRound();
+        player.Shop();
+        player.NextPhase();
+        player.Place();
+        player.NextPhase();
+        return game;
+    }
+
+    private static void PlayMatch(Driver game)
+    {
+        game.StartMatch();
+        game.PlayMatchToEnd();
+        game.LeaveResult();
+    }
+
+    /// <summary>Lets the screen that the game is on be seen for a moment, records a script, and ends the game.</summary>
+    private FrameRecorder Record(Driver game, Action<Driver> script)
+    {
+        using (game)
         {
-            var game = Driver.Start(Saves.ChessReady);
-            var player = new ChessPlayer(game).Start();
-            player.PlayRound();
-            player.Shop();
-            player.NextPhase();
-            player.Place();
-            player.NextPhase();
-            return game;
-        }),
-    }.SelectMany(frames => frames);
+            return new FrameRecorder(window, game).Record(() => game.Frames(WarmUpFrames)).Record(() => script(game));
+        }
+    }
+
+    private double Report(string name, Driver game, Action<Driver> script)
+    {
+        var frames = Record(game, script);
+        Console.WriteLine($"{name,-24} {frames}");
+        return frames.Median;
+    }
+
+    private void Frames()
+    {
+        Report("empty frame", Driver.Empty(), Watch);
+        Report("full club", Driver.Start(Saves.Champion), Watch);
+        var few = Report("roster of 10, scrolling", InRoster(10), Scroll);
+        var many = Report("roster of 300, scrolling", InRoster(300), Scroll);
+        var match = Driver.Start(Saves.Established);
+        match.StartMatch();
+        Report("a whole match", match, game => game.PlayMatchToEnd());
+        Report("auto-chess, fighting", InChessFight(), Watch);
+        Console.WriteLine($"frame with 300 heroes against 10: {many / few:F2} times");
+    }
+
+    private void FirstOpenings()
+    {
+        var longest = Panels.Select(name => GalleryPage.All.Single(page => page.Name == name))
+            .Append(new GalleryPage("a match, from its line-up to its result", Saves.Established, PlayMatch))
+            .Select(page => (Record(Driver.Start(page.Save!), page.Show).Longest, page.Name))
+            .OrderDescending();
+        Console.WriteLine("longest frame when a panel first opens: "
+            + string.Join(", ", longest.Select(opening => $"{opening.Longest:F0} ms ({opening.Name})")));
+    }
 
     /// <summary>Whole matches through the real screens, of which a few frames a second are drawn.</summary>
-    private IEnumerable<int> Memory()
+    private void Memory()
     {
         const int Matches = 20;
         const double SecondsBetweenPictures = 0.25;
-        var megabytes = new List<long>();
-        Use(() => Driver.Start(Saves.Established.And(_ => GameHelper.Level = 0)));
-        for (var match = 1; match <= Matches; match++)
+        var (megabytes, sincePicture) = (new List<long>(), 0.0);
+        using var game = Driver.Start(Saves.Established.And(_ => GameHelper.Level = 0));
+        game.RunFrame = seconds =>
         {
-            Game.StartMatch();
-            while (!LiveMatch.IsOver)
+            MainLoop.Frame(seconds);
+            if ((sincePicture += seconds) >= SecondsBetweenPictures)
             {
-                var until = Time.Now + SecondsBetweenPictures;
-                Game.PlayMatchUntil(() => LiveMatch.IsOver || Time.Now >= until);
-                yield return match;
+                window.Present();
+                sincePicture = 0;
             }
-
-            foreach (var frame in Play(OpeningFrames).Concat(Play(WarmUpFrames, frame => _ = frame == 0 && Game.LeaveResult())))
-            {
-                yield return frame;
-            }
-
+        };
+        for (var match = 0; match < Matches; match++)
+        {
+            PlayMatch(game);
             megabytes.Add(Environment.WorkingSet >> 20);
         }
 
         Console.WriteLine($"resident memory after each of {Matches} matches, in MB: {string.Join(' ', megabytes)}");
-    }
-
-    private IEnumerable<int> Roster(int heroes) => Measure(
-        $"roster of {heroes}, scrolling",
-        () =>
-        {
-            var game = Driver.Start(Saves.Rookie.And(preparing =>
-            {
-                Enumerable.Range(0, heroes - Saver.heroData.Count).ToList().ForEach(index => Saves.Sign((index % 50) + 1));
-                preparing.Wait(1);
-            }));
-            game.Tap("Btn_Player");
-            return game;
-        },
-        frame => Pointer.Report(Screen.Rect.Center, isDown: false, wheel: frame % 10 != 0 ? 0 : frame % 400 < 300 ? -1 : 3));
-
-    private IEnumerable<int> FirstOpenings()
-    {
-        var longest = new List<(double Milliseconds, string Entrance)>();
-        foreach (var entrance in Entrances)
-        {
-            Use(() => Driver.Start(Saves.Established));
-            var point = Game.PointOn(Game.Find(entrance))!.Value;
-            foreach (var frame in Play(WarmUpFrames).Concat(Play(OpeningFrames, frame => Pointer.Report(point, isDown: frame == 0))))
-            {
-                yield return frame;
-            }
-
-            longest.Add((Percentile(1, timing => timing.Whole), entrance));
-        }
-
-        Console.WriteLine("longest frame when a panel first opens: "
-            + string.Join(", ", longest.OrderDescending().Select(opening => $"{opening.Milliseconds:F0} ms ({opening.Entrance})")));
     }
 }

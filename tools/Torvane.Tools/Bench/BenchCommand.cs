@@ -17,11 +17,10 @@ internal sealed class BenchCommand : ICommand
 
     public int Run(string[] args)
     {
-        var bench = new Bench();
         switch (args)
         {
             case []:
-                return ((string[])["start", .. bench.Parts.Keys, "headless"]).Max(RunApart);
+                return ((string[])["start", .. Bench.Parts.Keys, "headless"]).Max(RunApart);
             case ["start"]:
                 Console.WriteLine($"process start to a main screen that takes clicks: {TimeStart().TotalSeconds:F2} s");
                 return 0;
@@ -30,8 +29,8 @@ internal sealed class BenchCommand : ICommand
                 return 0;
             case [StartOnly, var folder]:
                 return StartToMainScreen(folder);
-            case [var part] when bench.Parts.TryGetValue(part, out var steps):
-                return RunInWindow(bench, steps());
+            case [var part] when Bench.Parts.TryGetValue(part, out var play):
+                return RunInWindow(play);
             default:
                 Console.Error.WriteLine($"usage: ./tools.sh {Name} {Usage}");
                 return 2;
@@ -62,26 +61,10 @@ internal sealed class BenchCommand : ICommand
         return (Time.RealNow - began) / watch.Elapsed.TotalSeconds;
     }
 
-    private static int RunInWindow(Bench bench, IEnumerable<int> steps)
+    private static int RunInWindow(Action<Bench> part)
     {
-        using var script = steps.GetEnumerator();
-        var window = new GameWindow
-        {
-            Size = WindowSize,
-            IsPaced = false,
-            Frame = _ => bench.Frame(),
-            FrameShown = timing =>
-            {
-                bench.Record(timing);
-                if (!script.MoveNext())
-                {
-                    App.Quit();
-                }
-            },
-        };
-        var exitCode = window.Run(() => script.MoveNext());
-        bench.CleanUp();
-        return exitCode;
+        var window = new GameWindow { Size = WindowSize, IsPaced = false };
+        return window.RunScript(() => part(new Bench(window)));
     }
 
     private static TimeSpan TimeStart()
@@ -100,9 +83,9 @@ internal sealed class BenchCommand : ICommand
     private static int StartToMainScreen(string folder) => new GameWindow
     {
         Size = WindowSize,
-        FrameShown = _ =>
+        FrameShown = () =>
         {
-            if (Scenes.Named(SceneNames.Loading) is null && Scenes.FindFirst<TorvaneMain>() is not null)
+            if (Scenes.Named(SceneNames.Loading) is null && Scenes.FindFirst<TorvaneMain>() is not null && !Scenes.IsChanging)
             {
                 Console.WriteLine("ready");
                 App.Quit();

@@ -38,6 +38,12 @@ internal sealed class ColorFilters
 
     private static SKColorFilter Create(Vector3 gain, bool isGrey)
     {
+        if (!isGrey && gain is { X: <= 1, Y: <= 1, Z: <= 1 })
+        {
+            // A plain tint is one multiplication, where a matrix also has to take the alpha out and put it back.
+            return SKColorFilter.CreateBlendMode(new Color(gain.X, gain.Y, gain.Z).ToSkia(), SKBlendMode.Modulate);
+        }
+
         var luma = new Vector3(0.27f, 0.53f, 0.1f) * gain;
         return SKColorFilter.CreateColorMatrix(isGrey
             ? [luma.X, luma.Y, luma.Z, 0, 0, luma.X, luma.Y, luma.Z, 0, 0, luma.X, luma.Y, luma.Z, 0, 0.04f, 0, 0, 0, 1, 0]

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+
+namespace Torvane.Engine;
+
+/// <summary>
+/// Sprites as pixels, at the size they are seen. A frame is then little more than a row of textured rectangles, which is fast
+/// even without a graphics card.
+/// </summary>
+[ProcessCache]
+internal static class RasterCache
+{
+    private const int LongestSide = 4096;
+
+    private static readonly Dictionary<Key, Raster> Rasters = [];
+    private static readonly Dictionary<Key, Task<Raster>> UnderWay = [];
+
+    /// <summary>Each costly sprite's latest raster, which stands in while one of another size is being made.</summary>
+    private static readonly Dictionary<Sprite, Raster> StandIns = [];
+
+    private static TimeSpan? patienceLeft;
+    private static long bytes;
+    private static long frame;
+
+    /// <summary>Without a <paramref name="patience"/>, every raster is made inside the call that asks for it.</summary>
+    public static void BeginFrame(TimeSpan? patience)
+    {
+        patienceLeft = patience;
+        foreach (var (key, job) in UnderWay)
+        {
+            if (job.IsCompleted)
+            {
+                Keep(key, job.Result);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The sprite laid out at <paramref name="size"/>, with <paramref name="scale"/> pixels to each of its units. While a worker is
+    /// making that, it is a raster of another size, or none.
+    /// </summary>
+    public static Raster? Get(Sprite sprite, Vector2 size, float scale)
+    {
+        var key = Key.For(sprite, size, scale);
+        var raster = Rasters.GetValueOrDefault(key)
+            ?? (sprite.IsCostly && patienceLeft is not null ? AskWorker(key, size) : Keep(key, key.Rasterise(size)));
+        raster?.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Waits for a raster that <see cref="Get"/> did not have, as long as the frame's patience lasts.</summary>
+    public static Raster? WaitFor(Sprite sprite, Vector2 size, float scale)
+    {
+        var key = Key.For(sprite, size, scale);
+        if (!UnderWay.TryGetValue(key, out var job))
+        {
+            return Rasters.GetValueOrDefault(key);
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        var isReady = job.Wait(patienceLeft > TimeSpan.Zero ? patienceLeft.Value : TimeSpan.Zero);
+        patienceLeft -= Stopwatch.GetElapsedTime(began);
+        return isReady ? Keep(key, job.Result) : null;
+    }
+
+    /// <summary>When over budget, drops what has gone unseen the longest.</summary>
+    public static void EndFrame(long budget)
+    {
+        if (bytes > budget)
+        {
+            TrimTo(budget * 3 / 4);
+        }
+
+        frame++;
+    }
+
+    private static Raster? AskWorker(Key key, Vector2 size)
+    {
+        if (!UnderWay.ContainsKey(key))
+        {
+            UnderWay[key] = Task.Run(() => key.Rasterise(size));
+        }
+
+        return StandIns.GetValueOrDefault(key.Sprite);
+    }
+
+    private static Raster Keep(Key key, Raster raster)
+    {
+        UnderWay.Remove(key);
+        if (Rasters.TryAdd(key, raster))
+        {
+            raster.LastUsed = frame;
+            bytes += raster.Bytes;
+            if (key.Sprite.IsCostly)
+            {
+                StandIns[key.Sprite] = raster;
+            }
+        }
+
+        return raster;
+    }
+
+    private static void TrimTo(long target)
+    {
+        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (bytes <= target || raster.LastUsed == frame)
+            {
+                return;
+            }
+
+            Rasters.Remove(key);
+            if (StandIns.GetValueOrDefault(key.Sprite) == raster)
+            {
+                StandIns.Remove(key.Sprite);
+            }
+
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale)
+    {
+        public static Key For(Sprite sprite, Vector2 size, float scale)
+        {
+            scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
+            return new Key(sprite, Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)), scale);
+        }
+
+        public Raster Rasterise(Vector2 size) => new(Sprite, size, Width, Height, Scale);
+    }
+}

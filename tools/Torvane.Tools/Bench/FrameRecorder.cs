@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Torvane.Desktop;
+
+namespace Torvane.DevTools;
+
+/// <summary>Shows the frames that a script plays in the window, sixty to a second of game time, and notes what each one cost.</summary>
+internal sealed class FrameRecorder(GameWindow window, Driver game)
+{
+    private readonly List<FrameTiming> timings = [];
+    private long allocated;
+
+    /// <summary>In milliseconds. The frames of a scene change are left out: the loading screen stands in front of them.</summary>
+    public double Longest => Percentile(1, timing => timing.Whole);
+
+    public double Median => Percentile(0.5, timing => timing.Whole);
+
+    /// <summary>Forgets the frames so far, and records those that <paramref name="script"/> plays.</summary>
+    public FrameRecorder Record(Action script)
+    {
+        timings.Clear();
+        allocated = 0;
+        game.RunFrame = RunFrames;
+        script();
+        game.RunFrame = MainLoop.Frame;
+        return this;
+    }
+
+    public override string ToString() =>
+        $"frame median {Median,4:F1} ms, 95th percentile {Percentile(0.95, timing => timing.Whole),4:F1} ms, longest {Longest,3:F0} ms; "
+        + $"logic median {Percentile(0.5, timing => timing.Logic):F2} ms; allocates {allocated / timings.Count} B a frame";
+
+    private double Percentile(double share, Func<FrameTiming, TimeSpan> part) =>
+        timings.Select(timing => part(timing).TotalMilliseconds).Order().ElementAt((int)(share * (timings.Count - 1)));
+
+    private void RunFrames(double seconds)
+    {
+        var count = Math.Max(1, (int)Math.Round(seconds / Driver.FrameSeconds));
+        for (var frame = 0; frame < count; frame++)
+        {
+            var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            MainLoop.Frame(seconds / count);
+            var timing = new FrameTiming(Stopwatch.GetElapsedTime(began), window.Present());
+            if (!Scenes.IsChanging)
+            {
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                timings.Add(timing);
+            }
+        }
+    }
+}
