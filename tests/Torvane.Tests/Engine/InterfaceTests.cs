@@ -22,6 +22,34 @@ public class InterfaceTests
         Assert.Equal(["red"], taps);
     }
 
+    [Theory]
+    [InlineData("rounded", false, true)]
+    [InlineData("masked", false, true)]
+    [InlineData("turned", false, true)]
+    [InlineData("faded", true, true)]
+    [InlineData("hollow", true, false)]
+    [InlineData("half clipped", true, false)]
+    public void What_lies_behind_is_left_out_only_where_it_cannot_show(string cover, bool showsInMiddle, bool showsInCorner)
+    {
+        using var game = Driver.Empty();
+        var sheet = Swatch(Color.Blue, 800, 800);
+        var frame = new BoxStyle(Color.Clear, Color.Clear, 0) { Outline = Color.Blue, OutlineWidth = 60 };
+        sheet.LocalAngle = cover == "turned" ? 45 : 0;
+        Show(Swatch(Color.Red, 800, 800), cover switch
+        {
+            "rounded" => Box(new BoxSprite(new BoxStyle(Color.Blue, Color.Blue, 300)), 800, 800),
+            "masked" => Group(sheet).Sized(800, 800).Clipped(300),
+            "faded" => sheet.With(new CanvasGroup { Alpha = 0.5f }),
+            "hollow" => Box(new BoxSprite(frame), 800, 800),
+            "half clipped" => Group(sheet.At(-300, 0)).Sized(400, 800).At(300, 0).Clipped(),
+            _ => sheet,
+        });
+
+        var (middle, corner) = (PixelAt(Screen.Rect.Center), PixelAt(Screen.Rect.Center + new Vector2(370)));
+        Assert.Equal((showsInMiddle, showsInCorner), (middle.Red > 0, corner.Red > 0));
+        Assert.DoesNotContain(SKColors.Black, (SKColor[])[middle, corner]);
+    }
+
     [Fact]
     public void A_mask_cuts_off_drawing_and_taps_and_dragging_a_list_does_not_click()
     {
