@@ -24,7 +24,7 @@ internal sealed class Saved<T>(string key, Func<T> whenAbsent)
     }
 
     /// <summary>Saves the cached object after a change in place.</summary>
-    public void Save() => Value = Value;
+    public void Save() => Set(Value, stored: Value);
 
     /// <summary>Keeps one value in memory and puts another in the store.</summary>
     public void Set(T value, T stored)
