@@ -6,7 +6,7 @@ internal sealed class DragLineUpTemplates : ITemplateSet
     private const float SlotHeight = 270;
     private const float StripWidth = 1016;
     private const float BondsHeight = 210;
-    private const float CandidateSide = 236;
+    private const float CandidateSide = 224;
 
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.GoOutToFight, LineUp);
 
@@ -94,16 +94,21 @@ internal sealed class DragLineUpTemplates : ITemplateSet
             ViewCount = 6,
             MyScrollContent = view.Require<ScrollView>().Content,
             ItemPrefab = card,
-        })).Sized(StripWidth, CandidateSide + Space.Medium);
+        }), StripEnd()).Sized(StripWidth, CandidateSide + Space.Medium);
     }
+
+    private static Node StripEnd() => Group(
+        Fade(Color.Hex(0x1e265b), CandidateSide + Space.Tiny, 64).Turned(-90).At(-31, 0),
+        Icon("arrowRight", 40).At(-6, 0)).Pin(Edge.Right);
 
     private static Node Candidate() => Widget<PlayerItemCandidade>(card =>
         Box(Tone.Blue.Plate, CandidateSide, CandidateSide).Solid().As(out card.Img1).Holding(
             Group(
-                Picture("Hero/head/0.png").Sized(156).Tinted(Palette.White.WithAlpha(0.35f)).Hidden().As(out card.IconBg),
-                Picture("Hero/head/0.png").Sized(156).As(out card.Img4)).At(0, 32),
+                Picture("Hero/head/0.png").Sized(132).Tinted(Palette.White.WithAlpha(0.35f)).Hidden().As(out card.IconBg),
+                Picture("Hero/head/0.png").Sized(132).As(out card.Img4)).At(0, 40),
             Arena.LaneDisc(out card.cornerText, 56).Dock(Edge.TopLeft, 4, 4),
-            Label("", TextSize.Small).Dock(Edge.BottomLeft, 12, 64).As(out card.levelText),
-            Label("", TextSize.Small, Palette.Gold).Dock(Edge.BottomRight, 12, 64).As(out card.scoreText),
-            Arena.ValueStrip(Label("0").As(out card.AttackNum), CandidateSide - 18)));
+            Box(Frames.Shade, CandidateSide - 14, 90).Dock(Edge.Bottom, 0, 7).Holding(
+                Label("", Text.SmallestReadable, Palette.Cyan).Dock(Edge.TopLeft, 12, 4).As(out card.levelText),
+                Label("", Text.SmallestReadable, Palette.Gold).Dock(Edge.TopRight, 12, 4).As(out card.scoreText),
+                Row(Space.Tiny, Icon("power", 40), Label("0").As(out card.AttackNum)).Dock(Edge.Bottom, 0, 2))));
 }

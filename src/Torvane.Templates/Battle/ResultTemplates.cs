@@ -14,7 +14,13 @@ internal sealed class ResultTemplates : ITemplateSet
         catalogue.Panel(ConfigName.UILose, Lose);
     }
 
-    private static Node Win() => Panel<UIWin>(panel => Hall(VictoryShow(out panel.verdict), Awards(panel)), UITweenType.none);
+    private static Node Win() => Panel<UIWin>(
+        panel =>
+        {
+            panel.mainActionFace = Tone.Gold.Button;
+            return Hall(Crowd(), VictoryShow(out panel.verdict), Awards(panel));
+        },
+        UITweenType.none);
 
     /// <summary>Opaque, because the match's texts would show through a veil.</summary>
     private static Node Hall(params IEnumerable<Node> content) =>
@@ -54,7 +60,7 @@ internal sealed class ResultTemplates : ITemplateSet
             IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).As(out panel.bonusVideo)
                 .With(new AdControler { adButton = panel.bonusVideo }),
             TextButton("直接领取", Tone.Cyan, 360, 96).Named("GiveupBtn").As(out panel.GiveUpText))
-        .Wide(Space.DialogContent).Pin(Edge.Bottom, 0, 430).As(out panel.awardInfoGo)
+        .Padded(Space.Large, Space.Medium).Wide(Space.DialogContent).On(Frames.Sheet).Pin(Edge.Bottom, 0, 430).As(out panel.awardInfoGo)
         .Animated(new Clip("arrive", 0.4f).FadeIn().SlideIn(0, -120)).Unpausable();
 
     public static Node Prize(Node icon, string title, out Text amount) => Box(Frames.LitCard, 260, 264).Holding(

@@ -8,6 +8,8 @@ internal sealed class EquipmentTemplates : ITemplateSet
     private const int Qualities = 4;
     private const int RackSide = 5;
 
+    private static readonly string[] Samples = [.. Enumerable.Range(1, 6).Select(id => $"equip/{id}")];
+
     public void Register(Catalogue catalogue)
     {
         catalogue.Panel(ConfigName.UIEquipment, Inventory);
@@ -20,10 +22,10 @@ internal sealed class EquipmentTemplates : ITemplateSet
         (panel.scrollObj, panel.scrollOff2) = (new AssetRef(TileAddress), GearParts.TileGap);
         return Page("装备", out panel.backBtn,
             Detail(panel).As(out panel.infoView),
-            GearParts.Showcase(Icon("equipBox", 250), Space.PageContent, DetailHeight).As(out panel.noInfoView1),
+            GearParts.Showcase(Hoard(), Space.PageContent, DetailHeight).As(out panel.noInfoView1),
             GearParts.Shelf(
                 Rack().Named("EquipmentList").As(out panel.scrollRect),
-                GearParts.EmptyNotice("还没有装备", "开启装备盲盒，为选手赢得装备").As(out panel.noInfoView2)),
+                GearParts.EmptyNotice("还没有装备", "开启装备盲盒，为选手赢得装备", Samples).As(out panel.noInfoView2)),
             Group(
                 Label(color: Palette.Mist).As(out panel.hint),
                 TextButton("卸下", Tone.Cyan, 420).As(out panel.unloadBtn),
@@ -42,6 +44,13 @@ internal sealed class EquipmentTemplates : ITemplateSet
         list.Require<ScrollView>().Content.Holding(Column(GearParts.TileGap.Y, rows).Dock(Edge.Top));
         return list;
     }
+
+    private static Node Hoard() => Group(
+        Icon(Samples[0], 130).Turned(14).At(-360, -50),
+        Icon(Samples[1], 150).Turned(8).At(-220, 50),
+        Icon(Samples[2], 150).Turned(-8).At(220, 50),
+        Icon(Samples[3], 130).Turned(-14).At(360, -50),
+        Icon("equipBox", 250));
 
     private static Node Detail(UIEquipment panel) => Row(Space.Medium,
         GearParts.Showcase(EquipmentTiles.Piece(240).As(out panel.equipmentObj), 440, DetailHeight),

@@ -17,8 +17,18 @@ internal static class GearParts
     /// <summary>The well that holds a grid of tiles, and what shows in it when there are none.</summary>
     public static Node Shelf(Node list, Node empty) => Box(Frames.Well).Flex().Stretch().Holding(list.Fill(8, 12, 8, 12), empty.Hidden());
 
-    public static Node EmptyNotice(string text, string advice) => Column(Space.Medium,
-        Group(Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.8f).At(0, -190)).Sized(400),
-        Label(text, TextSize.Large),
-        Caption(advice));
+    /// <summary>The mascot on a podium, under an arc of the pieces that could lie here.</summary>
+    public static Node EmptyNotice(string text, string advice, IReadOnlyList<string> icons) => Layer(
+        Sunburst(1300, Palette.Cyan.WithAlpha(0.25f)),
+        Picture("Roster/podium.png").Sized(530, 160).At(0, -160),
+        Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.8f).At(0, -160),
+        Group(icons.Select((icon, place) => Dream(icon, place / (icons.Count - 1f)))),
+        Column(Space.Tiny, Headline(text, TextSize.Title), Label(advice, color: Palette.Mist)).At(0, -325)).Clipped();
+
+    private static Node Dream(string icon, float along)
+    {
+        var (sin, cos) = MathF.SinCos(along * MathF.PI);
+        return Box(Frames.Card, 150, 150).At(-360 * cos, (350 * sin) - 30).Holding(Icon(icon, 116))
+            .Animated(new Clip("float", 3).Bob(8, phase: along).Loop());
+    }
 }

@@ -37,7 +37,7 @@ internal sealed class PeripheralTemplates : ITemplateSet
                 .Padded(Space.Small, 0).Stretch(),
             GearParts.Shelf(
                 ListView().With<ScrollLoopController>().Named("PeripheralList").As(out panel.scrollRect).As(out panel.scrollCtrl),
-                GearParts.EmptyNotice("没有外设了", "所有外设都已分解为外设核心").As(out panel.emptyView)),
+                GearParts.EmptyNotice("没有外设了", "所有外设都已分解为外设核心", TypeIcons).As(out panel.emptyView)),
             Actions(panel));
     });
 
@@ -55,7 +55,14 @@ internal sealed class PeripheralTemplates : ITemplateSet
             Icon("lock", 62).Tweak<Image>(open => open.Material = Material.Grey).Tinted(Palette.White.WithAlpha(0.55f)),
             Box(Tone.Cyan.Plate).Fill().Holding(Icon("lock", 62)).As(out panel.chooseLockImg)),
         Column(4, HeroAttributes.All.Select(attribute => AttributeRow(attribute.Name, attribute.Icon)))
-            .Dock(Edge.Bottom, 0, 16).As(out panel.growInfoPanel));
+            .Dock(Edge.Bottom, 0, 16).As(out panel.growInfoPanel),
+        Prompt().As(out panel.choosePrompt));
+
+    private static Node Prompt() => Box(Frames.Card).Fill().Solid().Holding(
+        Figure(Mascot.Rig, "talk").Scaled(0.5f).At(-185, -70),
+        Box(Frames.Bubble, 350, 170).At(90, 80).Holding(Paragraph("点选下方的外设\n查看它的属性", 320, 40).Inked()),
+        Row(Space.Medium, HeroAttributes.All.Select(attribute => Column(0, Icon(attribute.Icon, 56), Caption(attribute.Name))))
+            .Sized(SheetWidth - 36, 116).On(Frames.Well).Dock(Edge.Bottom, 0, 16));
 
     private static Node AttributeRow(string name, string icon) => Box(Frames.Well, SheetWidth - 36, 50).Holding(
         Label("", 32).Dock(Edge.Left, 170),

@@ -67,13 +67,21 @@ internal sealed class GuideTemplates : ITemplateSet
 
     private static Node Story() => Panel<UIStoryBg>(
         panel => Layer(
-            Box(Frames.Night).Fill(),
-            Sunburst(1500, Palette.Cyan.WithAlpha(0.35f)).At(0, 120),
-            Headline("冠军之路，从这里开始").At(0, 700),
-            Box(Frames.LitCard, 720, 900).At(0, 90).Clipped(26)
-                .Holding(Picture("Hero/body/1.png").Sized(620, 800).At(0, 0).As(out panel.heroImg)),
-            Paragraph("一间旧训练室，五个不服输的少年。\n他们还缺一位经理——就是你。", 900, TextSize.Large).At(0, -520),
-            TapHint(),
+            Picture("Theme/arena.png"),
+            Sunburst(1500, Palette.Gold.WithAlpha(0.35f)).At(0, 120),
+            Icon("trophy", 300).At(0, 480),
+            Headline("冠军之路，从这里开始").At(0, 720),
+            Teammate("46", -410, -330),
+            Teammate("47", 410, -330),
+            Teammate("48", -250, -400),
+            Teammate("49", 250, -400),
+            Group(Picture("Hero/body/1.png").Sized(450, 720).Dock(Edge.Bottom).As(out panel.heroImg)).Sized(0).At(0, -490),
+            Crowd(),
+            Box(Frames.Sheet, 940, 190).At(0, -620)
+                .Holding(Paragraph("一间旧训练室，五个不服输的少年。\n他们还缺一位经理——就是你。", 900, TextSize.Large)),
+            TapHint().Pin(Edge.Bottom, 0, 60),
             TapArea().As(out panel.bgBtn)),
         UITweenType.none);
+
+    private static Node Teammate(string skin, float x, float y) => Figure(Figures.Hero, SkeletonPlayer.Idle, skin).Scaled(0.75f).At(x, y);
 }

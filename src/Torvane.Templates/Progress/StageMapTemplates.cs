@@ -16,7 +16,7 @@ internal sealed class StageMapTemplates : ITemplateSet
     private static Node Map() => Panel<UIStagePanel>(panel => Layer(
         PageVeil(),
         Group(City(out panel.stageParent).As(out panel.stageBg)).Fill(0, Space.TopBar, 0, 0).Clipped(),
-        TitleBanner("冠军之路").Dock(Edge.Top, 0, Space.TopBar + 8),
+        Header().Dock(Edge.Top, 0, Space.TopBar),
         Arena.Foot(
             EntryButton("back", "返回").As(out panel.backBtn),
             Gap(Space.Medium),
@@ -24,6 +24,10 @@ internal sealed class StageMapTemplates : ITemplateSet
             Gap(Space.Medium),
             EntryButton("trophy", "杯赛").As(out panel.trophyBtn)),
         ChampionTemplate.Build().As(out panel.victoryAni)));
+
+    private static Node Header() => Swatch(Palette.Night, Screen.Width, 116).Solid().Holding(
+        Fade(Palette.Night, Screen.Width, 80).Pin(Edge.Bottom, 0, -39),
+        Row(Space.Medium, Swatch(Palette.Line, 170, 4), Icon("trophy"), TitleBanner("冠军之路"), Icon("trophy"), Swatch(Palette.Line, 170, 4)));
 
     private static Node City(out Node stops)
     {

@@ -118,7 +118,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
 
     private static Node LevelPanel(UIHeroDes panel) => Row(Space.Medium,
         Label("", 52, Palette.Cyan).Wide(130).As(out panel.upFontTxt),
-        Bar(out panel.lvProg, Tone.Green, 0, 46).Flex().Holding(Label("", TextSize.Small).As(out panel.lvProgText)),
+        Bar(out panel.lvProg, Label("", TextSize.Small).As(out panel.lvProgText), Tone.Green, 0, 46).Flex(),
         RowButton(Tone.Gold, 380, 100,
             Label("已满级", TextSize.Large).As(out panel.MaxLv),
             Row(Space.Tiny, Label("升级", TextSize.Large), Icon("coin", 56).As(out panel.lvResImg), Label("", 40).As(out panel.lvResCount))

@@ -118,7 +118,7 @@ internal sealed class ScoutingTemplates : ITemplateSet
             Label("正在搜索新星…", TextSize.Large, Palette.Cyan),
             Row(Space.Tiny,
                 Icon("clock", 52),
-                Bar(out view.btnImg[0], Tone.Cyan, 400, 44).Holding(Label("", TextSize.Small).As(out view.btnText[0], "timeLeft"))),
+                Bar(out view.btnImg[0], Label("", TextSize.Small).As(out view.btnText[0], "timeLeft"), Tone.Cyan, 400, 44)),
             VideoButton("立即完成", ActionWidth, 100).As(out view.btn[0], "finishBtn").PlaysAdvert());
     }
 

@@ -34,18 +34,21 @@ internal sealed class ShopTemplates : ITemplateSet
             Picture("Shop/coins1.png").At(0, -8).As(out cell.goodsImg),
             Label().Wide(270).Pin(Edge.Top, 0, -32).As(out cell.goodsName)),
         Chip("", Tone.Navy).Pin(Edge.Top, 0, -284).As(out cell.goodsReMark),
-        Label("", 40, Palette.Gold).Wide(280).Pin(Edge.Bottom, 0, 134).As(out cell.goodsDes),
+        Description(cell, Label("", 38, Palette.Gold)).Pin(Edge.Bottom, 0, 132),
         CellButton(cell, 270, 84).Dock(Edge.Bottom, 0, 20)));
 
     private static Node Banner() => Widget<shopObj1>(cell => Box(Tone.Purple.Plate, Space.PageContent, 400).Holding(
-        Sunburst(390).At(-280, 0),
-        Group(Picture("Shop/coins1.png").As(out cell.goodsImg)).Scaled(1.5f).At(-280, 0).Floating(height: 6, seconds: 3),
+        Sunburst(390).At(-290, 0),
+        Group(Picture("Shop/coins1.png").As(out cell.goodsImg)).Scaled(1.5f).At(-290, 0).Floating(height: 6, seconds: 3),
         Column(Space.Small,
             Headline("", 64).As(out cell.goodsName),
-            Label("", TextSize.Small + 2).As(out cell.goodsDes),
+            Description(cell, Label("", TextSize.Small)),
             Chip("", Tone.Navy, TextSize.Small + 2).As(out cell.goodsReMark),
             Gap(0),
-            CellButton(cell, 340, 100)).At(200, 4)));
+            CellButton(cell, 340, 100)).At(170, 4)));
+
+    private static Node Description(shopObj1 cell, Node label) =>
+        Row(Space.Tiny, Icon("coin", 44).As(out cell.coinMark), label.As(out cell.goodsDes));
 
     private static Node CellButton(shopObj1 cell, float width, float height)
     {

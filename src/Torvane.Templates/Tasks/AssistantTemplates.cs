@@ -56,7 +56,7 @@ internal sealed class AssistantTemplates : ITemplateSet
                         Paragraph("", 470, 34).High(130).Inked().As(out panel.taskDes)))),
             Row(Space.Medium + Space.Tiny,
                 Column(Space.Small, Caption("目标进度"),
-                    Bar(out panel.prog, Tone.Green, 560, 56).Holding(Label().As(out panel.progText))).Aligned(Edge.Left),
+                    Bar(out panel.prog, Label().As(out panel.progText), Tone.Green, 560, 56)).Aligned(Edge.Left),
                 ItemTile(out panel.resImg, out panel.resText, 180).Holding(
                     Chip("奖励", Tone.Pink).Pin(Edge.Top),
                     Figure(Celebration).As(out panel.celebration))).Padded(34, 34).On(Frames.Card),

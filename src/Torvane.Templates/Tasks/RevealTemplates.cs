@@ -15,13 +15,14 @@ internal sealed class RevealTemplates : ITemplateSet
 
     private static Node Reveal() => Panel<UISecondAward>(
         panel => Stage(
-            Box(Frames.Night).Fill(),
+            Picture("Theme/arena.png").Tinted(Palette.Mist),
+            Crowd(),
             Lights(panel).As(out panel.stageAnimator),
             Group(Picture("Hero/body/0.png").Dock(Edge.Bottom).As(out panel.bodyImg)).Sized(0).Scaled(1.25f).At(0, FloorY - 10),
             Box(Frames.Bubble, 760, 110).At(0, 550).Animated(new Clip(UISecondAward.Talking, 0.4f).Pop()).As(out panel.animator).Holding(
                 Picture("Tasks/bubbleTail.png").Turned(90).Pin(Edge.Bottom, 120, -6),
                 Label(size: 42).Fill(24, 0, 24, 0).Inked().As(out panel.animatorText)),
-            TapArea().Holding(TapHint().Pin(Edge.Bottom, 0, 110)).As(out panel.maskBtn)),
+            TapArea().Holding(TapHint().Pin(Edge.Bottom, 0, 60)).As(out panel.maskBtn)),
         UITweenType.none,
         UILayer.Tag_Top);
 

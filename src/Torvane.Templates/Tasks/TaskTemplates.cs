@@ -54,7 +54,7 @@ internal sealed class TaskTemplates : ITemplateSet
         Column(Space.Tiny,
             Label(size: 40).As(out row.taskName),
             Caption().As(out row.taskDes),
-            Bar(out row.prog, Tone.Green, 500, 40).Holding(Label(size: TextSize.Small).As(out row.progText)))
+            Bar(out row.prog, Label(size: 32).As(out row.progText), Tone.Green, 500, 50))
             .Aligned(Edge.Left).Dock(Edge.Left, 194, 2)));
 
     private static Node MainTaskRow() => Widget<taskObj2>(row => Ground(row, 350,

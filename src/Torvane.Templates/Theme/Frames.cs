@@ -29,6 +29,9 @@ public static class Frames
     /// <summary>Behind an amount or a typed text.</summary>
     public static readonly Sprite Capsule = Outlined(Palette.Night, Palette.Night, Round, Palette.Line, 3);
 
+    /// <summary>Behind a small figure on a picture.</summary>
+    public static readonly Sprite Tag = Outlined(Palette.Night, Palette.Ink, 14, Palette.BrightLine, 3);
+
     /// <summary>The empty part of a bar.</summary>
     public static readonly Sprite Track = Outlined(Palette.Ink, Palette.Ink, Round, Palette.Line, 3);
 

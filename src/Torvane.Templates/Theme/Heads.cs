@@ -11,7 +11,7 @@ public static class Heads
     private const float NativeSize = 200;
     private const float Inset = 10;
     private const int StarMarks = 3;
-    private const float BadgeHeight = 44;
+    private const float BadgeHeight = 46;
 
     /// <summary>A pale tile, to be tinted by rarity or quality.</summary>
     public static readonly Sprite TintedTile =
@@ -30,9 +30,9 @@ public static class Heads
             Layer().As(out head.conView),
             LaneMark(out head.road).Hidden().As(out head.hideCorner),
             Row(-6, head.star).Pin(Edge.Top, 0, -2),
-            Badge("power", Tone.Orange, out head.atkText).Dock(Edge.BottomLeft, -6, -12).As(out head.atkImg),
-            Badge("heart", Tone.Green, out head.healthText).Dock(Edge.BottomRight, -6, -12).As(out head.healthBg),
-            Box(TintedTile, size, BadgeHeight + 4).Pin(Edge.Bottom, 0, -BadgeHeight).Hidden().As(out head.linkImg)
+            Badge("power", Palette.Gold, out head.atkText).Dock(Edge.BottomLeft, 0, -16).As(out head.atkImg),
+            Badge("heart", Palette.Green, out head.healthText).Dock(Edge.BottomRight, 0, -16).As(out head.healthBg),
+            Box(TintedTile, size, BadgeHeight + 2).Pin(Edge.Bottom, 0, 2 - BadgeHeight).Hidden().As(out head.linkImg)
                 .Holding(Label("", TextSize.Small).Fill(Space.Tiny, 0, Space.Tiny, 0).As(out head.linkText)))
             .Sized(size).With(head.boxColl2D).Tweak<BoxCollider>(collider => collider.Enabled = false);
     });
@@ -48,6 +48,7 @@ public static class Heads
     private static Node LaneMark(out Text road) =>
         Box(Tone.Navy.Pill, 54, 54).Pin(Edge.TopLeft, 20, -20).Holding(Label("", TextSize.Small).As(out road));
 
-    private static Node Badge(string icon, Tone tone, out Text value) =>
-        Row(0, Icon(icon, 32), Label("0", TextSize.Small).As(out value)).Padded(7, 0).High(BadgeHeight).On(tone.Pill).Hidden();
+    private static Node Badge(string icon, Color color, out Text value) =>
+        Row(3, Icon(icon, 30), Label("0", Text.SmallestReadable, color).As(out value))
+            .Padded(9, 0).High(BadgeHeight).On(Frames.Tag).Hidden();
 }

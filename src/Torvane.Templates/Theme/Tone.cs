@@ -14,6 +14,7 @@ public sealed class Tone
         Pill = new BoxSprite(outlined with { Radius = Frames.Round, OutlineWidth = 4 });
         Banner = new BoxSprite(outlined with { Slant = new Vector2(40) });
         Fill = new BoxSprite(new BoxStyle(Top, Bottom, Frames.Round));
+        DeepFill = new BoxSprite(new BoxStyle(Bottom, Color.Lerp(Bottom, Palette.Ink, 0.4f), Frames.Round));
         Lettering = new TextGradient(Top, Bottom);
     }
 
@@ -57,6 +58,9 @@ public sealed class Tone
 
     /// <summary>The filling of a bar.</summary>
     public Sprite Fill { get; }
+
+    /// <summary>The filling of a bar that is written on.</summary>
+    public Sprite DeepFill { get; }
 
     public TextGradient Lettering { get; }
 

@@ -79,6 +79,10 @@ public static partial class Ui
     public static Node Bar(out Image fill, Tone tone, float width, float height = 32) =>
         Box(Frames.Track, width, height).Holding(Box(tone.Fill).Fill(4).As(out fill));
 
+    /// <summary>A progress bar with its count written on it. The filling is darker, so that white figures stand out.</summary>
+    public static Node Bar(out Image fill, Node count, Tone tone, float width, float height) =>
+        Box(Frames.Track, width, height).Holding(Box(tone.DeepFill).Fill(4).As(out fill), count);
+
     /// <summary>A progress bar, driven by the value of its <see cref="Slider"/>.</summary>
     public static Node SliderBar(Tone tone, float width, float height = 32) =>
         Widget<Slider>(slider => Box(Frames.Track, width, height).Holding(Group(Box(tone.Fill).Fill().As(out slider.Fill)).Fill(4)));
@@ -89,6 +93,13 @@ public static partial class Ui
     /// <summary>Slowly turning rays, behind whatever is being celebrated.</summary>
     public static Node Sunburst(float size, Color? color = null) =>
         Picture("Theme/rays.png").Sized(size).Tinted(color ?? Palette.Gold).Animated(new Clip("spin", 24).Spin(-1).Loop());
+
+    /// <summary>A colour that thins out downwards, for the edge that something scrolls under.</summary>
+    public static Node Fade(Color color, float width, float depth) =>
+        Box(new BoxSprite(new BoxStyle(color, color.WithAlpha(0), 0)), width, depth);
+
+    /// <summary>The front rows of the audience, along the foot of a stage.</summary>
+    public static Node Crowd() => Picture("Theme/crowd.png").Dock(Edge.Bottom, 0, -12).Animated(new Clip("cheer", 1.2f).Bob(6).Loop());
 
     /// <summary>A soft round light.</summary>
     public static Node Glow(float size, Color color) => Picture("Theme/glow.png").Sized(size).Tinted(color);

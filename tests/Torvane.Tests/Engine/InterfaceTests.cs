@@ -209,7 +209,8 @@ public class InterfaceTests
 
     [Theory]
     [InlineData("一二三四五，七八九十末末末", 0.5f, 7)]
-    [InlineData("一二三四五六七八九十末", 0.5f, 7)]
+    [InlineData("一二三四五六七八九十末", 0.5f, 6)]
+    [InlineData("一二，四五六七八九十末", 0.5f, 8)]
     [InlineData("一二三四五六七八九十末", 0, 10)]
     public void Centred_text_leaves_no_stub_on_its_last_line(string text, float align, int longestLine)
     {

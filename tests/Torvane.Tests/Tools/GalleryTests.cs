@@ -1,4 +1,5 @@
 using Torvane.DevTools;
+using Torvane.Templates;
 
 namespace Torvane.Tests.GalleryTests;
 
@@ -15,6 +16,21 @@ public class GalleryTests
             .Where(address => address.StartsWith("Panel/"))
             .Select(Path.GetFileNameWithoutExtension);
         Assert.Equal("", string.Join(' ', panels.Where(panel => !shown.Contains(panel!))));
+    }
+
+    [Theory]
+    [InlineData(200, false, "")]
+    [InlineData(40, false, "overlap")]
+    [InlineData(40, true, "")]
+    [InlineData(520, false, "leaves the screen")]
+    public void Labels_that_collide_or_leave_the_screen_are_reported(float x, bool onCard, string flaw)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var second = Ui.Label("第二行").At(x, 0);
+        Ui.Layer(Ui.Veil(), Ui.Label("第一行"), onCard ? Ui.Box(Frames.Card, 400, 200).Holding(second) : second)
+            .Instantiate(game.Panel<TorvaneMain>().Node);
+        game.Frames();
+        Assert.Equal(flaw, string.Concat(TextFlaws.OnScreen().Select(report => report.Split(':')[0])));
     }
 
     [Theory]

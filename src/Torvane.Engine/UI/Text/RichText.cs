@@ -10,10 +10,12 @@ namespace Torvane.Engine;
 /// </summary>
 public static partial class RichText
 {
+    internal const string UsualPictureFolder = "Sprite";
+
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text) => Tag().Replace(text, "");
 
-    internal static List<Glyph> Parse(string text, float size, bool readTags)
+    internal static List<Glyph> Parse(string text, float size, bool readTags, string pictureFolder = UsualPictureFolder)
     {
         var glyphs = new List<Glyph>(text.Length);
         var (colors, scales) = (new Stack<Color?>(), new Stack<float>());
@@ -37,7 +39,7 @@ public static partial class RichText
                 case "/size":
                     scales.TryPop(out _);
                     break;
-                case "sprite" when (Resources.Load<Sprite>(value) ?? Resources.Load<Sprite>($"Sprite/{value}.png")) is { } picture:
+                case "sprite" when (Resources.Load<Sprite>(value) ?? Resources.Load<Sprite>($"{pictureFolder}/{value}.png")) is { } picture:
                     glyphs.Add(new Glyph(0, scales.FirstOrDefault(1), null, picture));
                     break;
                 case "sprite":

@@ -23,6 +23,9 @@ public class Text : Graphic
     /// <summary>Off for what the player has typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>Where a numbered picture, such as &lt;sprite=0&gt;, is looked up.</summary>
+    public string PictureFolder { get; set; } = RichText.UsualPictureFolder;
+
     public float LineHeight { get; set => Change(ref field, value); } = 1.3f;
 
     /// <summary>Where the text lies in its rectangle: (0, 0) is bottom left, (1, 1) top right.</summary>
@@ -41,6 +44,9 @@ public class Text : Graphic
     /// <summary>Whether it spills out of its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(LayOut(Node.Size), Node.Size);
 
+    /// <summary>The part of the screen that its lines take up.</summary>
+    public Rect ScreenBounds => Place(LayOut(Node.Size), Node.Rect).Transform(Node.WorldMatrix * Screen.WorldToScreen);
+
     private TextStyle Style =>
         new(FontSize, Color.WithAlpha(1)) { Outline = Outline, Gradient = Gradient, Align = Alignment.X, LineHeight = LineHeight };
 
@@ -53,13 +59,15 @@ public class Text : Graphic
         if (Value.Length > 0)
         {
             var sprite = LayOut(rect.Size);
-            painter.Draw(sprite, new Rect(rect.Min + ((rect.Size - sprite.Size) * Alignment), sprite.Size), Color.White.WithAlpha(Alpha));
+            painter.Draw(sprite, Place(sprite, rect), Color.White.WithAlpha(Alpha));
         }
     }
 
+    private Rect Place(TextSprite sprite, Rect rect) => new(rect.Min + ((rect.Size - sprite.Size) * Alignment), sprite.Size);
+
     private Vector2 SizeAt(float fontSize) => TextSprite.Create(
         Value,
-        RichText.Parse(Value, FontSize, ReadsTags),
+        RichText.Parse(Value, FontSize, ReadsTags, PictureFolder),
         Style with { Size = fontSize },
         Wraps ? Node.Rect.Width : float.PositiveInfinity).Size;
 
@@ -76,7 +84,7 @@ public class Text : Graphic
         }
 
         laidOutFor = wanted;
-        var glyphs = RichText.Parse(Value, FontSize, ReadsTags);
+        var glyphs = RichText.Parse(Value, FontSize, ReadsTags, PictureFolder);
         for (var size = FontSize; ; size = MathF.Max(size - 2, SmallestReadable))
         {
             laidOut = TextSprite.Create(Value, glyphs, Style with { Size = size }, Wraps ? room.X : float.PositiveInfinity);

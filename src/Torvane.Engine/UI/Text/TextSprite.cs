@@ -8,19 +8,11 @@ public sealed class TextSprite : Sprite
     /// <summary>The side of an inline picture, in font sizes.</summary>
     internal const float PictureSize = 1.25f;
 
+    private const float Centred = 0.5f;
     private const float OutlineWidth = 0.2f;
 
     /// <summary>How far below a line's middle its baseline lies, in font sizes: this centres Chinese characters and digits.</summary>
     private const float BaselineDrop = 0.37f;
-
-    private const string Pauses = "，。、；：！？";
-    private const string NeverFirst = Pauses + "）》」』”…,.;:!?)%";
-
-    /// <summary>In characters: a last line this short looks stranded, unless the column is narrow anyway.</summary>
-    private const int LongestStub = 2, ShortestBalancedLine = 8;
-
-    /// <summary>The part of its width that the line over a stub keeps when it has no pause to break at.</summary>
-    private const float BalancedShare = 0.7f;
 
     private readonly List<Line> lines;
     private readonly TextStyle style;
@@ -44,15 +36,16 @@ public sealed class TextSprite : Sprite
     internal static TextSprite Create(string text, List<Glyph> glyphs, TextStyle style, float wrapWidth)
     {
         var lines = new List<Line>();
+        var breaker = new LineBreaker(glyphs, style.Size, wrapWidth);
         for (var start = 0; start <= glyphs.Count;)
         {
-            var end = LineEnd(glyphs, start, style.Size, wrapWidth);
-            end = style.Align > 0 ? BalancedEnd(glyphs, start, end, style.Size, wrapWidth) : end;
+            // Text that starts at the left may be typed out, and must not jump between lines.
+            var end = style.Align == Centred ? breaker.BalancedEnd(start) : breaker.FullEnd(start);
             var run = glyphs[start..end];
             var tallest = run.Count == 0 ? 1 : run.Max(glyph => glyph.Scale);
             var fontSize = tallest * style.Size;
             lines.Add(new Line(run, run.Sum(glyph => glyph.Advance(style.Size)), fontSize, fontSize * style.LineHeight));
-            start = end == glyphs.Count || glyphs[end].Character is '\n' or ' ' ? end + 1 : end;
+            start = breaker.StartAfter(end);
         }
 
         return new TextSprite(text, lines, style);
@@ -68,56 +61,6 @@ public sealed class TextSprite : Sprite
         }
 
         PaintLines(canvas, font, outlines: false);
-    }
-
-    /// <summary>Chinese breaks anywhere but before closing punctuation; a run of letters or digits stays whole if it can.</summary>
-    private static int LineEnd(List<Glyph> glyphs, int start, float size, float wrapWidth)
-    {
-        var (width, lastBreak) = (0f, start);
-        for (var i = start; i < glyphs.Count; i++)
-        {
-            var character = glyphs[i].Character;
-            if (character == '\n')
-            {
-                return i;
-            }
-
-            if (i > start && !NeverFirst.Contains((char)character) && !(IsWordPart(character) && IsWordPart(glyphs[i - 1].Character)))
-            {
-                lastBreak = i;
-            }
-
-            width += glyphs[i].Advance(size);
-            if (width > wrapWidth + 0.01f && i > start)
-            {
-                return lastBreak > start ? lastBreak : i;
-            }
-        }
-
-        return glyphs.Count;
-
-        static bool IsWordPart(int character) => character is > ' ' and < 128;
-    }
-
-    /// <summary>
-    /// Ends a paragraph's last line but one at a pause, or else early enough to leave no stub. Not for text that starts at the left,
-    /// which may be typed out and must not jump between lines.
-    /// </summary>
-    private static int BalancedEnd(List<Glyph> glyphs, int start, int end, float size, float wrapWidth)
-    {
-        var rest = glyphs.Skip(end).TakeWhile(glyph => glyph.Character != '\n').Count();
-        if (rest == 0 || end - start < ShortestBalancedLine)
-        {
-            return end;
-        }
-
-        var afterPause = glyphs.FindLastIndex(end - 1, (end - start) / 2, glyph => Pauses.Contains((char)glyph.Character)) + 1;
-        if (afterPause > 0 && LineEnd(glyphs, afterPause, size, wrapWidth) == end + rest)
-        {
-            return afterPause;
-        }
-
-        return rest > LongestStub ? end : LineEnd(glyphs, start, size, wrapWidth * BalancedShare);
     }
 
     private void PaintLines(SKCanvas canvas, SKFont font, bool outlines)

@@ -7,6 +7,9 @@ public sealed class EventLog : Component
 
     private const float LineGap = 10;
 
+    /// <summary>Shown until there is something to report.</summary>
+    public Node welcome = null!;
+
     private Node content = null!;
     private Node viewport = null!;
     private Node m_elogText = null!;
@@ -14,6 +17,7 @@ public sealed class EventLog : Component
 
     public void addLog(string str)
     {
+        welcome.SetActive(false);
         var line = m_elogText.Instantiate(content).Require<EventLogText>();
         line.rt.LocalScale = Vector3.One;
         line.rt.AnchoredPosition = new Vector2(0, -height);

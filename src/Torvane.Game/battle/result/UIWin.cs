@@ -23,6 +23,9 @@ public sealed class UIWin : UIResultDealer
     public Node awardInfoGo = null!;
     public Text verdict = null!;
 
+    /// <summary>The face of the button that takes the award once, where there is no other way to take it.</summary>
+    public Sprite mainActionFace = null!;
+
     private bool canClose;
     private bool isTaken;
     private List<bool>? specialEventResultList;
@@ -104,6 +107,7 @@ public sealed class UIWin : UIResultDealer
         DungeonResult.Settle(won: true);
         Saver.reduce(args, true);
         verdict.Value = DataMag.Instance.AttackNumtraining!.successfulTip;
+        GiveUpButton.Image.Sprite = mainActionFace;
         bonusVideo.Node.SetActive(false);
         bounsSkelGrapic.Node.SetActive(false);
     }

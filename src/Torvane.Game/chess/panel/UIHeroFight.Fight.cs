@@ -12,6 +12,8 @@ public sealed partial class UIHeroFight
     private const float ExchangeSeconds = 1;
     private const float FallSeconds = 0.5f;
     private const float ChargeGapSeconds = 0.05f;
+    /// <summary>The share of their distance that survivors keep, so that they land on the frame abreast, not in a heap.</summary>
+    private const float ChargeSpread = 0.82f;
     private const float ChargeSeconds = 0.5f;
     private const float ShakeStrength = 10;
     private const int OutcomeSeconds = 3;
@@ -141,7 +143,8 @@ public sealed partial class UIHeroFight
         posPlayer[side].CompleteTweens();
         posPlayer[side].Shake(new Vector2(ShakeStrength), ChargeSeconds);
         Flush(vsHead[side].head, ChargeSeconds);
-        ThereAndBack(survivor.Node, posPlayer[side].Position, ChargeSeconds);
+        var frame = posPlayer[side].Position;
+        ThereAndBack(survivor.Node, frame with { X = float.Lerp(frame.X, survivor.Node.Position.X, ChargeSpread) }, ChargeSeconds);
     }
 
     /// <summary>Pays every seat unless the player is out, and says whether the match goes on.</summary>

@@ -109,7 +109,7 @@ public sealed class UIEquipment : UIBase
         var isWorn = Saver.GetCurEquipmentHero(SelectedId) is not null;
         unloadBtn.Node.SetActive(canAct && isWorn);
         equipBtn.Node.SetActive(canAct && !isWorn);
-        hint.Node.SetActive(!canAct && Saver.EquipmentDic.Count > 0);
+        hint.Node.SetActive(!canAct && (!IsForHero || Saver.EquipmentDic.Count > 0));
     }
 
     private void PutOn()

@@ -14,6 +14,9 @@ public sealed partial class UIEquipPanel
     public Text lvTxt = null!;
     public Node chooseLockImg = null!;
 
+    /// <summary>Lies over the attributes while no piece is chosen.</summary>
+    public Node choosePrompt = null!;
+
     /// <summary>One row for each attribute, in the order of their ids.</summary>
     public Node growInfoPanel = null!;
     public Image upgradeEquipImg = null!;
@@ -26,6 +29,7 @@ public sealed partial class UIEquipPanel
         nameTxt.Value = piece?.name ?? NothingChosen;
         stateTxt.Value = piece is null ? NothingChosen : Peripherals.TypeName(piece.type);
         lvTxt.Value = piece is null ? NothingChosen : $"Lv.{piece.lv}/{piece.levelMax}";
+        choosePrompt.SetActive(piece is null);
         chooseLockImg.SetActive(piece is { islock: true });
         UIHelper.SetSprite(equipbg, piece is null ? "Atlas/commom/grepBox.png" : Peripherals.Background(piece));
         UIHelper.SetSprite(iconImg, piece?.pic ?? "Atlas/commom/plus.png", isNativeSize: true);

@@ -20,6 +20,7 @@ public class UISchedule : UIBase
     /// <summary>Where the tapped card is scrolled to.</summary>
     public Node selectPos = null!;
     public Button enterBtn = null!;
+    public Node chooseHint = null!;
     public Button exitBtn = null!;
     public Text selectTime = null!;
     public ScrollView scrollRect = null!;
@@ -72,6 +73,7 @@ public class UISchedule : UIBase
     {
         parentTrans.SetActive(false);
         enterBtn.Node.SetActive(false);
+        chooseHint.SetActive(true);
         exitBtn.OnCancel(Close);
     }
 
@@ -107,6 +109,7 @@ public class UISchedule : UIBase
         var scorllDis = selectPos.ScreenRect.Center.Y - card.scheduleObj.pos.ScreenRect.Center.Y;
         scrollGO.TweenLocalY(scorllDis, SlideSeconds);
         enterBtn.Node.SetActive(true);
+        chooseHint.SetActive(false);
         enterBtn.OnSelect(Sign);
         exitBtn.OnCancel(CloseHeroChoice);
         Choose(null);

@@ -12,6 +12,8 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
         : int.TryParse(arg.desInfo.goodsDes, out var number) && number != 0 ? $"{number}"
         : arg.desInfo.goodsDes;
 
+    public bool IsIncome => IncomeContent is not null;
+
     private reduceArg Price => arg.desInfo.m_goodsPrice is [var first, ..] ? first : Saver.MaterialItem((int)LocalMaterial.coin, 0);
 
     /// <summary>The content, when it begins with coins counted in minutes of the club's income.</summary>

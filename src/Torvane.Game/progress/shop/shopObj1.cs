@@ -7,6 +7,9 @@ public sealed class shopObj1 : OtherItem
     public Text goodsDes = null!;
     public Text goodsName = null!;
 
+    /// <summary>Stands beside a description that is a bare amount of coins.</summary>
+    public Node coinMark = null!;
+
     /// <summary>Its parent is the tag that it is written on.</summary>
     public Text goodsReMark = null!;
     public Button buyBtn = null!;
@@ -28,6 +31,7 @@ public sealed class shopObj1 : OtherItem
         Node.LocalScale = Vector3.One;
         UIHelper.SetSprite(goodsImg, arg.desInfo.goodsImg, isNativeSize: true);
         goodsDes.Value = sale.Description;
+        coinMark.SetActive(sale.IsIncome);
         goodsName.Value = arg.desInfo.goodsName;
         goodsReMark.Value = sale.Remark;
         goodsReMark.Node.Parent!.SetActive(sale.Remark.Length > 0);

@@ -31,7 +31,7 @@ internal sealed class DragonTemplates : ITemplateSet
         (dragon.professional_, dragon.screeps) = (Professional.AnEmptyPlace, IsCreeps.dragon);
         dragon.BloodNum = dragon.BloodNumAlready = 1;
         return Group(Row(Space.Small, Icon("dragon", 92), Label("远古巨龙", TextSize.Large), Bar(out panel.bloodImg, Tone.Pink, 560, 44))
-            .As(out dragon.xuetiao));
+            .Padded(Space.Medium, Space.Tiny).On(Frames.Shade).As(out dragon.xuetiao));
     });
 
     private static Node Strip(qtePanel panel) => Box(Tone.Navy.Plate, 2 * StripHalf + 16, 92).Holding(

@@ -9,6 +9,9 @@ internal sealed class MatchPanelTemplates : ITemplateSet
     private const float LaneWidth = 200;
     private const float LogLineWidth = 660;
 
+    /// <summary>Exactly three lines with their gaps, so that none is ever cut.</summary>
+    private const float LogHeight = 165;
+
     public void Register(Catalogue catalogue)
     {
         catalogue.StartPanel(SceneNames.Match, nameof(UIBattle), MatchPanel);
@@ -24,10 +27,10 @@ internal sealed class MatchPanelTemplates : ITemplateSet
             TeamFightTemplates.Arena().At(0, BattleArt.MapLift).Named(nameof(BattleMap)).Hidden(),
             Group(BattleArt.Rim()).Sized(BattleArt.MapSide).At(0, BattleArt.MapLift),
             LineUps().Dock(Edge.Bottom, 0, 192).Named("PlayerList"),
-            Commentary().Dock(Edge.BottomLeft, 24, 14).Named(nameof(EventLog)),
+            Commentary().Dock(Edge.BottomLeft, 24, 8).Named(nameof(EventLog)),
             IconTextButton("skip", "跳过", Tone.Cyan, 250, 116).Dock(Edge.BottomRight, 24, 42).As(out panel.skipBtn),
             IconTextButton("skip", "获胜", Tone.Gold, 250, 116).Dock(Edge.BottomRight, 24, 42).Hidden().As(out panel.guideSkipBtn),
-            CasterTip().At(0, -385),
+            CasterTip().At(0, -400),
             TestButtons()),
         UITweenType.none,
         UILayer.Tag_Default);
@@ -89,18 +92,19 @@ internal sealed class MatchPanelTemplates : ITemplateSet
     private static Node Contrast() => Widget<RoleContrastItem>(row =>
         Row(Space.Tiny, Picture(RoleContrastItem.UpIconPath).As(out row.icon), Label("优势", 34).As(out row.text)));
 
-    private static Node Commentary() => Box(Frames.Well, 766, 166).With<EventLog>().Holding(
+    private static Node Commentary() => Widget<EventLog>(log => Box(Frames.Card, 766, 172).Holding(
         Icon("microphone", 72).Dock(Edge.Left, 12),
-        Group(Group().Wide(LogLineWidth).Dock(Edge.Top).Named("Content")).Fill(92, 6, 14, 0).Pivoted(Edge.Top).Clipped());
+        Label("欢迎来到比赛现场，双方选手已经就位！", TextSize.Small, Palette.Mist).Dock(Edge.Left, 92).As(out log.welcome),
+        Group(Group().Wide(LogLineWidth).Dock(Edge.Top).Named("Content")).Sized(LogLineWidth, LogHeight).Dock(Edge.Top, 39, 9).Clipped()));
 
     private static Node LogLine() => Widget<EventLogText>(line =>
-        Paragraph("", LogLineWidth, 32, Palette.Mist).High(45).Aligned(Edge.Left).Dock(Edge.Top).As(out line.logText).As(out line.rt)
+        Paragraph("", LogLineWidth, TextSize.Small).High(45).Aligned(Edge.Left).Dock(Edge.Top).As(out line.logText).As(out line.rt)
             .Animated(new Clip("arrive", 0.4f).FadeIn(0, 0.4f)));
 
     private static Node CasterTip() => Widget<BattleTip>(tip => Group(
         Group(
-            Box(Frames.Bubble, 820, 96).At(50, 0).Holding(Label("", 42).Inked().Fill(50, 0, 24, 0).As(out tip.text)),
-            Picture(Mascot.Happy).Sized(150, 180).At(-400, 26)).Named("Bubble").Hidden())
+            Box(Frames.Bubble, 820, 80).At(0, 0).Holding(Label("", 42).Inked().Fill(130, 0, 24, 0).As(out tip.text)),
+            Picture(Mascot.Happy).Sized(90, 108).At(-335, 10)).Named("Bubble").Hidden())
         .With(new Animator
         {
             Clips =

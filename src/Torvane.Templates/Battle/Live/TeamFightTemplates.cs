@@ -14,7 +14,7 @@ internal static class TeamFightTemplates
     private const float MeetingY = -150;
 
     /// <summary>Where our five stand, from the back to the front; theirs are mirrored.</summary>
-    private static readonly Vector2[] Formation = [new(-340, 110), new(-150, 10), new(-370, -110), new(-160, -220), new(-360, -330)];
+    private static readonly Vector2[] Formation = [new(-340, 130), new(-150, 40), new(-380, -75), new(-160, -180), new(-350, -280)];
 
     public static Node Arena() => Widget<BattleMap>(map => Group(
         Picture(Address("arena")),

@@ -3,6 +3,7 @@ namespace Torvane.Templates;
 /// <summary>The club's level: its information, the celebration of a new one, and the shutters that hide a refit.</summary>
 internal sealed class ClubLevelTemplates : ITemplateSet
 {
+    private const string UnlockPictures = "Sprite/Unlock";
     private const float Landing = ClubLevelPanel.SparksDelay;
     private const float ShutterWidth = Screen.Width / 2;
 
@@ -12,6 +13,8 @@ internal sealed class ClubLevelTemplates : ITemplateSet
         catalogue.Panel(ConfigName.UIClubLevelInfo, LevelInfo);
         catalogue.Panel(ConfigName.UIClubUpgradeEffect, Shutters);
         catalogue.Asset("Sprite/0.png", () => Art("Icon/gem.png"));
+        catalogue.Asset($"{UnlockPictures}/0.png", () => Art("Icon/trophy.png"));
+        catalogue.Asset($"{UnlockPictures}/1.png", () => Art("Icon/star.png"));
     }
 
     private static Node LevelUp() => Panel<UIClubUpgrade>(panel => Stage(
@@ -32,7 +35,7 @@ internal sealed class ClubLevelTemplates : ITemplateSet
                     Row(0, Label("Lv", 56, Palette.Mist), Label("", 56, Palette.Mist).As(out panel.clubLevelNodeLastLevelText)),
                     Icon("arrowRight", 72),
                     Row(0, Headline("Lv", 72), Headline("", 72).As(out panel.clubLevelNodeCurLevelText))),
-                Paragraph("", 780, 40).As(out panel.upgradeTipText),
+                Unlocks().As(out panel.upgradeTipText),
                 Heading("升级奖励"),
                 Label("", 76, Palette.Cyan).As(out panel.awardText))
                 .Padded(Space.Large, Space.Large).Sized(900, 560).On(Frames.Sheet).At(0, -220).Named("Card"),
@@ -58,11 +61,14 @@ internal sealed class ClubLevelTemplates : ITemplateSet
                     Icon("club", 190).At(-280, -80),
                     Icon("trophy", 180).At(280, -80)),
                 Badge(panel, 320, Label("", 150, Palette.Gold).As(out panel.effectLevelText))).Sized(Space.DialogContent, 400),
-            Bar(out panel.progress, Tone.Green, 780, 56).Holding(Icon("exp", 84).Pin(Edge.Left), Label().As(out panel.expText)),
+            Bar(out panel.progress, Label().As(out panel.expText), Tone.Green, 780, 56).Holding(Icon("exp", 84).Pin(Edge.Left)),
             Caption("开启机位、升级设备都能获得俱乐部经验"),
             Heading("").As(out panel.upgradeTitle),
-            Paragraph("", Space.DialogContent, 40).As(out panel.upgradeTip))
+            Unlocks().As(out panel.upgradeTip))
         .Animated(new Clip("show", 2).On("Badge").Wobble(6, 0.5f).Punch(Landing).On(nameof(panel.effectLevelText)).Ripple(Landing, to: 3)));
+
+    /// <summary>What a level opens. Its first line is about the league, so here the leading picture is a cup and not the gem.</summary>
+    private static Node Unlocks() => Paragraph("", 780, 40).Tweak<Text>(text => text.PictureFolder = UnlockPictures);
 
     private static Node Badge(ClubLevelPanel panel, float size, params Node[] numbers) => Group(
         Icon("badge", size).Named("Badge").Holding([.. numbers, Label("", size * 0.48f).As(out panel.curLevelText)]),
@@ -71,9 +77,9 @@ internal sealed class ClubLevelTemplates : ITemplateSet
     private static Node Shutters() => Panel<UIClubUpgradeEffect>(
         panel => Layer(
                 Veil(0),
-                Shutter("Left", Tone.Cyan, side: -1),
-                Shutter("Right", Tone.Pink, side: 1),
-                Group(Glow(900, Palette.Gold), Icon("club", 360), Headline("训练室焕然一新").At(0, -260)).Named("Emblem"))
+                Shutter("Left", side: -1),
+                Shutter("Right", side: 1),
+                Emblem().Named("Emblem"))
             .Animated(
                 Sliding("Close", 0.4f, (side, clip) => clip.SlideIn(side * ShutterWidth, 0, 0, 0.4f)).On("Emblem").Pop(0.1f),
                 Sliding(UIClubUpgradeEffect.OpenState, 1, (side, clip) => clip.Move(side * ShutterWidth, 0, 0.4f, 0.6f))
@@ -86,8 +92,11 @@ internal sealed class ClubLevelTemplates : ITemplateSet
     private static Clip Sliding(string name, float seconds, Action<int, Clip> slide) =>
         new Clip(name, seconds).Each(["Left", "Right"], (clip, index) => slide((index * 2) - 1, clip));
 
-    private static Node Shutter(string name, Tone tone, int side) =>
-        Box(Frames.Night, ShutterWidth, Screen.Height).At(side * ShutterWidth / 2, 0).Named(name).Holding(
-            Column(Space.Large, Enumerable.Range(0, 6).Select(_ => Box(Frames.Card, ShutterWidth - 110, 270))),
-            Box(tone.Fill, 20, Screen.Height).At(-side * ((ShutterWidth / 2) - 10), 0));
+    private static Node Shutter(string name, int side) => Picture($"Club/room/shutter{name}.png").At(side * ShutterWidth / 2, 0).Named(name)
+        .Holding(Figure(Figures.Hero, "cheer", side < 0 ? "46" : "47").Scaled(0.6f).At(side * 10, -800));
+
+    private static Node Emblem() => Group(
+        Sunburst(1000).At(0, 120),
+        Box(Tone.Gold.Pill, 480, 480).At(0, 120).Holding(Box(Tone.Navy.Pill, 420, 420), Icon("club", 320).At(0, 16)),
+        Box(Tone.Navy.Banner, 820, 150).At(0, -150).Holding(Headline("训练室焕然一新")));
 }

@@ -7,7 +7,11 @@ internal sealed class ShopPages : IGallerySection
     [
         new("UIShop", Saves.Established, game => game.Tap("Btn_Shop")),
         new("UIShop-middle", Saves.Established, game => Browse(game, "Goods13")),
-        new("UIShop-end", Saves.Established, game => Browse(game, "Goods17")),
+        new("UIShop-end", Saves.Established, game =>
+        {
+            Browse(game, "Goods17");
+            game.Scroll("UIShop/scroll", -10);
+        }),
         new("UIShop-soldOut", Saves.Established, game => Buy(game, dismiss: true, 2, 3, 4)),
         new("UIShop-goodsBought", Saves.Established, game => Buy(game, dismiss: false, 5)),
         new("UIShop-heroBought", Saves.Established, game => Buy(game, dismiss: false, 1)),

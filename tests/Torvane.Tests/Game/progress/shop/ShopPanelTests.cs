@@ -38,6 +38,15 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
+    public void TheLastCardScrollsFullyIntoView()
+    {
+        using var game = StartInShop();
+        game.ScrollShopTo("Goods17");
+        game.Scroll("UIShop/scroll", -10);
+        Assert.True(game.Find("UIShop/scroll").ScreenRect.Y <= game.Find("Goods17").ScreenRect.Y);
+    }
+
+    [Fact]
     public void GoodsPayWhatTheirCellPromisesAndTheRevealNamesIt()
     {
         using var game = StartInShop();
