@@ -59,7 +59,9 @@ public static class Renderer
         RasterCache.EndFrame(MemoryBudget(width, height));
     }
 
-    /// <summary>Uses each way of drawing once, so that the graphics driver compiles its programs now and not in the middle of play.</summary>
+    /// <summary>
+    /// Uses each way of drawing once, so that the graphics driver compiles its programs now and not in the middle of play.
+    /// </summary>
     public static void WarmUp(SKCanvas canvas)
     {
         var (area, dot) = (new Rect(0, 0, 32, 32), new BoxSprite(new BoxStyle(Color.White, Color.White, 8)));

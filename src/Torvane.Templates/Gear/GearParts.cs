@@ -29,6 +29,6 @@ internal static class GearParts
     {
         var (sin, cos) = MathF.SinCos(along * MathF.PI);
         return Box(Frames.Card, 150, 150).At(-360 * cos, (350 * sin) - 30).Holding(Icon(icon, 116))
-            .Animated(new Clip("float", 3).Bob(8, phase: along).Loop());
+            .Floating(seconds: 3, phase: along);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class LoadingTemplates : ITemplateSet
             Glow(1000, Palette.Pink.WithAlpha(0.4f)).At(0, 500),
             Headline("TORVANE", 176).At(0, 540),
             TitleBanner("电竞俱乐部", Tone.Pink, 520).At(0, 370),
-            Hero(13, -390, -130, 0.72f), Hero(17, 390, -130, 0.72f), Hero(15, -220, -170, 0.84f), Hero(16, 220, -170, 0.84f), Hero(31, 0, -215, 1),
+            Hero(13, -390, -130, 0.72f), Hero(17, 390, -130, 0.72f),
+            Hero(15, -220, -170, 0.84f), Hero(16, 220, -170, 0.84f), Hero(31, 0, -215, 1),
             SliderBar(Tone.Cyan, 820, 48).Pin(Edge.Bottom, 0, 200).As(out panel.loadingSlider),
             Label("0%").Pin(Edge.Bottom, 0, 200).As(out panel.loadingText),
             Paragraph("", Space.PageContent, color: Palette.Gold).Pin(Edge.Bottom, 0, 100).As(out panel.startTxt),
@@ -23,5 +24,6 @@ internal sealed class LoadingTemplates : ITemplateSet
         UITweenType.none,
         UILayer.Tag_Loading).Tweak<UILoading>(panel => panel.loadingSpeed = BarSpeed);
 
-    private static Node Hero(int id, float x, float y, float scale) => Picture($"Hero/body/{id}.png").Sized(400 * scale, 640 * scale).At(x, y);
+    private static Node Hero(int id, float x, float y, float scale) =>
+        Picture($"Hero/body/{id}.png").Sized(400 * scale, 640 * scale).At(x, y);
 }

@@ -7,7 +7,7 @@ namespace Torvane.Tests.EngineTests;
 public class InterfaceTests
 {
     [Fact]
-    public void The_later_sibling_is_both_seen_and_hit()
+    public void TheLaterSiblingIsBothSeenAndHit()
     {
         using var game = Driver.Empty();
         var taps = new List<string>();
@@ -29,7 +29,7 @@ public class InterfaceTests
     [InlineData("faded", true, true)]
     [InlineData("hollow", true, false)]
     [InlineData("half clipped", true, false)]
-    public void What_lies_behind_is_left_out_only_where_it_cannot_show(string cover, bool showsInMiddle, bool showsInCorner)
+    public void WhatLiesBehindIsLeftOutOnlyWhereItCannotShow(string cover, bool showsInMiddle, bool showsInCorner)
     {
         using var game = Driver.Empty();
         var sheet = Swatch(Color.Blue, 800, 800);
@@ -51,7 +51,7 @@ public class InterfaceTests
     }
 
     [Fact]
-    public void A_mask_cuts_off_drawing_and_taps_and_dragging_a_list_does_not_click()
+    public void AMaskCutsOffDrawingAndTapsAndDraggingAListDoesNotClick()
     {
         using var game = Driver.Empty();
         var rows = Enumerable.Range(0, 10).Select(i => Swatch(Color.Red, 400, 200).Pressable().Named($"row{i}"));
@@ -66,7 +66,7 @@ public class InterfaceTests
     }
 
     [Fact]
-    public void Toggles_set_from_code_tell_their_listeners_on_change_only()
+    public void TogglesSetFromCodeTellTheirListenersOnChangeOnly()
     {
         using var game = Driver.Empty();
         Show(Tabs(out var tabs, "一", "二").Wide(600));
@@ -84,7 +84,7 @@ public class InterfaceTests
     [InlineData(float.NaN, false, false)]
     [InlineData(0.5f, true, false)]
     [InlineData(7f, true, true)]
-    public void Fills_tolerate_any_value(float amount, bool leftShows, bool rightShows)
+    public void FillsTolerateAnyValue(float amount, bool leftShows, bool rightShows)
     {
         using var game = Driver.Empty();
         Show(Swatch(Color.Red, 400, 400).Tweak<Image>(image => image.FillAmount = amount));
@@ -93,7 +93,7 @@ public class InterfaceTests
     }
 
     [Fact]
-    public void Layouts_follow_their_content_and_have_the_last_word()
+    public void LayoutsFollowTheirContentAndHaveTheLastWord()
     {
         using var game = Driver.Empty();
         Show(Row(10, Label("一二").As(out Text label), Gap(50).As(out Node last)).As(out Node row));
@@ -111,7 +111,7 @@ public class InterfaceTests
     [InlineData("一二三四五", 2)]
     [InlineData("一二三四，五六七", 3)]
     [InlineData("一\n<size=100>二</size><sprite=Icon/coin.png>", 2)]
-    public void Chinese_wraps_anywhere_but_before_punctuation(string text, int lines)
+    public void ChineseWrapsAnywhereButBeforePunctuation(string text, int lines)
     {
         using var game = Driver.Empty();
         var sprite = TextSprite.Create(text, new TextStyle(100, Palette.White) { LineHeight = 1 }, wrapWidth: 400);
@@ -212,7 +212,7 @@ public class InterfaceTests
     [InlineData("一二三四五六七八九十末", 0.5f, 6)]
     [InlineData("一二，四五六七八九十末", 0.5f, 8)]
     [InlineData("一二三四五六七八九十末", 0, 10)]
-    public void Centred_text_leaves_no_stub_on_its_last_line(string text, float align, int longestLine)
+    public void CentredTextLeavesNoStubOnItsLastLine(string text, float align, int longestLine)
     {
         using var game = Driver.Empty();
         var sprite = TextSprite.Create(text, new TextStyle(100, Palette.White) { LineHeight = 1, Align = align }, wrapWidth: 1010);

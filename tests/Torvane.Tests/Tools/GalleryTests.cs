@@ -23,7 +23,7 @@ public class GalleryTests
     [InlineData(40, false, "overlap")]
     [InlineData(40, true, "")]
     [InlineData(520, false, "leaves the screen")]
-    public void Labels_that_collide_or_leave_the_screen_are_reported(float x, bool onCard, string flaw)
+    public void LabelsThatCollideOrLeaveTheScreenAreReported(float x, bool onCard, string flaw)
     {
         using var game = Driver.Start(Saves.NewClub);
         var second = Ui.Label("第二行").At(x, 0);

@@ -74,7 +74,8 @@ internal sealed class DisplayList
             return;
         }
 
-        if (command.Sprite is { } sprite && (command.Raster ??= RasterCache.WaitFor(sprite, command.Rect.Size, command.RasterScale)) is null)
+        if (command.Sprite is { } sprite
+            && (command.Raster ??= RasterCache.WaitFor(sprite, command.Rect.Size, command.RasterScale)) is null)
         {
             return;
         }
