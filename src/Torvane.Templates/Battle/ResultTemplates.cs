@@ -23,7 +23,7 @@ internal sealed class ResultTemplates : ITemplateSet
         UITweenType.none);
 
     /// <summary>Opaque, because the match's texts would show through a veil.</summary>
-    private static Node Hall(params IEnumerable<Node> content) =>
+    public static Node Hall(params IEnumerable<Node> content) =>
         Layer(Veil(0), Box(Frames.Night).Fill()).Holding(content);
 
     // The show plays in the middle of the screen, and rises to make room as the awards come.

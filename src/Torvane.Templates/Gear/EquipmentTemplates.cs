@@ -8,7 +8,7 @@ internal sealed class EquipmentTemplates : ITemplateSet
     private const int Qualities = 4;
     private const int RackSide = 5;
 
-    private static readonly string[] Samples = [.. Enumerable.Range(1, 6).Select(id => $"equip/{id}")];
+    private static readonly string[] Samples = ["equip/7", "equip/14", "equip/21", "equip/22", "equip/15", "equip/8"];
 
     public void Register(Catalogue catalogue)
     {

@@ -79,7 +79,7 @@ internal sealed class GuideTemplates : ITemplateSet
             Crowd(),
             Box(Frames.Sheet, 940, 190).At(0, -620)
                 .Holding(Paragraph("一间旧训练室，五个不服输的少年。\n他们还缺一位经理——就是你。", 900, TextSize.Large)),
-            TapHint().Pin(Edge.Bottom, 0, 60),
+            TapHint(),
             TapArea().As(out panel.bgBtn)),
         UITweenType.none);
 

@@ -9,7 +9,8 @@ internal static class FightResults
     {
         var video = IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).Named("bonusVideo");
         panel.bonusVideo = video.Add(new AdControler { adButton = video.Require<Button>() });
-        var view = Stage(
+        var view = ResultTemplates.Hall(
+                Crowd(),
                 TapArea().As(out panel.WinBtn),
                 ResultTemplates.VictoryShow(out panel.bonusText1, FightPanel.WinAnimation, risesAt: 0.2f).As(out panel.WinAnim),
                 Column(Space.Medium,
@@ -24,9 +25,10 @@ internal static class FightResults
                         Figure(ResultTemplates.Meter()).Sized(720, 124).As(out panel.bonusSpine),
                         video,
                         Caption("点击空白处直接领取").As(out panel.bonusText2))
-                    .Wide(Space.DialogContent).Pin(Edge.Bottom, 0, 450).Animated(new Clip("arrive", 1).FadeIn(0.6f).SlideIn(0, -120, 0.6f)),
+                    .Padded(Space.Large, Space.Medium).Wide(Space.DialogContent).On(Frames.Sheet).Pin(Edge.Bottom, 0, 470)
+                    .Animated(new Clip("arrive", 1).FadeIn(0.6f).SlideIn(0, -120, 0.6f)),
                 TapHint().As(out panel.continueText));
-        return Covering(view).Named("Win").As(out panel.WinGam);
+        return Layer(view).Hidden().Named("Win").As(out panel.WinGam);
     }
 
     public static Node Lose(FightPanel panel)
@@ -39,11 +41,8 @@ internal static class FightResults
                 ResultTemplates.Way("dumbbell", "安排训练", "提升选手属性", Tone.Blue).As(out panel.way3)),
             TextButton("返回", Tone.Gold, 420, 128).Named("back").As(out panel.LoseBtn)).Wide(Space.PageContent);
         var view = ResultTemplates.DefeatShow(Label("别灰心，下一场赢回来！", 40), advice, FightPanel.LoseAnimation);
-        return Covering(view.As(out panel.LoseAnim, "LoseAnim")).Named("Lose").As(out panel.LoseGam);
+        return Layer(view.As(out panel.LoseAnim, "LoseAnim")).Hidden().Named("Lose").As(out panel.LoseGam);
     }
-
-    /// <summary>The board would show through a veil alone.</summary>
-    private static Node Covering(Node view) => Layer(Box(Frames.Night).Fill(), view).Hidden();
 
     private static Node SignedHero() =>
         Box(Frames.LitCard, FightPanel.HeroPitch, FightPanel.HeroPitch).Holding(Picture("Hero/head/0.png").Fill(10));

@@ -42,6 +42,7 @@ internal sealed class PromotionTemplates : ITemplateSet
     private static Node Celebration() => Panel<UIUpgradeHero>(
         panel => Stage(
             Picture("Theme/arena.png"),
+            Crowd(),
             Layer(
                 Group(Sunburst(1700, Palette.White.WithAlpha(0.4f))).At(0, 100).Named("rays"),
                 Glow(1100, Palette.White).At(0, 100).Named("light"),

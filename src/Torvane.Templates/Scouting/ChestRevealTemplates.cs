@@ -41,7 +41,7 @@ internal sealed class ChestRevealTemplates : ITemplateSet
         },
         UITweenType.none);
 
-    private static Node Backdrop() => Box(Art("Theme/arena.png")).Tinted(Color.Hex(0x9a9ac0)).Fill().Solid();
+    private static Node Backdrop() => Box(Art("Theme/arena.png")).Tinted(Color.Hex(0x9a9ac0)).Fill().Solid().Holding(Crowd());
 
     private static Node Chest(Rig rig, animalAscription pair) => Widget<getAwardObj>(chest => Player<getAwardAnimal>(rig)
         .As(out pair.animal, "Chest").Holding(TapArea().Fill(-Screen.Height).Hidden().As(out chest.btn, "chestBtn")));

@@ -29,7 +29,7 @@ internal sealed class BoxAwardTemplates : ITemplateSet
                 NamePlate(panel).At(0, -580).Named("plate").Hidden(),
                 Group().At(0, HeroHeight).Named("burst"));
             panel.stageAnimator = stage.AnimateOnDemand([.. BoxFigure.Rarities.Select(BuildUp), .. BoxFigure.Rarities.Select(Show)]);
-            return Layer(Picture("Theme/arena.png"), stage, Announcer(panel), TapHint(), TapArea().As(out panel.maskBtn));
+            return Layer(Picture("Theme/arena.png"), Crowd(), stage, Announcer(panel), TapHint(), TapArea().As(out panel.maskBtn));
         },
         UITweenType.none);
 

@@ -48,7 +48,7 @@ internal sealed class BoxShopTemplates : ITemplateSet
             Grid(3, 16, Slots(SlotsOnPage, "Slot", PricedSlot, out page.mysteryBoxItems)),
             Box(Frames.Shade).Tinted(Palette.White.WithAlpha(0.85f)).Fill(4).Solid().As(out page.mask).Holding(
                 Icon("lock", 220).At(0, 70),
-                Headline("", TextSize.Title).At(0, -110).As(out page.maskTipText))));
+                Box(Tone.Navy.Banner, 680, 110).At(0, -110).Holding(Headline("", TextSize.Title).As(out page.maskTipText)))));
 
     private static Node FreeRow(UIMysteryBoxes panel)
     {

@@ -22,7 +22,7 @@ internal sealed class RevealTemplates : ITemplateSet
             Box(Frames.Bubble, 760, 110).At(0, 550).Animated(new Clip(UISecondAward.Talking, 0.4f).Pop()).As(out panel.animator).Holding(
                 Picture("Tasks/bubbleTail.png").Turned(90).Pin(Edge.Bottom, 120, -6),
                 Label(size: 42).Fill(24, 0, 24, 0).Inked().As(out panel.animatorText)),
-            TapArea().Holding(TapHint().Pin(Edge.Bottom, 0, 60)).As(out panel.maskBtn)),
+            TapArea().Holding(TapHint()).As(out panel.maskBtn)),
         UITweenType.none,
         UILayer.Tag_Top);
 

@@ -45,7 +45,8 @@ internal sealed class SignInTemplates : ITemplateSet
         .Tweak<Image>(image => image.RaycastTarget = false);
 
     private static Node BoxOverlay(UISignIn panel) => Stage(
-        Box(Frames.Night).Fill(),
+        Picture("Theme/arena.png").Tinted(Palette.Mist),
+        Crowd(),
         RevealTemplates.Beam(-1).Tinted(Palette.Purple),
         RevealTemplates.Beam(1).Tinted(Palette.Cyan),
         Picture("Tasks/podium.png").At(0, BoxY - 40),

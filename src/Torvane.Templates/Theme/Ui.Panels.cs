@@ -48,7 +48,7 @@ public static partial class Ui
 
     /// <summary>The pulsing line at the foot of a stage that says how to go on.</summary>
     public static Node TapHint(string text = "点击任意位置继续") =>
-        Label(text, color: Palette.Mist).Pin(Edge.Bottom, 0, 150).Animated(new Clip("glow", 1.6f).Glow().Loop());
+        Label(text).Pin(Edge.Bottom, 0, 70).Animated(new Clip("glow", 1.6f).Glow().Loop());
 
     /// <summary>Gives the node an animator that starts with the first clip.</summary>
     public static Node Animated(this Node node, params Clip[] clips) => node.Animate(clips).Node;

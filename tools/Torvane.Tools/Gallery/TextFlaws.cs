@@ -1,6 +1,6 @@
 namespace Torvane.DevTools;
 
-/// <summary>Finds the lettering that a player would frown at: too small, out of its place, off the screen or over other lettering.</summary>
+/// <summary>Finds the lettering that a player would frown at: too small, spilling out, off the screen or colliding.</summary>
 public static class TextFlaws
 {
     /// <summary>How far, in canvas pixels, the box of a line reaches beyond its strokes.</summary>

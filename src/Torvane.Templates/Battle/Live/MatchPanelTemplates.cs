@@ -95,7 +95,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
     private static Node Commentary() => Widget<EventLog>(log => Box(Frames.Card, 766, 172).Holding(
         Icon("microphone", 72).Dock(Edge.Left, 12),
         Label("欢迎来到比赛现场，双方选手已经就位！", TextSize.Small, Palette.Mist).Dock(Edge.Left, 92).As(out log.welcome),
-        Group(Group().Wide(LogLineWidth).Dock(Edge.Top).Named("Content")).Sized(LogLineWidth, LogHeight).Dock(Edge.Top, 39, 9).Clipped()));
+        Group(Group().Wide(LogLineWidth).Dock(Edge.Top).Named("Content")).Sized(LogLineWidth, LogHeight).Dock(Edge.Top, 39, 7).Clipped()));
 
     private static Node LogLine() => Widget<EventLogText>(line =>
         Paragraph("", LogLineWidth, TextSize.Small).High(45).Aligned(Edge.Left).Dock(Edge.Top).As(out line.logText).As(out line.rt)

@@ -43,8 +43,8 @@ internal sealed class TimedTrainingTemplates : ITemplateSet
         Row(Space.Medium,
             Head(HeadSize).As(out item.m_ItemHero[0], "Trainee"),
             Icon("clock", 64),
-            Bar(out item.m_TimeImage, Tone.Cyan, 460, 52)
-                .Holding(Widget<CountDown>(clock => Label().As(out clock.m_time)).As(out item.m_countDown)))
+            Bar(out item.m_TimeImage, Widget<CountDown>(clock => Label().As(out clock.m_time)), Tone.Cyan, 460, 52)
+                .As(out item.m_countDown))
             .Dock(Edge.Left));
 
     private static Node Finished(ItemTraining item) => Layer(Row(Space.Medium,
