@@ -20,9 +20,6 @@ internal static class Arena
     public static Node Foot(params IEnumerable<Node> buttons) => Box(Frames.Sheet, Screen.Width + 30, FootHeight + 60).Solid()
         .Dock(Edge.Bottom, 0, -60).Holding(Row(Space.Medium, buttons).At(0, 32));
 
-    public static Node LaneDisc(out Text lane, float size = 60) =>
-        Box(Tone.Navy.Pill, size, size).Holding(Label("", size * 0.54f).As(out lane));
-
     /// <summary>A fight value on a dark strip, across the bottom of a card.</summary>
     public static Node ValueStrip(Node label, float width = CardWidth - 16) =>
         Row(Space.Tiny, Icon("power", 44), label).Sized(width, 58).On(Frames.Shade).Dock(Edge.Bottom, 0, 9);

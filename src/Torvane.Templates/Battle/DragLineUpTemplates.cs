@@ -49,7 +49,7 @@ internal sealed class DragLineUpTemplates : ITemplateSet
 
     private static Node EnemySlot(HeroPos lane) => Widget<ReadyFightEnemyItem>(slot => Slot(lane, Tone.Pink).Holding(
         Group(Picture("Hero/bust/0.png").Sized(230, 250).Named("Img4").As(out slot.ImageIcon)).Fill(5).Clipped(),
-        Arena.LaneDisc(out slot.cornerText).Dock(Edge.TopLeft, -2, -8),
+        LaneDisc(out slot.cornerText).Dock(Edge.TopLeft, -2, -8),
         Arena.ValueStrip(Label("0").As(out slot.EnemyAttack))));
 
     private static Node OwnSlot(HeroPos lane) => Widget<ReadyFightPlayerItem>(slot =>
@@ -59,7 +59,7 @@ internal sealed class DragLineUpTemplates : ITemplateSet
             Box(Frames.Well).Fill(8).As(out slot.emptyHint)
                 .Holding(Icon($"lane/{(int)lane}", 110).At(0, 26).Tinted(Palette.White.WithAlpha(0.5f))),
             Picture("Hero/head/0.png").Sized(184).At(0, 26).Named("Img4").As(out slot.ImageIcon),
-            Arena.LaneDisc(out slot.cornerText).Dock(Edge.TopLeft, -2, -8),
+            LaneDisc(out slot.cornerText).Dock(Edge.TopLeft, -2, -8),
             Arena.ValueStrip(Label("0").As(out slot.EnemyAttack)));
     });
 
@@ -106,7 +106,7 @@ internal sealed class DragLineUpTemplates : ITemplateSet
             Group(
                 Picture("Hero/head/0.png").Sized(132).Tinted(Palette.White.WithAlpha(0.35f)).Hidden().As(out card.IconBg),
                 Picture("Hero/head/0.png").Sized(132).As(out card.Img4)).At(0, 40),
-            Arena.LaneDisc(out card.cornerText, 56).Dock(Edge.TopLeft, 4, 4),
+            LaneDisc(out card.cornerText, 56).Dock(Edge.TopLeft, 4, 4),
             Box(Frames.Shade, CandidateSide - 14, 90).Dock(Edge.Bottom, 0, 7).Holding(
                 Label("", Text.SmallestReadable, Palette.Cyan).Dock(Edge.TopLeft, 12, 4).As(out card.levelText),
                 Label("", Text.SmallestReadable, Palette.Gold).Dock(Edge.TopRight, 12, 4).As(out card.scoreText),

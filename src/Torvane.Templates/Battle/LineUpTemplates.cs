@@ -58,7 +58,7 @@ internal sealed class LineUpTemplates : ITemplateSet
 
     private static Node EnemyCard() => Widget<GoBattleEnemyInfo>(card => Box(Tone.Pink.Plate, Arena.CardWidth, CardHeight).Holding(
         Portrait(out card.heroPic),
-        Arena.LaneDisc(out card.fullRoad).Dock(Edge.TopLeft, -2, -8),
+        LaneDisc(out card.fullRoad).Dock(Edge.TopLeft, -2, -8),
         Icon("fire").Dock(Edge.TopRight, -2, -10).As(out card.restrainName),
         CounteredMark().As(out card.restrainDes),
         Arena.ValueStrip(Label("0").As(out card.ceValue))));
@@ -69,7 +69,7 @@ internal sealed class LineUpTemplates : ITemplateSet
             Box(Frames.Well).Fill(8).As(out card.desImg).Holding(
                 Box(Tone.Green.Pill, 96, 96).At(0, 50).Holding(Icon("plus", 60)).Animated(new Clip("invite", 1.4f).Pulse().Loop()),
                 Caption("选择选手").At(0, -40)),
-            Arena.LaneDisc(out card.posTxt).Dock(Edge.TopLeft, -2, -8),
+            LaneDisc(out card.posTxt).Dock(Edge.TopLeft, -2, -8),
             Icon("fire").Dock(Edge.TopRight, -2, -10).As(out card.restrainStyleName),
             CounteredMark().As(out card.restrainImg),
             Arena.ValueStrip(Label("0").As(out card.ceTxt))));
@@ -117,7 +117,7 @@ internal sealed class LineUpTemplates : ITemplateSet
     private static Node HeroChest(float width) => Widget<HeroChestObj>(chest => Group(
         Box(Frames.Card).Fill(5, 0, 5, 0).Pressable().As(out chest.chestBtn).Holding(
             Picture("Hero/head/0.png").Sized(116).Dock(Edge.Top, 0, 10).As(out chest.heroPic),
-            Arena.LaneDisc(out chest.posTxt, 54).Dock(Edge.TopLeft, 2, 2),
+            LaneDisc(out chest.posTxt, 54).Dock(Edge.TopLeft, 2, 2),
             Box(Tone.Gold.Pill, 54, 54).Dock(Edge.TopRight, 2, 2).Holding(Icon("chair", 42)).As(out chest.seatedMark),
             Label("", 32).Dock(Edge.Top, 0, 126).As(out chest.heroName),
             Row(2, Icon("fire", 38).As(out chest.stylePic), Caption().As(out chest.styleName)).Dock(Edge.Top, 0, 167),

@@ -66,7 +66,7 @@ internal sealed class ResultTemplates : ITemplateSet
     public static Node Prize(Node icon, string title, out Text amount) => Box(Frames.LitCard, 260, 264).Holding(
         Glow(300, Palette.Gold).At(0, 6),
         Label(title, TextSize.Small).Dock(Edge.Top, 0, 12),
-        icon.At(0, 4).Animated(new Clip("float", 2).Bob(5).Loop()),
+        icon.At(0, 4).Floating(height: 5, seconds: 2),
         Headline("0", TextSize.Title).Dock(Edge.Bottom, 0, 4).As(out amount));
 
     public static Rig Meter()

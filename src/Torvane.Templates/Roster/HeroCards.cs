@@ -24,9 +24,6 @@ public static class HeroCards
                 .Holding(Box(Frames.Highlight).Fill(-6), Icon("check", 140).At(0, 40))))
         .Sized(Width, Height).Pressable().Named("HeroCard").As(out card.btn));
 
-    /// <summary>The dark disc with a lane's short name.</summary>
-    public static Node LaneDisc(out Text road) => Box(Tone.Navy.Pill, 62, 62).Holding(Label("", 32).As(out road));
-
     /// <summary>The bobbing arrow that says a promotion is waiting.</summary>
     public static Node RiseMark() => Group(Icon("arrowUp", 64).Animated(new Clip("bob", 1).Bob(6).Loop())).Sized(64).Hidden();
 

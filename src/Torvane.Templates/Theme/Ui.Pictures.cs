@@ -54,6 +54,10 @@ public static partial class Ui
     public static Node Floating(this Node node, float height = 8, float seconds = 2.4f, float phase = 0) =>
         node.Animated(new Clip("float", seconds).Bob(height, phase: phase).Loop());
 
+    /// <summary>The dark disc with a lane's short name.</summary>
+    public static Node LaneDisc(out Text lane, float size = 60) =>
+        Box(Tone.Navy.Pill, size, size).Holding(Label("", size * 0.54f).As(out lane));
+
     /// <summary>A section's title between two rules.</summary>
     public static Node Heading(string text) =>
         Row(Space.Medium, Swatch(Palette.Line, height: 3).Flex(), Label(text, color: Palette.Cyan), Swatch(Palette.Line, height: 3).Flex())

@@ -71,7 +71,7 @@ internal sealed class TimedTrainingTemplates : ITemplateSet
     {
         item.m_gos =
         [
-            Layer(Picture("Hero/head/0.png").Fill(8).As(out item.m_icon), HeroCards.LaneDisc(out item.m_road).Pin(Edge.TopLeft, 24, -24)),
+            Layer(Picture("Hero/head/0.png").Fill(8).As(out item.m_icon), LaneDisc(out item.m_road).Pin(Edge.TopLeft, 24, -24)),
             Icon("question", size * 0.6f),
         ];
         return Box(Frames.Well, size, size).Pressable().Named(nameof(ItemHero)).As(out item.m_button).Holding(item.m_gos);

@@ -48,7 +48,7 @@ internal sealed class TrainingTemplates : ITemplateSet
 
     private static Node Trainee() => Widget<TrainHeroItem>(item => Box(Frames.Card, 200, 250).As(out item.BgImg, "").Holding(
         Picture("Hero/head/0.png").Sized(170).Dock(Edge.Top, 0, 14).Pressable().As(out item.button, "Icon"),
-        HeroCards.LaneDisc(out item.text).Dock(Edge.TopLeft, 4, 4),
+        LaneDisc(out item.text).Dock(Edge.TopLeft, 4, 4),
         Icon("star", 56).Dock(Edge.TopRight, 6, 6).As(out item.star),
         Icon("trophy", 56).Dock(Edge.Right, 6).Hidden().As(out item.CaptainIcon, "captain"),
         Label("", TextSize.Small, Palette.Cyan).Dock(Edge.BottomLeft, 16, 12).As(out item.levelText),
