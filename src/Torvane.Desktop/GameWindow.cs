@@ -60,7 +60,7 @@ public sealed class GameWindow
     {
         try
         {
-            NativeHeap.ReturnLargeBlocks();
+            NativeHeap.KeepSmall();
 
             // These are slow the first time and independent of the game, so they overlap its start.
             var fontCheck = Task.Run(CheckFont);

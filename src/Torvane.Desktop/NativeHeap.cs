@@ -7,19 +7,22 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+    private const int Heaps = 2;
     private const int LargeBlock = 256 << 10;
 
     /// <summary>More than software GL takes and frees in every frame, which would be slow to get from the system each time.</summary>
     private const int SpareBytes = 16 << 20;
 
     /// <summary>Left alone, it keeps every freed picture's memory for later, in a heap for each thread that has ever painted one.</summary>
-    public static void ReturnLargeBlocks()
+    public static void KeepSmall()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
         {
             var setOption = (delegate* unmanaged<int, int, int>)export;
             setOption(MmapThreshold, LargeBlock);
             setOption(TrimThreshold, SpareBytes);
+            setOption(ArenaMax, Heaps);
         }
     }
 }

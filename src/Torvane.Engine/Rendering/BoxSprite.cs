@@ -19,11 +19,14 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
         var box = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Style.OutlineWidth / 2, -Style.OutlineWidth / 2);
         using var shape = Shape(box);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Style.OutlineWidth };
+        canvas.Save();
+        PaintMiddle(canvas, box, size.Y);
         PaintBehind(canvas, box, shape, paint);
 
         using var gradient = SkiaConversions.VerticalGradient(Style.Top, Style.Bottom, 0, size.Y);
         using var fill = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawPath(shape, fill);
+        canvas.Restore();
         PaintGloss(canvas, box);
 
         if (Style.OutlineWidth > 0)
@@ -34,16 +37,32 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
         }
     }
 
-    /// <summary>The glow and the lip. A sheet's are mostly covered, and painting all of them would hold up the opening of its panel.</summary>
-    private void PaintBehind(SKCanvas canvas, SKRect box, SKPath shape, SKPaint paint)
+    /// <summary>Fills a sheet's middle in plain stripes and clips it out: a gradient there would hold up the opening of its panel.</summary>
+    private void PaintMiddle(SKCanvas canvas, SKRect box, float height)
     {
-        canvas.Save();
-        var inset = Style.Radius + Style.Slant.Length() + GlowSpread;
-        if (Style is { Top.A: >= 1, Bottom.A: >= 1 } && MathF.Min(box.Width, box.Height) > 2 * inset)
+        const float Stripe = 2;
+        const float SmallestMiddle = 200;
+        var inset = Style.Radius + Style.Slant.Length() + (4 * Stripe);
+        var middle = SKRect.Inflate(box, -inset, -inset);
+        if (Style.Top.A < 1 || Style.Bottom.A < 1 || MathF.Min(middle.Width, middle.Height) < SmallestMiddle)
         {
-            canvas.ClipRect(SKRect.Inflate(box, -inset, -inset), SKClipOperation.Difference);
+            return;
         }
 
+        using var paint = new SKPaint();
+        for (var y = middle.Top; y < middle.Bottom; y += Stripe)
+        {
+            paint.Color = Color.Lerp(Style.Top, Style.Bottom, (y + (Stripe / 2)) / height).ToSkia();
+            canvas.DrawRect(middle with { Top = y, Bottom = y + (2 * Stripe) }, paint);
+        }
+
+        // The gradient overlaps the stripes a little, so that no seam opens between them.
+        canvas.ClipRect(SKRect.Inflate(middle, -2 * Stripe, -2 * Stripe), SKClipOperation.Difference);
+    }
+
+    /// <summary>The glow and the lip.</summary>
+    private void PaintBehind(SKCanvas canvas, SKRect box, SKPath shape, SKPaint paint)
+    {
         if (Style.Glow.A > 0)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowSpread);
@@ -65,9 +84,8 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
             paint.Style = SKPaintStyle.StrokeAndFill;
             canvas.Translate(0, Style.Lip);
             canvas.DrawPath(shape, paint);
+            canvas.Translate(0, -Style.Lip);
         }
-
-        canvas.Restore();
     }
 
     private float CornerRadius(SKRect box) => MathF.Min(Style.Radius, MathF.Min(box.Width, box.Height) / 2);

@@ -48,8 +48,8 @@ internal sealed class BenchCommand : ICommand
 
     private static double HeadlessSpeed()
     {
-        const int Matches = 5;
-        using var game = Driver.Start(Saves.Established);
+        const int Matches = 20;
+        using var game = Driver.Start(Saves.Established.And(_ => GameHelper.Level = 0));
         var (watch, began) = (Stopwatch.StartNew(), Time.RealNow);
         for (var match = 0; match < Matches; match++)
         {
