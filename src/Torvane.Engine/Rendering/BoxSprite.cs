@@ -37,7 +37,7 @@ public sealed class BoxSprite(BoxStyle style, Vector2? size = null) : Sprite("bo
         }
     }
 
-    /// <summary>Fills a sheet's middle in plain stripes and clips it out: a gradient there would hold up the opening of its panel.</summary>
+    /// <summary>Fills a sheet's middle in plain stripes and clips it out: a gradient so large would hold up its panel.</summary>
     private void PaintMiddle(SKCanvas canvas, SKRect box, float height)
     {
         const float Stripe = 2;

@@ -19,8 +19,14 @@ internal sealed class DisplayList
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
-    /// <summary>Draws what was added, and empties the list.</summary>
-    public void Flush(SKCanvas canvas)
+    public void Clear()
+    {
+        commands.Clear();
+        pieces.Clear();
+        coverage.Clear();
+    }
+
+    public void DrawOn(SKCanvas canvas)
     {
         var saved = canvas.Save();
         var all = CollectionsMarshal.AsSpan(commands);
@@ -35,9 +41,6 @@ internal sealed class DisplayList
         }
 
         canvas.RestoreToCount(saved);
-        commands.Clear();
-        pieces.Clear();
-        coverage.Clear();
     }
 
     private void FindVisiblePieces(ref DrawCommand command)

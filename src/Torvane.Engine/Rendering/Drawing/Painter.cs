@@ -116,10 +116,11 @@ public sealed class Painter
         (clip, Matrix, Shade) = (new Clip(deviceArea.PixelsInside(), Masks: 0), screenToDevice, Shade.Plain);
         deviceScale = screenToDevice.M11;
         outerClips.Clear();
+        list.Clear();
     }
 
     /// <summary>Puts all that was painted since <see cref="Begin"/> on a canvas.</summary>
-    internal void Flush(SKCanvas canvas) => list.Flush(canvas);
+    internal void Flush(SKCanvas canvas) => list.DrawOn(canvas);
 
     private bool Sees(Rect rect) =>
         rect.Transform(Matrix) is { Width: > 0.5f, Height: > 0.5f } bounds && bounds.PixelsTouched().IntersectsWith(clip.Pixels);
