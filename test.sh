@@ -30,7 +30,7 @@ run_area() {
   local log="$logs/$1.log" summary='^(Passed|Failed)!'
   # A test that hangs is stopped and named. xunit waits for ever on the game's unawaited work if the Driver was made in a constructor
   # and the test starts that work before its first frame.
-  local watchdog=(--blame-hang-timeout 10m --blame-hang-dump-type none --results-directory "$logs/$1")
+  local watchdog=("--blame:CollectHangDump;TestTimeout=10m;HangDumpType=None" --results-directory "$logs/$1")
   if dotnet test "$assembly" --filter "FullyQualifiedName~Torvane.Tests.$1." "${watchdog[@]}" >"$log" 2>&1 && grep -qE "$summary" "$log"; then
     printf '%-20s %s\n' "$1" "$(grep -E "$summary" "$log")"
   else

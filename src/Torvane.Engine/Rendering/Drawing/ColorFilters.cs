@@ -2,12 +2,6 @@ using SkiaSharp;
 
 namespace Torvane.Engine;
 
-/// <summary>What a node's ancestors do to its colours.</summary>
-internal readonly record struct Shade(float Alpha, bool IsGrey, float Brightness)
-{
-    public static Shade Plain => new(1, false, 1);
-}
-
 /// <summary>The colour filters for tinted, greyed and highlighted graphics, kept for reuse.</summary>
 internal sealed class ColorFilters
 {
