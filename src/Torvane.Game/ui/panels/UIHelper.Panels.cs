@@ -23,7 +23,16 @@ public static partial class UIHelper
         Log.Info("panelName=" + key);
         if (handle.Result is not { } instance)
         {
-            Log.Error(key + "实例化错误，请检查");
+            // A second request while the first is still loading is a double tap, not a fault: the load shows the panel.
+            if (handle.IsDone)
+            {
+                Log.Error(key + "实例化错误，请检查");
+            }
+            else
+            {
+                Log.Warning(key + "实例化错误，请检查");
+            }
+
             return;
         }
 

@@ -107,6 +107,17 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void ASecondRequestWhileLoadingShowsThePanelOnce()
+    {
+        Register(UITweenType.scale);
+        Panels.ShowUIForms(Name);
+        Panels.ShowUIForms(Name);
+        game.Wait(1);
+        Assert.Equal(["show "], calls);
+        Assert.Single(game.FindAll(Name));
+    }
+
+    [Fact]
     public void SubscriptionsAreHeldOnceAndEndWithTheNode()
     {
         var panel = Open(UITweenType.scale).Require<Probe>();
