@@ -96,6 +96,21 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     [Fact]
+    public void TheClubHasHeroesLevelsGearAndEventsEnoughToCollect()
+    {
+        var heroes = Tables.All<heroInfo>().Values.ToList();
+
+        Assert.InRange(heroes.Count, 40, int.MaxValue);
+        Assert.Equal(Tables.All<heroPosInfo>().Count * 4, heroes.DistinctBy(hero => (hero.pos, hero.rarity)).Count());
+        Assert.All(heroes, hero => Assert.True(Tables.Find<styleInfo>(hero.style) is not null && hero.m_fetters.Length > 0, hero.heroName));
+        Assert.Equal(20, ClubLevels.Count);
+        Assert.InRange(ClubLevels.DistinctBy(club => club.sceneSkin).Count(), 3, int.MaxValue);
+        Assert.All(Devices, device => Assert.InRange(device.DistinctBy(row => row.deviceSkin).Count(), 3, int.MaxValue));
+        Assert.InRange(Tables.All<equipmentInfo>().Count, 24, int.MaxValue);
+        Assert.InRange(Tables.All<scheduleEventInfo>().Count, 12, int.MaxValue);
+    }
+
+    [Fact]
     public void ScoutingFindsAHeroOfEveryQualityOnEveryLane() => Assert.Equal(
         Tables.All<heroPosInfo>().Count * Tables.All<qualityInfo>().Count,
         Tables.All<heroInfo>().Values.DistinctBy(hero => (hero.pos, hero.quality)).Count());

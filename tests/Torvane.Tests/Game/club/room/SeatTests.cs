@@ -13,6 +13,10 @@ public class SeatTests
         game.WaitUntil(() => game.Sees("matNum"), timeout: 4);
         Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
         Assert.Equal([$"{RoomPlay.AwardOf(0)}"], game.TextsIn("Seat0/matNum"));
+        var figure = RoomPlay.Seat(0).playerSpine.animal;
+        var hands = figure.BonePosition("armR");
+        game.Wait(0.3);
+        Assert.NotEqual(hands, figure.BonePosition("armR"));
 
         var (gems, award) = (RoomPlay.Gems, RoomPlay.AwardOf(0));
         foreach (var device in new[] { "Item_1", "Item_4", "Item_5" })
