@@ -13,6 +13,8 @@ public class RevealTests
         var found = Slot.hero![1]!;
         game.Tap("UIHeroDes/closeBtn");
 
+        // The face of a turned card is a hero card of the roster, whose own tap would open the detail of a hero not yet signed.
+        Assert.Null(game.PointOn(game.RevealCards()[1].obj.btn.Node));
         game.Tap(game.RevealCards()[0].btn);
         Assert.Equal((null, 0), (Slot.hero[0], Slot.checkNum));
         Assert.True(game.Panel<UIGetAward>().checkBtn.Node.LocalScale.X > 1);
