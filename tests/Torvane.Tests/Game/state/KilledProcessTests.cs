@@ -8,6 +8,9 @@ public sealed class KilledProcessTests
 {
     private const int Funds = 1_000_000_000;
 
+    // What a process ended by SIGKILL reports on Linux, rather than an exit code of its own.
+    private const int KilledBySigkill = 128 + 9;
+
     private static int Wins => UserFile.GetIntForKey(ChurnSaveCommand.WinsKey);
 
     [Fact]
@@ -54,6 +57,11 @@ public sealed class KilledProcessTests
         {
             child.Kill();
             child.WaitForExit();
+        }
+
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Equal(KilledBySigkill, child.ExitCode);
         }
     }
 }
