@@ -30,7 +30,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AKillKeepsWholeFramesOnlyAndAPauseCommitsAtOnce()
+    public void AKillKeepsWholeFramesOnlyAndAPauseOrQuitCommitsWhatItsCallbacksSaved()
     {
         SaveBoth(1);
         game.Frames();
@@ -38,10 +38,14 @@ public sealed class StorageTests : IDisposable
         game.Relaunch(kill: true);
         Assert.Equal((1, 1), LoadBoth());
 
-        SaveBoth(3);
+        App.Pausing.Add(() => SaveBoth(3));
         MainLoop.Pause();
         game.Relaunch(kill: true);
         Assert.Equal((3, 3), LoadBoth());
+
+        App.Quitting.Add(() => SaveBoth(4));
+        game.Relaunch();
+        Assert.Equal((4, 4), LoadBoth());
     }
 
     [Fact]

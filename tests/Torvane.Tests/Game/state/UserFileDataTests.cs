@@ -32,21 +32,26 @@ public sealed class UserFileDataTests : IDisposable
     }
 
     [Fact]
-    public void ValuesSurviveInTheFileAloneAndAClubNameCannotInjectKeys()
+    public void ValuesSurviveInTheFileAloneWrittenAtQuitAndAClubNameCannotInjectKeys()
     {
         UserFile.SetStringForKey("GamePlayerName", "第#1名\r\nGameLevelNum#99");
         UserFile.SetStringForKey("GamePlayerName", "");
         UserFile.SetIntForKey("zero", 0);
         UserFile.SetFloatForKey("float", 0.1f);
         UserFile.SetLargeForKey("large", new(1.5, 400));
+        Assert.True(Saver.IsVictor);
+        Saver.IsVictor = false;
         Preferences.DeleteAll();
-        game.Relaunch();
+
+        // No frame has passed, so only the quit can have written the file.
+        game.Relaunch(meanwhile: () => Assert.Contains("\r\nzero#0\r\n", File.ReadAllText(FilePath)));
 
         Assert.Equal("第#1名GameLevelNum#99", UserFile.GetStringForKey("GamePlayerName"));
         Assert.Equal((0, 1), (UserFile.GetIntForKey("GameLevelNum"), UserFile.GetIntForKey("zero", 1)));
         Assert.Equal(0.1f, UserFile.GetFloatForKey("float"));
         Assert.Equal((1.5, 400L), (UserFile.GetLargeForKey("large").Value, UserFile.GetLargeForKey("large").Multiple));
         Assert.False(UserFile.GetBoolForKey("never set"));
+        Assert.False(Saver.IsVictor);
     }
 
     [Fact]
