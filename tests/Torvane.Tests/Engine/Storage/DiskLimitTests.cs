@@ -1,0 +1,107 @@
+using Torvane.Tests.DesktopTests;
+
+namespace Torvane.Tests.EngineTests;
+
+/// <summary>The data folder on a small file system of its own, which a test can fill up or make read-only.</summary>
+public sealed class DiskLimitTests : IDisposable
+{
+    private const string Retried = "retried";
+
+    private readonly string disk = Directory.CreateTempSubdirectory("torvane-disk-").FullName;
+    private readonly string view = Directory.CreateTempSubdirectory("torvane-view-").FullName;
+
+    public DiskLimitTests()
+    {
+        if (Environment.IsPrivilegedProcess && OperatingSystem.IsLinux())
+        {
+            Command.Run("mount", ["-t", "tmpfs", "-o", "size=2m", "tmpfs", disk]);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var folder in new[] { view, disk })
+        {
+            Command.Run("sh", ["-c", $"! mountpoint -q '{folder}' || umount '{folder}'"]);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [MountFact]
+    public void AFullDiskIsLoggedOncePlayGoesOnAndTheWritesAreRetried()
+    {
+        using var game = Driver.Empty(new HeadlessHost(Path.Combine(disk, "data")));
+        SaveBoth(1);
+        game.Frames();
+
+        // The file must not be written for the first time while the disk is full.
+        Storage.Flush();
+        var filler = Path.Combine(disk, "filler");
+        FillUp(filler);
+
+        // Larger than anything the log may have room for already.
+        var progress = new string('x', 300_000);
+        SaveStore.Save("progress", progress);
+        SaveBoth(2);
+        Assert.Contains(Retried, Assert.Single(game.TakeErrors(() => game.Wait(5))));
+        Assert.Equal(2, SaveStore.Load("price", 0));
+
+        File.Delete(filler);
+        game.Wait(3);
+        game.Relaunch(kill: true);
+        Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
+        Assert.Equal(progress, SaveStore.Load("progress", ""));
+    }
+
+    [MountFact]
+    public void AFolderThatIsReadOnlyFromTheStartIsReadAndWrittenOnceItCanBe()
+    {
+        Command.Run("mount", ["--bind", disk, view]);
+        using var game = Driver.Empty(new HeadlessHost(Path.Combine(view, "data")));
+        SaveBoth(1);
+        game.Relaunch(meanwhile: () => Command.Run("mount", ["-o", "remount,bind,ro", view]));
+
+        var errors = game.TakeErrors(() =>
+        {
+            Assert.Equal((1, 1), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
+            SaveBoth(2);
+            game.Wait(5);
+        });
+        Assert.Contains(errors, error => error.Contains(Retried));
+
+        Command.Run("mount", ["-o", "remount,bind,rw", view]);
+        game.Wait(3);
+        game.Relaunch(kill: true);
+        Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
+    }
+
+    private static void SaveBoth(int value)
+    {
+        SaveStore.Save("price", value);
+        UserFileData.GetInstance().SetIntForKey("level", value);
+    }
+
+    private static void FillUp(string path)
+    {
+        using var file = File.Create(path);
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true)
+            {
+                file.Write(block);
+                file.Flush();
+            }
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+    }
+
+    private sealed class MountFactAttribute : FactAttribute
+    {
+        public MountFactAttribute() =>
+            Skip = Environment.IsPrivilegedProcess && OperatingSystem.IsLinux() ? null : "Needs Linux and root, to mount a small file system.";
+    }
+}
