@@ -35,6 +35,28 @@ public sealed class ShopRuleTests
     }
 
     [Fact]
+    public void GoodsWithoutAGuaranteeAreDrawnAndFoundAgainAtTheirPositionAfterARestart()
+    {
+        // Another position than the row's id, so that a record kept under the id would be lost.
+        const int Position = 9;
+        using var game = SaveModel.Start();
+        void LimitTheDrinks()
+        {
+            Tables.Row<shopInfo>(6).goodsPosition = Position;
+            (Tables.Row<shopDesInfo>(Drinks).goodsContent, Tables.Row<shopDesInfo>(Drinks).goodsPrice) = ("Mat=1_-1:3|Mat=2_-1:3", "Mat=2_0^2");
+        }
+
+        LimitTheDrinks();
+        Assert.All(new[] { 1, 2 }, _ => Assert.Single(Buy(Drinks).reduce));
+        SaveModel.Restart(game);
+        LimitTheDrinks();
+
+        Assert.Equal(goodsArg.Removed, Goods(Drinks).goods.cd);
+        Assert.Empty(Buy(Drinks).reduce);
+        Assert.Equal(2, Saver.GetLoaclmaterial(LocalMaterial.coin) + Saver.GetLoaclmaterial(LocalMaterial.C2));
+    }
+
+    [Fact]
     public void UnmanagedGoodsGrantAllTheirContentAndKeepNoRecord()
     {
         using var game = SaveModel.Start();
