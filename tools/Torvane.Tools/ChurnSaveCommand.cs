@@ -5,6 +5,9 @@ public sealed class ChurnSaveCommand : ICommand
 {
     public const string ReadyLine = "churning";
     public const string WinsKey = "ChurnedWins";
+
+    /// <summary>The coins that a new folder starts with: enough never to be refused.</summary>
+    public const int Funds = 1_000_000_000;
     public const int GemPrice = 7;
     public const int HeroPrice = 100;
     public const int WinReward = 31;
@@ -25,6 +28,11 @@ public sealed class ChurnSaveCommand : ICommand
 
         // The driver is not disposed: that would delete the folder.
         var game = SaveModel.Start(new HeadlessHost(folder) { Seed = Environment.ProcessId });
+        if (!Saver.MyEquipmentInfos.ContainsKey(0))
+        {
+            Prepare();
+        }
+
         for (var frame = 0; frame < Frames; frame++)
         {
             Trade();
@@ -37,6 +45,15 @@ public sealed class ChurnSaveCommand : ICommand
 
         MainLoop.Quit();
         return 0;
+    }
+
+    /// <summary>Gives a new save its seat and funds, at the top level and past the last stage, where no upgrade opens a panel or is refused.</summary>
+    public static void Prepare()
+    {
+        Saver.PlayerExp = Funds;
+        GameHelper.Level = int.MaxValue;
+        SaveModel.AddSeat(0);
+        Data.i.coin = Funds;
     }
 
     private static reduceArg Coins(int count) => Saver.MaterialItem((int)LocalMaterial.coin, count);

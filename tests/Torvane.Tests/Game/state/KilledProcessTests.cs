@@ -6,8 +6,6 @@ namespace Torvane.Tests.StateTests;
 
 public sealed class KilledProcessTests
 {
-    private const int Funds = 1_000_000_000;
-
     // What a process ended by SIGKILL reports on Linux, rather than an exit code of its own.
     private const int KilledBySigkill = 128 + 9;
 
@@ -17,11 +15,7 @@ public sealed class KilledProcessTests
     public void EveryPriceAndWhatItBoughtSurviveASigkillTogether()
     {
         using var game = SaveModel.Start();
-        // At the top level and past the last stage, no upgrade opens a panel or is refused.
-        Saver.PlayerExp = Funds;
-        GameHelper.Level = int.MaxValue;
-        SaveModel.AddSeat(0);
-        Data.i.coin = Funds;
+        ChurnSaveCommand.Prepare();
 
         foreach (var aroundMilliseconds in new[] { 0, 150, 450, 550 })
         {
@@ -31,7 +25,7 @@ public sealed class KilledProcessTests
 
             Assert.True(Wins > winsBefore, "What was committed before the kill is gone.");
             Assert.Equal((Wins, Wins), (Data.i.gem, Saver.heroData.Count));
-            Assert.Equal(Funds + (Wins * ChurnSaveCommand.WinReward) - PriceOfAllThatIsOwned(), Data.i.coin);
+            Assert.Equal(ChurnSaveCommand.Funds + (Wins * ChurnSaveCommand.WinReward) - PriceOfAllThatIsOwned(), Data.i.coin);
         }
     }
 
