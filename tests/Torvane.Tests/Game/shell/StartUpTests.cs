@@ -13,6 +13,14 @@ public sealed class StartUpTests
         game.WaitForClub();
         Assert.Equal([SceneNames.Club], Scenes.Loaded.Select(scene => scene.Name));
         Assert.Contains(Audio.Silent.Playing, clip => clip.Contains("TCBGM"));
+        Type[] services =
+        [
+            typeof(TimeThread), typeof(ObjectPool), typeof(Spawner), typeof(CsvDataCached), typeof(DelayFunction), typeof(wifiCheck),
+            typeof(soundAssetManager), typeof(soundController),
+        ];
+        Assert.All(services, type => Assert.Equal(
+            (Game.Instance!.Node, Scenes.Persistent),
+            Assert.Single(Scenes.FindAll<Component>(), service => service.GetType() == type).Node is var node ? (node.Parent, node.Scene) : default));
 
         var first = Seeded();
         Assert.Equal(Tables.All<heroInfo>().Values.Sum(row => row.initNum), first.Heroes);
