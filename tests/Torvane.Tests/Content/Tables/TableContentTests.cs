@@ -70,6 +70,9 @@ public sealed partial class TableContentTests : IDisposable
     [Fact]
     public void EveryConstantThatCodeNamesExists() => AssertNone(
         from name in SourceFiles.Matching("""Tables\.(?:Constant|FindConstant|Int|Ints|Float)\("([^"]+)"\)""")
+            .Concat(SourceFiles.Matching("""Tables\.(?:Constant|Int|Ints|Float)\((?:nameof|ConfigName\.)\(?(\w+)"""))
+            .Concat(SideMode.All.Select(mode => mode.WeekdayConstant))
+            .Concat(Enum.GetNames<fightEnd>())
         where Tables.FindConstant(name) is null
         select $"The code reads the missing constant {name}");
 
