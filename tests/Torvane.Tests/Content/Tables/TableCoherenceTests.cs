@@ -147,12 +147,15 @@ public sealed class TableCoherenceTests : IDisposable
         var listed =
             from list in new[]
             {
-                TheMainNumerical.Instance.theMainNumericalConfgs.Select(row => ("Reward", row.Reward)),
-                FubenInfo.Instance.fubenDatas.SelectMany(rows => rows).Select(row => ("Reward", row.Reward)),
-                TrainingConfgMag.Instance.trainingConfgDatas.SelectMany(row => new[] { ("TheTrainingData", row.TheTrainingData), ("cost", row.cost) }),
+                TheMainNumerical.Instance.theMainNumericalConfgs.Select(row => ($"主线数值 {row.ID}", "Reward", row.Reward)),
+                FubenInfo.Instance.fubenDatas.SelectMany(rows => rows).Select(row => ($"副本 {row.id}", "Reward", row.Reward)),
+                TrainingConfgMag.Instance.trainingConfgDatas.SelectMany(row => new[]
+                {
+                    ($"训练花费 {row.TheNumberOf}", "TheTrainingData", row.TheTrainingData), ($"训练花费 {row.TheNumberOf}", "cost", row.cost),
+                }),
             }
             from entry in list
-            select (Where: entry.Item1, Name: entry.Item1, Items: entry.Item2);
+            select (Where: $"{entry.Item1}, {entry.Item2}", Name: entry.Item2, Items: entry.Item3);
 
         AssertNone(
             from cell in keyed.Concat(listed)
