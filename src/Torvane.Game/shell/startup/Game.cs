@@ -19,7 +19,7 @@ public class Game : Singleton<Game>
 
     public wifiCheck wifiCheck { get; set; } = null!;
 
-    public soundAssetManager SoundManager { get; private set; } = null!;
+    public soundAssetManager SoundManager_ { get; private set; } = null!;
 
     public soundController SoundContorller { get; private set; } = null!;
 
@@ -39,7 +39,7 @@ public class Game : Singleton<Game>
     {
         App.TargetFrameRate = FrameRate;
         Node.KeepAcrossScenes();
-        SoundManager = soundAssetManager.Instance;
+        SoundManager_ = soundAssetManager.Instance;
         SoundContorller = soundController.Instance;
         UIHelper.loadScene(SceneNames.Club);
         if (ConfigDev.i.IsShowTest)

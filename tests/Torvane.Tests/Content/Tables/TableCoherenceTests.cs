@@ -1,9 +1,23 @@
+using static Torvane.Tests.ContentTests.ContentFaults;
+
 namespace Torvane.Tests.ContentTests;
 
 /// <summary>What the tables promise each other and the code, so that retuning one of them cannot strand a player.</summary>
 public sealed class TableCoherenceTests : IDisposable
 {
     private readonly Driver game = Driver.WithTables();
+
+    /// <summary>The columns of items that the player receives. Firing a hero refunds its price.</summary>
+    private static readonly HashSet<string> Gains =
+    [
+        "m_award", "m_award1", "m_award2", "m_sold", "m_gemAward", "m_deviceProfit", "m_goodsContent", "m_goods", "m_ADAward",
+        "m_scheduleEventAward", "m_rarity1Award1", "m_rarity2Award1", "m_rarity3Award1", "m_rarity4Award1",
+        "mRarity1Price", "mRarity2Price", "mRarity3Price", "mRarity4Price", "Reward",
+    ];
+
+    /// <summary>The columns of items that the player pays, or must hold.</summary>
+    private static readonly HashSet<string> Prices =
+        ["m_need", "m_spend", "m_speed", "m_lvUpPrice", "m_lvUpMoney", "m_unLock", "m_price", "m_goodsPrice", "m_goodsLock", "m_cost", "TheTrainingData", "cost"];
 
     private static List<mainLineData> Levels => [.. Tables.All<mainLineData>().Values];
 
@@ -120,6 +134,47 @@ public sealed class TableCoherenceTests : IDisposable
     {
         Assert.Equal(Enumerable.Range(10000, 23), Tables.All<adControlerInfo>().Values.Select(row => int.Parse(row.adUniqueCode)));
         Assert.Empty(Enum.GetNames<materKind>().Except(Tables.All<materialInfo>().Values.Select(row => row.kindId)));
+    }
+
+    [Fact]
+    public void RewardsPayAndPricesCost()
+    {
+        var keyed =
+            from rowType in KeyedTables.LoadOrder.Distinct()
+            from field in rowType.GetFields().Where(field => field.FieldType == typeof(reduceArg[]))
+            from row in CsvDataCached.Instance.GetCsvFileDatas(rowType.Name)
+            select (Where: $"{KeyedTables.AddressOf(rowType)}, row {row.Key}, {field.Name}", field.Name, Items: (reduceArg[]?)field.GetValue(row.Value));
+        var listed =
+            from list in new[]
+            {
+                TheMainNumerical.Instance.theMainNumericalConfgs.Select(row => ($"主线数值 {row.ID}", "Reward", row.Reward)),
+                FubenInfo.Instance.fubenDatas.SelectMany(rows => rows).Select(row => ($"副本 {row.id}", "Reward", row.Reward)),
+                TrainingConfgMag.Instance.trainingConfgDatas.SelectMany(row => new[]
+                {
+                    ($"训练花费 {row.TheNumberOf}", "TheTrainingData", row.TheTrainingData), ($"训练花费 {row.TheNumberOf}", "cost", row.cost),
+                }),
+            }
+            from entry in list
+            select (Where: $"{entry.Item1}, {entry.Item2}", Name: entry.Item2, Items: entry.Item3);
+
+        AssertNone(
+            from cell in keyed.Concat(listed)
+            let pays = Gains.Contains(cell.Name)
+            from item in cell.Items ?? []
+            let kind = item.kind.ToLowerInvariant()
+            where !pays && !Prices.Contains(cell.Name)
+                || (kind is "hero" or "ast" && item.count <= 0)
+                || (kind.Contains("mat") && (pays ? item.count > 0 : item.count < 0))
+            select $"{cell.Where}: {item.kind}={item.id}_{item.count} {(pays ? "costs where it should pay" : "pays where it should cost")}");
+    }
+
+    [Fact]
+    public void TheRowsThatTheCodeNamesByNumberExist()
+    {
+        Assert.Equal(Enumerable.Range(1, 24), Tables.All<materialInfo>().Keys.Order());
+        Assert.NotNull(Tables.Find<astrologyFuncInfo>(-1));
+        Assert.NotNull(Tables.Find<heroInfo>(Saver.FirstOpenHeroID));
+        Assert.All(Devices, device => Assert.Equal(Enumerable.Range(0, device.Count), device.Select(row => row.id)));
     }
 
     private static double WeakestRoll(heroInfo hero, int level) =>

@@ -17,6 +17,15 @@ public sealed partial class TableContentTests : IDisposable
         where text.StartsWith('\uFEFF') || text.Replace("\r\n", "").Contains('\n')
         select $"{file} has a byte-order mark or a bare line feed");
 
+    /// <summary>The unit names are read line by line at line feeds, and the index in built-in mode asks no server for anything.</summary>
+    [Fact]
+    public void TheTextAssetsShipWithLineFeedsAndTheIndexInBuiltInMode()
+    {
+        Assert.DoesNotContain('\r', Resources.Require<TextAsset>("CsvConfig/数字变字符").Text);
+        var settings = CommonFunction.StringToDictionary(Resources.Require<TextAsset>(InitResourceTxt.Const_Resources).Text.Split('\n')[0]);
+        Assert.Equal("Resources", settings["LoadMode"]);
+    }
+
     [Fact]
     public void EveryKeyedTableHasRowsAndNoIdTwice() => AssertNone(
         from rowType in KeyedTables.LoadOrder
@@ -61,6 +70,9 @@ public sealed partial class TableContentTests : IDisposable
     [Fact]
     public void EveryConstantThatCodeNamesExists() => AssertNone(
         from name in SourceFiles.Matching("""Tables\.(?:Constant|FindConstant|Int|Ints|Float)\("([^"]+)"\)""")
+            .Concat(SourceFiles.Matching("""Tables\.(?:Constant|Int|Ints|Float)\((?:nameof|ConfigName\.)\(?(\w+)"""))
+            .Concat(SideMode.All.Select(mode => mode.WeekdayConstant))
+            .Concat(Enum.GetNames<fightEnd>())
         where Tables.FindConstant(name) is null
         select $"The code reads the missing constant {name}");
 

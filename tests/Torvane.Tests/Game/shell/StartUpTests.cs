@@ -13,6 +13,18 @@ public sealed class StartUpTests
         game.WaitForClub();
         Assert.Equal([SceneNames.Club], Scenes.Loaded.Select(scene => scene.Name));
         Assert.Contains(Audio.Silent.Playing, clip => clip.Contains("TCBGM"));
+        Type[] services =
+        [
+            typeof(TimeThread), typeof(ObjectPool), typeof(Spawner), typeof(CsvDataCached), typeof(DelayFunction), typeof(wifiCheck),
+            typeof(soundAssetManager), typeof(soundController),
+        ];
+        Assert.All(services, type => Assert.Equal(
+            (Game.Instance!.Node, Scenes.Persistent),
+            Assert.Single(Scenes.FindAll<Component>(), service => service.GetType() == type).Node is var node ? (node.Parent, node.Scene) : default));
+        var root = Game.Instance;
+        Assert.Equal<Component>(
+            [root.TimeThread, root.ObjectPool, root.CsvDataCached, root.wifiCheck, root.SoundManager_, root.SoundContorller],
+            [TimeThread.Instance!, ObjectPool.Instance!, CsvDataCached.Instance!, wifiCheck.Instance!, soundAssetManager.Instance!, soundController.Instance!]);
 
         var first = Seeded();
         Assert.Equal(Tables.All<heroInfo>().Values.Sum(row => row.initNum), first.Heroes);

@@ -1,3 +1,5 @@
+using Torvane.Templates;
+
 namespace Torvane.DevTools;
 
 /// <summary>The main screen and the panels that belong to no feature.</summary>
@@ -10,6 +12,7 @@ internal sealed class ShellPages : IGallerySection
             UIHelper.loadScene(SceneNames.Club, null);
             game.WaitUntil(() => Scenes.FindFirst<UILoading>() is { loadingSlider.Value: > 0 });
         }),
+        new("UILoading-badTable", null, ShowABadTable),
         new("TorvaneMain", Saves.Established, _ => { }),
         new("TorvaneMain-new", Saves.NewClub, game => game.Tap("Btn_Start")),
         new("TorvaneMain-sideBar", Saves.Established, game => game.Tap("sideBarBtn")),
@@ -41,4 +44,16 @@ internal sealed class ShellPages : IGallerySection
 
     private static void OfferEarnings(Driver game) =>
         game.Open(ConfigName.UIOfflineEarnings, new OfflineEarningsData([Saver.MaterialItem((int)LocalMaterial.coin, -3840)], 47));
+
+    /// <summary>A table that does not load stops the start on the loading screen, which names it.</summary>
+    private static void ShowABadTable(Driver game)
+    {
+        var broken = new TextAsset("id,needExp\r\n等级,经验\r\n一,100\r\n"u8.ToArray());
+        Assets.Catalogue.Replace(KeyedTables.AddressOf(typeof(clubLvInfo)), broken);
+        game.TakeErrors(() =>
+        {
+            Scenes.LoadFirst(GameContent.FirstScene);
+            game.Wait(5);
+        });
+    }
 }
