@@ -27,7 +27,7 @@ public class TreeWorldPlayTests
         Assert.InRange(SoldiersMag.Instance.Node.Children.Sum(group => group.Children.Count), 18, 72);
 
         var boards = Scenes.FindAll<TreeTeamBoard>();
-        Assert.Equal(fallen, boards.Sum(board => int.Parse(board.towers.Value)));
+        Assert.Equal(structures.Count - fallen, boards.Sum(board => int.Parse(board.towers.Value)));
         foreach (var board in boards)
         {
             var kills = map.HeroesOf(board.side).Sum(hero => hero.Vars().KillNum.Value);
