@@ -8,6 +8,7 @@ public class TreeWorldPlayTests
     {
         using var game = Driver.Empty();
         var map = TreeWorld.Start(game);
+        Assert.Null(Scenes.FindFirst<AllBuildMag>());
         var structures = map.StructuresOf(Camp.blueCamp).Concat(map.StructuresOf(Camp.redCamp)).ToList();
 
         TreeWorld.PlayUntil(game, 36);
