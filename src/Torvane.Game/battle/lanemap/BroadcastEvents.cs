@@ -3,7 +3,7 @@ namespace Torvane;
 /// <summary>The lane map's clock as text.</summary>
 public sealed class BroadcastEvents : BaseInstance<BroadcastEvents>
 {
-    /// <summary>Commentary templates by key; none are authored yet.</summary>
+    /// <summary>Commentary templates by key. Nothing fills it: the live tab speaks from the commentary table.</summary>
     public Dictionary<int, BroadcastContentConfg> BroadcastEventsConfg { get; } = [];
 
     public string TimeStrGet() => DataMag.Instance.SecondToMinute((int)AllBuildMag.Instance.TimeNum);

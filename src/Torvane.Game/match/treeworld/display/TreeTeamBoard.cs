@@ -1,6 +1,6 @@
 namespace Torvane;
 
-/// <summary>One side's half of the score board of the tree lane world.</summary>
+/// <summary>One side's half of the score board of the tree lane world. Like the lane-map panel, it counts the standing structures.</summary>
 public sealed class TreeTeamBoard : Component
 {
     public Camp side;
@@ -9,18 +9,17 @@ public sealed class TreeTeamBoard : Component
     /// <summary>In the order of the side's heroes.</summary>
     public TreeHeroRow[] rows = [];
 
-    private int destroyed;
-
     protected override void OnCreated()
     {
         this.WhileAlive.Listen<string, string>(EventConfig.MoneryShow, (blue, red) => ShowEconomy(Own(blue, red)));
         this.WhileAlive.Listen<string, string>(EventConfig.KillNumShow, (blue, red) => kills.Value = Own(blue, red));
-        this.WhileAlive.Listen<camp>(EventConfig.BuidHasByDestory, CountStructure);
     }
 
     protected override void OnLateFrame()
     {
-        var heroes = AllBuildDataMag.Instance.HeroesOf(side);
+        var map = AllBuildDataMag.Instance;
+        towers.Value = $"{map.StructuresOf(side).Count(structure => structure.Vars().HasBlood)}";
+        var heroes = map.HeroesOf(side);
         for (var i = 0; i < rows.Length; i++)
         {
             rows[i].Show(heroes[i].Vars());
@@ -31,12 +30,4 @@ public sealed class TreeTeamBoard : Component
 
     /// <summary>An amount with a decimal is in thousands.</summary>
     private void ShowEconomy(string amount) => economy.Value = amount.Contains('.') ? amount + "k" : amount;
-
-    private void CountStructure(camp owner)
-    {
-        if ((Camp)owner != side)
-        {
-            towers.Value = $"{++destroyed}";
-        }
-    }
 }

@@ -29,6 +29,29 @@ public sealed class LaneWorldTests
     }
 
     [Fact]
+    public void TheMapAndItsSkillsComeWithTheirPanelAndOnlyThenDoesQuittingSpendTheInsight()
+    {
+        using var game = Driver.Start(Saves.Established);
+        Saves.Give(LocalMaterial.discern, 40);
+        game.Restart();
+        Assert.Null(Scenes.FindFirst<AllBuildMag>());
+        Assert.Equal(40, (int)Saver.getMat(materKind.discern).count);
+
+        LaneMatch.Start(game);
+        Assert.NotEmpty(SkillInfoConfg.Instance.skillInfos);
+        var (blueBase, redBase) = (World.B_Central_Build[0].Place, World.R_Central_Build[0].Place);
+        Assert.All(World.RouteS[..3], route =>
+        {
+            Assert.Equal(3, route.Count);
+            Assert.True(Vector2.Distance(route[0].Position.XY(), blueBase) < Vector2.Distance(route[0].Position.XY(), redBase));
+            Assert.True(Vector2.Distance(route[^1].Position.XY(), redBase) < Vector2.Distance(route[^1].Position.XY(), blueBase));
+        });
+
+        game.Restart();
+        Assert.Equal(0, (int)Saver.getMat(materKind.discern).count);
+    }
+
+    [Fact]
     public void TheClockSendsWavesAndDragonsAndChangesThePlan()
     {
         using var game = Start();

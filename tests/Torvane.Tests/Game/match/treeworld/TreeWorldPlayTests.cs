@@ -8,6 +8,7 @@ public class TreeWorldPlayTests
     {
         using var game = Driver.Empty();
         var map = TreeWorld.Start(game);
+        Assert.Null(Scenes.FindFirst<AllBuildMag>());
         var structures = map.StructuresOf(Camp.blueCamp).Concat(map.StructuresOf(Camp.redCamp)).ToList();
 
         TreeWorld.PlayUntil(game, 36);
@@ -27,7 +28,7 @@ public class TreeWorldPlayTests
         Assert.InRange(SoldiersMag.Instance.Node.Children.Sum(group => group.Children.Count), 18, 72);
 
         var boards = Scenes.FindAll<TreeTeamBoard>();
-        Assert.Equal(fallen, boards.Sum(board => int.Parse(board.towers.Value)));
+        Assert.Equal(structures.Count - fallen, boards.Sum(board => int.Parse(board.towers.Value)));
         foreach (var board in boards)
         {
             var kills = map.HeroesOf(board.side).Sum(hero => hero.Vars().KillNum.Value);
