@@ -85,9 +85,12 @@ public sealed class PromotePanelMag : UIBase
         CupRecord.CatchUp();
         (PageNum, IsNextPage) = (CupRecord.Number, CupRecord.IsWon);
         Draw(CupRecord.Load(), GameHelper.Level);
+
+        // Coming back from the line-up, or first thing after a restart, the tip and the show are left out, but never the count.
+        var isNewlyWon = IsNextPage && CupRecord.CountChampionship();
         if (!DataMag.Instance.IsMainTo)
         {
-            Congratulate(GameHelper.Level);
+            Congratulate(GameHelper.Level, isNewlyWon);
         }
 
         DataMag.Instance.IsMainTo = false;
@@ -119,14 +122,14 @@ public sealed class PromotePanelMag : UIBase
         StartText.Value = level == 0 ? "开始比赛" : IsNextPage ? "下个比赛" : "开始游戏";
     }
 
-    private void Congratulate(int level)
+    private void Congratulate(int level, bool isNewlyWon)
     {
         if (level > 0 && Saver.LastOutcome == MatchOutcome.Won)
         {
             itemTips.Show(TheMainNumerical.Instance.GetBroadcastContentConfg(level - 1).Victory);
         }
 
-        if (IsNextPage && CupRecord.CountChampionship())
+        if (isNewlyWon)
         {
             Tween.After(CelebrationDelay, Celebrate, this);
             GameTimer.Instance.Register(Node.Name, CelebrationMilliseconds, 1, (_, _, _) => VictoryAnGam.Node.SetActive(false));
