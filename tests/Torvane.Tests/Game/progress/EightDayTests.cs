@@ -7,6 +7,10 @@ public sealed class EightDayTests
 
     private static int Gems => Saver.GetLoaclmaterial(LocalMaterial.gem);
 
+    private static int ChampionshipsWon => UserFileData.GetInstance().GetIntForKey(ConfigName.NumberOfChampionshipsWon);
+
+    private static string Opponents => UserFileData.GetInstance().GetStringForKey(ConfigName.Teamname + CupRecord.Number);
+
     [Fact]
     public void EveryDayPaysItsSignInGiftTaskAndDungeonOnceWhicheverWayMidnightComes()
     {
@@ -24,6 +28,26 @@ public sealed class EightDayTests
         }
 
         Assert.Equal(24, Saver.achieveData.Single(record => record.type == "开启盲盒").count);
+    }
+
+    /// <summary>Each day plays one more kind of reward; after the restart that follows, it must not pay again.</summary>
+    [Fact]
+    public void AWeekOfAdvertsBoxesCupsRanksAndTargetsPaysEachRewardOnce()
+    {
+        using var game = Driver.Start(Saves.Established.WithEmptySeats().And(_ => Saves.Give(LocalMaterial.gem, 5000)));
+        Func<Driver, Action>[] week =
+        [
+            AddATryByAdvert, WinTheCupInTheBracket, OpenBoxesByGemsAndAdvert, EarnAFreeBox,
+            OpenTheEquipmentBoxUntilItsGuarantee, LoseMidCupInTheBracket, TakeTheRankReward, ClaimTheTarget,
+        ];
+        foreach (var (day, play) in week.Index())
+        {
+            var check = play(game);
+            game.Restart(kill: day % 2 == 0);
+            game.DismissOfflineEarnings();
+            check();
+            PassMidnight(game, day);
+        }
     }
 
     [Fact]
@@ -46,6 +70,190 @@ public sealed class EightDayTests
         }
 
         Assert.Contains("再招募9次后必得烈风", game.Texts);
+    }
+
+    private static Action AddATryByAdvert(Driver game)
+    {
+        var mode = SideMode.All[game.OpenHub().dataOdShow[1]];
+        var panel = game.OpenDungeon(mode);
+        Assert.Equal(1, DungeonTries.Left(mode.Number));
+        game.Tap(panel.AddTime);
+        game.Tap("UIAddNum/sureBtn");
+        game.WaitUntil(() => !game.IsOpen<UIAddNum>(), timeout: AdvertCard.Seconds + 2);
+        Assert.Equal(("剩余挑战次数:2", 2), (panel.TheNumberOf.Value, DungeonTries.Left(mode.Number)));
+        game.Tap(panel.ReturnBtn);
+        game.Tap(game.Panel<Fuben>().ReturnBtn);
+        return () => Assert.Equal(2, DungeonTries.Left(mode.Number));
+    }
+
+    /// <summary>The final is won, and the game closed before the bracket is seen again: the cup still counts, once.</summary>
+    private static Action WinTheCupInTheBracket(Driver game)
+    {
+        var won = ChampionshipsWon;
+        while (!League.IsBetweenCups)
+        {
+            PlayBracketMatch(game, won: true);
+        }
+
+        return () =>
+        {
+            var cup = CupRecord.Number;
+            var bracket = game.OpenBracket();
+            Assert.Equal(("下个比赛", won + 1), (bracket.StartText.Value, ChampionshipsWon));
+            game.Tap("Promote/CloseBtn");
+            game.OpenBracket();
+            Assert.Equal(won + 1, ChampionshipsWon);
+            game.Tap("下个比赛");
+            game.Tap("BackButton");
+            Assert.Equal(cup + 1, CupRecord.Number);
+            game.Tap("Promote/CloseBtn");
+        };
+    }
+
+    private static Action LoseMidCupInTheBracket(Driver game)
+    {
+        var first = CupRecord.Number * League.Rounds;
+        PlayBracketMatch(game, won: true);
+        PlayBracketMatch(game, won: false);
+        var opponents = Opponents;
+        Assert.Equal(first + 1, GameHelper.Level);
+        return () =>
+        {
+            game.OpenBracket();
+            game.Tap("Promote/StartBtn");
+            Assert.Equal((first, false), (GameHelper.Level, game.IsOpen<GoOutToFight>()));
+            Assert.NotEqual(opponents, Opponents);
+            game.Tap("Promote/CloseBtn");
+        };
+    }
+
+    private static Action OpenBoxesByGemsAndAdvert(Driver game)
+    {
+        var (gems, heroes) = (Gems, Saver.heroData.Count);
+        game.VisitBoxes(MysteryBoxType.BlackIron);
+        var price = Saver.GetMysteryBoxInfo(Saver.MysteryBoxStoreData[MysteryBoxType.BlackIron][4].blandBoxID).m_price![0];
+        Assert.Equal((int)LocalMaterial.gem, price.id);
+        OpenBox(game, "Page1/Slot4");
+        gems -= price.count;
+        Assert.Equal((gems, heroes + 1), (Gems, Saver.heroData.Count));
+
+        Data.i.freeAdTimes = 0;
+        game.WaitUntil(RewardVideo.Instance.CheckIsReady);
+        game.Tap("Page1/Slot5/adButton");
+        game.Wait(AdvertCard.Seconds + 1, step: 0.1);
+        game.DismissBoxReveal();
+        Assert.Equal((gems, heroes + 2), (Gems, Saver.heroData.Count));
+        game.Tap("UIMysteryBoxes/closeBtn");
+        return () => Assert.Equal((gems, heroes + 2), (Gems, Saver.heroData.Count));
+    }
+
+    private static Action EarnAFreeBox(Driver game)
+    {
+        var tier = Saver.GetCurUnlockMaxMysteryBox()!;
+        var heroes = Saver.heroData.Count;
+        game.VisitBoxes((MysteryBoxType)tier.ID);
+        game.Tap("Free0");
+        Assert.Equal("未满足领取条件", game.Tip);
+        for (var bought = 0; bought < tier.m_freeBox![0].needNum; bought++)
+        {
+            OpenBox(game, $"Page{tier.ID}/Slot0");
+        }
+
+        OpenBox(game, "Free0");
+        Assert.Equal(heroes + tier.m_freeBox[0].needNum + 1, Saver.heroData.Count);
+        game.Tap("UIMysteryBoxes/closeBtn");
+        return () =>
+        {
+            game.VisitBoxes((MysteryBoxType)tier.ID);
+            game.Tap("Free0");
+            Assert.Equal(("已领取", heroes + tier.m_freeBox[0].needNum + 1), (game.Tip, Saver.heroData.Count));
+            game.Tap("UIMysteryBoxes/closeBtn");
+        };
+    }
+
+    /// <summary>With only the two lower qualities left to draw, just the guarantee brings a better piece; a restart keeps its count.</summary>
+    private static Action OpenTheEquipmentBoxUntilItsGuarantee(Driver game)
+    {
+        var (settings, gems) = (Saver.EquipMysteryBoxData, Gems);
+        var better = new List<int>();
+        game.TapInSideBar("equipMysteryBoxBtn");
+        for (var opening = Saver.CurEquipMysteryBoxBuyCount + 1; opening <= settings.specialTimes + 1; opening++)
+        {
+            (settings.probability[2], settings.probability[3]) = (0, 0);
+            var levels = Saver.EquipmentDic.Values.ToDictionary(piece => piece.id, piece => piece.level);
+            game.Tap("UIEquipMysteryBox/buyBtn", settle: 1.2);
+            var drawn = Assert.Single(Saver.EquipmentDic.Values, piece => piece.level != levels.GetValueOrDefault(piece.id));
+            Assert.Equal(levels.GetValueOrDefault(drawn.id) + 1, drawn.level);
+            if (Tables.Row<equipmentInfo>(drawn.id).quality >= 3)
+            {
+                better.Add(opening);
+            }
+
+            game.Tap("UIEquipMysteryBox/confirmBtn");
+        }
+
+        Assert.Equal([settings.specialTimes + 1], better);
+        Assert.Equal(gems - ((settings.specialTimes + 1) * settings.price), Gems);
+        game.Tap("UIEquipMysteryBox/closeBtn");
+        return () => Assert.Equal((1, gems - ((settings.specialTimes + 1) * settings.price)), (Saver.CurEquipMysteryBoxBuyCount, Gems));
+    }
+
+    private static Action TakeTheRankReward(Driver game)
+    {
+        var gems = Gems;
+        game.Tap("Btn_Rank");
+        var panel = game.Panel<UIRank>();
+        var best = panel.playerNowRank;
+        var earned = Tables.All<rankBonusInfo>().Values.Where(row => row.rankNum >= best).Sum(row => -row.m_award![0].count);
+        Assert.True(earned > 0);
+        game.Tap(panel.rankTipCloseBtn);
+        Assert.Equal(gems + earned, Gems);
+        game.Tap(panel.backBtn);
+        return () =>
+        {
+            game.Tap("Btn_Rank");
+            Assert.Equal((false, gems + earned), (game.Panel<UIRank>().rankTip.ActiveSelf, Gems));
+            game.Tap(game.Panel<UIRank>().backBtn);
+        };
+    }
+
+    /// <summary>The week's play has counted toward the current target; what is still missing is reported as its screen would.</summary>
+    private static Action ClaimTheTarget(Driver game)
+    {
+        var target = TargetChain.Current.info;
+        GameTools.transportTaskRedArg(target.type, target.num);
+        var coins = Saver.GetLoaclmaterial(LocalMaterial.coin);
+        game.Tap("mascotBtn");
+        game.Tap("UITarget/clickBtn");
+        Assert.Equal(coins - target.m_award![0].count, Saver.GetLoaclmaterial(LocalMaterial.coin));
+        Assert.NotEqual(target.id, TargetChain.Current.info.id);
+        game.Tap(game.Panel<UITarget>().backBtn);
+        return () =>
+        {
+            game.Tap("mascotBtn");
+            Assert.NotEqual(target.taskName, game.Panel<UITarget>().taskName.Value);
+            game.Tap(game.Panel<UITarget>().backBtn);
+        };
+    }
+
+    private static void PlayBracketMatch(Driver game, bool won)
+    {
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+        game.Tap("ChangeButton");
+        game.Tap("StartButton");
+        game.WaitUntil(() => game.IsInMatch);
+        BattleTests.MatchRoad.EndMatch(game, won);
+    }
+
+    private static void OpenBox(Driver game, string slot)
+    {
+        game.Tap(slot, settle: 0.8);
+        game.DismissBoxReveal();
+        if (game.IsOpen<UIMysteryBoxRise>())
+        {
+            game.Tap("UIMysteryBoxRise/closeBtn");
+        }
     }
 
     private static void SignIn(Driver game, int day)

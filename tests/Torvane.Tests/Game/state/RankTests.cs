@@ -25,6 +25,16 @@ public sealed class RankTests
     }
 
     [Fact]
+    public void AClubOfFewerThanFiveIsRankedOnAllItsHeroes()
+    {
+        using var game = SaveModel.Start();
+        Saver.heroData = [];
+        var team = Enumerable.Range(1, 3).Select(level => AddHero(level: level * 10)).ToList();
+        Assert.Equal(team.Sum(Saver.CombatValue), Saver.calRankValue().Single(line => line.isPlayer).fightNum);
+        Assert.True(team.TrueForAll(hero => Saver.CombatValue(hero) > 0));
+    }
+
+    [Fact]
     public void EachRewardRowIsPaidOnce()
     {
         using var game = SaveModel.Start();
