@@ -171,31 +171,35 @@ public sealed class EightDayTests
         };
     }
 
-    /// <summary>With only the two lower qualities left to draw, just the guarantee brings a better piece; a restart keeps its count.</summary>
+    /// <summary>With only the two lower qualities left to draw, just the guarantee brings a better piece.</summary>
     private static Action OpenTheEquipmentBoxUntilItsGuarantee(Driver game)
     {
         var (settings, gems) = (Saver.EquipMysteryBoxData, Gems);
         var better = new List<int>();
         game.TapInSideBar("equipMysteryBoxBtn");
+        var panel = game.Panel<UIEquipMysteryBox>();
         for (var opening = Saver.CurEquipMysteryBoxBuyCount + 1; opening <= settings.specialTimes + 1; opening++)
         {
             (settings.probability[2], settings.probability[3]) = (0, 0);
-            var levels = Saver.EquipmentDic.Values.ToDictionary(piece => piece.id, piece => piece.level);
-            game.Tap("UIEquipMysteryBox/buyBtn", settle: 1.2);
-            var drawn = Assert.Single(Saver.EquipmentDic.Values, piece => piece.level != levels.GetValueOrDefault(piece.id));
-            Assert.Equal(levels.GetValueOrDefault(drawn.id) + 1, drawn.level);
-            if (Tables.Row<equipmentInfo>(drawn.id).quality >= 3)
+            var levels = Saver.EquipmentDic.ToDictionary(owned => owned.Key, owned => owned.Value.level);
+            game.Tap(panel.buyBtn, settle: 1.2);
+            var piece = Tables.All<equipmentInfo>().Values.Single(row => row.name == panel.equipText.Value);
+            var was = levels.GetValueOrDefault(piece.id);
+            Assert.Equal(Math.Min(was + 1, piece.levelMax), Saver.EquipmentDic[piece.id].level);
+            gems += was == piece.levelMax ? -piece.m_sold![0].count : 0;
+            if (piece.quality >= 3)
             {
                 better.Add(opening);
             }
 
-            game.Tap("UIEquipMysteryBox/confirmBtn");
+            game.Tap(panel.confirmBtn);
         }
 
+        gems -= (settings.specialTimes + 1) * settings.price;
         Assert.Equal([settings.specialTimes + 1], better);
-        Assert.Equal(gems - ((settings.specialTimes + 1) * settings.price), Gems);
-        game.Tap("UIEquipMysteryBox/closeBtn");
-        return () => Assert.Equal((1, gems - ((settings.specialTimes + 1) * settings.price)), (Saver.CurEquipMysteryBoxBuyCount, Gems));
+        Assert.Equal(gems, Gems);
+        game.Tap(panel.closeBtn);
+        return () => Assert.Equal((1, gems), (Saver.CurEquipMysteryBoxBuyCount, Gems));
     }
 
     private static Action TakeTheRankReward(Driver game)
