@@ -38,6 +38,29 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheScenesCarryTheirLayersServicesAndStartPanels()
+    {
+        using var game = Driver.Launch();
+        game.WaitUntil(() => Scenes.Named(SceneNames.Loading) is not null);
+        Assert.Equal([nameof(UILayer.Tag_Loading)], LayersOf(SceneNames.Loading));
+
+        game.WaitForClub();
+        Assert.Equal(Enum.GetNames<UILayer>().Except([nameof(UILayer.Tag_Loading)]).Order(), LayersOf(SceneNames.Club).Order());
+        Assert.Equal(2, UIHelper.initNum);
+        Assert.True(game.IsOpen<TorvaneMain>() && game.IsOpen<GlobalTopPanel>());
+        Assert.DoesNotContain(
+            Assets.Catalogue.Labelled(UIHelper.StartPanelLabel),
+            address => address.Contains(nameof(UIHero)) || address.Contains(nameof(UIAstrology)) || address.Contains(nameof(UIHeroFight)));
+
+        var root = Scenes.FindFirst<Game>()!;
+        Assert.Same(Scenes.Persistent, root.Node.Scene);
+        Assert.True(root.Get<GameEnter>() is not null && root.Get<WebTrackingSpace.WebTracking>() is not null);
+
+        static IEnumerable<string> LayersOf(string scene) => Scenes.Named(scene)!.Roots.SelectMany(root => root.SelfAndDescendants())
+            .Select(node => node.Tag).Where(tag => tag.StartsWith("Tag_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABadTableIsNamedOnTheLoadingScreenAndSeedsNothing()
     {
         var address = KeyedTables.AddressOf(typeof(clubLvInfo));
