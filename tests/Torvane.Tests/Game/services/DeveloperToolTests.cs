@@ -40,6 +40,12 @@ public sealed class DeveloperToolTests
         Assert.Matches(@"\]Error:  broken    \n +at ", file);
         Assert.DoesNotContain("警告", file);
 
+        // Each run starts the file afresh.
+        ApplicationLog.Instacne.DestroyNow();
+        _ = ApplicationLog.Instacne;
+        Log.Info("afresh");
+        Assert.Matches(@"^\[[^]]+\]Log:  afresh   \r?\n$", File.ReadAllText(ApplicationLog.FilePath));
+
         for (var i = 1; i < 60; i++)
         {
             UGUIConsole.Print($"line {i}");
