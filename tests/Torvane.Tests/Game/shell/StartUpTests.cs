@@ -10,6 +10,8 @@ public sealed class StartUpTests
         game.WaitUntil(() => game.IsInClub);
         Assert.NotEmpty(Saver.heroData);
         Assert.NotNull(TheMainNumerical.Instance.GetBroadcastContentConfg(0));
+        Assert.NotEmpty(FubenInfo.Instance.GetFybenWithIndex(2));
+        Assert.NotEmpty(NewbieGuideConfg.Instance.newbieGuideClasses);
         game.WaitForClub();
         Assert.Equal([SceneNames.Club], Scenes.Loaded.Select(scene => scene.Name));
         Assert.Contains(Audio.Silent.Playing, clip => clip.Contains("TCBGM"));
