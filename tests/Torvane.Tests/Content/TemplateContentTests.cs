@@ -56,6 +56,17 @@ public class TemplateContentTests
     }
 
     [Fact]
+    public void NoPanelWithAHideHookLeavesInTheWayThatSkipsIt()
+    {
+        using var game = Driver.Empty();
+        var hidden = typeof(UIBase).GetMethod("OnHide", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        AssertNone(Components().OfType<UIBase>()
+            .Where(panel => panel.uiTweenType == UITweenType.activeBgScale && panel.GetType().GetMethod(
+                hidden.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(UIBase))
+            .Select(panel => $"{panel} would never run its OnHide"));
+    }
+
+    [Fact]
     public void EveryPanelThatTheGameNamesHasATemplate()
     {
         using var game = Driver.Empty();

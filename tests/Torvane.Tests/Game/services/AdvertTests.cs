@@ -28,7 +28,7 @@ public sealed class AdvertTests : IDisposable
     {
         Assert.True(MusicPlays);
         game.Tap(button);
-        Assert.False(MusicPlays || game.CanTap("Btn_Start"));
+        Assert.False(MusicPlays || game.CanTap("Btn_Start") || MainLoop.IsPaused);
 
         game.Wait(4, step: 0.1);
         RewardVideo.Instance.ShowExpressRewardAd(() => paid += 100, Code);
@@ -39,6 +39,16 @@ public sealed class AdvertTests : IDisposable
         Assert.True(MusicPlays && game.CanTap("Btn_Start"));
         Assert.Contains(
             $"__finish_payment\tuserid=userid-engineGA\torderid={Code}\titem=播放广告\tamount=1", File.ReadAllText(Analytics.FilePath));
+    }
+
+    [Fact]
+    public void TheLocalProviderReportsAnAdvertCachedInALaterFrame()
+    {
+        RewardVideo.rewardVideoAdLoadSuccess = false;
+        RewardVideo.Instance.LoadExpressRewardAdV();
+        Assert.False(RewardVideo.Instance.CheckIsReady());
+        game.Frames(1);
+        Assert.True(RewardVideo.Instance.CheckIsReady());
     }
 
     [Fact]

@@ -34,11 +34,18 @@ public sealed class DeveloperToolTests
         Assert.Equal(2, game.FindAll("FPS: 25").Count);
 
         game.TakeErrors(() => Log.Error("broken"));
+        Assert.Equal(Path.Combine(game.Host.DataFolder, "Log", "LogFile.txt"), ApplicationLog.FilePath);
         using var reader = new StreamReader(new FileStream(ApplicationLog.FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var file = reader.ReadToEnd();
         Assert.Matches(@"\[03_02 10:00:\d\d\]Log:  开发工具已就绪   \r?\n", file);
         Assert.Matches(@"\]Error:  broken    \n +at ", file);
         Assert.DoesNotContain("警告", file);
+
+        // Each run starts the file afresh.
+        ApplicationLog.Instacne.DestroyNow();
+        _ = ApplicationLog.Instacne;
+        Log.Info("afresh");
+        Assert.Matches(@"^\[[^]]+\]Log:  afresh   \r?\n$", File.ReadAllText(ApplicationLog.FilePath));
 
         for (var i = 1; i < 60; i++)
         {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Torvane.WebTrackingSpace;
@@ -97,6 +99,27 @@ public sealed class TrackingTests : IDisposable
         Assert.Equal("Request timeout", game.Await(request).Error);
     }
 
+    [Fact]
+    public void WithNoHostSetNothingLeavesTheMachineAndEveryServiceStillWorks()
+    {
+        using var sent = new OutgoingRequests();
+        game = Driver.Start(Saves.NewClub);
+        Data.i.freeAdTimes = 0;
+        Node.Create("Clock").Add<NetworkTime>();
+        Assert.InRange(TimeMgr.GetInstance.GetWeek(), 1, 7);
+        game.Wait(6);
+        game.Suspend(TimeSpan.FromMinutes(30));
+        game.Tap("adBtn");
+        game.WaitUntil(() => game.Tip is not null);
+        game.Wait(6);
+        Assert.Equal((true, 1), (Network.IsReachable, RewardVideo.WatchedCount));
+
+        // The watch sees a request that does go out.
+        Web.Get($"http://{server.Host}/").Forget();
+        Eventually(() => sent.Hosts.Contains(server.Host));
+        Assert.Equal([server.Host], sent.Hosts.Distinct());
+    }
+
     /// <summary>Not in the constructor: xunit would take the unawaited requests for its own, and wait for them for ever.</summary>
     private void Start()
     {
@@ -120,4 +143,49 @@ public sealed class TrackingTests : IDisposable
             },
             TimeSpan.FromSeconds(20)),
         $"Received only: {string.Concat(server.Requests)}");
+
+    /// <summary>Every request that the process's HTTP clients send, whoever sends it.</summary>
+    private sealed class OutgoingRequests : IObserver<DiagnosticListener>, IObserver<KeyValuePair<string, object?>>, IDisposable
+    {
+        private readonly List<IDisposable> subscriptions = [];
+
+        public OutgoingRequests() => subscriptions.Add(DiagnosticListener.AllListeners.Subscribe(this));
+
+        public ConcurrentQueue<string> Hosts { get; } = [];
+
+        public void OnNext(DiagnosticListener value)
+        {
+            if (value.Name == "HttpHandlerDiagnosticListener")
+            {
+                lock (subscriptions)
+                {
+                    subscriptions.Add(value.Subscribe(this));
+                }
+            }
+        }
+
+        public void OnNext(KeyValuePair<string, object?> value)
+        {
+            if (value.Value?.GetType().GetProperty("Request")?.GetValue(value.Value) is HttpRequestMessage { RequestUri: { } uri })
+            {
+                Hosts.Enqueue(uri.Authority);
+            }
+        }
+
+        public void OnCompleted()
+        {
+        }
+
+        public void OnError(Exception error)
+        {
+        }
+
+        public void Dispose()
+        {
+            lock (subscriptions)
+            {
+                subscriptions.ForEach(subscription => subscription.Dispose());
+            }
+        }
+    }
 }

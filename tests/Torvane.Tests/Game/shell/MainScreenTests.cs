@@ -56,6 +56,20 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void TheClubsLevelKeepsItsBadgeOnceItsSparksHaveFlown()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.Tap("Btn_Club");
+        var sparks = game.Panel<UIClubLevelInfo>().iconSpine;
+        game.Wait(ClubLevelPanel.SparksDelay + 0.1);
+        Assert.True(sparks.Node.ActiveSelf);
+
+        game.Wait(3);
+        Assert.False(sparks.Node.ActiveSelf);
+        Assert.True(game.Sees("Badge") && game.Sees($"{Saver.GetPlayerLevel()}"));
+    }
+
+    [Fact]
     public void TheClubsNameIsTypedInChineseAndSurvivesARestartAndAnEmptyEdit()
     {
         using var game = Driver.Start(Saves.NewClub);

@@ -10,6 +10,8 @@ public sealed class StartUpTests
         game.WaitUntil(() => game.IsInClub);
         Assert.NotEmpty(Saver.heroData);
         Assert.NotNull(TheMainNumerical.Instance.GetBroadcastContentConfg(0));
+        Assert.NotEmpty(FubenInfo.Instance.GetFybenWithIndex(2));
+        Assert.NotEmpty(NewbieGuideConfg.Instance.newbieGuideClasses);
         game.WaitForClub();
         Assert.Equal([SceneNames.Club], Scenes.Loaded.Select(scene => scene.Name));
         Assert.Contains(Audio.Silent.Playing, clip => clip.Contains("TCBGM"));
@@ -35,6 +37,29 @@ public sealed class StartUpTests
 
         static (int Heroes, long Coins, int Slots, string Stamp) Seeded() =>
             (Saver.heroData.Count, Saver.getMat(materKind.coin).count, Saver.searchData.Count, SaveStore.Load("S_regtime", "0"));
+    }
+
+    [Fact]
+    public void TheScenesCarryTheirLayersServicesAndStartPanels()
+    {
+        using var game = Driver.Launch();
+        game.WaitUntil(() => Scenes.Named(SceneNames.Loading) is not null);
+        Assert.Equal([nameof(UILayer.Tag_Loading)], LayersOf(SceneNames.Loading));
+
+        game.WaitForClub();
+        Assert.Equal(Enum.GetNames<UILayer>().Except([nameof(UILayer.Tag_Loading)]).Order(), LayersOf(SceneNames.Club).Order());
+        Assert.Equal(2, UIHelper.initNum);
+        Assert.True(game.IsOpen<TorvaneMain>() && game.IsOpen<GlobalTopPanel>());
+        Assert.DoesNotContain(
+            Assets.Catalogue.Labelled(UIHelper.StartPanelLabel),
+            address => address.Contains(nameof(UIHero)) || address.Contains(nameof(UIAstrology)) || address.Contains(nameof(UIHeroFight)));
+
+        var root = Scenes.FindFirst<Game>()!;
+        Assert.Same(Scenes.Persistent, root.Node.Scene);
+        Assert.True(root.Get<GameEnter>() is not null && root.Get<WebTrackingSpace.WebTracking>() is not null);
+
+        static IEnumerable<string> LayersOf(string scene) => Scenes.Named(scene)!.Roots.SelectMany(root => root.SelfAndDescendants())
+            .Select(node => node.Tag).Where(tag => tag.StartsWith("Tag_", StringComparison.Ordinal));
     }
 
     [Fact]
