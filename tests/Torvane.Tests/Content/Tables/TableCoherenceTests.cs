@@ -44,6 +44,39 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Levels, level => Assert.InRange(level.fightNum, 1, GameConst.MaxCESumValue));
     }
 
+    /// <summary>Thirty cups of four levels, opened a few at a time; only fixed levels stand in the way, and they only get harder.</summary>
+    [Fact]
+    public void TheMainLineIsThirtyCupsOfFourThatOnlyGetHarder()
+    {
+        var cups = Tables.All<trophyinfo>().Values.ToList();
+        var fixedLevels = Levels.Where(level => level.dynamic == 0).ToList();
+
+        Assert.Equal((30, 120), (cups.Count, Levels.Count));
+        Assert.Equal(Enumerable.Range(0, 30).Select(cup => (cup * 4, cup * 4 + 4)), cups.Select(cup => (cup.stageStart, cup.stageEnd)));
+        Assert.Equal((0, 0), (Levels[0].dynamic, Levels[^1].dynamic));
+        Assert.All(Levels, level => Assert.InRange(level.dynamic, 0, 1));
+        Assert.All(ClubLevels, club => Assert.Equal(0, club.m_stageLock![1] % GameConst.SmallLevelOneStage));
+        Assert.All(Levels.Zip(Levels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
+        Assert.All(ClubLevels.Select(club => club.m_stageLock![1]).Where(stage => stage < Levels.Count), stage =>
+            Assert.Equal(0, Levels[stage].dynamic));
+    }
+
+    /// <summary>A hero's values at a level add up every row to it, so the first row is a whole hero and the others small steps.</summary>
+    [Fact]
+    public void HeroLevelsAfterTheFirstAreSmallSteps()
+    {
+        var rows = Tables.All<coreHeroInfo>().Values.ToList();
+
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.id));
+        Assert.All(rows.Skip(1), row =>
+        {
+            Assert.Equal((0, 0f, 0f), (row.m_moveSpeed!.Sum(), row.m_atkDistance.Sum(), row.atkInterval));
+            Assert.All(
+                new[] { (row.m_hp!, rows[0].m_hp!), (row.m_attack!, rows[0].m_attack!), (row.m_def!, rows[0].m_def!) },
+                values => Assert.All(values.Item1.Zip(values.Item2), lane => Assert.InRange(lane.First, 1, lane.Second / 5)));
+        });
+    }
+
     /// <summary>The peripherals keep their own count of essence; the material only lends their prices its picture.</summary>
     [Fact]
     public void TheShopSellsNoPeripheralEssence() => Assert.DoesNotContain(
