@@ -106,13 +106,18 @@ public sealed class WholeMatchTests
     [Fact]
     public void ARunOfMatchesLeavesNoMoreBehindThanOne()
     {
-        // The sponsor would otherwise walk in after the second match.
-        using var game = Driver.Start(Veteran.And(_ => SaveStore.Save(Sponsors.GameNum, 2)));
+        // The sponsor would otherwise walk in after the second match. The last level is out of reach, so every match is lost alike.
+        using var game = Driver.Start(Veteran.And(_ => SaveStore.Save(Sponsors.GameNum, 2)).And(_ =>
+        {
+            GameHelper.Level = 119;
+            Saves.SetClubLevel(20);
+        }));
         List<(int Nodes, int Events, int Messages)> left = [];
         for (var match = 0; match < 3; match++)
         {
-            game.StartMatchOf(500, 11000);
-            game.PlayMatchToEnd();
+            // Through the stage map and the line-up, whose screens listen as well.
+            game.StartMatch();
+            Assert.False(game.PlayMatchToEnd(LiveMatch.Aim.Miss));
             game.LeaveResult();
             game.Wait(3, step: 0.1);
             var nodes = Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
@@ -143,6 +148,7 @@ public sealed class WholeMatchTests
     [InlineData("verdict")]
     [InlineData("fight")]
     [InlineData("dragon")]
+    [InlineData("after the dragon")]
     public void ASkipDropsWhateverIsRunning(string moment)
     {
         using var game = Driver.Start(Veteran.And(_ => GameHelper.Level = 0));
@@ -153,6 +159,9 @@ public sealed class WholeMatchTests
             "verdict" => game.IsOpen<UITacticCounter>(),
             "fight" => Scenes.FindFirst<BattleMap>() is not null,
             "dragon" => Scenes.FindFirst<qtePanel>() is { AwaitsPress: true },
+
+            // The dragon's panel stays open, and must not stand in the way of the skip.
+            "after the dragon" => Scenes.FindFirst<qtePanel>() is { IsOpen: true, isCut: true, Panel.ActiveSelf: false },
             _ => true,
         });
         var animations = Heard<string>(GameEventEnum.PlayWarSpine);
