@@ -8,8 +8,8 @@ public sealed class WholeMatchTests
     [Fact]
     public void AWonMatchPassesEveryNodeAndItsRewardsSurviveARestart()
     {
-        // A new club has nobody seated, so the match is its only income.
-        using var game = Driver.Start(Saves.Rookie);
+        // A new club has nobody seated, so the match is its only income. Its assistant has no target yet.
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saver.targetData = []));
         var (coins, gems) = (Held(LocalMaterial.coin), Held(LocalMaterial.gem));
         var nodes = Heard<BattleEvent>(GameEventEnum.TriggerBattleEvents);
         var fights = Heard<bool>(GameEventEnum.BattleResult);
@@ -27,6 +27,9 @@ public sealed class WholeMatchTests
         Assert.Equal((1, gems + 10), (GameHelper.Level, Held(LocalMaterial.gem)));
         Assert.Equal(coins + MainLineMgr.Inst.MainLineAward(0, out _), Held(LocalMaterial.coin));
         Assert.Contains(Saver.taskData, task => task is { type: "比赛胜利", count: 1 });
+        var targets = Saver.targetData.ConvertAll(target => (target.nowId, target.type, (int)target.count));
+        Assert.Equal((1, "日程安排", 0), targets[0]);
+        Assert.Contains((2, "比赛胜利", 1), targets);
     }
 
     [Fact]
