@@ -44,9 +44,12 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Levels, level => Assert.InRange(level.fightNum, 1, GameConst.MaxCESumValue));
     }
 
-    /// <summary>Thirty cups of four levels, opened a few at a time; only fixed levels stand in the way, and they only get harder.</summary>
+    /// <summary>
+    /// Thirty cups of four levels, opened a few at a time at a fixed level. Fixed levels only get harder; an adaptive one fields what the
+    /// player is expected to bring, which is never less than the fixed level before it.
+    /// </summary>
     [Fact]
-    public void TheMainLineIsThirtyCupsOfFourThatOnlyGetHarder()
+    public void TheMainLineIsThirtyCupsOfFourWhoseFixedLevelsOnlyGetHarder()
     {
         var cups = Tables.All<trophyinfo>().Values.ToList();
         var fixedLevels = Levels.Where(level => level.dynamic == 0).ToList();
@@ -56,7 +59,8 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.Equal((0, 0), (Levels[0].dynamic, Levels[^1].dynamic));
         Assert.All(Levels, level => Assert.InRange(level.dynamic, 0, 1));
         Assert.All(ClubLevels, club => Assert.Equal(0, club.m_stageLock![1] % GameConst.SmallLevelOneStage));
-        Assert.All(Levels.Zip(Levels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
+        Assert.All(fixedLevels.Zip(fixedLevels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
+        Assert.All(Levels.Skip(1).Where(level => level.dynamic == 1), level => Assert.InRange(level.fightNum, Levels[level.id - 1].fightNum, GameConst.MaxCESumValue));
         Assert.All(ClubLevels.Select(club => club.m_stageLock![1]).Where(stage => stage < Levels.Count), stage =>
             Assert.Equal(0, Levels[stage].dynamic));
     }
