@@ -43,7 +43,12 @@ public sealed class StageMapTests
     {
         using var game = Driver.Start(AtLevel(level).And(_ => Saves.SetClubLevel(clubLevel)));
         game.Tap("Btn_Start", settle: 2);
-        Assert.Equal(10, Scenes.FindAll<StageObj>().Count);
+        var cups = Scenes.FindAll<StageObj>();
+        Assert.Equal(10, cups.Count);
+
+        // Past the last level the map keeps the last page.
+        var lastOfPage = (Math.Min(level, League.LastLevel) / GameConst.OnePageLevel * GameConst.OnePageLevel) + GameConst.OnePageLevel - 1;
+        Assert.Equal(League.CupOf(lastOfPage)!.trophyName, cups[^1].title.Value);
         game.Tap("readyGame");
         Assert.Equal((tip, tip is null), (game.Tip, game.IsOpen<UIGoOutToBattle>()));
         if (tip is not null)
