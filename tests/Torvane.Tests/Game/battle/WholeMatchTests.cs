@@ -240,6 +240,11 @@ public sealed class WholeMatchTests
         Assert.Equal(["1200", "上"], game.TextsIn("PlayerList/Player/Player1"));
         var units = gameManager.Instance.linkArg!.ConvertAll(link => link.linkObj);
         Assert.Equal([1, 2, 2, 2, 2, 2, 1, 1, 1, 1], units.Select(unit => (int)unit.Camp));
+
+        // Each of the ten wears the face of its own slot.
+        game.Wait(0.5);
+        Assert.All(gameManager.Instance.linkArg!, link => Assert.Equal(Path.GetFileNameWithoutExtension(link.headStr), link.linkObj.HeadSpr!.Sprite!.Name));
+        Assert.Equal(10, units.Select(unit => unit.HeadSpr!.Sprite).Distinct().Count());
         Assert.True(units[0].Base(attDes.hp) > units.Single(unit => unit.Lane == units[0].Lane && unit != units[0]).Base(attDes.hp));
     }
 
