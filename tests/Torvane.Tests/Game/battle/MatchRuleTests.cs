@@ -51,7 +51,8 @@ public sealed class MatchRuleTests
         foreach (var row in rows)
         {
             string[] animations = row.eventType switch { 2 or 3 or 4 => [row.winAN, row.loseAN], 5 => [], _ => [row.eventAN] };
-            Assert.All(animations, name => Assert.NotNull(overlay.PlayerOf(name)?.animal.Rig.FindClip(name)));
+            // The skeleton players report the end only of an animation whose name holds "War", and the match waits for that.
+            Assert.All(animations, name => Assert.True(name.Contains("War") && overlay.PlayerOf(name)?.animal.Rig.FindClip(name) is not null, name));
             Assert.All([row.m_winGuest!, row.m_loseGuest!, row.m_drawGuest!], list =>
             {
                 Assert.NotEmpty(TeamFight.Participants(list));
