@@ -109,7 +109,7 @@ internal sealed class Bench(GameWindow window)
     {
         const int Matches = 20;
         const double SecondsBetweenPictures = 0.25;
-        var (megabytes, sincePicture) = (new List<long>(), 0.0);
+        var (megabytes, managed, sincePicture) = (new List<long>(), new List<long>(), 0.0);
         using var game = Driver.Start(Saves.Established.And(_ => GameHelper.Level = 0));
         game.RunFrame = seconds =>
         {
@@ -124,8 +124,12 @@ internal sealed class Bench(GameWindow window)
         {
             PlayMatch(game);
             megabytes.Add(Environment.WorkingSet >> 20);
+
+            // What the game still holds, apart from what the collector has not yet reclaimed or the runtime keeps in reserve.
+            managed.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
         }
 
         Console.WriteLine($"resident memory after each of {Matches} matches, in MB: {string.Join(' ', megabytes)}");
+        Console.WriteLine($"managed heap after each of {Matches} matches, in MB: {string.Join(' ', managed)}");
     }
 }
