@@ -33,12 +33,13 @@ public sealed class ProgramTests
             Until("the settings have opened", () => game.DifferenceFrom(settings) < SameScreen);
             game.Click(nameField);
             display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5");
-            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X Return sleep 1");
+            display.AddKey('星');
+            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X U661F Return sleep 1");
             display.AskToClose(game.Window);
             Assert.Equal((0, ""), Command.Finish(game.Process));
         });
 
-        Assert.Equal("X11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
+        Assert.Equal("X星11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
     }
 
     [LinuxFact]
@@ -52,14 +53,21 @@ public sealed class ProgramTests
         Directory.Move(published, moved);
 
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(Path.Combine(moved, "Torvane.Desktop.dll"), display, Path.Combine(elsewhere.DataFolder, "data"));
+        var (program, data) = (Path.Combine(moved, "Torvane.Desktop.dll"), Path.Combine(elsewhere.DataFolder, "data"));
+        using var game = new RunningGame(program, display, data);
         rehearsal.Wait(3, step: 0.1);
         var firstScreen = Renderer.Capture();
         Until("the first screen shows", () => game.DifferenceFrom(firstScreen) < SameScreen);
         Command.Signal(game.Process, "TERM");
 
         Assert.Equal((0, ""), Command.Finish(game.Process));
-        Assert.True(File.Exists(Path.Combine(elsewhere.DataFolder, "data/settings.ini")));
+        Assert.True(File.Exists(Path.Combine(data, "settings.ini")));
+
+        // Ctrl+C in the terminal that started it is a quit as well.
+        using var again = new RunningGame(program, display, data);
+        Until("the game shows again", () => again.DifferenceFrom(firstScreen) < SameScreen);
+        Command.Signal(again.Process, "INT");
+        Assert.Equal((0, ""), Command.Finish(again.Process));
     }
 
     [LinuxFact]
@@ -71,6 +79,10 @@ public sealed class ProgramTests
         AssertRefused(withoutGl.Name, data.DataFolder, "libgl1");
 
         using var display = new VirtualDisplay();
+        var noFonts = Path.Combine(data.DataFolder, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{data.DataFolder}</cachedir></fontconfig>");
+        AssertRefused(display.Name, data.DataFolder, "fonts-noto-cjk", ("FONTCONFIG_FILE", noFonts));
+
         File.WriteAllText(Path.Combine(data.DataFolder, "settings.ini"), "IsLog = perhaps");
         AssertRefused(display.Name, data.DataFolder, "IsLog must be");
     }
@@ -82,9 +94,9 @@ public sealed class ProgramTests
         return point;
     }
 
-    private static void AssertRefused(string display, string dataFolder, string reason)
+    private static void AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
     {
-        using var process = RunningGame.Start(Built, display, dataFolder);
+        using var process = RunningGame.Start(Built, display, dataFolder, environment);
         var (exitCode, errors) = Command.Finish(process);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);

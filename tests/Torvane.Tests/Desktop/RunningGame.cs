@@ -35,8 +35,8 @@ internal sealed class RunningGame : IDisposable
         }
     }
 
-    public static Process Start(string program, string display, string dataFolder) =>
-        Command.Start("dotnet", [program], ("DISPLAY", display), ("TORVANE_DATA_DIR", dataFolder));
+    public static Process Start(string program, string display, string dataFolder, params (string Name, string Value)[] environment) =>
+        Command.Start("dotnet", [program], [("DISPLAY", display), ("TORVANE_DATA_DIR", dataFolder), .. environment]);
 
     /// <summary>The press and the release arrive together, within one frame.</summary>
     public void Click(Vector2 screenPoint)

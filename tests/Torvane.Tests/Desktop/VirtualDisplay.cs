@@ -48,6 +48,20 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Puts a character on a spare key, as a keyboard layout would. xdotool would map one for a moment only, and undo that before
+    /// the game has looked the key up.
+    /// </summary>
+    public void AddKey(char character)
+    {
+        const long Unicode = 0x1000000;
+        var display = XOpenDisplay(Name);
+        _ = XDisplayKeycodes(display, out _, out var highest);
+        _ = XChangeKeyboardMapping(display, highest, 1, [Unicode | character], 1);
+        _ = XSync(display, 0);
+        _ = XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
         // Terminated rather than killed, so that it removes its socket.
@@ -68,4 +82,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayKeycodes(nint display, out int lowest, out int highest);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeKeyboardMapping(nint display, int firstKeycode, int keysymsPerKeycode, long[] keysyms, int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
 }

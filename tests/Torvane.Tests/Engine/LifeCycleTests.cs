@@ -28,6 +28,7 @@ public class LifeCycleTests
         var parent = Node.Create("parent");
         var child = Probed("child");
         child.SetParent(parent);
+        Assert.Equal(["child created", "child enabled"], calls);
         child.Require<Probe>().StartRoutine(Steps());
         parent.SetActive(false);
         parent.SetActive(true);
@@ -107,13 +108,14 @@ public class LifeCycleTests
             Node.Create("bad")
                 .Add(new Probe { Report = call => _ = call == "started" ? throw new InvalidOperationException("callback") : 0 });
             FailLater().Forget();
+            Node.Create("stepper").Add<StepCounter>().StartRoutine(FailInRoutine());
             Assets.Load<Sprite>("no/such.png");
             Probed("good").SetParent(Node.Create("parent"));
             game.Frames(3);
         });
 
-        Assert.Equal(3, errors.Count);
-        Assert.All(["callback", "task", "no/such.png"], word => Assert.Contains(errors, error => error.Contains(word)));
+        Assert.Equal(4, errors.Count);
+        Assert.All(["callback", "task", "routine", "no/such.png"], word => Assert.Contains(errors, error => error.Contains(word)));
         Assert.Equal(3, calls.Count(call => call == "good frame"));
         Assert.Null(Resources.Load<Sprite>("no/such.png"));
 
@@ -121,6 +123,29 @@ public class LifeCycleTests
         {
             await Wait.NextFrame;
             throw new InvalidOperationException("task");
+        }
+
+        static IEnumerator FailInRoutine()
+        {
+            yield return null;
+            throw new InvalidOperationException("routine");
+        }
+    }
+
+    [Fact]
+    public void AnAwaitComesBackToTheMainLoop()
+    {
+        using var game = Driver.Empty();
+        var mainThread = Environment.CurrentManagedThreadId;
+        int? resumedOn = null;
+        ResumeAfterWork().Forget();
+        game.WaitInRealTime(() => resumedOn is not null);
+        Assert.Equal(mainThread, resumedOn);
+
+        async Task ResumeAfterWork()
+        {
+            await Task.Run(() => Thread.Sleep(10));
+            resumedOn = Environment.CurrentManagedThreadId;
         }
     }
 
@@ -135,7 +160,7 @@ public class LifeCycleTests
         Time.Scale = 0;
         game.Wait(1);
         Assert.Equal(["real"], calls);
-        Assert.Equal(0, counter.Steps);
+        Assert.Equal((0, 60), (counter.Steps, counter.Frames));
 
         Time.Scale = 1;
         game.Suspend(TimeSpan.FromMinutes(10));
@@ -174,7 +199,11 @@ public class LifeCycleTests
     {
         public int Steps { get; private set; }
 
+        public int Frames { get; private set; }
+
         protected override void OnFixedStep() => Steps++;
+
+        protected override void OnFrame() => Frames++;
     }
 
     private sealed class Links : Component
