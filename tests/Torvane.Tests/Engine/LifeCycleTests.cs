@@ -22,6 +22,23 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnAssetArrivesAFrameAfterItsRequestUnderTheAddressAsSpelled()
+    {
+        string[] addresses = ["测试/点击.mp3", "测试/金币.png", "测试/金币.PNG"];
+        var host = new HeadlessHost { Content = content => Array.ForEach(addresses, address => content.Asset(address, () => new Marker(address))) };
+        using var game = Driver.Empty(host);
+        var load = Assets.Load<Marker>(addresses[0]).Then(done => calls.Add(done.Result!.Address));
+        Assert.Equal((false, null), (load.IsDone, load.Result));
+        Assert.Empty(calls);
+        Assert.Equal(addresses[1..], addresses[1..].Select(address => Resources.Load<Marker>(address)!.Address));
+        Assert.Null(Resources.Load<Marker>("测试/点击"));
+
+        game.Frames();
+        load.Then(_ => calls.Add("done already"));
+        Assert.Equal([addresses[0], "done already"], calls);
+    }
+
+    [Fact]
     public void DeactivatingReachesDescendantsAtOnceAndEndsTheirRoutines()
     {
         using var game = Driver.Empty();
@@ -194,6 +211,8 @@ public class LifeCycleTests
 
         protected override void OnDestroyed() => Report("destroyed");
     }
+
+    private sealed record Marker(string Address);
 
     private sealed class StepCounter : Component
     {
