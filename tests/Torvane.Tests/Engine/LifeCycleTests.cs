@@ -150,6 +150,25 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnUnexpectedErrorFailsTheTestThatRaisedIt()
+    {
+        var inFrame = Assert.Throws<DriverException>(() =>
+        {
+            using var game = Driver.Empty();
+            Tween.After(0, () => Log.Error("in a frame"));
+            game.Frames();
+        });
+        var atTheEnd = Assert.Throws<DriverException>(() =>
+        {
+            using var game = Driver.Empty();
+            Log.Error("at the end");
+        });
+
+        Assert.Contains("in a frame", inFrame.Message);
+        Assert.Contains("at the end", atTheEnd.Message);
+    }
+
+    [Fact]
     public void AnAwaitComesBackToTheMainLoop()
     {
         using var game = Driver.Empty();
