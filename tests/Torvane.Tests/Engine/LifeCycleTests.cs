@@ -18,14 +18,30 @@ public class LifeCycleTests
 
         load.Result!.Activate();
         game.Frames();
-        Assert.Equal(["a created", "a enabled", "b created", "b enabled", "a started", "b started", "a frame", "b frame"], calls);
+        string[] order = ["a created", "a enabled", "b created", "b enabled", "a started", "b started", "a frame", "b frame"];
+        Assert.Equal([.. order, "a late frame", "b late frame"], calls);
+    }
+
+    [Fact]
+    public void APauseAndTheQuitReachEveryComponent()
+    {
+        var game = Driver.Empty();
+        Probed("app").SetParent(Node.Create("root"));
+        game.Frames();
+        game.Suspend(TimeSpan.FromMinutes(1));
+        game.Dispose();
+        string[] heard = ["paused", "resumed", "focus gained", "frame", "late frame", "quit", "disabled", "destroyed"];
+        Assert.Equal(heard.Select(call => $"app {call}"), calls.Skip(5));
     }
 
     [Fact]
     public void AnAssetArrivesAFrameAfterItsRequestUnderTheAddressAsSpelled()
     {
         string[] addresses = ["测试/点击.mp3", "测试/金币.png", "测试/金币.PNG"];
-        var host = new HeadlessHost { Content = content => Array.ForEach(addresses, address => content.Asset(address, () => new Marker(address))) };
+        var host = new HeadlessHost
+        {
+            Content = content => Array.ForEach(addresses, address => content.Asset(address, () => new Marker(address))),
+        };
         using var game = Driver.Empty(host);
         var load = Assets.Load<Marker>(addresses[0]).Then(done => calls.Add(done.Result!.Address));
         Assert.Equal((false, null), (load.IsDone, load.Result));
@@ -72,7 +88,7 @@ public class LifeCycleTests
         Assert.True(probe.IsAlive());
         game.Frames();
         Assert.False(probe.IsAlive() || node.IsAlive());
-        Assert.Equal(["doomed frame", "doomed disabled", "doomed destroyed"], calls.TakeLast(3));
+        Assert.Equal(["doomed frame", "doomed late frame", "doomed disabled", "doomed destroyed"], calls.TakeLast(4));
         Assert.NotNull(probe.Report);
     }
 
@@ -226,9 +242,19 @@ public class LifeCycleTests
 
         protected override void OnFrame() => Report("frame");
 
+        protected override void OnLateFrame() => Report("late frame");
+
         protected override void OnDisabled() => Report("disabled");
 
         protected override void OnDestroyed() => Report("destroyed");
+
+        protected override void OnPaused() => Report("paused");
+
+        protected override void OnResumed() => Report("resumed");
+
+        protected override void OnFocusGained() => Report("focus gained");
+
+        protected override void OnQuit() => Report("quit");
     }
 
     private sealed record Marker(string Address);
