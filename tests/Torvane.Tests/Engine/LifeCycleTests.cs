@@ -111,7 +111,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void ReparentingChangesSceneAndSurvivesAParentOfScaleZero()
+    public void ReparentingChangesSceneAndSurvivesAParentOfScaleZeroAndTimersOutliveTheScene()
     {
         using var game = Driver.Empty(new HeadlessHost
         {
@@ -124,9 +124,11 @@ public class LifeCycleTests
         shrunk.LocalScale = Vector3.Zero;
         mover.SetParent(shrunk);
         shrunk.LocalScale = Vector3.One;
+        Tween.After(0.1f, () => calls.Add("timer"));
         Scenes.Unload(one.Result!);
-        game.Frames();
+        game.Wait(0.2);
 
+        Assert.Equal(["timer"], calls);
         Assert.Same(two.Result, Scenes.Active);
         Assert.True(mover.IsAlive());
         Assert.Equal((new Vector3(3, 4, 0), Vector3.One), (mover.Position, mover.WorldScale));
