@@ -34,12 +34,13 @@ public sealed class ProgramTests
             game.Click(nameField);
             display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5");
             display.AddKey('星');
-            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X U661F Return sleep 1");
+            using var copied = new Clipboard(display.Name, "火队");
+            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X U661F ctrl+v Return sleep 1");
             display.AskToClose(game.Window);
             Assert.Equal((0, ""), Command.Finish(game.Process));
         });
 
-        Assert.Equal("X星11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
+        Assert.Equal("X星火队11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
     }
 
     [LinuxFact]
