@@ -8,6 +8,9 @@ public sealed class ProgramTests
     /// <summary>Animations and smoothed edges keep two pictures of one screen this far apart at most.</summary>
     private const double SameScreen = 0.15;
 
+    /// <summary>A running game takes most of a processor under software GL; a paused one wakes ten times a second to look around.</summary>
+    private static readonly TimeSpan IdleProcessorTime = TimeSpan.FromSeconds(0.25);
+
     private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../.."));
     private static readonly string Built = Path.Combine(Artifacts, "bin/Torvane.Desktop/release/Torvane.Desktop.dll");
 
@@ -31,6 +34,9 @@ public sealed class ProgramTests
             game.Click(sideBar);
             Until("the settings show", () => game.DifferenceFrom(settings) < game.DifferenceFrom(club), retry: () => game.Click(gear));
             Until("the settings have opened", () => game.DifferenceFrom(settings) < SameScreen);
+            display.Minimise(game.Window, isMinimised: true);
+            Assert.True(ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2)) < IdleProcessorTime, "A minimised game kept running.");
+            display.Minimise(game.Window, isMinimised: false);
             game.Click(nameField);
             display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5");
             display.AddKey('星');
@@ -86,6 +92,15 @@ public sealed class ProgramTests
 
         File.WriteAllText(Path.Combine(data.DataFolder, "settings.ini"), "IsLog = perhaps");
         AssertRefused(display.Name, data.DataFolder, "IsLog must be");
+    }
+
+    /// <summary>How much of a processor's time a process takes in a while that begins after a settling moment.</summary>
+    private static TimeSpan ProcessorTimeOver(Process process, TimeSpan span)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(span);
+        return process.TotalProcessorTime - before;
     }
 
     private static Vector2 TapAndLocate(Driver game, string target)

@@ -62,6 +62,18 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Marks a window minimised, or shown again, as a window manager would.</summary>
+    public void Minimise(long window, bool isMinimised)
+    {
+        const long Normal = 1;
+        const long Iconic = 3;
+        var display = XOpenDisplay(Name);
+        var state = XInternAtom(display, "WM_STATE", 0);
+        _ = XChangeProperty(display, window, state, state, 32, 0, [isMinimised ? Iconic : Normal, 0], 2);
+        _ = XSync(display, 0);
+        _ = XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
         // Terminated rather than killed, so that it removes its socket.
@@ -91,4 +103,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeProperty(
+        nint display, long window, long property, long type, int format, int mode, long[] data, int count);
 }
