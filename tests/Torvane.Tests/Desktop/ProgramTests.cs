@@ -8,6 +8,9 @@ public sealed class ProgramTests
     /// <summary>Animations and smoothed edges keep two pictures of one screen this far apart at most.</summary>
     private const double SameScreen = 0.15;
 
+    /// <summary>A running game takes most of a processor under software GL; a paused one wakes ten times a second to look around.</summary>
+    private static readonly TimeSpan IdleProcessorTime = TimeSpan.FromSeconds(0.25);
+
     private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../.."));
     private static readonly string Built = Path.Combine(Artifacts, "bin/Torvane.Desktop/release/Torvane.Desktop.dll");
 
@@ -31,14 +34,19 @@ public sealed class ProgramTests
             game.Click(sideBar);
             Until("the settings show", () => game.DifferenceFrom(settings) < game.DifferenceFrom(club), retry: () => game.Click(gear));
             Until("the settings have opened", () => game.DifferenceFrom(settings) < SameScreen);
+            display.Minimise(game.Window, isMinimised: true);
+            Assert.True(ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2)) < IdleProcessorTime, "A minimised game kept running.");
+            display.Minimise(game.Window, isMinimised: false);
             game.Click(nameField);
             display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5");
-            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X Return sleep 1");
+            display.AddKey('星');
+            using var copied = new Clipboard(display.Name, "火队");
+            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X U661F ctrl+v Return sleep 1");
             display.AskToClose(game.Window);
             Assert.Equal((0, ""), Command.Finish(game.Process));
         });
 
-        Assert.Equal("X11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
+        Assert.Equal("X星火队11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
     }
 
     [LinuxFact]
@@ -52,14 +60,21 @@ public sealed class ProgramTests
         Directory.Move(published, moved);
 
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(Path.Combine(moved, "Torvane.Desktop.dll"), display, Path.Combine(elsewhere.DataFolder, "data"));
+        var (program, data) = (Path.Combine(moved, "Torvane.Desktop.dll"), Path.Combine(elsewhere.DataFolder, "data"));
+        using var game = new RunningGame(program, display, data);
         rehearsal.Wait(3, step: 0.1);
         var firstScreen = Renderer.Capture();
         Until("the first screen shows", () => game.DifferenceFrom(firstScreen) < SameScreen);
         Command.Signal(game.Process, "TERM");
 
         Assert.Equal((0, ""), Command.Finish(game.Process));
-        Assert.True(File.Exists(Path.Combine(elsewhere.DataFolder, "data/settings.ini")));
+        Assert.True(File.Exists(Path.Combine(data, "settings.ini")));
+
+        // Ctrl+C in the terminal that started it is a quit as well.
+        using var again = new RunningGame(program, display, data);
+        Until("the game shows again", () => again.DifferenceFrom(firstScreen) < SameScreen);
+        Command.Signal(again.Process, "INT");
+        Assert.Equal((0, ""), Command.Finish(again.Process));
     }
 
     [LinuxFact]
@@ -71,8 +86,21 @@ public sealed class ProgramTests
         AssertRefused(withoutGl.Name, data.DataFolder, "libgl1");
 
         using var display = new VirtualDisplay();
+        var noFonts = Path.Combine(data.DataFolder, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{data.DataFolder}</cachedir></fontconfig>");
+        AssertRefused(display.Name, data.DataFolder, "fonts-noto-cjk", ("FONTCONFIG_FILE", noFonts));
+
         File.WriteAllText(Path.Combine(data.DataFolder, "settings.ini"), "IsLog = perhaps");
         AssertRefused(display.Name, data.DataFolder, "IsLog must be");
+    }
+
+    /// <summary>How much of a processor's time a process takes in a while that begins after a settling moment.</summary>
+    private static TimeSpan ProcessorTimeOver(Process process, TimeSpan span)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(span);
+        return process.TotalProcessorTime - before;
     }
 
     private static Vector2 TapAndLocate(Driver game, string target)
@@ -82,9 +110,9 @@ public sealed class ProgramTests
         return point;
     }
 
-    private static void AssertRefused(string display, string dataFolder, string reason)
+    private static void AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
     {
-        using var process = RunningGame.Start(Built, display, dataFolder);
+        using var process = RunningGame.Start(Built, display, dataFolder, environment);
         var (exitCode, errors) = Command.Finish(process);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);

@@ -35,8 +35,13 @@ internal sealed class RunningGame : IDisposable
         }
     }
 
-    public static Process Start(string program, string display, string dataFolder) =>
-        Command.Start("dotnet", [program], ("DISPLAY", display), ("TORVANE_DATA_DIR", dataFolder));
+    /// <summary>
+    /// Ctrl+C reaches the game as it would from a terminal, also when the tests run in the background, which ignores it and
+    /// passes that on.
+    /// </summary>
+    public static Process Start(string program, string display, string dataFolder, params (string Name, string Value)[] environment) =>
+        Command.Start(
+            "env", ["--default-signal=INT", "dotnet", program], [("DISPLAY", display), ("TORVANE_DATA_DIR", dataFolder), .. environment]);
 
     /// <summary>The press and the release arrive together, within one frame.</summary>
     public void Click(Vector2 screenPoint)

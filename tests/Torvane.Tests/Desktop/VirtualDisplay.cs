@@ -48,6 +48,32 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Puts a character on a spare key, as a keyboard layout would. xdotool would map one for a moment only, and undo that before
+    /// the game has looked the key up.
+    /// </summary>
+    public void AddKey(char character)
+    {
+        const long Unicode = 0x1000000;
+        var display = XOpenDisplay(Name);
+        _ = XDisplayKeycodes(display, out _, out var highest);
+        _ = XChangeKeyboardMapping(display, highest, 1, [Unicode | character], 1);
+        _ = XSync(display, 0);
+        _ = XCloseDisplay(display);
+    }
+
+    /// <summary>Marks a window minimised, or shown again, as a window manager would.</summary>
+    public void Minimise(long window, bool isMinimised)
+    {
+        const long Normal = 1;
+        const long Iconic = 3;
+        var display = XOpenDisplay(Name);
+        var state = XInternAtom(display, "WM_STATE", 0);
+        _ = XChangeProperty(display, window, state, state, 32, 0, [isMinimised ? Iconic : Normal, 0], 2);
+        _ = XSync(display, 0);
+        _ = XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
         // Terminated rather than killed, so that it removes its socket.
@@ -68,4 +94,17 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayKeycodes(nint display, out int lowest, out int highest);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeKeyboardMapping(nint display, int firstKeycode, int keysymsPerKeycode, long[] keysyms, int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeProperty(
+        nint display, long window, long property, long type, int format, int mode, long[] data, int count);
 }

@@ -18,7 +18,40 @@ public class LifeCycleTests
 
         load.Result!.Activate();
         game.Frames();
-        Assert.Equal(["a created", "a enabled", "b created", "b enabled", "a started", "b started", "a frame", "b frame"], calls);
+        string[] order = ["a created", "a enabled", "b created", "b enabled", "a started", "b started", "a frame", "b frame"];
+        Assert.Equal([.. order, "a late frame", "b late frame"], calls);
+    }
+
+    [Fact]
+    public void APauseAndTheQuitReachEveryComponent()
+    {
+        var game = Driver.Empty();
+        Probed("app").SetParent(Node.Create("root"));
+        game.Frames();
+        game.Suspend(TimeSpan.FromMinutes(1));
+        game.Dispose();
+        string[] heard = ["paused", "resumed", "focus gained", "frame", "late frame", "quit", "disabled", "destroyed"];
+        Assert.Equal(heard.Select(call => $"app {call}"), calls.Skip(5));
+    }
+
+    [Fact]
+    public void AnAssetArrivesAFrameAfterItsRequestUnderTheAddressAsSpelled()
+    {
+        string[] addresses = ["测试/点击.mp3", "测试/金币.png", "测试/金币.PNG"];
+        var host = new HeadlessHost
+        {
+            Content = content => Array.ForEach(addresses, address => content.Asset(address, () => new Marker(address))),
+        };
+        using var game = Driver.Empty(host);
+        var load = Assets.Load<Marker>(addresses[0]).Then(done => calls.Add(done.Result!.Address));
+        Assert.Equal((false, null), (load.IsDone, load.Result));
+        Assert.Empty(calls);
+        Assert.Equal(addresses[1..], addresses[1..].Select(address => Resources.Load<Marker>(address)!.Address));
+        Assert.Null(Resources.Load<Marker>("测试/点击"));
+
+        game.Frames();
+        load.Then(_ => calls.Add("done already"));
+        Assert.Equal([addresses[0], "done already"], calls);
     }
 
     [Fact]
@@ -28,6 +61,7 @@ public class LifeCycleTests
         var parent = Node.Create("parent");
         var child = Probed("child");
         child.SetParent(parent);
+        Assert.Equal(["child created", "child enabled"], calls);
         child.Require<Probe>().StartRoutine(Steps());
         parent.SetActive(false);
         parent.SetActive(true);
@@ -54,7 +88,7 @@ public class LifeCycleTests
         Assert.True(probe.IsAlive());
         game.Frames();
         Assert.False(probe.IsAlive() || node.IsAlive());
-        Assert.Equal(["doomed frame", "doomed disabled", "doomed destroyed"], calls.TakeLast(3));
+        Assert.Equal(["doomed frame", "doomed late frame", "doomed disabled", "doomed destroyed"], calls.TakeLast(4));
         Assert.NotNull(probe.Report);
     }
 
@@ -77,7 +111,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void ReparentingChangesSceneAndSurvivesAParentOfScaleZero()
+    public void ReparentingChangesSceneAndSurvivesAParentOfScaleZeroAndTimersOutliveTheScene()
     {
         using var game = Driver.Empty(new HeadlessHost
         {
@@ -90,9 +124,11 @@ public class LifeCycleTests
         shrunk.LocalScale = Vector3.Zero;
         mover.SetParent(shrunk);
         shrunk.LocalScale = Vector3.One;
+        Tween.After(0.1f, () => calls.Add("timer"));
         Scenes.Unload(one.Result!);
-        game.Frames();
+        game.Wait(0.2);
 
+        Assert.Equal(["timer"], calls);
         Assert.Same(two.Result, Scenes.Active);
         Assert.True(mover.IsAlive());
         Assert.Equal((new Vector3(3, 4, 0), Vector3.One), (mover.Position, mover.WorldScale));
@@ -107,13 +143,14 @@ public class LifeCycleTests
             Node.Create("bad")
                 .Add(new Probe { Report = call => _ = call == "started" ? throw new InvalidOperationException("callback") : 0 });
             FailLater().Forget();
+            Node.Create("stepper").Add<StepCounter>().StartRoutine(FailInRoutine());
             Assets.Load<Sprite>("no/such.png");
             Probed("good").SetParent(Node.Create("parent"));
             game.Frames(3);
         });
 
-        Assert.Equal(3, errors.Count);
-        Assert.All(["callback", "task", "no/such.png"], word => Assert.Contains(errors, error => error.Contains(word)));
+        Assert.Equal(4, errors.Count);
+        Assert.All(["callback", "task", "routine", "no/such.png"], word => Assert.Contains(errors, error => error.Contains(word)));
         Assert.Equal(3, calls.Count(call => call == "good frame"));
         Assert.Null(Resources.Load<Sprite>("no/such.png"));
 
@@ -121,6 +158,48 @@ public class LifeCycleTests
         {
             await Wait.NextFrame;
             throw new InvalidOperationException("task");
+        }
+
+        static IEnumerator FailInRoutine()
+        {
+            yield return null;
+            throw new InvalidOperationException("routine");
+        }
+    }
+
+    [Fact]
+    public void AnUnexpectedErrorFailsTheTestThatRaisedIt()
+    {
+        var inFrame = Assert.Throws<DriverException>(() =>
+        {
+            using var game = Driver.Empty();
+            Tween.After(0, () => Log.Error("in a frame"));
+            game.Frames();
+        });
+        var atTheEnd = Assert.Throws<DriverException>(() =>
+        {
+            using var game = Driver.Empty();
+            Log.Error("at the end");
+        });
+
+        Assert.Contains("in a frame", inFrame.Message);
+        Assert.Contains("at the end", atTheEnd.Message);
+    }
+
+    [Fact]
+    public void AnAwaitComesBackToTheMainLoop()
+    {
+        using var game = Driver.Empty();
+        var mainThread = Environment.CurrentManagedThreadId;
+        int? resumedOn = null;
+        ResumeAfterWork().Forget();
+        game.WaitInRealTime(() => resumedOn is not null);
+        Assert.Equal(mainThread, resumedOn);
+
+        async Task ResumeAfterWork()
+        {
+            await Task.Run(() => Thread.Sleep(10));
+            resumedOn = Environment.CurrentManagedThreadId;
         }
     }
 
@@ -135,7 +214,7 @@ public class LifeCycleTests
         Time.Scale = 0;
         game.Wait(1);
         Assert.Equal(["real"], calls);
-        Assert.Equal(0, counter.Steps);
+        Assert.Equal((0, 60), (counter.Steps, counter.Frames));
 
         Time.Scale = 1;
         game.Suspend(TimeSpan.FromMinutes(10));
@@ -165,16 +244,32 @@ public class LifeCycleTests
 
         protected override void OnFrame() => Report("frame");
 
+        protected override void OnLateFrame() => Report("late frame");
+
         protected override void OnDisabled() => Report("disabled");
 
         protected override void OnDestroyed() => Report("destroyed");
+
+        protected override void OnPaused() => Report("paused");
+
+        protected override void OnResumed() => Report("resumed");
+
+        protected override void OnFocusGained() => Report("focus gained");
+
+        protected override void OnQuit() => Report("quit");
     }
+
+    private sealed record Marker(string Address);
 
     private sealed class StepCounter : Component
     {
         public int Steps { get; private set; }
 
+        public int Frames { get; private set; }
+
         protected override void OnFixedStep() => Steps++;
+
+        protected override void OnFrame() => Frames++;
     }
 
     private sealed class Links : Component

@@ -24,21 +24,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void AContactEndsOnceWhetherByLeavingDisablingOrDestruction()
+    public void AContactEndsOnceWhetherByLeavingHidingDisablingOrDestruction()
     {
         var trigger = Circle("trigger", 0);
         trigger.IsTrigger = true;
         var heard = trigger.Node.Add<Listener>().Heard;
-        var (leaves, hides, dies) = (Circle("leaves", 0.5f), Circle("hides", 0.5f), Circle("dies", 0.5f));
+        var (leaves, hides, off, dies) = (Circle("leaves", 0.5f), Circle("hides", 0.5f), Circle("off", 0.5f), Circle("dies", 0.5f));
         var heardByOther = hides.Node.Add<Listener>().Heard;
         game.Wait(0.1);
 
         leaves.Node.Position = new Vector3(5, 0, 0);
         hides.Node.SetActive(false);
+        off.Enabled = false;
         dies.Node.DestroyNow();
         game.Wait(0.1);
 
-        Assert.Equal("+leaves +hides +dies -hides -dies -leaves", string.Join(' ', heard));
+        Assert.Equal("+leaves +hides +off +dies -hides -off -dies -leaves", string.Join(' ', heard));
         Assert.Equal(["+trigger", "-trigger"], heardByOther);
     }
 
