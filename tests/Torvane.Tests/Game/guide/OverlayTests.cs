@@ -32,6 +32,7 @@ public sealed class OverlayTests
         Guides.Request("a", [TapShop("请点一下@<color=#ff0000>商店</color>@的按钮")]);
         var label = game.Panel<UIGuide>().dialogRandomText;
         Assert.Equal("请<color=#ff0000>商店</color>", label.Value);
+        Assert.True(label.Node.ActiveInHierarchy, "A step with a hole hides its dialog.");
 
         var shop = game.Find("Btn_Shop").ScreenRect.Center;
         game.TapAt(shop);
@@ -73,9 +74,28 @@ public sealed class OverlayTests
         using var game = Driver.Start(Saves.NewClub);
         Guides.Request("a", [Say("一")], timeScale: 0.5f);
         game.StartMatchOf(500, 500);
+        Assert.Equal(1f, Time.Scale);
         game.Wait(1);
         Guides.Request("b", [Say("二")]);
         Assert.Equal(("b", 1f), (Guides.Step?.guideName, Time.Scale));
+    }
+
+    /// <summary>A skip starts the match again only if its own guide holds it, whoever else has stopped it.</summary>
+    [Theory]
+    [InlineData(new[] { "StopBattleProgress" }, false)]
+    [InlineData(new[] { "StopBattleProgress", "StartBattleProgress" }, true)]
+    [InlineData(new string[0], true)]
+    public void ASkipStartsOnlyTheMatchThatItsGuideHolds(string[] scripts, bool staysPaused)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var bar = game.StartMatchOf(500, 500).bProgress;
+        game.Wait(3);
+        Assert.False(bar.isPause);
+        Guides.Request("a", [.. scripts.Select(script => new guideInfo { guideScript = script }), Say("一")]);
+        game.WaitUntil(() => Guides.Step?.dialog == "一");
+        GEM.instance.OnEvent(GameEventEnum.BattleProgressRefresh, true);
+        game.Tap("UIGuide/skipBtn");
+        Assert.Equal((false, staysPaused), (UIGuide.IsGuiding, bar.isPause));
     }
 
     [Fact]

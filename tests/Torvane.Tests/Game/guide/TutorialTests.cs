@@ -3,11 +3,17 @@ namespace Torvane.Tests.GuideTests;
 /// <summary>The shipped guides, played on the real screens.</summary>
 public sealed class TutorialTests
 {
-    private const string FirstGuide = "guide-1", BoxGuide = "guide-2", HeroGuide = "guide-11";
+    private const string FirstGuide = "guide-1", BoxGuide = "guide-2", WinGuide = "guide-10", HeroGuide = "guide-11";
     private const string Skip = "UIGuide/skipBtn";
+
+    /// <summary>The guides from the start of the first match back to the club.</summary>
+    private static readonly string[] MatchRoad = ["guide-6", "4", "guide-8", "9", WinGuide, HeroGuide];
 
     /// <summary>How far from a control's middle its touch rectangle may lie.</summary>
     private const float Tolerance = 12;
+
+    /// <summary>A hole as wide as this uncovers the whole screen, only to let the next tap through.</summary>
+    private const int ScreenWide = 1080;
 
     private static int Coins => Saver.GetLoaclmaterial(LocalMaterial.coin);
 
@@ -130,28 +136,166 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void SkippingAtAnyStepOfTheFirstMatchLeavesItFreeToBeWon()
+    {
+        foreach (var step in StepsOf(MatchRoad))
+        {
+            using var game = Driver.Start(Saves.FirstStart);
+            game.FollowGuidesUntil(() => Guides.Step?.id >= step);
+            game.Tap(Skip, settle: 0);
+            game.Wait(0.1, step: 0.05);
+            Assert.Equal((step, 1f, false), (step, Time.Scale, game.Sees("maskLayer") && Guides.Step?.guideName == StepName(step)));
+            if (StopsTheMatch(step))
+            {
+                Assert.False(game.Panel<UIBattle>().bProgress.isPause, $"Skipping at step {step} left the match paused.");
+            }
+
+            PlayOnToTheClub(game);
+            Assert.Equal((step, 1, false), (step, GameHelper.Level, game.Sees("maskLayer")));
+        }
+    }
+
+    [Fact]
+    public void AGuideOfTheFirstMatchQuitAtAnyStepStartsAgainAtItsNextTrigger()
+    {
+        foreach (var (index, step) in StepsOf([.. MatchRoad.Except([WinGuide])]).Index())
+        {
+            using var game = Driver.Start(Saves.FirstStart);
+            game.FollowGuidesUntil(() => Guides.Step?.id >= step);
+            var quit = Guides.Step!.guideName;
+            Quitting = step;
+            game.Restart(kill: true);
+            PlayOnUntil(game, () => Guides.Step?.guideName == quit, startsMatches: true);
+            Assert.Equal((step, 1), (step, Guides.Step!.guideId));
+
+            // Half the replays are finished, half skipped.
+            if (index % 2 == 1)
+            {
+                game.Tap(Skip, settle: 0);
+            }
+
+            PlayOnUntil(game, () => Guides.Step?.guideName != quit);
+            PlayOnToTheClub(game);
+            Assert.Equal((step, true, 0, false), (step, GameHelper.Level >= 1, Saver.GetguideRecord().guideList.Count, game.Sees("maskLayer")));
+        }
+    }
+
+    private static int Quitting;
+
+    private static string? StepName(int step) => Tables.Find<guideInfo>(step)?.guideName;
+
+    /// <summary>Whether the guide of the step has stopped the match by then, and not yet started it again.</summary>
+    private static bool StopsTheMatch(int step)
+    {
+        var scripts = Tables.All<guideInfo>().Values.Where(row => row.guideName == StepName(step) && row.id < step && row.guideScript != "");
+        return scripts.LastOrDefault()?.guideScript == nameof(GuideScript.StopBattleProgress);
+    }
+
+    /// <summary>Follows the guides that come, plays the match between them and leaves its result, until the club is quiet.</summary>
+    private static void PlayOnToTheClub(Driver game)
+    {
+        PlayOnUntil(game, () => !game.IsInMatch && !LiveMatch.IsOver && GameHelper.Level >= 1 && !UIGuide.IsGuiding, quiet: true);
+    }
+
+    /// <summary>
+    /// Plays the first road as a player would who does what the guides show: in a match its picks and its dragon, after it the way
+    /// back, and in the club the first match, or any next one.
+    /// </summary>
+    private static void PlayOnUntil(Driver game, Func<bool> condition, bool quiet = false, bool startsMatches = false)
+    {
+        for (var deadline = Time.RealNow + 180; !condition() || (quiet && !StaysQuiet(game, condition));)
+        {
+            if (Time.RealNow > deadline)
+            {
+                throw new DriverException($"The first road is stuck after {Quitting}: step {Guides.Step?.id}, in a match {game.IsInMatch}, club {game.IsInClub}, level {GameHelper.Level}, guiding {UIGuide.IsGuiding}, record {string.Join(",", Saver.GetguideRecord().guideList)} of {Saver.GetguideRecord().guideName}.");
+            }
+
+            if (Guides.Step is not null)
+            {
+                game.TakeGuideStep();
+            }
+            else if (Scenes.FindFirst<UIWin>() is { IsOpen: true, CanGiveUp: true } || game.IsOpen<UILose>())
+            {
+                game.LeaveResult();
+            }
+            else if (game.IsInMatch && !LiveMatch.IsOver)
+            {
+                game.PlayMatchUntil(() => UIGuide.IsGuiding || LiveMatch.IsOver || condition());
+            }
+            else if ((startsMatches || GameHelper.Level == 0) && !UIGuide.IsGuiding && game.IsInClub)
+            {
+                game.StartMatch();
+            }
+            else
+            {
+                game.Frames(1, 0.05);
+            }
+        }
+    }
+
+    /// <summary>No guide comes along in the next second.</summary>
+    private static bool StaysQuiet(Driver game, Func<bool> condition)
+    {
+        game.Wait(1, step: 0.05);
+        return condition();
+    }
+
     private static List<int> StepsOf(params string[] guides)
     {
         using var game = Driver.WithTables();
         return [.. Tables.All<guideInfo>().Values.Where(step => guides.Contains(step.guideName)).Select(step => step.id)];
     }
 
+    /// <summary>
+    /// Follows the finger to the end of a guide, checking on the way that each hole lies on what it means: the control that the
+    /// step asks for, or else the part of the screen that its dialog explains.
+    /// </summary>
     private static void FollowCheckingHoles(Driver game, string lastGuide)
     {
         while (!Saver.IsTriggeredGuide(lastGuide) || UIGuide.IsGuiding)
         {
-            game.FollowGuidesUntil(() => Guides.Step is { clickName: not "" } || (Saver.IsTriggeredGuide(lastGuide) && !UIGuide.IsGuiding));
+            game.FollowGuidesUntil(() => Guides.Step is { m_MaskPos: [_, _, < ScreenWide, _] } || (Saver.IsTriggeredGuide(lastGuide) && !UIGuide.IsGuiding));
             if (Guides.Step is { } step)
             {
                 game.Wait(1, step: 0.05);
                 var guide = game.Panel<UIGuide>();
-                var middle = guide.clickRect.ScreenRect.Center;
-                var control = Raycaster.All(middle)[1];
-                Assert.Equal(step.clickName, control.Name);
-                Assert.True(Vector2.Distance(middle, control.ScreenRect.Center) < Tolerance, $"Step {step.id} is beside {control}.");
-                Assert.True(guide.digHoleRect.ScreenRect.Contains(middle), $"The hole of step {step.id} is beside {control}.");
+                var (hole, middle) = (guide.digHoleRect.ScreenRect, guide.clickRect.ScreenRect.Center);
+                if (step.clickName != "")
+                {
+                    var control = Raycaster.All(middle)[1];
+                    Assert.Equal(step.clickName, control.Name);
+                    Assert.True(Vector2.Distance(middle, control.ScreenRect.Center) < Tolerance, $"Step {step.id} is beside {control}.");
+                    Assert.True(Uncovers(hole, step.shapeType, control.ScreenRect), $"The hole of step {step.id} hides part of {control}.");
+                }
+                else
+                {
+                    var shown = Explained(game, step).ToList();
+                    Assert.All(shown, part => Assert.True(Uncovers(hole, step.shapeType, part.ScreenRect), $"Step {step.id} hides part of {part} at {part.ScreenRect}."));
+                }
+
                 game.TakeGuideStep();
             }
         }
+    }
+
+    /// <summary>What the dialog of a step without a control to tap talks about.</summary>
+    private static IEnumerable<Node> Explained(Driver game, guideInfo step) => step.id switch
+    {
+        505 => [game.Panel<UIGoOutToBattle>().teamInfo.myTeam, game.Panel<UIGoOutToBattle>().teamInfo.enemyTeam],
+        604 => [game.Panel<UIBattle>().bProgress.Node],
+        605 => [game.Find("PlayerList")],
+        702 => game.Panel<rougelikeBg>().enemyStrategyArr.Select(card => card.Node),
+        902 => [game.Panel<qtePanel>().cursor.Node.Parent!],
+        _ => throw new InvalidOperationException($"Nothing says what step {step.id} shows."),
+    };
+
+    /// <summary>A circle encloses the hole's rectangle.</summary>
+    private static bool Uncovers(Rect hole, int shape, Rect control)
+    {
+        var area = hole.Inflate(Tolerance);
+        return shape == UIGuide.Circle
+            ? Vector2.Distance(hole.Center, control.Center) + (Math.Max(control.Width, control.Height) / 2) < (hole.Size.Length() / 2) + Tolerance
+            : area.Contains(control.Min) && area.Contains(control.Max);
     }
 }

@@ -13,6 +13,12 @@ internal sealed class GuidePages : IGallerySection
         StepAt("UIGuide-circle", "Btn_Scout"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
         StepAt("UIGuide-strategy", "Card1"),
+        new("UIGuide-dragon", Saves.FirstStart, game =>
+        {
+            game.FollowGuidesUntil(() => Guides.Step?.guideName == "9" && Guides.Step.dialog != "");
+            game.Wait(ReadingSeconds - 0.5);
+        }),
+        StepAt("UIGuide-dragonStrike", "skillBtn"),
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);
