@@ -126,6 +126,23 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void TheMascotActsEachLineOfTheShippedGuides()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var clips = Tables.All<guideInfo>().Values.Where(step => step.animalPath != "").Select(step => step.animalName).Distinct().ToList();
+        Guides.Request("a", clips.Select(clip => Say(clip, clip: clip)));
+        foreach (var clip in clips)
+        {
+            game.Wait(0.5);
+            var cat = game.Panel<UIGuide>().AnimalStand[1].GetInChildren<Skeleton>()!;
+            var (run, time) = (cat.Current(), cat.Current()?.Time);
+            game.Wait(0.2);
+            Assert.Equal((clip, true, true), (run?.Clip.Name, run?.Loops, cat.Current()?.Time > time));
+            game.TapAt(Anywhere, settle: 0);
+        }
+    }
+
+    [Fact]
     public void ADragStaysInItsRectangleAndRollsBackUntilItEndsOnTheGoal()
     {
         using var game = Driver.Start(Saves.NewClub);
@@ -179,8 +196,8 @@ public sealed class OverlayTests
         Assert.False(game.IsOpen<UIStoryBg>());
     }
 
-    private static guideInfo Say(string text, int side = 1) =>
-        new() { dialog = text, animalPath = "Guide/Mascot", animalName = "talk", witchSide = side, showTime = -1 };
+    private static guideInfo Say(string text, int side = 1, string clip = "talk") =>
+        new() { dialog = text, animalPath = "Guide/Mascot", animalName = clip, witchSide = side, showTime = -1 };
 
     /// <summary>The whole screen is open to touches, so only the name keeps them from other buttons.</summary>
     private static guideInfo TapShop(string text, float showTime = -1) =>

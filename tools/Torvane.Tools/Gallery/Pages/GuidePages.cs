@@ -13,12 +13,11 @@ internal sealed class GuidePages : IGallerySection
         StepAt("UIGuide-circle", "Btn_Scout"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
         StepAt("UIGuide-strategy", "Card1"),
-        new("UIGuide-dragon", Saves.FirstStart, game =>
-        {
-            game.FollowGuidesUntil(() => Guides.Step?.guideName == "9" && Guides.Step.dialog != "");
-            game.Wait(ReadingSeconds - 0.5);
-        }),
+        AtStep("UIGuide-lanes", 605),
+        AtStep("UIGuide-match", 604),
+        AtStep("UIGuide-dragon", 902),
         StepAt("UIGuide-dragonStrike", "skillBtn"),
+        AtStep("UIGuide-won", 1002),
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);
@@ -26,6 +25,13 @@ internal sealed class GuidePages : IGallerySection
         }),
         new("UIStoryBg", Saves.NewClub, game => game.Open(nameof(UIStoryBg))),
     ];
+
+    /// <summary>Shortly, for the steps that move on by themselves.</summary>
+    private static GalleryPage AtStep(string page, int step) => new(page, Saves.FirstStart, game =>
+    {
+        game.FollowGuidesUntil(() => Guides.Step?.id == step);
+        game.Wait(Math.Min(ReadingSeconds, Tables.Row<guideInfo>(step).showTime is > 0 and var time ? time - 0.5 : ReadingSeconds));
+    });
 
     private static GalleryPage StepAt(string page, string control) => new(page, Saves.FirstStart, game =>
     {
