@@ -6,6 +6,7 @@ public static partial class Saver
     private static readonly Saved<Dictionary<string, int>> m_GuideSignData = new("S_GuideSignData", () => []);
     private static readonly Saved<List<string>> m_GuideId = new("S_GuideIdList", () => []);
     private static readonly Saved<guideArgs> m_GuideRecord = new("S_Guide", () => new guideArgs());
+    private static readonly Saved<List<guideArgs>> m_PutAsideGuides = new("S_GuidePutAside", () => []);
 
     public static Dictionary<string, int> guideSignData { get => m_GuideSignData.Value; set => m_GuideSignData.Value = value; }
 
@@ -52,6 +53,14 @@ public static partial class Saver
     public static guideArgs GetguideRecord() => m_GuideRecord.Value;
 
     public static void SetguideRecord(guideArgs record) => m_GuideRecord.Value = record;
+
+    /// <summary>
+    /// Guides that a game left unfinished, whose record another guide took over before their trigger came again. They wait here to
+    /// start again from their first step.
+    /// </summary>
+    public static List<guideArgs> GetPutAsideGuides() => m_PutAsideGuides.Value;
+
+    public static void SetPutAsideGuides(List<guideArgs> records) => m_PutAsideGuides.Value = records;
 
     public static bool IsTriggeredGuide(string? guideID) => !string.IsNullOrEmpty(guideID) && GetGuideId().Contains(guideID);
 }

@@ -85,8 +85,23 @@ public sealed partial class UIGuide : UIBase
         return args.type is null ? $"{args.sendNum}" : Tables.All<guideIdInfo>().Values.FirstOrDefault(row => row.appear == key)?.guideName;
     }
 
+    private static bool IsUnfinished(guideArgs record, string name) => record is { guideList.Count: > 0 } && record.guideName == name;
+
     private static bool WasInterrupted(string name) =>
-        Saver.GetguideRecord() is { guideList.Count: > 0 } record && record.guideName == name;
+        IsUnfinished(Saver.GetguideRecord(), name) || Saver.GetPutAsideGuides().Any(record => IsUnfinished(record, name));
+
+    /// <summary>
+    /// The saved record belongs to the guide that runs. One that a game left unfinished keeps its steps aside, so that a guide
+    /// which starts in between does not cost it its replay.
+    /// </summary>
+    private static void TakeRecord(guideArgs record)
+    {
+        var running = Saver.GetguideRecord();
+        var aside = Saver.GetPutAsideGuides().Where(other => other.guideName != record.guideName && other.guideName != running.guideName);
+        var stillDue = running.guideList.Count > 0 && running.guideName != record.guideName;
+        Saver.SetPutAsideGuides(stillDue ? [.. aside, running] : [.. aside]);
+        Saver.SetguideRecord(record);
+    }
 
     private void Init(guideDialogArgs args)
     {
@@ -104,6 +119,11 @@ public sealed partial class UIGuide : UIBase
         ClearStage();
         if (isReplay)
         {
+            if (!IsUnfinished(Saver.GetguideRecord(), name))
+            {
+                TakeRecord(Saver.GetPutAsideGuides().First(record => IsUnfinished(record, name)));
+            }
+
             showGuide();
         }
         else
@@ -115,7 +135,7 @@ public sealed partial class UIGuide : UIBase
     private void StartFirstRun(string name)
     {
         var steps = Tables.All<guideInfo>().Values.Where(step => step.guideName == name);
-        Saver.SetguideRecord(new guideArgs { guideName = name, guideList = [.. steps.Select(step => step.id)] });
+        TakeRecord(new guideArgs { guideName = name, guideList = [.. steps.Select(step => step.id)] });
         Saver.SetGuideId([.. Saver.GetGuideId(), name]);
         showGuide();
         if (Tables.All<guideIdInfo>().Values.FirstOrDefault(row => row.guideName == name)?.m_award is { } award)

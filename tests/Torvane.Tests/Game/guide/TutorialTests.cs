@@ -3,7 +3,7 @@ namespace Torvane.Tests.GuideTests;
 /// <summary>The shipped guides, played on the real screens.</summary>
 public sealed class TutorialTests
 {
-    private const string FirstGuide = "guide-1", BoxGuide = "guide-2", WinGuide = "guide-10", HeroGuide = "guide-11";
+    private const string FirstGuide = "guide-1", BoxGuide = "guide-2", LineUpGuide = "guide-5", WinGuide = "guide-10", HeroGuide = "guide-11";
     private const string Skip = "UIGuide/skipBtn";
 
     /// <summary>The guides from the start of the first match back to the club.</summary>
@@ -67,6 +67,25 @@ public sealed class TutorialTests
 
             game.FollowGuidesUntil(() => Guides.Step?.guideName != FirstGuide);
             Assert.Equal((step, 2, true), (step, Saver.GetPlayerLevel(), Saver.FindSchedule(0) is not null));
+        }
+    }
+
+    /// <summary>The next box brings its own guides, which run in between.</summary>
+    [Fact]
+    public void TheGuideToTheFirstMatchQuitAtAnyStepStartsAgainAtTheNextBox()
+    {
+        foreach (var step in StepsOf(LineUpGuide))
+        {
+            using var game = Driver.Start(Saves.FirstStart);
+            game.FollowGuidesUntil(() => Guides.Step?.id == step);
+            game.Restart(kill: true);
+            game.VisitBoxes(MysteryBoxType.BlackIron);
+            game.Tap("Slot0", settle: 1);
+            game.FollowGuides();
+            game.DismissBoxReveal();
+            game.WaitUntil(() => Guides.Step is not null);
+            Assert.Equal((step, LineUpGuide, 1), (step, Guides.Step?.guideName, Guides.Step?.guideId));
+            game.FollowGuidesUntil(() => game.IsInMatch);
         }
     }
 
@@ -159,7 +178,7 @@ public sealed class TutorialTests
     [Fact]
     public void AGuideOfTheFirstMatchQuitAtAnyStepStartsAgainAtItsNextTrigger()
     {
-        foreach (var (index, step) in StepsOf([.. MatchRoad.Except([WinGuide])]).Index())
+        foreach (var (index, step) in StepsOf(MatchRoad).Index())
         {
             using var game = Driver.Start(Saves.FirstStart);
             game.FollowGuidesUntil(() => Guides.Step?.id >= step);
