@@ -89,6 +89,34 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>Each of the guides that come later, alone: skipped at any step, or quit there and met again.</summary>
+    [Theory]
+    [InlineData("guide-12", true)]
+    [InlineData("guide-13", false)]
+    [InlineData("guide-14", true)]
+    public void ALaterGuideCanBeSkippedAtAnyStepOrQuitAndMetAgain(string guide, bool meetsAgain)
+    {
+        bool[] ways = meetsAgain ? [false, true] : [false];
+        foreach (var (step, quits) in StepsOf(guide).SelectMany(step => ways, (step, quits) => (step, quits)))
+        {
+            using var game = Driver.Start(Saves.Rookie.And(_ => Saver.SetGuideId([.. Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Where(name => name != guide)])));
+            RaiseLater(game, guide, time: 0);
+            game.FollowGuidesUntil(() => Guides.Step?.id == step);
+            if (quits)
+            {
+                game.Restart(kill: true);
+                RaiseLater(game, guide, time: 1);
+                game.WaitUntil(() => Guides.Step is not null);
+                Assert.Equal((step, guide, 1), (step, Guides.Step?.guideName, Guides.Step?.guideId));
+                game.FollowGuidesUntil(() => Guides.Step?.id == step);
+            }
+
+            game.Tap(Skip, settle: 0);
+            game.Wait(2);
+            Assert.Equal((step, quits, false, 1f, false), (step, quits, UIGuide.IsGuiding, Time.Scale, game.Sees("maskLayer")));
+        }
+    }
+
     [Fact]
     public void OfflineEarningsCanBeTakenDuringAGuide()
     {
@@ -258,6 +286,28 @@ public sealed class TutorialTests
     {
         game.Wait(1, step: 0.05);
         return condition();
+    }
+
+    /// <summary>Brings the trigger of a later guide about for the first time, or the next. A first cup is won only once.</summary>
+    private static void RaiseLater(Driver game, string guide, int time)
+    {
+        switch (guide)
+        {
+            case "guide-12":
+                game.VisitBoxes(MysteryBoxType.BlackIron);
+                game.Tap($"Slot{time}", settle: 1);
+                break;
+            case "guide-13":
+                game.Tap(game.OpenBracket().CloseBtn);
+                GameHelper.Level = League.Rounds;
+                game.OpenBracket();
+                break;
+            default:
+                Saves.SetClubLevel(5 + time);
+                Saver.AddPlayerExp(Tables.Row<clubLvInfo>(5 + time).needExp - Saver.PlayerExp);
+                game.Tap("UIClubUpgrade/closeBtn");
+                break;
+        }
     }
 
     private static List<int> StepsOf(params string[] guides)
