@@ -35,16 +35,18 @@ internal sealed class AnimatedNode
         return null;
     }
 
-    public void Show(float time)
+    public void Show(float time, float particleTime)
     {
         var pose = Pose.Rest;
         timeline.Apply(ref pose, time);
-        bursts?.Show(timeline, time);
+        ShowParticles(particleTime);
         foreach (var property in properties)
         {
             property.Show(pose);
         }
     }
+
+    public void ShowParticles(float time) => bursts?.Show(timeline, time);
 
     public void Restore()
     {

@@ -103,6 +103,12 @@ public sealed class Animator : Component
             Play(DefaultState);
         }
 
+        if (performance is { Run.HasParticlesAloft: true } landing)
+        {
+            landing.Run.Advance((RealTime ? Time.RealDelta : Time.Delta) * Speed);
+            landing.ShowParticles();
+        }
+
         if (performance is not { } playing || playing.Run.IsFinished)
         {
             return;
@@ -133,7 +139,15 @@ public sealed class Animator : Component
         {
             foreach (var node in nodes)
             {
-                node.Show(Run.Time);
+                node.Show(Run.Time, Run.ParticleTime);
+            }
+        }
+
+        public void ShowParticles()
+        {
+            foreach (var node in nodes)
+            {
+                node.ShowParticles(Run.ParticleTime);
             }
         }
 

@@ -36,6 +36,9 @@ public sealed partial class Clip(string name, float seconds)
 
     internal List<Timeline> Timelines => timelines;
 
+    /// <summary>The seconds at which the last of its bursts has died away.</summary>
+    internal float ParticlesEnd => timelines.SelectMany(line => line.Bursts).Select(burst => burst.Time + burst.Particles.Life).DefaultIfEmpty(0).Max();
+
     internal List<ClipEvent> Events => events;
 
     public Clip Loop()

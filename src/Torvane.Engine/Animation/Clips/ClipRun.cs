@@ -32,6 +32,15 @@ public sealed class ClipRun
     /// <summary>The seconds into the present pass. A run that does not loop stays at its end.</summary>
     public float Time => (float)(Loops && Clip.Length > 0 ? elapsed % Clip.Length : Math.Min(elapsed, Clip.Length));
 
+    /// <summary>
+    /// The seconds at which its particles are drawn. They outlive the end of a run that does not loop, so that a shower thrown
+    /// late in a short clip still falls instead of hanging where the clip stopped.
+    /// </summary>
+    internal float ParticleTime => (float)(Loops && Clip.Length > 0 ? elapsed % Clip.Length : elapsed);
+
+    /// <summary>Whether a finished run still has particles in the air.</summary>
+    internal bool HasParticlesAloft => IsFinished && ParticleTime < Clip.ParticlesEnd;
+
     /// <summary>A run that does not loop is finished after its only pass.</summary>
     public bool IsFinished => passesDone > 0 && !(Loops && Clip.Length > 0);
 

@@ -62,7 +62,7 @@ internal sealed class RigPose
                 if (timeline.Bursts.Count > 0)
                 {
                     var place = Matrix3x2.CreateTranslation(joints[timeline.Target].Matrix.Translation);
-                    timeline.DrawBursts(painter, run.Time, place * toNode, color);
+                    timeline.DrawBursts(painter, run.ParticleTime, place * toNode, color);
                 }
             }
         }

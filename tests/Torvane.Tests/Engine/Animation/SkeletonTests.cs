@@ -8,6 +8,8 @@ public sealed class SkeletonTests : IDisposable
     private readonly List<string> heard = [];
     private readonly Skeleton skeleton;
 
+    private static Particles Toss => new("Swatch/white") { Count = 1, Size = 80, Spread = 0, Life = 1, Variation = 0 };
+
     public SkeletonTests()
     {
         var rig = new Rig()
@@ -19,7 +21,8 @@ public sealed class SkeletonTests : IDisposable
                 new Clip("walk", 0.1f).Event(0, "start").Event(0.05f, "step"),
                 new Clip("wave", 1).On("body").Turn((0, 0), (1, 90)).On("halo").FadeIn().On("hand").Swap(0.5f, "Swatch/white"),
                 new Clip("reach", 1).On("hand").Move(50, 0),
-                new Clip("cheer", 1).Burst(0, new Particles("Swatch/white") { Count = 1, Size = 80, Spread = 0, Life = 1, Variation = 0 }));
+                new Clip("cheer", 1).Burst(0, new Particles("Swatch/white") { Count = 1, Size = 80, Spread = 0, Life = 1, Variation = 0 }),
+                new Clip("toss", 0.2f).Burst(0, Toss));
         skeleton = Node.Create("Figure", Canvas.Create("Canvas").Instantiate()).AddSkeleton(rig, skin: "red");
         skeleton.EventRaised += (_, raised) => heard.Add(raised.Name);
         skeleton.Completed += _ => heard.Add("end");
@@ -85,6 +88,29 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal([SKColors.Lime, SKColors.White, SKColors.Black], Seen((300, 0), (0, 250), (0, 150)));
         game.Wait(0.6);
         Assert.Equal([SKColors.Black], Seen((0, 500)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ParticlesKeepFlyingAfterAShortClipHasEnded(bool onRig)
+    {
+        if (onRig)
+        {
+            skeleton.Play("toss");
+        }
+        else
+        {
+            skeleton.Node.SetActive(false);
+            var thrower = new Node("Thrower");
+            thrower.Animate(new Clip("toss", 0.2f).Burst(0, Toss));
+            thrower.Instantiate(skeleton.Node.Parent);
+        }
+
+        game.Wait(0.6);
+        Assert.Equal([SKColors.White, SKColors.Black], Seen((0, 300), (0, 100)));
+        game.Wait(0.6);
+        Assert.Equal([SKColors.Black], Seen((0, 600)));
     }
 
     [Fact]
