@@ -92,7 +92,7 @@ public sealed class TutorialTests
     /// <summary>Each of the guides that come later, alone: skipped at any step, or quit there and met again.</summary>
     [Theory]
     [InlineData("guide-12", true)]
-    [InlineData("guide-13", false)]
+    [InlineData("guide-13", true)]
     [InlineData("guide-14", true)]
     public void ALaterGuideCanBeSkippedAtAnyStepOrQuitAndMetAgain(string guide, bool meetsAgain)
     {
@@ -298,8 +298,14 @@ public sealed class TutorialTests
                 game.Tap($"Slot{time}", settle: 1);
                 break;
             case "guide-13":
+                // Met again only at the next cup won, whose stages the club must have opened.
+                if (time > 0)
+                {
+                    Saves.SetClubLevel(3);
+                }
+
                 game.Tap(game.OpenBracket().CloseBtn);
-                GameHelper.Level = League.Rounds;
+                GameHelper.Level = League.Rounds * (1 + time);
                 game.OpenBracket();
                 break;
             default:
