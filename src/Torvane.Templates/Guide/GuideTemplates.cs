@@ -33,7 +33,7 @@ internal sealed class GuideTemplates : ITemplateSet
                 BottomDialog(panel).As(out panel.dialogBg),
                 FloatingDialog(panel).As(out panel.dialogRandom),
                 Icon("finger", FingerSize).At(0, 0).Pivoted(Fingertip).As(out panel.dialogRandomFinger),
-                IconTextButton("skip", "跳过引导", Tone.Navy, 290, 92).Dock(Edge.TopRight, 20, 18).As(out panel.skipBtn))
+                IconTextButton("skip", "跳过引导", Tone.Navy, 216, 70).Dock(Edge.TopRight, 12, 12).As(out panel.skipBtn))
                 .With(new Button { ShowsFeedback = false });
         },
         UITweenType.none,
