@@ -29,5 +29,7 @@ public static class RankBonus
             unit.attDic[key] = unit.Base(key) + amount;
             unit.changeAttDic[key] = unit.Current(key) + amount;
         }
+
+        gameManager.Instance.AttributesReset();
     }
 }

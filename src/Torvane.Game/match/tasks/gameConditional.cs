@@ -16,8 +16,18 @@ public abstract class gameConditional : ConditionTask
     protected List<entity> Candidates(satisfyDes[] filters)
     {
         candidates.Clear();
-        candidates.AddRange(useSelected ? en.selectEntity : gameManager.Instance.allEntity);
-        foreach (var filter in filters)
+        var first = 0;
+        if (!useSelected && filters.Length > 0 && filters[0].IsKindTest)
+        {
+            candidates.AddRange(gameManager.Instance.UnitsWhere(filters[0].kind, filters[0].Wanted(en)));
+            first = 1;
+        }
+        else
+        {
+            candidates.AddRange(useSelected ? en.selectEntity : gameManager.Instance.allEntity);
+        }
+
+        foreach (var filter in filters.AsSpan(first))
         {
             if (filter.isMine)
             {

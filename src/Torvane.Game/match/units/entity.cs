@@ -96,6 +96,7 @@ public sealed partial class entity : OtherItem
     {
         timeDic.Clear();
         changeAttDic.Clear();
+        manager.AttributesReset();
         if (attDic.ContainsKey(attDes.lv))
         {
             manager.setData(this, 1);
@@ -113,6 +114,8 @@ public sealed partial class entity : OtherItem
         {
             changeAttDic[key] = value;
         }
+
+        manager.AttributesReset();
 
         setValue();
     }

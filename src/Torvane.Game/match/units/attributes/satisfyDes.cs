@@ -13,6 +13,12 @@ public sealed class satisfyDes : entityDes
 
     public float percent;
 
+    /// <summary>Whether the test asks what kind of unit a candidate is, which the world can answer from its index.</summary>
+    public bool IsKindTest => !isMine && !isPercent && expression == expression.equal && gameManager.IsIndexed(kind);
+
+    /// <summary>The value that a candidate's attribute is compared with, when <paramref name="asker"/> asks.</summary>
+    public float Wanted(entity asker) => ValueFor(asker);
+
     /// <summary>Removes the candidates that fail the test, keeping the order of the rest.</summary>
     public void Narrow(entity asker, List<entity> candidates)
     {
