@@ -53,6 +53,7 @@ public sealed class GameWindow
     {
         var began = Stopwatch.GetTimestamp();
         surface!.Present();
+        NativeHeap.TrimAfterSceneChange();
         return Stopwatch.GetElapsedTime(began);
     }
 

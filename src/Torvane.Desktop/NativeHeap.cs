@@ -14,6 +14,26 @@ internal static unsafe class NativeHeap
     /// <summary>More than software GL takes and frees in every frame, which would be slow to get from the system each time.</summary>
     private const int SpareBytes = 16 << 20;
 
+    private static Scene? lastScene;
+
+    /// <summary>
+    /// Hands freed memory back to the system when another scene has become active. Pictures of many sizes come and go, and what
+    /// they leave between the blocks still in use would otherwise add up, match after match.
+    /// </summary>
+    public static void TrimAfterSceneChange()
+    {
+        if (Scenes.Active == lastScene)
+        {
+            return;
+        }
+
+        lastScene = Scenes.Active;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var export))
+        {
+            ((delegate* unmanaged<nuint, int>)export)(0);
+        }
+    }
+
     /// <summary>Left alone, it keeps every freed picture's memory for later, in a heap for each thread that has ever painted one.</summary>
     public static void KeepSmall()
     {
