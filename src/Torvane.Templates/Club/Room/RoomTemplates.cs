@@ -8,7 +8,7 @@ internal sealed class RoomTemplates : ITemplateSet
     private const float ColumnX = 250;
     private const float FirstRowY = 280;
     private const float RowPitch = 340;
-    private const float SponsorY = -702;
+    private const float SponsorY = -738;
 
     public void Register(Catalogue catalogue) => catalogue.AddToScene(SceneNames.Club, nameof(UIBottom), Room, UILayer.Tag_Default);
 
@@ -50,7 +50,7 @@ internal sealed class RoomTemplates : ITemplateSet
         (sponsor.endNode, sponsor.MoveTime) = (waitingSpot, 2);
         return Group(
             Box(Frames.Blob, 150, 30).Tinted(Palette.Ink.WithAlpha(0.45f)).At(0, 4),
-            Player<animalTools>(Figures.Sponsor).Scaled(0.46f).As(out sponsor.roleAnimal),
+            Player<animalTools>(Figures.Sponsor).Scaled(0.4f).As(out sponsor.roleAnimal),
             Box(Frames.Bubble, 116, 104).Holding(Icon("mat/24", 88)).At(170, 110).Hidden().As(out sponsor.offerBubble)
                 .Animated(new Clip("offer", 1).Bob(8).Pulse().Loop()),
             Group(TapArea()).Sized(330, 270).At(70, 135).Named("SponsorButton").As(out sponsor.button)).Named("Sponsor");
