@@ -8,11 +8,7 @@ public class ChessEffectsTests
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var match = player.Panel;
-        player.NextPhase();
-        game.Frames(2);
-        var champion = match.Grant(0, stars: 3);
-        (champion.atk, champion.hp) = (5, 9999);
-        match.settingMonster(0, 0, champion);
+        player.FieldChampion(game, attack: 5);
 
         HashSet<string> bursts = [];
         List<string> numbers = [];

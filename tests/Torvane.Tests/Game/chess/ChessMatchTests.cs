@@ -91,11 +91,8 @@ public class ChessMatchTests
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
         var match = player.Panel;
-        player.NextPhase();
-        game.Frames(2);
-        var champion = match.Grant(0, stars: 3);
-        (champion.atk, champion.hp, player.Seat.fightCoin) = (7, 9999, 23);
-        match.settingMonster(0, 0, champion);
+        player.FieldChampion(game, attack: 7);
+        player.Seat.fightCoin = 23;
         (match.playerDes[0].hp, match.playerDes[1].hp, match.playerDes[2].hp, match.playerDes[3].hp) = (5, 20, 3, 30);
 
         player.PlayRound(idle: true);

@@ -30,6 +30,17 @@ internal static class ChessRig
         }).ToList()[0];
     }
 
+    /// <summary>Goes on to the select phase and fields, in the player's first slot, a three-star piece that no seat can fell.</summary>
+    public static monsterDesArg FieldChampion(this ChessPlayer player, Driver game, int attack)
+    {
+        player.NextPhase();
+        game.Frames(2);
+        var champion = player.Panel.Grant(0, stars: 3);
+        (champion.atk, champion.hp) = (attack, 9999);
+        player.Panel.settingMonster(0, 0, champion);
+        return champion;
+    }
+
     public static void AssertEveryCopyExists(this UIHeroFight match)
     {
         var held = match.selectPool.Values.SelectMany(offers => offers.Values)

@@ -85,7 +85,8 @@ public sealed class BracketTests
         Assert.True(game.CanTap("Promote/StartBtn"));
     }
 
-    private static void PlayBracketMatch(Driver game, bool won)
+    /// <summary>Starts the bracket's next match with the five shown and ends it.</summary>
+    internal static void PlayBracketMatch(Driver game, bool won)
     {
         game.OpenBracket();
         game.Tap("Promote/StartBtn");

@@ -92,7 +92,7 @@ public sealed class EightDayTests
         var won = ChampionshipsWon;
         while (!League.IsBetweenCups)
         {
-            PlayBracketMatch(game, won: true);
+            BracketTests.PlayBracketMatch(game, won: true);
         }
 
         return () =>
@@ -113,8 +113,8 @@ public sealed class EightDayTests
     private static Action LoseMidCupInTheBracket(Driver game)
     {
         var first = CupRecord.Number * League.Rounds;
-        PlayBracketMatch(game, won: true);
-        PlayBracketMatch(game, won: false);
+        BracketTests.PlayBracketMatch(game, won: true);
+        BracketTests.PlayBracketMatch(game, won: false);
         var opponents = Opponents;
         Assert.Equal(first + 1, GameHelper.Level);
         return () =>
@@ -240,15 +240,6 @@ public sealed class EightDayTests
         };
     }
 
-    private static void PlayBracketMatch(Driver game, bool won)
-    {
-        game.OpenBracket();
-        game.Tap("Promote/StartBtn");
-        game.Tap("ChangeButton");
-        game.Tap("StartButton");
-        game.WaitUntil(() => game.IsInMatch);
-        BattleTests.MatchRoad.EndMatch(game, won);
-    }
 
     private static void OpenBox(Driver game, string slot)
     {
