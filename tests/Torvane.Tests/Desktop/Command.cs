@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Torvane.Tests.DesktopTests;
 
-/// <summary>Other programs, as the tests run them.</summary>
+/// <summary>Other programs, as the tests run them, and waits on what they show.</summary>
 internal static class Command
 {
     /// <summary>Generous: it only bounds a failure, on a machine that is busy with the other tests.</summary>
@@ -47,4 +47,14 @@ internal static class Command
     }
 
     public static void Signal(Process process, string signal) => Run("sh", ["-c", $"kill -{signal} {process.Id}"]);
+
+    /// <summary>Waits for a condition that another program brings about, however busy the machine is, within the patience.</summary>
+    public static void Until(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            Assert.True(waited.Elapsed < Patience, $"Gave up waiting until {what}.");
+            Thread.Sleep(100);
+        }
+    }
 }
