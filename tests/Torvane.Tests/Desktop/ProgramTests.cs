@@ -212,16 +212,9 @@ public sealed class ProgramTests
 
     private static Func<RunningGame, bool> Shows(List<(byte[] Lit, byte[] Unlit)> pictures, int expected, Rect area)
     {
-        var cells = pictures.Select(picture => (Lit: RunningGame.Cells(picture.Lit, area), Unlit: RunningGame.Cells(picture.Unlit, area)))
+        var states = pictures.Select(picture => new[] { RunningGame.Cells(picture.Lit, area), RunningGame.Cells(picture.Unlit, area) })
             .ToList();
-        return game =>
-        {
-            var shown = game.Look(area);
-            var distances = cells
-                .Select(picture => Math.Min(RunningGame.Difference(picture.Lit, shown), RunningGame.Difference(picture.Unlit, shown)))
-                .ToList();
-            return distances.Where((_, index) => index != expected).All(distance => distances[expected] < distance);
-        };
+        return game => game.ShowsNearest(expected, states, area);
     }
 
     /// <summary>Input that the test sends to the window, where it shows, and its steps as the rehearsal plays them.</summary>

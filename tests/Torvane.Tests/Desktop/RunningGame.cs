@@ -32,6 +32,9 @@ internal sealed class RunningGame : IDisposable
 
     public long Window { get; }
 
+    /// <summary>How wide the game's picture is in the window now, in pixels.</summary>
+    public int PictureWidth => (int)PictureArea.Width;
+
     /// <summary>Where the game's picture is on the display.</summary>
     private Rect PictureArea
     {
@@ -70,6 +73,20 @@ internal sealed class RunningGame : IDisposable
         display.Xdotool($"mousemove {(int)at.X} {(int)at.Y} click 1");
     }
 
+    /// <summary>
+    /// Waits until the display has shown that many new pictures. The game reads its input between two frames, so after two it has
+    /// handled what was sent before; a third leaves the display server time to pass that on.
+    /// </summary>
+    public void AwaitNewPictures(int count = 3)
+    {
+        var last = display.FrameBuffer();
+        for (var shown = 1; shown <= count; shown++)
+        {
+            Command.Until($"the display shows new picture {shown}", () => !display.FrameBuffer().AsSpan().SequenceEqual(last));
+            last = display.FrameBuffer();
+        }
+    }
+
     /// <summary>What the window shows now, in the cells of <see cref="Cells"/>.</summary>
     public SKColor[] Look(Rect? area = null)
     {
@@ -79,6 +96,17 @@ internal sealed class RunningGame : IDisposable
     }
 
     public double DifferenceFrom(byte[] png, Rect? area = null) => Difference(Cells(png, area), Look(area));
+
+    /// <summary>
+    /// Whether an area of the window is nearer to one of several states than to any other. Each state is one or more pictures of
+    /// what the area may show then, as <see cref="Cells"/> of that area.
+    /// </summary>
+    public bool ShowsNearest(int state, IReadOnlyList<SKColor[][]> states, Rect area)
+    {
+        var shown = Look(area);
+        var distances = states.Select(pictures => pictures.Min(cells => Difference(cells, shown))).ToList();
+        return distances.Where((_, index) => index != state).All(distance => distances[state] < distance);
+    }
 
     public void Dispose()
     {
