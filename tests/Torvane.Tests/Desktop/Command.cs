@@ -37,13 +37,17 @@ internal static class Command
     public static (int ExitCode, string Errors) Finish(Process process)
     {
         var errors = Task.Run(process.StandardError.ReadToEnd);
-        if (!process.WaitForExit(Patience))
+        var ended = process.WaitForExit(Patience);
+        if (!ended)
         {
             process.Kill();
-            Assert.Fail($"{process.StartInfo.FileName} did not end: {errors.Result}");
         }
 
-        return (process.ExitCode, errors.Result);
+        // A program that it started and that lives on may hold its standard error open.
+        var said = errors.Wait(Patience) ? errors.Result : "";
+        Assert.True(ended, $"{process.StartInfo.FileName} did not end: {said}");
+        Assert.True(errors.IsCompleted, $"{process.StartInfo.FileName} ended, but left its standard error open.");
+        return (process.ExitCode, said);
     }
 
     public static void Signal(Process process, string signal) => Run("sh", ["-c", $"kill -{signal} {process.Id}"]);

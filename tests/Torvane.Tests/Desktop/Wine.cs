@@ -19,8 +19,10 @@ internal sealed class Wine : IDisposable
     [
         ("WINEDEBUG", "-all"),
 
-        // The machine has no sound card, which Wine's ALSA driver would say on standard error at every start.
-        ("WINEDLLOVERRIDES", "winealsa.drv=d"),
+        // The machine has no sound card, which Wine's ALSA driver would say on standard error at every start. Wine's game controller
+        // library runs a thread of its own, which now and then runs on into the library after the window library has unloaded it at
+        // quit, and crashes; Windows' does not, and the game uses no controller. So neither library is loaded.
+        ("WINEDLLOVERRIDES", "winealsa.drv,xinput1_4,xinput1_3,xinput9_1_0,xinput1_2,xinput1_1=d"),
 
         // With .NET's write-xor-execute, on by default, the program ends at once with an internal error under Wine, not on Windows.
         ("DOTNET_EnableWriteXorExecute", "0"),
