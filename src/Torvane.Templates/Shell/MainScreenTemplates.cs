@@ -10,6 +10,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
     {
         catalogue.StartPanel(SceneNames.Club, nameof(TorvaneMain), MainScreen);
         catalogue.StartPanel(SceneNames.Club, nameof(GlobalTopPanel), TopBar);
+        catalogue.AddToScene(SceneNames.Club, nameof(StageMapWait), StageMapWait, UILayer.Tag_Top);
     }
 
     private static Node MainScreen() => Panel<TorvaneMain>(
@@ -26,6 +27,15 @@ internal sealed class MainScreenTemplates : ITemplateSet
             TapArea().Tinted(Palette.Ink.WithAlpha(0.45f)).Fill(0, Space.TopBar, 0, 0).As(out screen.sideBarMaskBtn),
             SideBar(screen, out var scoutingDot)).With(new astrologyTip { tipObj = scoutingDot }),
         UITweenType.none);
+
+    /// <summary>The second between a won match's return and the stage map, shown as a short pause on the way there.</summary>
+    private static Node StageMapWait() => Layer(
+            Veil(0.55f),
+            Column(Space.Medium,
+                Group(Glow(420, Palette.Gold), Icon("trophy", 190).Floating()).Sized(260),
+                TitleBanner("前往冠军之路", Tone.Gold, 560)))
+        .Animated(new Clip("arrive", 0.25f).FadeIn())
+        .With<StageMapWait>();
 
     private static Node ClubBadge(TorvaneMain screen) => Group(
         Bar(out screen.expProgress, Tone.Green, 236, 28).Dock(Edge.BottomLeft, 114, 20),

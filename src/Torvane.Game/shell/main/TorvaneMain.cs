@@ -89,7 +89,11 @@ public partial class TorvaneMain : UIBase
         PlayMusic();
         if (Saver.IsShowUIGoCombat)
         {
-            Open(ConfigName.UILevelPanel, Btn_Task.Node);
+            UIManager.GetInstance().ShowUIForms(ConfigName.UILevelPanel, StageMapWait.Lift, Btn_Task.Node);
+        }
+        else
+        {
+            StageMapWait.Lift();
         }
     }
 

@@ -1,3 +1,5 @@
+using Torvane.Tests.BattleTests;
+
 namespace Torvane.Tests.ShellTests;
 
 public sealed class MainScreenTests
@@ -40,6 +42,33 @@ public sealed class MainScreenTests
             game.Wait(2, step: 0.1);
             Assert.Null(game.Tip);
         }
+    }
+
+    [Fact]
+    public void AWonMatchHoldsTheClubsInputUntilTheStageMapHasOpened()
+    {
+        using var game = Driver.Start(MatchRoad.AtLevel(5));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
+        game.Tap("GiveupBtn");
+        game.WaitUntil(() => game.IsInClub);
+
+        // A player who taps the tasks and the shop's plus in that second.
+        var (tasks, shop) = (game.Find("Btn_Task").ScreenRect.Center, game.Panel<GlobalTopPanel>().shopBtn.Node.ScreenRect.Center);
+        var taps = 0;
+        for (; !game.IsOpen<UIStagePanel>(); taps++)
+        {
+            Assert.True(game.Sees("前往冠军之路"));
+            game.TapAt(taps % 2 == 0 ? tasks : shop, settle: 0);
+        }
+
+        game.Wait(Driver.SettleSeconds);
+        Assert.True(taps > 20);
+        Assert.Equal((false, false, false), (game.IsOpen<UITask>(), game.IsOpen<UIShop>(), game.Sees("前往冠军之路")));
+        game.Tap("UILeveCtrl/backBtn");
+        game.Tap("Btn_Task");
+        Assert.True(game.IsOpen<UITask>());
     }
 
     [Fact]

@@ -16,6 +16,13 @@ internal sealed class ShellPages : IGallerySection
         new("TorvaneMain", Saves.Established, _ => { }),
         new("TorvaneMain-new", Saves.NewClub, game => game.Tap("Btn_Start")),
         new("TorvaneMain-sideBar", Saves.Established, game => game.Tap("sideBarBtn")),
+        new("TorvaneMain-afterWin", Saves.Rookie, game =>
+        {
+            Saver.IsShowUIGoCombat = true;
+            UIHelper.loadScene(SceneNames.Club);
+            game.WaitUntil(() => game.IsInClub);
+            game.Wait(0.5);
+        }),
         new("UISetting", Saves.NewClub, game =>
         {
             game.TapInSideBar("settingBtn");
