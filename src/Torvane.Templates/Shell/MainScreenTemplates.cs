@@ -48,9 +48,9 @@ internal sealed class MainScreenTemplates : ITemplateSet
     private static Node Foot(TorvaneMain screen) => Box(Frames.Sheet, Screen.Width + 30, FootHeight + 60).Solid()
         .Dock(Edge.Bottom, 0, -60).Holding(
             Row(Space.Medium,
-                EntryButton("heroes", "选手").Holding(RedDot()).As(out screen.Btn_Player),
-                EntryButton("box", "盲盒").Holding(RedDot()).As(out screen.Btn_Scout),
-                TextButton("开始比赛", Tone.Gold, 390, 164).As(out screen.Btn_Start),
+                EntryButton("heroes", "选手").Holding(RedDot()).Lockable().As(out screen.Btn_Player),
+                EntryButton("box", "盲盒").Holding(RedDot()).Lockable().As(out screen.Btn_Scout),
+                TextButton("开始比赛", Tone.Gold, 390, 164).Lockable().As(out screen.Btn_Start),
                 EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
                 CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
 
@@ -58,8 +58,8 @@ internal sealed class MainScreenTemplates : ITemplateSet
             Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))
                 .As(out screen.Btn_Sign).As(out tip.redPointObj)),
             ScoutingEntry().Holding(RedDot().As(out scoutingDot)),
-            EntryButton("equip", "装备").As(out screen.equipBtn),
-            EntryButton("equipBox", "装备盒").As(out screen.equipMysteryBoxBtn),
+            EntryButton("equip", "装备").Lockable().As(out screen.equipBtn),
+            EntryButton("equipBox", "装备盒").Lockable().As(out screen.equipMysteryBoxBtn),
             EntryButton("settings", "设置").As(out screen.settingBtn))
         .Padded(0, 34).Wide(SideBarWidth).On(Frames.Sheet).Solid().Dock(Edge.TopRight, 0, 500).Named("SideBar")
         .Holding(Box(Tone.Cyan.Button, 84, 104).Pressable().Pin(Edge.TopLeft, -40, -76).As(out screen.sideBarBtn)

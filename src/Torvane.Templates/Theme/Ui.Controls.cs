@@ -32,6 +32,18 @@ public static partial class Ui
 
     public static Node AdvertButton(string text, float width = ButtonWidth) => VideoButton(text, width).PlaysAdvert();
 
+    /// <summary>
+    /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it across its top edge.
+    /// </summary>
+    public static Node Lockable(this Node button) => Widget<LockedLook>(look =>
+    {
+        look.face = button.GetOrAdd<CanvasGroup>();
+        return button.Holding(
+            Row(Space.Tiny, Icon("lock", 44), Label("", TextSize.Small, Palette.Gold).As(out look.opening))
+                .Padded(18, 3).On(Frames.LockTag).Dock(Edge.TopRight, 6, -22).With(new CanvasGroup { KeepsColour = true }).Named("Lock").Hidden()
+                .As(out look.badge));
+    });
+
     public static Node IconButton(string icon, Tone tone, float size = 96) =>
         Box(tone.Button, size, size).Pressable().Holding(Icon(icon, size * 0.7f));
 

@@ -60,7 +60,9 @@ public partial class TorvaneMain : UIBase
         HasCanRiseHero();
         WhileShown.Listen(GameEventEnum.PlayerExpChange, InitExpProgress);
         WhileShown.Listen(GameEventEnum.GetExpEffect, GetExpEffect);
+        WhileShown.Listen(GameEventEnum.PlayerExpChange, ShowLocks);
         InitExpProgress();
+        ShowLocks();
     }
 
     protected override void OnFrame() => UpdateMysteryBoxTip();

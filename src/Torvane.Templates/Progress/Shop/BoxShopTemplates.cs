@@ -20,7 +20,7 @@ internal sealed class BoxShopTemplates : ITemplateSet
             Pages(panel),
             FreeRow(panel),
             Row(Space.Large,
-                AdvertButton("刷新盲盒", 400).As(out panel.refreshBtn),
+                AdvertButton("刷新盲盒", 400).Lockable().As(out panel.refreshBtn),
                 AdvertButton("加速免费盲盒", 440).As(out panel.speedUpBtn)));
         page.FindDeep("Title")!.As(out panel.titleText);
         return page.Holding(

@@ -24,24 +24,31 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void LockedEntriesRefuseWithTheirTips()
+    public void LockedEntriesLookLockedAndATapOnTheLockGivesTheirTips()
     {
         using var game = Driver.Start(Saves.NewClub);
-        (string Button, string Tip)[] refusals =
+        (string Button, string Tip, string Opening)[] refusals =
         [
-            ("Btn_Start", TeamLock),
-            ("Btn_Player", TeamLock),
-            ("Btn_Scout", TeamLock),
-            ("equipBtn", "装备将在等级到达5级时解锁"),
-            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁"),
+            ("Btn_Start", TeamLock, "2级"),
+            ("Btn_Player", TeamLock, "2级"),
+            ("Btn_Scout", TeamLock, "2级"),
+            ("equipBtn", "装备将在等级到达5级时解锁", "5级"),
+            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁", "5级"),
         ];
-        foreach (var (button, tip) in refusals)
+        foreach (var (button, tip, opening) in refusals)
         {
-            game.TapInSideBar(button);
-            Assert.Equal(tip, game.Tip);
+            game.TapInSideBar($"{button}/Lock");
+            Assert.Equal((opening, tip), (game.LockOn(button), game.Tip));
             game.Wait(2, step: 0.1);
             Assert.Null(game.Tip);
         }
+
+        Saves.SetClubLevel(4);
+        Assert.Equal([null, null, null, "5级", "5级"], refusals.Select(refusal => game.LockOn(refusal.Button)));
+        Saves.SetClubLevel(5);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        Assert.True(game.IsOpen<UIEquipMysteryBox>());
+        Assert.All(refusals, refusal => Assert.Null(game.LockOn(refusal.Button)));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ internal sealed class ShellPages : IGallerySection
         new("TorvaneMain", Saves.Established, _ => { }),
         new("TorvaneMain-new", Saves.NewClub, game => game.Tap("Btn_Start")),
         new("TorvaneMain-sideBar", Saves.Established, game => game.Tap("sideBarBtn")),
+        new("TorvaneMain-sideBarLocked", Saves.Rookie, game => game.Tap("sideBarBtn")),
         new("TorvaneMain-afterWin", Saves.Rookie, game =>
         {
             Saver.IsShowUIGoCombat = true;

@@ -79,8 +79,11 @@ public sealed class HeroBoxPanelTests
         Assert.Equal("黄金", panel.titleText.Value);
 
         var tickets = Data.i.freeAdTimes;
-        game.Tap("刷新盲盒");
+        Assert.Equal("10级", game.LockOn("refreshBtn"));
+        game.Tap("refreshBtn/Lock");
         Assert.Equal(("未解锁", tickets, false), (game.Tip, Data.i.freeAdTimes, game.CanTap("Page4/Slot0")));
+        game.Tap("Tab1/Icon");
+        Assert.Null(game.LockOn("refreshBtn"));
 
         game.Tap(panel.closeBtn);
         Saves.SetClubLevel(4);
