@@ -23,7 +23,9 @@ internal static class KeptWords
             return prices;
         }
 
-        var text = string.Concat(glyphs.Select(glyph => glyph.Picture is null && glyph.Character <= char.MaxValue ? (char)glyph.Character : '\0'));
+        // A picture, or a character beyond the first plane, is part of no listed word.
+        var text = string.Concat(glyphs.Select(glyph =>
+            glyph is { Picture: null, Character: <= char.MaxValue } ? (char)glyph.Character : ' '));
         var lookup = words.GetAlternateLookup<ReadOnlySpan<char>>();
         for (var start = 0; start < text.Length - 1; start++)
         {

@@ -7,7 +7,7 @@ internal sealed class GuidePages : IGallerySection
     private const double ReadingSeconds = 2;
 
     /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
-    private const string SecondHeroGuide = "guide-12";
+    private const string SecondHero = "guide-12";
 
     public IEnumerable<GalleryPage> Pages =>
     [
@@ -21,7 +21,7 @@ internal sealed class GuidePages : IGallerySection
         AtStep("UIGuide-dragon", 902),
         StepAt("UIGuide-dragonStrike", "skillBtn"),
         AtStep("UIGuide-won", 1002),
-        new("UIGuide-secondHero", Saves.Established.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Where(guide => guide != SecondHeroGuide)])), game =>
+        new("UIGuide-secondHero", Saves.Established.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([SecondHero])])), game =>
         {
             game.VisitBoxes(MysteryBoxType.BlackIron);
             game.Tap("Page1/Slot0");
