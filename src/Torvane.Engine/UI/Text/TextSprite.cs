@@ -41,7 +41,8 @@ public sealed class TextSprite : Sprite
     {
         var lines = new List<Line>();
 
-        // Text that starts at the left may be typed out, and must not jump between lines.
+        // Text that starts at the left may be typed out. Filled line by line, it then moves nothing but a word that reaches past a
+        // line's end, once, to the next line.
         foreach (var (start, end) in new LineBreaker(glyphs, style.Size, wrapWidth).Lines(isBalanced: style.Align == Centred))
         {
             var run = glyphs[start..end];
