@@ -40,7 +40,12 @@ internal sealed class ShellPages : IGallerySection
         new("pastAN", Saves.NewClub, game =>
         {
             game.Open(ConfigName.pastANPanel);
-            game.Wait(0.4);
+            game.Wait(0.7);
+        }),
+        new("pastAN-trophy", Saves.NewClub, game =>
+        {
+            game.Open(ConfigName.pastANPanel, PastAn.Emblem.Trophy);
+            game.Wait(0.7);
         }),
         new("UIFlyTip", Saves.NewClub, game => game.Open(ConfigName.UIFlyTip)),
         new("Tips", Saves.NewClub, game =>
