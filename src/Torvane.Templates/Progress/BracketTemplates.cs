@@ -67,7 +67,7 @@ internal sealed class BracketTemplates : ITemplateSet
             Box(Art(BracketEntry.PlainPlate), PlateWidth, PlateHeight).As(out entry.Name),
             Box(Tone.Pink.Button, PlateWidth, PlateHeight).As(out entry.rivalMark),
             Icon("question", 44).Tinted(Palette.White.WithAlpha(0.5f)).As(out entry.openMark),
-            Label("", TextSize.Small).Wide(PlateWidth - 16).As(out entry.Text1)).At(place.X, place.Y);
+            Label("", TextSize.Small).Wide(PlateWidth - 16).Shortened().As(out entry.Text1)).At(place.X, place.Y);
     });
 
     /// <summary>From a plate to the next round's. A pair shares the last stub, so the lower one's plain line leaves it out.</summary>
