@@ -91,6 +91,17 @@ public sealed class ResultScreenTests
         Assert.Equal((12, 2, 1), (GameHelper.Level, Saver.LoseCount[12], SaveStore.Load("Sponsors.GameNum", 0)));
     }
 
+    [Fact]
+    public void BelowTheEquipmentLevelTheWayToEquipmentLooksLockedAndTheClubGivesItsTip()
+    {
+        using var game = Driver.Start(AtLevel(12).And(_ => Saves.SetClubLevel(4)));
+        game.Open(ConfigName.UILose);
+        Assert.Equal("5级", game.LockOn("way3"));
+        game.Tap("way3/Lock");
+        game.WaitUntil(() => game.IsInClub && game.Tip == "装备将在等级到达5级时解锁");
+        Assert.False(game.IsOpen<UIEquipment>());
+    }
+
     [Theory]
     [InlineData(true, "cheer", "")]
     [InlineData(false, "downcast", "~downcast")]

@@ -135,7 +135,8 @@ public sealed class WholeMatchTests
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saves.SetClubLevel(3)));
         var panel = game.StartMatchOf(9000, 11000);
-        game.Tap("skipBtn");
+        Assert.Equal("4级", game.LockOn("skipBtn"));
+        game.Tap("skipBtn/Lock");
         Assert.Equal("俱乐部等级为4解锁", game.Tip);
 
         // A skip would win, since it weighs us against the first level's row.

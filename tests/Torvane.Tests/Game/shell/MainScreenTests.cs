@@ -1,3 +1,5 @@
+using Torvane.Tests.BattleTests;
+
 namespace Torvane.Tests.ShellTests;
 
 public sealed class MainScreenTests
@@ -22,24 +24,58 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void LockedEntriesRefuseWithTheirTips()
+    public void LockedEntriesLookLockedAndATapOnTheLockGivesTheirTips()
     {
         using var game = Driver.Start(Saves.NewClub);
-        (string Button, string Tip)[] refusals =
+        (string Button, string Tip, string Opening)[] refusals =
         [
-            ("Btn_Start", TeamLock),
-            ("Btn_Player", TeamLock),
-            ("Btn_Scout", TeamLock),
-            ("equipBtn", "装备将在等级到达5级时解锁"),
-            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁"),
+            ("Btn_Start", TeamLock, "2级"),
+            ("Btn_Player", TeamLock, "2级"),
+            ("Btn_Scout", TeamLock, "2级"),
+            ("equipBtn", "装备将在等级到达5级时解锁", "5级"),
+            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁", "5级"),
         ];
-        foreach (var (button, tip) in refusals)
+        foreach (var (button, tip, opening) in refusals)
         {
-            game.TapInSideBar(button);
-            Assert.Equal(tip, game.Tip);
+            game.TapInSideBar($"{button}/Lock");
+            Assert.Equal((opening, tip), (game.LockOn(button), game.Tip));
             game.Wait(2, step: 0.1);
             Assert.Null(game.Tip);
         }
+
+        Saves.SetClubLevel(4);
+        Assert.Equal([null, null, null, "5级", "5级"], refusals.Select(refusal => game.LockOn(refusal.Button)));
+        Saves.SetClubLevel(5);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        Assert.True(game.IsOpen<UIEquipMysteryBox>());
+        Assert.All(refusals, refusal => Assert.Null(game.LockOn(refusal.Button)));
+    }
+
+    [Fact]
+    public void AWonMatchHoldsTheClubsInputUntilTheStageMapHasOpened()
+    {
+        using var game = Driver.Start(MatchRoad.AtLevel(5));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
+        game.Tap("GiveupBtn");
+        game.WaitUntil(() => game.IsInClub);
+
+        // A player who taps the tasks and the shop's plus in that second.
+        var (tasks, shop) = (game.Find("Btn_Task").ScreenRect.Center, game.Panel<GlobalTopPanel>().shopBtn.Node.ScreenRect.Center);
+        var taps = 0;
+        for (; !game.IsOpen<UIStagePanel>(); taps++)
+        {
+            Assert.True(game.Sees("前往冠军之路"));
+            game.TapAt(taps % 2 == 0 ? tasks : shop, settle: 0);
+        }
+
+        game.Wait(Driver.SettleSeconds);
+        Assert.True(taps > 20);
+        Assert.Equal((false, false, false), (game.IsOpen<UITask>(), game.IsOpen<UIShop>(), game.Sees("前往冠军之路")));
+        game.Tap("UILeveCtrl/backBtn");
+        game.Tap("Btn_Task");
+        Assert.True(game.IsOpen<UITask>());
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal sealed class BattlePages : IGallerySection
     public IEnumerable<GalleryPage> Pages =>
     [
         At("UIBattle", () => true, 1),
+        At("UIBattle-skipLocked", () => true, 1, save: Saves.Rookie),
         At("UIWarSpine-start", () => Plays("War_1"), 0.9),
         At("UIBattle-midGame", () => Scenes.FindFirst<BattleProgress>()!.player.AnchoredPosition.X > 325, 0),
         At("rougelikeBg", () => Scenes.FindFirst<rougelikeBg>() is not null, 2),
@@ -47,6 +48,7 @@ internal sealed class BattlePages : IGallerySection
         At("UIWin-opening", () => LiveMatch.IsOver, 1.3),
         At("UIWin", () => LiveMatch.IsOver, 5.5),
         At("UILose", () => LiveMatch.IsOver, 2, theirs: Strong * 2),
+        At("UILose-equipmentLocked", () => LiveMatch.IsOver, 2, theirs: Strong * 2, save: Saves.Rookie),
         new("UIWin-dungeon", Save, game =>
         {
             game.OpenDungeonLineUp(SideMode.Training);
@@ -66,8 +68,13 @@ internal sealed class BattlePages : IGallerySection
 
     /// <summary>A match played to a moment, and a few seconds on.</summary>
     private static GalleryPage At(
-        string name, Func<bool> moment, double seconds, int theirs = Weak, LiveMatch.Aim aim = LiveMatch.Aim.Hit) =>
-        new(name, Save, game =>
+        string name,
+        Func<bool> moment,
+        double seconds,
+        int theirs = Weak,
+        LiveMatch.Aim aim = LiveMatch.Aim.Hit,
+        StartingSave? save = null) =>
+        new(name, save ?? Save, game =>
         {
             Start(game, theirs);
             game.PlayMatchUntil(moment, aim);

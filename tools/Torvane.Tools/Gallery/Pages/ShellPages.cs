@@ -19,6 +19,14 @@ internal sealed class ShellPages : IGallerySection
         new("TorvaneMain", Saves.Established, _ => { }),
         new("TorvaneMain-new", Saves.NewClub, game => game.Tap("Btn_Start")),
         new("TorvaneMain-sideBar", Saves.Established, game => game.Tap("sideBarBtn")),
+        new("TorvaneMain-sideBarLocked", Saves.Rookie, game => game.Tap("sideBarBtn")),
+        new("TorvaneMain-afterWin", Saves.Rookie, game =>
+        {
+            Saver.IsShowUIGoCombat = true;
+            UIHelper.loadScene(SceneNames.Club);
+            game.WaitUntil(() => game.IsInClub);
+            game.Wait(0.5);
+        }),
         new("TorvaneMain-longName", Saves.Established.And(_ => ClubName.Stored = LongName), _ => { }),
         new("TorvaneMain-renaming", Saves.Established.And(_ => ClubName.Stored = LongName), game =>
         {
