@@ -86,6 +86,30 @@ public class ChessMatchTests
     }
 
     [Fact]
+    public void ANewcomerWhoBuysAPieceOrTwoARoundLastsSeveralRounds()
+    {
+        using var game = Driver.Start(Saves.ChessReady);
+        const int Seeds = 16;
+        List<int> rounds = [];
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            Rng.Seed(seed);
+            Saver.fightNum = 1;
+            var player = new ChessPlayer(game).Start();
+            for (var round = 1; player.Panel.uiState != heroFightState.endState; round++)
+            {
+                Assert.True(round < MostRounds, "The match does not end.");
+                player.PlayRoundAsNewcomer(buys: 2 - (round % 2));
+                rounds.Add(round);
+            }
+
+            Assert.True(rounds[^1] >= 5, $"With seed {seed} the newcomer was out after {rounds[^1]} rounds.");
+            game.Tap(player.Panel.backBtn);
+            rounds.Clear();
+        }
+    }
+
+    [Fact]
     public void ARoundCostsEachLoserOncePaysInterestAndRenumbersTheRanks()
     {
         using var game = Driver.Start(Saves.ChessReady);
