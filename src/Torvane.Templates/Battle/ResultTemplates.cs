@@ -104,7 +104,7 @@ internal sealed class ResultTemplates : ITemplateSet
             Picture("Atlas/result/ribbonLose.png").At(0, 490).Named("ribbon"),
             Headline("失 败", 132, Tone.Grey).At(0, 506).Named("word"),
             Picture("Atlas/result/stand.png").Tinted(Palette.Mist).At(0, 0),
-            Arena.Team(SkeletonPlayer.Idle, Color.Hex(0x8f9bdc)).At(0, -5),
+            Arena.Team(Figures.Downcast, Color.Hex(0x8f9bdc), Figures.Downcast).At(0, -5),
             verdict.At(0, -72),
             advice.Pin(Edge.Bottom, 0, 440).Named("advice"))
         .Animated(new Clip(clip, 2)

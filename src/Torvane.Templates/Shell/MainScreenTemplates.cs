@@ -29,9 +29,14 @@ internal sealed class MainScreenTemplates : ITemplateSet
 
     private static Node ClubBadge(TorvaneMain screen) => Group(
         Bar(out screen.expProgress, Tone.Green, 236, 28).Dock(Edge.BottomLeft, 114, 20),
-        Widget<InputField>(field => Group(
-            Label(size: TextSize.Small + 2).Fill().Aligned(Edge.Left).As(out field.Label),
-            Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped()).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
+        Widget<InputField>(field =>
+        {
+            field.CharacterLimit = ClubName.MaxLength;
+            return Group(
+                Caption(SettingsTemplates.NameHint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
+                FieldText(TextSize.Small + 2).As(out field.Label),
+                Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped();
+        }).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
         Icon("badge", 118).Pressable().Pin(Edge.Left, 59).As(out screen.Btn_Club)
             .Holding(Label("1", 52).As(out screen.levelText))).Sized(370, 118);
 

@@ -66,14 +66,20 @@ public static partial class Ui
         Box(Tone.Gold.Button).Fill().Hidden().As(out lit),
         Label(title, LetteringFor(TabHeight)).Fill(Space.Small, 0, Space.Small, 0));
 
-    /// <summary>A line to type in, showing the hint while it is empty.</summary>
-    public static Node TextField(string hint, float width, float height = 84) =>
-        Widget<InputField>(field => Box(Frames.Capsule, width, height).Solid().Holding(
+    /// <summary>A line to type in, of at most <paramref name="limit"/> characters (0: any), showing the hint while it is empty.</summary>
+    public static Node TextField(string hint, float width, float height = 84, int limit = 0) => Widget<InputField>(field =>
+    {
+        field.CharacterLimit = limit;
+        return Box(Frames.Capsule, width, height).Solid().Holding(
             Group(
                 Caption(hint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
-                Label().Fill().Aligned(Edge.Left).As(out field.Label),
+                FieldText(TextSize.Body).As(out field.Label),
                 Caret().As(out field.Caret)).Fill(32, 0, 76, 0).Clipped(),
-            Icon("edit", height * 0.55f).Dock(Edge.Right, 22)));
+            Icon("edit", height * 0.55f).Dock(Edge.Right, 22));
+    });
+
+    /// <summary>What a text field shows: a text too long for it ends with an ellipsis while it is not edited.</summary>
+    public static Node FieldText(float size) => Label(size: size).Fill().Aligned(Edge.Left).Shortened();
 
     public static Node Caret() => Swatch(Palette.Cyan, 4, 42).Hidden();
 

@@ -92,7 +92,7 @@ public sealed partial class UIBattle
         _curSpineName = _curEventInfo!.eventAN;
         awaited.Clear();
         awaited.Listen<string>(GameEventEnum.WarSpineEnd, EndEventSpineComplete);
-        Panels.ShowUIForms(ConfigName.pastANPanel);
+        Panels.ShowUIForms(ConfigName.pastANPanel, null, IsWon ? PastAn.Emblem.Trophy : PastAn.Emblem.Swords);
         Tween.Sequence(this).Wait(EndSwapDelay).Call(() =>
         {
             _battleMap.Node.SetActive(true);

@@ -97,8 +97,9 @@ public partial class TorvaneMain : UIBase
     {
         playerName.Value = GetName();
         this.WhileAlive.Listen<string>(GameEventEnum.ChangeBattleName, name => playerName.Value = name);
-        playerName.EditEnded.Add(name =>
+        playerName.EditEnded.Add(edited =>
         {
+            var name = playerName.Value = ClubName.Tidy(edited);
             ClubName.Stored = name;
             GEM.instance.OnEvent(GameEventEnum.ChangeName, name);
         });

@@ -92,6 +92,24 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(true, "cheer", "")]
+    [InlineData(false, "downcast", "~downcast")]
+    public void TheFiveWhoPlayedCheerAWinAndHangTheirHeadsAfterADefeat(bool won, string clip, string mood)
+    {
+        using var game = Driver.Start(AtLevel(3));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, won ? BattleProgress.WonEnd : BattleProgress.LostEnd);
+        game.WaitUntil(() => LiveMatch.IsOver, timeout: 10);
+        game.Wait(1);
+
+        var figures = Scenes.FindFirst<FieldedTeam>()!.Node.GetAllInChildren<Skeleton>();
+        Assert.Equal(HandOver.Fielded.Select(id => $"{id}{mood}"), figures.Select(figure => figure.Skin));
+        Assert.All(figures, figure => Assert.Equal(clip, figure.Current()?.Clip.Name));
+        Assert.All(figures.SelectMany(figure => figure.Rig.PicturesOf(figure.Skin)), picture => Assert.True(Assets.Catalogue.Has(picture)));
+        Assert.Equal(won, game.IsOpen<UIWin>());
+    }
+
+    [Theory]
     [InlineData(ConfigName.UIWin, 15)]
     [InlineData(ConfigName.UILose, 0)]
     public void ADungeonSpendsOneTryPaysItsOwnRewardAndLeavesTheMainLineAlone(string screen, int reward)

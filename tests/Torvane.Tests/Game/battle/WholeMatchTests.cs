@@ -182,6 +182,33 @@ public sealed class WholeMatchTests
         Assert.Equal(1, GameHelper.Level);
     }
 
+    /// <summary>The goal on the bar is a trophy too, but it stands there from the start.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAWonSkipShowsATrophyOnItsWayToTheResult(bool wins)
+    {
+        using var game = Driver.Start(Veteran);
+        Tables.All<skipWinInfo>().Values.ToList().ForEach(band => band.winningRate = wins ? 100 : -1);
+        var bar = game.StartMatchOf(4000, 3000).bProgress;
+        game.Wait(4, step: 0.1);
+        var animations = Heard<string>(GameEventEnum.PlayWarSpine);
+        game.Tap(game.Panel<UIBattle>().skipBtn, settle: 0);
+
+        var trophies = new HashSet<Node>();
+        game.WaitUntil(() =>
+        {
+            trophies.UnionWith(Scenes.FindAll<Image>()
+                .Where(image => image.Shown?.Name == "trophy" && image.Node.ScreenRect.Width > 0 && !IsWithin(image.Node, bar.Node))
+                .Select(image => image.Node));
+            return LiveMatch.IsOver;
+        });
+
+        Assert.Equal(wins, game.IsOpen<UIWin>());
+        Assert.Equal(wins, trophies.Count > 0);
+        Assert.Equal([wins ? "War_4" : "War_5"], animations);
+    }
+
     [Theory]
     [InlineData(9000, 119, true)]
     [InlineData(2500, 0, false)]
@@ -247,6 +274,8 @@ public sealed class WholeMatchTests
         Assert.Equal(10, units.Select(unit => unit.HeadSpr!.Sprite).Distinct().Count());
         Assert.True(units[0].Base(attDes.hp) > units.Single(unit => unit.Lane == units[0].Lane && unit != units[0]).Base(attDes.hp));
     }
+
+    private static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 
     private static int Held(LocalMaterial material) => Saver.GetLoaclmaterial(material);
 

@@ -86,6 +86,50 @@ public sealed class MainScreenTests
         Assert.Equal("北极光", game.Panel<TorvaneMain>().playerName.Value);
     }
 
+    /// <summary>Either field: a pasted novel, a long name, spaces only, and a restart. The top bar ends what it cannot hold with "…".</summary>
+    [Theory]
+    [InlineData("playerName")]
+    [InlineData("teamNameInput")]
+    public void ANameIsCutToWhatTheTopBarHoldsAndSpacesKeepTheOneBefore(string field)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var topBar = game.Panel<TorvaneMain>().playerName;
+        if (field == "teamNameInput")
+        {
+            game.TapInSideBar("settingBtn");
+        }
+
+        var edited = field == "teamNameInput" ? game.Panel<UISetting>().teamNameInput : topBar;
+
+        Retype(game, field, new string('星', 1_000_000));
+        var twelve = new string('星', ClubName.MaxLength);
+        Assert.Equal((twelve, twelve), (ClubName.Stored, topBar.Value));
+        Assert.Equal(["星星星星星星星…"], topBar.Label.Lines);
+        Assert.False(topBar.Label.Overflows);
+
+        // The settings have room for a whole name; while it is edited, a field shows it all and slides.
+        Retype(game, field, "Torvane电竞俱乐部2025");
+        Assert.Equal("Torvane电竞俱乐部", ClubName.Stored);
+        Assert.Equal(edited != topBar, edited.Label.Lines.Single() == "Torvane电竞俱乐部");
+        game.Tap(field);
+        Assert.Equal("Torvane电竞俱乐部", edited.Label.Lines.Single());
+        game.Press(Key.Escape);
+
+        Retype(game, field, "　  ");
+        Assert.Equal(("Torvane电竞俱乐部", "", true), (ClubName.Stored, topBar.Value, topBar.Placeholder!.Node.ActiveSelf));
+        game.Restart();
+        Assert.Equal("Torvane电竞俱乐部", game.Panel<TorvaneMain>().playerName.Value);
+    }
+
+    [Fact]
+    public void ANameSavedLongerThanTheLimitIsReadCut()
+    {
+        var novel = new string('长', 1_000_000);
+        using var game = Driver.Start(Saves.NewClub.And(_ => UserFileData.GetInstance().SetStringForKey(ConfigName.GamePlayerName, novel)));
+        var cut = novel[..ClubName.MaxLength];
+        Assert.Equal((cut, cut), (game.Panel<TorvaneMain>().playerName.Value, Saver.calRankValue().Single(line => line.isPlayer).playerName));
+    }
+
     [Fact]
     public void TheSettingsSwitchTheMusicForGoodAndRefuseEveryCode()
     {

@@ -30,6 +30,20 @@ internal sealed class BattlePages : IGallerySection
         At("UIBattle-end", () => Scenes.FindFirst<BattleMap>()?.winPos.ActiveSelf == true, 1.4),
         At("UIWarSpine-won", () => Plays("War_4"), 0.8),
         At("UIWarSpine-lost", () => Plays("War_5"), 0.8, theirs: Strong * 2),
+        new("UIBattle-skippedLoss", Save, game =>
+        {
+            Start(game, Weak);
+            game.Wait(4, step: 0.1);
+            SkipToALoss(game);
+            game.Wait(0.7);
+        }),
+        new("UIBattle-skippedLossEnd", Save, game =>
+        {
+            Start(game, Weak);
+            game.Wait(4, step: 0.1);
+            SkipToALoss(game);
+            game.Wait(2.6);
+        }),
         At("UIWin-opening", () => LiveMatch.IsOver, 1.3),
         At("UIWin", () => LiveMatch.IsOver, 5.5),
         At("UILose", () => LiveMatch.IsOver, 2, theirs: Strong * 2),
@@ -59,6 +73,13 @@ internal sealed class BattlePages : IGallerySection
             game.PlayMatchUntil(moment, aim);
             game.Wait(seconds);
         });
+
+    /// <summary>Skips with odds that never win.</summary>
+    private static void SkipToALoss(Driver game)
+    {
+        Tables.All<skipWinInfo>().Values.ToList().ForEach(band => band.winningRate = -1);
+        game.Tap(game.Panel<UIBattle>().skipBtn, settle: 0);
+    }
 
     private static void Start(Driver game, int theirs) =>
         game.StartMatchOf(Team(Strong, OurShares, friend: true), Team(theirs, TheirShares, friend: false));
