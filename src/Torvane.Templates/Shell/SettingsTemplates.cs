@@ -8,7 +8,7 @@ internal sealed class SettingsTemplates : ITemplateSet
 
     private const float FieldWidth = 480;
 
-    public void Register(Catalogue catalogue) => catalogue.Panel("UISetting", Settings);
+    public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UISetting, Settings);
 
     private static Node Settings() => Panel<UISetting>(panel => Dialog("设置", out panel.closeBtn,
         Setting("club", "俱乐部名称", TextField(NameHint, FieldWidth, limit: ClubName.MaxLength).As(out panel.teamNameInput)),

@@ -7,7 +7,6 @@ public class UISetting : UIBase
     public const string SwitchOff = "Atlas/UISetting/SZ-off.png";
 
     public Button closeBtn = null!;
-    public Text? teamName;
     public InputField teamNameInput = null!;
     public Button musicBtn = null!;
     public Button audioBtn = null!;
