@@ -7,6 +7,10 @@ public class UISetting : UIBase
     public const string SwitchOff = "Atlas/UISetting/SZ-off.png";
 
     public Button closeBtn = null!;
+
+    /// <summary>The caption of the name's field.</summary>
+    public Text teamName = null!;
+
     public InputField teamNameInput = null!;
     public Button musicBtn = null!;
     public Button audioBtn = null!;
