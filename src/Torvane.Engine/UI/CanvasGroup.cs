@@ -7,6 +7,9 @@ public sealed class CanvasGroup : Component
 
     public bool IsGrey { get; set; }
 
+    /// <summary>Draws the subtree in colour inside a greyed one, such as the lock on a locked button.</summary>
+    public bool KeepsColour { get; set; }
+
     /// <summary>When false, the pointer passes through the subtree.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 

@@ -3,12 +3,15 @@ namespace Torvane.Templates;
 /// <summary>The settings dialog.</summary>
 internal sealed class SettingsTemplates : ITemplateSet
 {
+    /// <summary>Shown in the name's fields while they are empty.</summary>
+    public const string NameHint = "给俱乐部起个名字";
+
     private const float FieldWidth = 480;
 
-    public void Register(Catalogue catalogue) => catalogue.Panel("UISetting", Settings);
+    public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UISetting, Settings);
 
     private static Node Settings() => Panel<UISetting>(panel => Dialog("设置", out panel.closeBtn,
-        Setting("club", "俱乐部名称", TextField("给俱乐部起个名字", FieldWidth).As(out panel.teamNameInput)),
+        Setting("club", "俱乐部名称", TextField(NameHint, FieldWidth, limit: ClubName.MaxLength).As(out panel.teamNameInput)),
         Setting("music", "音乐", Switch().As(out panel.musicBtn)),
         Setting("sound", "音效", Switch().As(out panel.audioBtn)),
         Setting("gift", "兑换码", TextField("请输入兑换码", FieldWidth).As(out panel.inputCode)),

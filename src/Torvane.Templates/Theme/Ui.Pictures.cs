@@ -19,6 +19,9 @@ public static partial class Ui
     public static Node Paragraph(string text, float width, float size = TextSize.Body, Color? color = null) =>
         Label(text, size, color).Wide(width).Tweak<Text>(label => label.Wraps = true);
 
+    /// <summary>A label that, too long even when shrunk, ends with an ellipsis where it still fits.</summary>
+    public static Node Shortened(this Node label) => label.Tweak<Text>(text => text.Ellipsis = true);
+
     /// <summary>Dark text without an outline, for a light ground.</summary>
     public static Node Inked(this Node label) => label.Tweak<Text>(text => (text.Color, text.Outline) = (Palette.Night, Color.Clear));
 

@@ -7,10 +7,17 @@ public sealed class AdControler : Component
 {
     public Button adButton = null!;
 
+    /// <summary>Says on the button that a free-advert ticket will pay for it, with <see cref="ticketCount"/> of those held.</summary>
+    public Node? ticketTag;
+    public Text? ticketCount;
+
     private Action? callBack;
     private Action? beforeAction;
     private Func<bool>? canDoAction;
     private int adPlayTimes;
+
+    /// <summary>The click handler, kept to tell whether the button still answers with it.</summary>
+    private Action? ownClick;
 
     /// <summary>The placement code of the current binding.</summary>
     public string adUniqueCode { get; private set; } = "";
@@ -46,6 +53,13 @@ public sealed class AdControler : Component
         }
     }
 
+    protected override void OnCreated() => ownClick = buttonAdCallback;
+
+    protected override void OnEnabled() => ShowTickets();
+
+    // Screens clear, share and lock their advert buttons in many ways, so the tag looks at the button itself after every frame.
+    protected override void OnLateFrame() => ShowTickets();
+
     public void buttonAdCallback()
     {
         WebTracking.adlogHandle(adUniqueCode, "click");
@@ -69,6 +83,27 @@ public sealed class AdControler : Component
         else
         {
             RewardVideo.Instance.ShowExpressRewardAd(() => PayForAdvert(reward, code), code);
+        }
+    }
+
+    /// <summary>
+    /// Shows the ticket tag while a tap would spend a ticket: one is held, and the button answers with this component and is not
+    /// shown as locked.
+    /// </summary>
+    private void ShowTickets()
+    {
+        if (ticketTag is null)
+        {
+            return;
+        }
+
+        var tickets = Saver.GetLoaclmaterial(LocalMaterial.freeAdTimes);
+        var isLocked = Get<LockedLook>()?.IsLocked ?? false;
+        ticketTag.SetActive(tickets > 0 && ownClick is not null && adButton.Clicked.Holds(ownClick) && adButton.Interactable && !isLocked);
+        var text = $"免广告券×{tickets}";
+        if (ticketCount is not null && ticketCount.Value != text)
+        {
+            ticketCount.Value = text;
         }
     }
 

@@ -28,7 +28,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
             Group(BattleArt.Rim()).Sized(BattleArt.MapSide).At(0, BattleArt.MapLift),
             LineUps().Dock(Edge.Bottom, 0, 192).Named("PlayerList"),
             Commentary().Dock(Edge.BottomLeft, 24, 8).Named(nameof(EventLog)),
-            IconTextButton("skip", "跳过", Tone.Cyan, 250, 116).Dock(Edge.BottomRight, 24, 42).As(out panel.skipBtn),
+            IconTextButton("skip", "跳过", Tone.Cyan, 250, 116).Lockable().Dock(Edge.BottomRight, 24, 42).As(out panel.skipBtn),
             IconTextButton("skip", "获胜", Tone.Gold, 250, 116).Dock(Edge.BottomRight, 24, 42).Hidden().As(out panel.guideSkipBtn),
             CasterTip().At(0, -400),
             TestButtons()),

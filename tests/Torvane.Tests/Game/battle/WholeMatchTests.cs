@@ -135,7 +135,8 @@ public sealed class WholeMatchTests
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saves.SetClubLevel(3)));
         var panel = game.StartMatchOf(9000, 11000);
-        game.Tap("skipBtn");
+        Assert.Equal("4级", game.LockOn("skipBtn"));
+        game.Tap("skipBtn/Lock");
         Assert.Equal("俱乐部等级为4解锁", game.Tip);
 
         // A skip would win, since it weighs us against the first level's row.
@@ -180,6 +181,33 @@ public sealed class WholeMatchTests
         Assert.False(game.IsOpen<rougelikeBg>() || game.IsOpen<UITacticCounter>() || game.IsOpen<qtePanel>());
         Assert.True(game.LeaveResult());
         Assert.Equal(1, GameHelper.Level);
+    }
+
+    /// <summary>The goal on the bar is a trophy too, but it stands there from the start.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAWonSkipShowsATrophyOnItsWayToTheResult(bool wins)
+    {
+        using var game = Driver.Start(Veteran);
+        Tables.All<skipWinInfo>().Values.ToList().ForEach(band => band.winningRate = wins ? 100 : -1);
+        var bar = game.StartMatchOf(4000, 3000).bProgress;
+        game.Wait(4, step: 0.1);
+        var animations = Heard<string>(GameEventEnum.PlayWarSpine);
+        game.Tap(game.Panel<UIBattle>().skipBtn, settle: 0);
+
+        var trophies = new HashSet<Node>();
+        game.WaitUntil(() =>
+        {
+            trophies.UnionWith(Scenes.FindAll<Image>()
+                .Where(image => image.Shown?.Name == "trophy" && image.Node.ScreenRect.Width > 0 && !IsWithin(image.Node, bar.Node))
+                .Select(image => image.Node));
+            return LiveMatch.IsOver;
+        });
+
+        Assert.Equal(wins, game.IsOpen<UIWin>());
+        Assert.Equal(wins, trophies.Count > 0);
+        Assert.Equal([wins ? "War_4" : "War_5"], animations);
     }
 
     [Theory]
@@ -247,6 +275,8 @@ public sealed class WholeMatchTests
         Assert.Equal(10, units.Select(unit => unit.HeadSpr!.Sprite).Distinct().Count());
         Assert.True(units[0].Base(attDes.hp) > units.Single(unit => unit.Lane == units[0].Lane && unit != units[0]).Base(attDes.hp));
     }
+
+    private static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 
     private static int Held(LocalMaterial material) => Saver.GetLoaclmaterial(material);
 

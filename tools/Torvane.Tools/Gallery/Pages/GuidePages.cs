@@ -6,6 +6,9 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>Until the hole has closed in and the dialog is typed.</summary>
     private const double ReadingSeconds = 2;
 
+    /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
+    private const string SecondHero = "guide-12";
+
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
@@ -20,6 +23,13 @@ internal sealed class GuidePages : IGallerySection
         AtStep("UIGuide-dragon", 902),
         StepAt("UIGuide-dragonStrike", "skillBtn"),
         AtStep("UIGuide-won", 1002),
+        new("UIGuide-secondHero", Saves.Established.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([SecondHero])])), game =>
+        {
+            game.VisitBoxes(MysteryBoxType.BlackIron);
+            game.Tap("Page1/Slot0");
+            game.FollowGuidesUntil(() => Guides.Step?.dialog is { Length: > 0 });
+            game.Wait(ReadingSeconds);
+        }),
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);

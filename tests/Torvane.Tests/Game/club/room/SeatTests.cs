@@ -118,6 +118,31 @@ public class SeatTests
     }
 
     [Fact]
+    public void AnUpgradeThatWaitsForAStageLooksLockedAndATapOnItsLockSaysWhich()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ =>
+        {
+            var seats = Saver.MyEquipmentInfos;
+            seats[0].devices[DeviceType.Display].level = 3;
+            Saver.MyEquipmentInfos = seats;
+            Saves.Give(LocalMaterial.coin, 5000);
+        }));
+        var stage = Saver.GetDeviceInfo(DeviceType.Display, 3)!.stageLock;
+        game.Tap("Seat0/btn");
+        game.Tap("Item_1");
+        Assert.Equal($"通过关卡{stage}", game.LockOn("deviceUpgradeBtn"));
+        game.Tap("deviceUpgradeBtn/Lock");
+        Assert.Equal(($"需要通过关卡{stage}", 3), (game.Tip, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level));
+
+        GameHelper.Level = stage;
+        game.Tap("Item_2");
+        game.Tap("Item_1");
+        Assert.Null(game.LockOn("deviceUpgradeBtn"));
+        game.Tap("deviceUpgradeBtn");
+        Assert.Equal(4, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level);
+    }
+
+    [Fact]
     public void WithoutCoinsAnAdvertPaysFiveMinutesOfIncome()
     {
         using var game = Driver.Start(Saves.Rookie.And(_ => Saves.Give(LocalMaterial.coin, -600)));
