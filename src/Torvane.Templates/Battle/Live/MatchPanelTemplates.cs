@@ -104,7 +104,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
     private static Node CasterTip() => Widget<BattleTip>(tip => Group(
         Group(
             Box(Frames.Bubble, 820, 80).At(0, 0).Holding(Label("", 42).Inked().Fill(130, 0, 24, 0).As(out tip.text)),
-            Picture(Mascot.Happy).Sized(90, 108).At(-335, 10)).Named("Bubble").Hidden())
+            Picture(Mascot.Happy).Sized(90, 108).At(-335, 10).With<GivesWayToGuide>()).Named("Bubble").Hidden())
         .With(new Animator
         {
             Clips =

@@ -15,6 +15,8 @@ internal sealed class GuidePages : IGallerySection
         StepAt("UIGuide-seat", "iceBlockBtn"),
         StepAt("UIGuide-circle", "Btn_Scout"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
+        AtStep("UIGuide-totals", 505),
+        AtStep("UIGuide-matchStart", 601),
         StepAt("UIGuide-strategy", "Card1"),
         AtStep("UIGuide-lanes", 605),
         AtStep("UIGuide-match", 604),
