@@ -39,12 +39,13 @@ internal sealed class GuideTemplates : ITemplateSet
             panel.grepMat = Material.Grey;
             (panel.skipPlaces, panel.anyTapHints) = (new Node[3], new Node[2]);
             var touchRect = new Node().At(0, 0).Solid().With<clickOver>().As(out panel.clickRect);
+            var holeRect = new Node().At(0, 0).As(out panel.digHoleRect);
+            var mask = new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new("Hole"), RaycastTarget = true, Target = holeRect };
             return Layer(
                 // Under everything of the guide: what a tap anywhere reaches, so that it presses nothing of the screen below.
                 Layer().Solid().Named("Backdrop"),
-                Layer().With(new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new Material("Hole"), RaycastTarget = true })
-                    .With(new maskClickRect { clickRect = touchRect }).As(out panel.maskLayer),
-                new Node().At(0, 0).As(out panel.digHoleRect),
+                Layer().With(mask).With(new maskClickRect { clickRect = touchRect }).As(out panel.maskLayer),
+                holeRect,
                 touchRect,
                 BottomDialog(panel).As(out panel.dialogBg),
                 FloatingDialog(panel).As(out panel.dialogRandom),

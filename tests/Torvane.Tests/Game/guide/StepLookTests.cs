@@ -14,9 +14,28 @@ public sealed partial class StepLookTests
     /// <summary>A counter may carry a unit, such as "24/分钟" or "1号位", but is no sentence.</summary>
     private const int MostLettersOfACounter = 2;
 
+    /// <summary>How much larger than its target, in screen px on each side, the highlight's rim may be seen while it closes in.</summary>
+    private const float RimAhead = 40;
+
     /// <summary>
-    /// Walks the road from an empty save to the first won match and back. At every frame of every step: one cat at most, and a
-    /// skip button that rides in the dialog on show, or else hides no counter, no name and no highlight. A step that takes a tap
+    /// For the steps whose line speaks of something beside the highlight, that thing, which the floating dialog must leave in sight:
+    /// the rewards of the new level, the result's multipliers and its advert, the dragon's instruction, the first cup, and the other
+    /// heroes that the picker offers.
+    /// </summary>
+    private static readonly Dictionary<int, Func<IEnumerable<Node>>> Subjects = new()
+    {
+        [106] = () => Scenes.FindAll<ScheduleHeroObj>().Select(hero => hero.Node).Where(node => node.ActiveInHierarchy),
+        [115] = () => Scenes.FindAll<UIClubUpgrade>().SelectMany(panel => new[] { panel.upgradeTipText.Node, panel.awardText.Node }),
+        [503] = () => Scenes.FindAll<StageObj>().Where(stop => stop.Node.Name == "Stage0").Select(stop => stop.title.Node),
+        [903] = () => Scenes.FindAll<qtePanel>().SelectMany(panel => panel.Node.GetAllInChildren<Text>())
+            .Where(text => text.Value.StartsWith("指针进入")).Select(text => text.Node),
+        [1004] = () => Scenes.FindAll<UIWin>().SelectMany(panel => new[] { panel.bounsSkelGrapic.Node, panel.bonusVideo.Node }),
+    };
+
+    /// <summary>
+    /// Walks the road from an empty save to the first won match and back. At every frame of every step: one cat at most, a rim of
+    /// the highlight that stays on the screen and close to its target, and a skip button that rides in the dialog on show, or else
+    /// hides no counter, no name and no highlight. Once a step waits, its dialog hides neither the highlight nor its subject. A step that takes a tap
     /// anywhere says so, points at nothing, and moves on at a tap away from its highlight, on a control of the screen that it leaves
     /// alone.
     /// </summary>
@@ -26,6 +45,7 @@ public sealed partial class StepLookTests
         using var game = Driver.Start(Saves.FirstStart);
         var names = Names();
         HashSet<string> screensChecked = [];
+        HashSet<int> subjectsChecked = [];
         List<int> tappedAway = [];
         for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
         {
@@ -49,6 +69,7 @@ public sealed partial class StepLookTests
             }
 
             CheckFrame(guide, names, screensChecked);
+            CheckSubjects(guide, step, subjectsChecked);
             if (step is { m_MaskPos: not null, clickName: "" })
             {
                 Assert.True(guide.TakesAnyTap, $"Step {step.id} names no control, and takes a tap on its highlight only.");
@@ -70,12 +91,57 @@ public sealed partial class StepLookTests
 
         Assert.Equal([401, 505, 604, 605, 702], tappedAway);
         Assert.Superset(new HashSet<string> { nameof(TorvaneMain), nameof(UIGoOutToBattle), nameof(UIBattle) }, screensChecked);
+        Assert.Equal(Subjects.Keys.Order(), subjectsChecked.Order());
+    }
+
+    /// <summary>Once the step waits for the player: the floating dialog covers neither the highlight nor what its line speaks of.</summary>
+    private static void CheckSubjects(UIGuide guide, guideInfo step, HashSet<int> checkedSteps)
+    {
+        if (!guide.dialogRandom.ActiveInHierarchy || step.m_MaskPos is null || Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        {
+            return;
+        }
+
+        var box = guide.dialogRandom.ScreenRect;
+        Assert.False(box.Overlaps(guide.digHoleRect.ScreenRect), $"At step {step.id} the dialog at {box} covers the highlight.");
+        if (Subjects.TryGetValue(step.id, out var subjects))
+        {
+            var nodes = subjects().ToList();
+            Assert.True(nodes.Count > 0, $"Step {step.id} shows nothing of what its line speaks of.");
+            foreach (var node in nodes)
+            {
+                Assert.False(box.Overlaps(node.ScreenRect), $"At step {step.id} the dialog at {box} covers {node} at {node.ScreenRect}.");
+            }
+
+            checkedSteps.Add(step.id);
+        }
+    }
+
+    /// <summary>The highlight's rim, where it is seen, lies on the screen and not far outside the rectangle that it closes in on.</summary>
+    private static void CheckRim(UIGuide guide, guideInfo step)
+    {
+        var mask = guide.maskLayer.Require<GuideMask>();
+        if (mask.Shape is not var (_, rim, isCircle, alpha) || alpha <= Seen || !mask.Node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var toScreen = mask.Node.WorldMatrix * Screen.WorldToScreen;
+        var (seen, target) = (rim.Transform(toScreen), guide.digHoleRect.ScreenRect);
+        var goal = isCircle ? Rect.Around(target.Center, new Vector2(target.Size.Length())) : target;
+        Assert.True(Within(seen, Screen.Rect), $"At step {step.id} the highlight's rim at {seen} runs off the screen.");
+        Assert.True(Within(seen, goal.Inflate(RimAhead)), $"At step {step.id} the highlight's rim at {seen} is far larger than {goal}.");
     }
 
     private static void CheckFrame(UIGuide guide, HashSet<string> names, HashSet<string> screensChecked)
     {
         var cats = Cats().ToList();
         Assert.True(cats.Count <= 1, $"Step {guide.Step?.id} shows {cats.Count} cats: {string.Join(", ", cats)}.");
+        if (guide.Step is { } shown)
+        {
+            CheckRim(guide, shown);
+        }
+
         if (!guide.skipBtn.Node.ActiveInHierarchy || guide.Step is not { } step)
         {
             return;

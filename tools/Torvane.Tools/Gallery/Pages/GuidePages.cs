@@ -6,6 +6,9 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>Until the hole has closed in and the dialog is typed.</summary>
     private const double ReadingSeconds = 2;
 
+    /// <summary>While the hole is still closing in on its target.</summary>
+    private const double ClosingInSeconds = 0.2;
+
     /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
     private const string SecondHero = "guide-12";
 
@@ -13,7 +16,15 @@ internal sealed class GuidePages : IGallerySection
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
         StepAt("UIGuide-seat", "iceBlockBtn"),
+        StepAt("UIGuide-pick", "heroBtn"),
+        AtStep("UIGuide-levelUp", 115),
+        new("UIGuide-closingIn", Saves.FirstStart, game =>
+        {
+            game.FollowGuidesUntil(() => Guides.Step?.id == 115);
+            game.Wait(ClosingInSeconds);
+        }),
         StepAt("UIGuide-circle", "Btn_Scout"),
+        StepAt("UIGuide-stageMap", "readyGame"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
         AtStep("UIGuide-totals", 505),
         AtStep("UIGuide-matchStart", 601),
@@ -23,6 +34,7 @@ internal sealed class GuidePages : IGallerySection
         AtStep("UIGuide-dragon", 902),
         StepAt("UIGuide-dragonStrike", "skillBtn"),
         AtStep("UIGuide-won", 1002),
+        StepAt("UIGuide-result", "GiveupBtn"),
         new("UIGuide-secondHero", Saves.Established.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([SecondHero])])), game =>
         {
             game.VisitBoxes(MysteryBoxType.BlackIron);
