@@ -13,7 +13,7 @@ internal static class Program
         {
             MainLoop.Start(DesktopHost.Create(), GameContent.CreateCatalogue());
         }
-        catch (Exception error) when (error is AlreadyRunningException or InvalidDataException)
+        catch (Exception error) when (error is AlreadyRunningException or UnreadableSaveException or InvalidDataException)
         {
             throw new StartupException(error.Message);
         }

@@ -9,6 +9,7 @@ public static class MainLoop
 
     /// <summary>Makes the calling thread the main thread. No scene is loaded yet.</summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the data folder.</exception>
+    /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
     public static void Start(IHost host, Catalogue catalogue)
     {
         App.Host = host;

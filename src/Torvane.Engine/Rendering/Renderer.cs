@@ -147,7 +147,11 @@ public static class Renderer
                     Deferred.Add((group, parentMatrix, inherited));
                     return;
                 case CanvasGroup group:
-                    shade = shade with { Alpha = shade.Alpha * MathEx.Clamp01(group.Alpha), IsGrey = shade.IsGrey || group.IsGrey };
+                    shade = shade with
+                    {
+                        Alpha = shade.Alpha * MathEx.Clamp01(group.Alpha),
+                        IsGrey = group.IsGrey || (shade.IsGrey && !group.KeepsColour),
+                    };
                     break;
                 case Control control:
                     control.ApplyFeedback(rect, ref matrix, ref shade);

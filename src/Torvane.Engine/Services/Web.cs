@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -9,15 +10,23 @@ public static class Web
 {
     private const float DefaultTimeoutSeconds = 30;
     private const string Reserved = "&;:<>=?'/\\!#%+$,{}|^[]@\"`";
+    private const int ReadBlock = 16 * 1024;
+
+    /// <summary>The most that a reply to a report, a time or another short answer may take.</summary>
+    public const int ShortAnswerBytes = 16 * 1024;
+
+    /// <summary>The hosts whose answers ran past their bound. Each is named in the log once, since a retry may follow at once.</summary>
+    private static readonly ConcurrentDictionary<string, bool> Overlong = new();
 
     /// <summary>
     /// Completes on the main loop in a later frame. An address without a host (its setting is empty) fails without touching the network.
+    /// An answer longer than <paramref name="maxBytes"/> fails as soon as it is seen to be, and is read no further.
     /// </summary>
     public static async Task<WebResponse> Get(
-        string url, float timeoutSeconds = DefaultTimeoutSeconds, IReadOnlyDictionary<string, string>? headers = null)
+        string url, long maxBytes, float timeoutSeconds = DefaultTimeoutSeconds, IReadOnlyDictionary<string, string>? headers = null)
     {
         var fetch = Parse(url) is { } uri
-            ? Task.Run(() => Fetch(uri, TimeSpan.FromSeconds(timeoutSeconds), headers))
+            ? Task.Run(() => Fetch(uri, maxBytes, TimeSpan.FromSeconds(timeoutSeconds), headers))
             : Task.FromResult(WebResponse.Failure($"No host to ask for {url}"));
         await Wait.NextFrame;
         return await fetch;
@@ -51,7 +60,7 @@ public static class Web
         return Uri.TryCreate(url, options, out var uri) && uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : null;
     }
 
-    private static async Task<WebResponse> Fetch(Uri uri, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers)
+    private static async Task<WebResponse> Fetch(Uri uri, long maxBytes, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers)
     {
         try
         {
@@ -67,10 +76,18 @@ public static class Web
             }
 
             var isLocal = uri.IsLoopback || uri.Host.EndsWith(".localhost", StringComparison.Ordinal);
-            using var response = await (isLocal ? Clients.Local : Clients.Remote).SendAsync(request, deadline.Token);
-            return response.IsSuccessStatusCode
-                ? new WebResponse(await response.Content.ReadAsByteArrayAsync(deadline.Token), null)
-                : WebResponse.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+
+            // Only the head is awaited: the body is read here, within its bound.
+            var client = isLocal ? Clients.Local : Clients.Remote;
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (!response.IsSuccessStatusCode)
+            {
+                return WebResponse.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            }
+
+            return await ReadBody(response.Content, maxBytes, deadline.Token) is { } body
+                ? new WebResponse(body, null)
+                : TooLong(uri, maxBytes);
         }
         catch (OperationCanceledException)
         {
@@ -80,6 +97,41 @@ public static class Web
         {
             return WebResponse.Failure(error.Message);
         }
+    }
+
+    /// <summary>The body, or null once it proves longer than the bound, whether by its stated length or by what has arrived.</summary>
+    private static async Task<byte[]?> ReadBody(HttpContent content, long maxBytes, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > maxBytes)
+        {
+            return null;
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        using var body = new MemoryStream((int)Math.Min(content.Headers.ContentLength ?? ReadBlock, maxBytes));
+        var block = new byte[ReadBlock];
+        for (int read; (read = await stream.ReadAsync(block, cancel)) > 0;)
+        {
+            if (body.Length + read > maxBytes)
+            {
+                return null;
+            }
+
+            body.Write(block, 0, read);
+        }
+
+        return body.ToArray();
+    }
+
+    private static WebResponse TooLong(Uri uri, long maxBytes)
+    {
+        var error = $"The answer from {uri.Authority} is longer than {maxBytes} bytes";
+        if (Overlong.TryAdd(uri.Authority, true))
+        {
+            Log.Warning(error + "; such requests fail.");
+        }
+
+        return WebResponse.Failure(error);
     }
 
     [ProcessCache]

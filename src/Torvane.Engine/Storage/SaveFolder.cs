@@ -30,6 +30,7 @@ internal sealed class SaveFolder : IDisposable
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or AlreadyRunningException;
 
     /// <summary>Reads the live file, or else the last good copy, whose entries are then all due to be written.</summary>
+    /// <exception cref="UnreadableSaveException">A file is there but cannot be read for now; nothing has been changed.</exception>
     public StoreEntries Load()
     {
         if (TryRead(livePath) is { } entries)
@@ -156,11 +157,16 @@ internal sealed class SaveFolder : IDisposable
         {
             return StoreDatabase.Read(path);
         }
-        catch (Exception error) when (IsDiskFailure(error))
+        catch (Exception error) when (StoreDatabase.IsDamage(error))
         {
             Log.Error($"Cannot read {path}; it is set aside as {Path.GetFileName(path)}.damaged-N: {error.Message}");
             damaged.Add(path);
             return null;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // Sound for all that is known, and perhaps newer than its copy: neither may be set aside or written over.
+            throw new UnreadableSaveException(folder, error);
         }
     }
 

@@ -22,12 +22,23 @@ public static class Storage
 
     /// <summary>Loads the stores from the folder, recovering them from the last good copy when they are damaged.</summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
+    /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
     public static void Open(string path)
     {
         folder?.Dispose();
         folder = new SaveFolder(path);
         App.Lifetime.Register(folder.Dispose);
-        Entries = folder.Load();
+        try
+        {
+            Entries = folder.Load();
+        }
+        catch (UnreadableSaveException)
+        {
+            folder.Dispose();
+            folder = null;
+            throw;
+        }
+
         failing = false;
         CommitNow();
     }

@@ -10,6 +10,8 @@ internal sealed class StoreDatabase : IDisposable
     private const int CannotOpenError = 14;
     private const int NotADatabaseError = 26;
 
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
     private readonly SqliteConnection connection;
 
     private StoreDatabase(string source, SqliteOpenMode mode)
@@ -43,15 +45,19 @@ internal sealed class StoreDatabase : IDisposable
         database.Write(entries, entries.Keys);
     }
 
-    /// <summary>Checks and reads a whole file without changing it. Every entry comes back marked as changed.</summary>
+    /// <summary>
+    /// Checks and reads a whole file without changing it. Every entry comes back marked as changed. What is damaged throws an exception
+    /// that <see cref="IsDamage(Exception)"/> knows; any other exception says only that the file cannot be read for now.
+    /// </summary>
     public static StoreEntries Read(string path)
     {
         // SQLite would take an empty file for a new database and delete the log beside it.
-        if (new FileInfo(path).Length == 0)
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 } file)
         {
-            throw new InvalidDataException("the file is empty");
+            throw new InvalidDataException(File.Exists(path) ? "the file is empty" : "the log has no file");
         }
 
+        var missing = Companions.Where(suffix => !File.Exists(path + suffix)).ToList();
         try
         {
             return ReadSource(path);
@@ -59,7 +65,13 @@ internal sealed class StoreDatabase : IDisposable
         catch (SqliteException error) when (error.SqliteErrorCode is ReadOnlyError or CannotOpenError && !HasLog(path))
         {
             // A read-only folder has no room for the log's index, which a file without a log can do without.
-            return ReadSource(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1");
+            return ReadSource(new Uri(file.FullName).AbsoluteUri + "?immutable=1");
+        }
+        catch (SqliteException error) when (!IsDamage(error))
+        {
+            // Nothing that a failed look leaves behind, such as an index begun on a full disk, outlasts it.
+            missing.ForEach(suffix => DeleteQuietly(path + suffix));
+            throw;
         }
     }
 
@@ -91,9 +103,23 @@ internal sealed class StoreDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is CorruptError or NotADatabaseError;
+    /// <summary>What SQLite finds corrupt or not a database, or what fails the store's own checks; not a disk that is full or locked.</summary>
+    public static bool IsDamage(Exception error) =>
+        error is InvalidDataException or SqliteException { SqliteErrorCode: CorruptError or NotADatabaseError };
 
     public static bool HasLog(string path) => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot remove {path}: {error.Message}");
+        }
+    }
 
     private static StoreEntries ReadSource(string source)
     {
@@ -101,6 +127,12 @@ internal sealed class StoreDatabase : IDisposable
         if (database.Run("PRAGMA integrity_check") is string verdict and not "ok")
         {
             throw new InvalidDataException(verdict);
+        }
+
+        // A sound file without the table, or with other columns, is not one that this store wrote.
+        if (database.Run("SELECT group_concat(name, ',') FROM pragma_table_info('entries')") is not "store,name,value")
+        {
+            throw new InvalidDataException("the file holds no entries");
         }
 
         using var command = database.connection.CreateCommand();

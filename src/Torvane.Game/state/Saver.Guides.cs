@@ -17,6 +17,13 @@ public static partial class Saver
         set => SaveStore.Save("EnableMySteryBox", value);
     }
 
+    /// <summary>An auto-chess piece has been put in a fight slot once, so the card that shows how is no longer needed.</summary>
+    public static bool ChessPiecePlaced
+    {
+        get => SaveStore.Load("ChessPiecePlaced", false);
+        set => SaveStore.Save("ChessPiecePlaced", value);
+    }
+
     /// <summary>The line-up has been entered once.</summary>
     public static bool FirstEnterGoBattle
     {

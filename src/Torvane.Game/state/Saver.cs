@@ -19,8 +19,45 @@ public static partial class Saver
     /// <summary>The language of number texts.</summary>
     public static string Language { get => m_Language.Value; set => m_Language.Value = value; }
 
-    /// <summary>For each daily reset, the game time at which it is next due.</summary>
-    public static Dictionary<string, long> touchTime { get => m_touchTime.Value; set => m_touchTime.Value = value; }
+    /// <summary>For each daily reset, the game time at which it is next due: never later than the next local midnight.</summary>
+    public static Dictionary<string, long> touchTime
+    {
+        get
+        {
+            PullBackResetStamps();
+            return m_touchTime.Value;
+        }
+
+        set => m_touchTime.Value = value;
+    }
+
+    /// <summary>
+    /// A daily reset is stamped with the next local midnight after the moment it was written, so a stamp later than the next midnight
+    /// now was written while the clock stood ahead. Left alone it would hold that reset back until the clock caught up. It is pulled
+    /// back to the next midnight, and so are the countdowns that wait for it: the day of the return brings no reset, and the next
+    /// midnight brings it on time.
+    /// </summary>
+    public static void PullBackResetStamps()
+    {
+        var stamps = m_touchTime.Value;
+        var midnight = GameTools.NextMidnight();
+        List<string>? late = null;
+        foreach (var (name, due) in stamps)
+        {
+            if (due > midnight)
+            {
+                (late ??= []).Add(name);
+                TimeThread.Reschedule(due, midnight);
+            }
+        }
+
+        if (late is not null)
+        {
+            late.ForEach(name => stamps[name] = midnight);
+            m_touchTime.Save();
+            Log.Info($"The clock has gone back: the resets {string.Join(", ", late)} are due at the next midnight, {midnight}.");
+        }
+    }
 
     public static bool getMusicBg() => m_MusicBg.Value;
 

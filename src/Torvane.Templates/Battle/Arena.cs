@@ -36,12 +36,13 @@ internal static class Arena
         Headline("VS", 100).Animated(new Clip("throb", 1.4f).Pulse().Loop())).Sized(Screen.Width, 144);
 
     /// <summary>The five who played, standing in a wedge.</summary>
-    public static Node Team(string clip, Color tint) => Group(Enumerable.Range(0, GameConst.TeamSize).Select(lane =>
+    /// <param name="mood">A face that all five wear (<see cref="HeroMood"/>); empty for their own.</param>
+    public static Node Team(string clip, Color tint, string mood = "") => Group(Enumerable.Range(0, GameConst.TeamSize).Select(lane =>
     {
         var offCentre = Math.Abs(lane - 2);
         return Figure(Figures.Hero, clip).Tinted(tint).Scaled(0.62f - (offCentre * 0.04f)).At((lane - 2) * 200, offCentre * 16)
             .Tweak<Skeleton>(figure => (figure.RealTime, figure.Speed) = (true, 0.9f + (lane * 0.05f)));
-    })).With<FieldedTeam>();
+    })).With(new FieldedTeam { mood = mood });
 
     /// <summary>Lets the node's animator run on while the match clock stands still.</summary>
     public static Node Unpausable(this Node node) => node.Tweak<Animator>(animator => animator.RealTime = true);

@@ -57,8 +57,7 @@ internal sealed class ResultTemplates : ITemplateSet
                 Prize(Icon("gem", 150), "巨龙奖励", out panel.SpecialAwardNum).As(out panel.SpecialAwardInfo)),
             Player<doubleBonusAnimal>(Meter()).Sized(720, 124).Tweak<Skeleton>(meter => meter.RealTime = true)
                 .As(out panel.bounsSkelGrapic),
-            IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).As(out panel.bonusVideo)
-                .With(new AdControler { adButton = panel.bonusVideo }),
+            IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).PlaysAdvert().As(out panel.bonusVideo),
             TextButton("直接领取", Tone.Cyan, 360, 96).Named("GiveupBtn").As(out panel.GiveUpText))
         .Padded(Space.Large, Space.Medium).Wide(Space.DialogContent).On(Frames.Sheet).Pin(Edge.Bottom, 0, 430).As(out panel.awardInfoGo)
         .Animated(new Clip("arrive", 0.4f).FadeIn().SlideIn(0, -120)).Unpausable();
@@ -104,7 +103,7 @@ internal sealed class ResultTemplates : ITemplateSet
             Picture("Atlas/result/ribbonLose.png").At(0, 490).Named("ribbon"),
             Headline("失 败", 132, Tone.Grey).At(0, 506).Named("word"),
             Picture("Atlas/result/stand.png").Tinted(Palette.Mist).At(0, 0),
-            Arena.Team(SkeletonPlayer.Idle, Color.Hex(0x8f9bdc)).At(0, -5),
+            Arena.Team(Figures.Downcast, Color.Hex(0x8f9bdc), Figures.Downcast).At(0, -5),
             verdict.At(0, -72),
             advice.Pin(Edge.Bottom, 0, 440).Named("advice"))
         .Animated(new Clip(clip, 2)
@@ -133,7 +132,7 @@ internal sealed class ResultTemplates : ITemplateSet
         Row(Space.Medium,
             Way("heroes", "培养选手", "升级与晋级", Tone.Orange).As(out panel.way1),
             Way("box", "开启盲盒", "签下更强选手", Tone.Purple).As(out panel.way2),
-            Way("equip", "强化装备", "穿戴提升战力", Tone.Blue).As(out panel.way3)),
+            Way("equip", "强化装备", "穿戴提升战力", Tone.Blue).Lockable().As(out panel.way3)),
         Row(Space.Large,
             TextButton("返回俱乐部", Tone.Gold, 420, 128).As(out panel.backBtn),
             TextButton("继续挑战", Tone.Cyan, 360, 128).As(out panel.stageLevelKeepBtn))).Wide(Space.PageContent);

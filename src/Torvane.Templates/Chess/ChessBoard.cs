@@ -17,6 +17,9 @@ internal sealed class ChessBoard(UIHeroFight panel)
     private const float FarSheetHeight = 650;
     private const float FarSheetY = 190;
 
+    /// <summary>What the commentary leaves of the sheet, right of the coins that burst from the purse below when a round ends.</summary>
+    private const float CommentaryWidth = 700;
+
     private readonly List<(Node Node, heroFightState[] States)> phased = [];
 
     public Node Build()
@@ -29,7 +32,7 @@ internal sealed class ChessBoard(UIHeroFight panel)
             Seats().At(0, 604),
             Picture("Chess/board.png").At(0, BoardY),
             During(Market().At(0, FarSheetY), buyState),
-            During(Advice().At(0, FarSheetY), selectState),
+            During(Advice().At(0, FarSheetY).As(out panel.dragHint), selectState),
             During(Slots().At(0, -390), buyState, selectState),
             During(Bench().At(0, BenchY), buyState, selectState),
             During(SellSlot().At(190, FootY), buyState, selectState),
@@ -157,7 +160,10 @@ internal sealed class ChessBoard(UIHeroFight panel)
     private Node Commentary() => Layer(
         Box(Frames.Sheet, 1040, 200).At(0, BenchY).Holding(
             Icon("microphone", 130).Pin(Edge.Left, 110),
-            Headline("", 72).Fill(200, 0, 60, 0).As(out panel.fightShowText)),
+            Column(
+                0,
+                Headline("", 72).Wide(CommentaryWidth).As(out panel.fightShowText),
+                Label("", TextSize.Body, Palette.Pink).Wide(CommentaryWidth).Hidden().As(out panel.lossText)).At(140, 0)),
         Label("每轮结束获得棋币，存得多还有利息", color: Palette.Mist).At(190, FootY));
 
     private Node Arena()

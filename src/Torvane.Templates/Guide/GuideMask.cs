@@ -1,10 +1,13 @@
 namespace Torvane.Templates;
 
-/// <summary>Darkens the screen around the hole that its material describes, and rims the hole with gold.</summary>
+/// <summary>Darkens the screen around the hole that its material describes, and rims the hole with gold once it has closed in.</summary>
 public sealed class GuideMask : Graphic
 {
     private const float CornerRadius = 26;
     private const float RimWidth = 7;
+
+    /// <summary>How far the hole may still be from its target, in canvas px, while the rim fades in.</summary>
+    private const float RimFade = 150;
 
     private static readonly Sprite RoundRim = new BoxSprite(new BoxStyle(Color.Clear, Color.Clear, Frames.Round)
     {
@@ -12,20 +15,53 @@ public sealed class GuideMask : Graphic
         OutlineWidth = 8,
     });
 
+    /// <summary>The rectangle that the hole closes in on.</summary>
+    public Node? Target { get; set; }
+
+    /// <summary>
+    /// The hole as it is drawn now, in the node's own space, and the rim with how strongly it shows. The hole starts wide open and
+    /// closes in. The rim does not ride with it, for it would be a frame that runs off the screen: it stands around the target and
+    /// fades in as the hole arrives. A hole that lets the whole screen through has no rim, for there is nothing to point at.
+    /// </summary>
+    public (Rect Hole, Rect Rim, bool IsCircle, float RimAlpha)? Shape
+    {
+        get
+        {
+            var isCircle = Material!.GetFloat(UIGuide.ShapeProperty) == UIGuide.Circle;
+            var (width, height) = (Material.GetFloat(UIGuide.WidthProperty), Material.GetFloat(UIGuide.HeightProperty));
+            var size = isCircle ? new Vector2(2 * width) : new Vector2(width, height);
+            if (size.X <= 0 || size.Y <= 0)
+            {
+                return null;
+            }
+
+            var center = Material.GetVector(UIGuide.CenterProperty);
+            var hole = Rect.Around(new Vector2(center.X, center.Y), size);
+            if (Target is not { } target || !target.IsAlive())
+            {
+                return (hole, hole.Inflate(RimWidth), isCircle, 1);
+            }
+
+            var goal = isCircle ? new Vector2(target.Size.Length()) : target.Size;
+            var away = Vector2.Abs(size - goal);
+            var opensAll = goal.X >= Node.Rect.Width && goal.Y >= Node.Rect.Height;
+            var alpha = opensAll ? 0 : MathEx.Clamp01(1 - (MathF.Max(away.X, away.Y) / RimFade));
+            return (hole, Rect.Around(hole.Center, goal).Inflate(RimWidth), isCircle, alpha);
+        }
+    }
+
     protected override void Draw(Painter painter, Rect rect)
     {
-        var isCircle = Material!.GetFloat(UIGuide.ShapeProperty) == UIGuide.Circle;
-        var (width, height) = (Material.GetFloat(UIGuide.WidthProperty), Material.GetFloat(UIGuide.HeightProperty));
-        var size = isCircle ? new Vector2(2 * width) : new Vector2(width, height);
-        if (size.X <= 0 || size.Y <= 0)
+        if (Shape is not var (hole, rim, isCircle, rimAlpha))
         {
             painter.Fill(rect, Color);
             return;
         }
 
-        var center = Material.GetVector(UIGuide.CenterProperty);
-        var hole = Rect.Around(new Vector2(center.X, center.Y), size);
-        painter.FillAround(rect, hole, isCircle ? width : CornerRadius, Color);
-        painter.Draw(isCircle ? RoundRim : Frames.Highlight, hole.Inflate(RimWidth), Palette.White);
+        painter.FillAround(rect, hole, isCircle ? hole.Width / 2 : CornerRadius, Color);
+        if (rimAlpha > 0)
+        {
+            painter.Draw(isCircle ? RoundRim : Frames.Highlight, rim, Palette.White.WithAlpha(rimAlpha));
+        }
     }
 }

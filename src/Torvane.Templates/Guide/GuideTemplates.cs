@@ -5,6 +5,19 @@ internal sealed class GuideTemplates : ITemplateSet
 {
     private const float DialogWidth = 1000;
     private const float DialogHeight = 320;
+    private const float FloatingHeight = 256;
+
+    /// <summary>The skip button rides in the foot of the dialog box, on the left of the hint.</summary>
+    private const float SkipWidth = 216, SkipHeight = 70, FootMargin = 14;
+
+    /// <summary>
+    /// Below the top bar and the match's header, where the button waits while the guide says nothing. Close to the edge, it leaves
+    /// the match's markers room up to the dragon, where a guide may stop them.
+    /// </summary>
+    private const float BelowTheTop = 142;
+
+    /// <summary>Where the floating box's text begins, right of its mascot.</summary>
+    private const float FloatingTextLeft = 234;
 
     /// <summary>How far from the middle a mascot stands, and how far off it waits.</summary>
     private const float InsideX = 290, OutsideX = 820;
@@ -24,16 +37,21 @@ internal sealed class GuideTemplates : ITemplateSet
         panel =>
         {
             panel.grepMat = Material.Grey;
+            (panel.skipPlaces, panel.anyTapHints) = (new Node[3], new Node[2]);
             var touchRect = new Node().At(0, 0).Solid().With<clickOver>().As(out panel.clickRect);
+            var holeRect = new Node().At(0, 0).As(out panel.digHoleRect);
+            var mask = new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new("Hole"), RaycastTarget = true, Target = holeRect };
             return Layer(
-                Layer().With(new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new Material("Hole"), RaycastTarget = true })
-                    .With(new maskClickRect { clickRect = touchRect }).As(out panel.maskLayer),
-                new Node().At(0, 0).As(out panel.digHoleRect),
+                // Under everything of the guide: what a tap anywhere reaches, so that it presses nothing of the screen below.
+                Layer().Solid().Named("Backdrop"),
+                Layer().With(mask).With(new maskClickRect { clickRect = touchRect }).As(out panel.maskLayer),
+                holeRect,
                 touchRect,
                 BottomDialog(panel).As(out panel.dialogBg),
                 FloatingDialog(panel).As(out panel.dialogRandom),
                 Icon("finger", FingerSize).At(0, 0).Pivoted(Fingertip).As(out panel.dialogRandomFinger),
-                IconTextButton("skip", "跳过引导", Tone.Navy, 216, 70).Dock(Edge.TopRight, 12, 12).As(out panel.skipBtn))
+                SkipPlace().Dock(Edge.TopRight, 4, BelowTheTop).As(out panel.skipPlaces[2]),
+                IconTextButton("skip", "跳过引导", Tone.Navy, SkipWidth, SkipHeight).At(0, 0).As(out panel.skipBtn))
                 .With(new Button { ShowsFeedback = false });
         },
         UITweenType.none,
@@ -46,12 +64,19 @@ internal sealed class GuideTemplates : ITemplateSet
         (panel.AnimaInSidePos, panel.AnimaOutSidePos) = ([Spot(-InsideX), Spot(InsideX)], [Spot(-OutsideX), Spot(OutsideX)]);
         return Group(
             Box(Frames.Bubble).Fill(),
-            Paragraph("", DialogWidth - 110, TextSize.Large).High(190).Inked().Aligned(Edge.TopLeft).At(0, 0).As(out panel.dialogText),
-            Label("点击任意位置继续", TextSize.Small).Inked().Dock(Edge.BottomRight, 40, 18).Animated(new Clip("glow", 1.6f).Glow().Loop()),
+            Paragraph("", DialogWidth - 110, TextSize.Large).High(184).Inked().Aligned(Edge.TopLeft).Dock(Edge.TopLeft, 55, 36)
+                .As(out panel.dialogText),
+            SkipPlace().Dock(Edge.BottomLeft, 55, FootMargin).As(out panel.skipPlaces[0]),
+            TapAnywhere().As(out panel.anyTapHints[0]),
             MascotFrame(panel, side: 0),
             MascotFrame(panel, side: 1))
             .Holding([.. panel.AnimaInSidePos, .. panel.AnimaOutSidePos]).Sized(DialogWidth, DialogHeight).Dock(Edge.Bottom, 0, 270);
     }
+
+    private static Node SkipPlace() => Group().Sized(SkipWidth, SkipHeight);
+
+    private static Node TapAnywhere() => Label("点击任意位置继续", TextSize.Small).Inked().Dock(Edge.BottomRight, 40, FootMargin + 12)
+        .Animated(new Clip("glow", 1.6f).Glow().Loop());
 
     private static Node Spot(float x) => new Node().At(x, DialogHeight / 2);
 
@@ -61,9 +86,12 @@ internal sealed class GuideTemplates : ITemplateSet
         Chip("", Tone.Gold, TextSize.Body).At(0, 0).As(out panel.catName[side], "catName"))
         .At(0, 0).As(out panel.Animal[side], $"Animal{side}");
 
-    private static Node FloatingDialog(UIGuide panel) => Box(Frames.Bubble, DialogWidth, 190).At(0, 0).Holding(
+    private static Node FloatingDialog(UIGuide panel) => Box(Frames.Bubble, DialogWidth, FloatingHeight).At(0, 0).Holding(
         Figure(Mascot.Rig, "talk").Scaled(0.52f).Pin(Edge.BottomLeft, 115, 8),
-        Paragraph("", DialogWidth - 270, 40).High(150).Inked().Aligned(Edge.Left).Dock(Edge.Right, 36).As(out panel.dialogRandomText));
+        Paragraph("", DialogWidth - FloatingTextLeft - 36, 40).High(150).Inked().Aligned(Edge.Left).Dock(Edge.TopLeft, FloatingTextLeft, 12)
+            .As(out panel.dialogRandomText),
+        SkipPlace().Dock(Edge.BottomLeft, FloatingTextLeft, FootMargin).As(out panel.skipPlaces[1]),
+        TapAnywhere().As(out panel.anyTapHints[1]));
 
     private static Node Story() => Panel<UIStoryBg>(
         panel => Layer(

@@ -30,8 +30,8 @@ internal sealed class BracketTemplates : ITemplateSet
             Group(Enumerable.Range(0, Bracket.LastColumn + 1).Select(BracketColumn)).As(out panel.columns),
             Icon("trophy", CupSize).At(CupPlace.X, CupPlace.Y).As(out panel.cupImg),
             Row(Space.Small, Icon("crown", 60), Label("单败淘汰，输了从头再来", 32, Palette.Gold)).At(262, 610),
-            Row(Space.Small, Icon("power", 52), Label()).Sized(480, 80).On(Frames.LitCard)
-                .At(268, -630).As(out panel.nextMatch)).At(0, -46),
+            Row(Space.Small, Icon("power", 52).As(out panel.nextMatchIcon), Label("", TextSize.Small).As(out panel.nextMatch))
+                .Sized(480, 80).On(Frames.LitCard).At(268, -630)).At(0, -46),
         Arena.Foot(
             EntryButton("back", "返回").As(out panel.CloseBtn),
             Gap(Space.Medium),
@@ -67,7 +67,7 @@ internal sealed class BracketTemplates : ITemplateSet
             Box(Art(BracketEntry.PlainPlate), PlateWidth, PlateHeight).As(out entry.Name),
             Box(Tone.Pink.Button, PlateWidth, PlateHeight).As(out entry.rivalMark),
             Icon("question", 44).Tinted(Palette.White.WithAlpha(0.5f)).As(out entry.openMark),
-            Label("", TextSize.Small).Wide(PlateWidth - 16).As(out entry.Text1)).At(place.X, place.Y);
+            Label("", TextSize.Small).Wide(PlateWidth - 16).Shortened().As(out entry.Text1)).At(place.X, place.Y);
     });
 
     /// <summary>From a plate to the next round's. A pair shares the last stub, so the lower one's plain line leaves it out.</summary>

@@ -20,9 +20,9 @@ internal sealed class StageMapTemplates : ITemplateSet
         Arena.Foot(
             EntryButton("back", "返回").As(out panel.backBtn),
             Gap(Space.Medium),
-            TextButton("准备比赛", Tone.Gold, 500, 148).As(out panel.readyGame),
+            TextButton("准备比赛", Tone.Gold, 500, 148).Lockable().As(out panel.readyGame),
             Gap(Space.Medium),
-            EntryButton("trophy", "杯赛").As(out panel.trophyBtn)),
+            EntryButton("trophy", "杯赛").Lockable().As(out panel.trophyBtn)),
         ChampionTemplate.Build().As(out panel.victoryAni)));
 
     private static Node Header() => Swatch(Palette.Night, Screen.Width, 116).Solid().Holding(

@@ -10,6 +10,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
     {
         catalogue.StartPanel(SceneNames.Club, nameof(TorvaneMain), MainScreen);
         catalogue.StartPanel(SceneNames.Club, nameof(GlobalTopPanel), TopBar);
+        catalogue.AddToScene(SceneNames.Club, nameof(StageMapWait), StageMapWait, UILayer.Tag_Top);
     }
 
     private static Node MainScreen() => Panel<TorvaneMain>(
@@ -27,20 +28,34 @@ internal sealed class MainScreenTemplates : ITemplateSet
             SideBar(screen, out var scoutingDot)).With(new astrologyTip { tipObj = scoutingDot }),
         UITweenType.none);
 
+    /// <summary>The second between a won match's return and the stage map, shown as a short pause on the way there.</summary>
+    private static Node StageMapWait() => Layer(
+            Veil(0.55f),
+            Column(Space.Medium,
+                Group(Glow(420, Palette.Gold), Icon("trophy", 190).Floating()).Sized(260),
+                TitleBanner("前往冠军之路", Tone.Gold, 560)))
+        .Animated(new Clip("arrive", 0.25f).FadeIn())
+        .With<StageMapWait>();
+
     private static Node ClubBadge(TorvaneMain screen) => Group(
         Bar(out screen.expProgress, Tone.Green, 236, 28).Dock(Edge.BottomLeft, 114, 20),
-        Widget<InputField>(field => Group(
-            Label(size: TextSize.Small + 2).Fill().Aligned(Edge.Left).As(out field.Label),
-            Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped()).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
+        Widget<InputField>(field =>
+        {
+            field.CharacterLimit = ClubName.MaxLength;
+            return Group(
+                Caption(SettingsTemplates.NameHint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
+                FieldText(TextSize.Small + 2).As(out field.Label),
+                Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped();
+        }).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
         Icon("badge", 118).Pressable().Pin(Edge.Left, 59).As(out screen.Btn_Club)
             .Holding(Label("1", 52).As(out screen.levelText))).Sized(370, 118);
 
     private static Node Foot(TorvaneMain screen) => Box(Frames.Sheet, Screen.Width + 30, FootHeight + 60).Solid()
         .Dock(Edge.Bottom, 0, -60).Holding(
             Row(Space.Medium,
-                EntryButton("heroes", "选手").Holding(RedDot()).As(out screen.Btn_Player),
-                EntryButton("box", "盲盒").Holding(RedDot()).As(out screen.Btn_Scout),
-                TextButton("开始比赛", Tone.Gold, 390, 164).As(out screen.Btn_Start),
+                EntryButton("heroes", "选手").Holding(RedDot()).Lockable().As(out screen.Btn_Player),
+                EntryButton("box", "盲盒").Holding(RedDot()).Lockable().As(out screen.Btn_Scout),
+                TextButton("开始比赛", Tone.Gold, 390, 164).Lockable().As(out screen.Btn_Start),
                 EntryButton("peripheral", "外设").As(out screen.Btn_Setting),
                 CollectionEntry().As(out screen.Btn_Tactics)).At(0, 36));
 
@@ -48,8 +63,8 @@ internal sealed class MainScreenTemplates : ITemplateSet
             Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))
                 .As(out screen.Btn_Sign).As(out tip.redPointObj)),
             ScoutingEntry().Holding(RedDot().As(out scoutingDot)),
-            EntryButton("equip", "装备").As(out screen.equipBtn),
-            EntryButton("equipBox", "装备盒").As(out screen.equipMysteryBoxBtn),
+            EntryButton("equip", "装备").Lockable().As(out screen.equipBtn),
+            EntryButton("equipBox", "装备盒").Lockable().As(out screen.equipMysteryBoxBtn),
             EntryButton("settings", "设置").As(out screen.settingBtn))
         .Padded(0, 34).Wide(SideBarWidth).On(Frames.Sheet).Solid().Dock(Edge.TopRight, 0, 500).Named("SideBar")
         .Holding(Box(Tone.Cyan.Button, 84, 104).Pressable().Pin(Edge.TopLeft, -40, -76).As(out screen.sideBarBtn)

@@ -16,7 +16,7 @@ internal sealed class TransitionTemplate : ITemplateSet
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.pastANPanel, Curtain);
 
     private static Node Curtain() => Panel<PastAn>(
-        _ => Layer(Group(Half("Ours", Tone.Cyan, side: 1), Half("Theirs", Tone.Pink, side: -1), Emblem().Named("Emblem")).Turned(Tilt))
+        panel => Layer(Group(Half("Ours", Tone.Cyan, side: 1), Half("Theirs", Tone.Pink, side: -1), Emblem(panel).Named("Emblem")).Turned(Tilt))
             .With(new Animator { Clips = [Sweep()] }),
         UITweenType.none,
         UILayer.Tag_Top);
@@ -32,7 +32,17 @@ internal sealed class TransitionTemplate : ITemplateSet
     private static Node Stripe(Tone tone, float width, float height, float x, int side, float fromSeam) =>
         Box(tone.Pill, width, height).At(side * x, side * (fromSeam - (HalfHeight / 2)));
 
-    private static Node Emblem() => Group(Glow(900, Palette.Gold), Icon("trophy", 380).Turned(-Tilt));
+    /// <summary>Upright on the tilted curtain: our sword and theirs crossed over a shield, or the trophy.</summary>
+    private static Node Emblem(PastAn panel) => Group(
+        Glow(900, Palette.Gold),
+        Group(
+            Sword("blue", -1),
+            Sword("red", 1),
+            Icon("shield", 280).At(0, -20)).As(out panel.swords),
+        Icon("trophy", 380).As(out panel.trophy)).Turned(-Tilt);
+
+    private static Node Sword(string colour, int side) =>
+        Picture(BattleArt.Address($"sword-{colour}")).Sized(230, 540).Turned(-side * 40).At(0, 40);
 
     private static Clip Sweep() => new Clip(ConfigName.pastANPanel, Seconds)
         .Each(["Ours", "Theirs"], (clip, i) => Slide(clip, i == 0 ? HalfHeight : -HalfHeight))

@@ -38,6 +38,9 @@ public static class Frames
     /// <summary>A light speech bubble, for <see cref="Ui.Inked"/> text.</summary>
     public static readonly Sprite Bubble = Outlined(Palette.White, Color.Hex(0xdde3ff), 32, Palette.Ink, 5);
 
+    /// <summary>Behind the lock of a locked button.</summary>
+    public static readonly Sprite LockTag = Outlined(Palette.Night, Palette.Ink, Round, Palette.Gold, 4);
+
     public static readonly Sprite Dot = Outlined(Palette.Red, Palette.Red, Round, Palette.White, 4);
 
     /// <summary>Plain white with round ends, to be tinted.</summary>

@@ -27,10 +27,35 @@ public static partial class Ui
     public static Node VideoButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
         IconTextButton("video", text, Tone.Green, width, height);
 
-    /// <summary>Gives a button the <see cref="AdControler"/> that its screen binds a reward to.</summary>
-    public static Node PlaysAdvert(this Node button) => button.With(new AdControler { adButton = button.Require<Button>() });
+    /// <summary>
+    /// Gives a button the <see cref="AdControler"/> that its screen binds a reward to, with a tag that says when a free-advert ticket
+    /// will pay instead, and how many are held. The tag sits on a <paramref name="corner"/> of the button, by default the top right,
+    /// and sticks out of it by <paramref name="overhang"/>. Call it once the face is complete, so that the tag lies on top.
+    /// </summary>
+    public static Node PlaysAdvert(this Node button, Vector2? corner = null, float overhang = 22) => Widget<AdControler>(advert =>
+    {
+        advert.adButton = button.Require<Button>();
+        return button.Holding(
+            Row(Space.Tiny, Icon("mat/20", 46), Label("", TextSize.Small).As(out advert.ticketCount))
+                .Padded(16, 3).On(Tone.Pink.Pill).Dock(corner ?? Edge.TopRight, 6, -overhang).Named("Ticket").Hidden()
+                .As(out advert.ticketTag));
+    });
 
-    public static Node AdvertButton(string text, float width = ButtonWidth) => VideoButton(text, width).PlaysAdvert();
+    public static Node AdvertButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
+        VideoButton(text, width, height).PlaysAdvert();
+
+    /// <summary>
+    /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it on its top left
+    /// corner, clear of the red dot on the top right, so that a locked button still shows what waits behind it.
+    /// </summary>
+    public static Node Lockable(this Node button) => Widget<LockedLook>(look =>
+    {
+        look.face = button.GetOrAdd<CanvasGroup>();
+        return button.Holding(
+            Row(Space.Tiny, Icon("lock", 40), Label("", TextSize.Small, Palette.Gold).As(out look.opening))
+                .Padded(12, 3).On(Frames.LockTag).Dock(Edge.TopLeft, -16, -22).With(new CanvasGroup { KeepsColour = true }).Named("Lock")
+                .Hidden().As(out look.badge));
+    });
 
     public static Node IconButton(string icon, Tone tone, float size = 96) =>
         Box(tone.Button, size, size).Pressable().Holding(Icon(icon, size * 0.7f));
@@ -66,14 +91,20 @@ public static partial class Ui
         Box(Tone.Gold.Button).Fill().Hidden().As(out lit),
         Label(title, LetteringFor(TabHeight)).Fill(Space.Small, 0, Space.Small, 0));
 
-    /// <summary>A line to type in, showing the hint while it is empty.</summary>
-    public static Node TextField(string hint, float width, float height = 84) =>
-        Widget<InputField>(field => Box(Frames.Capsule, width, height).Solid().Holding(
+    /// <summary>A line to type in, of at most <paramref name="limit"/> characters (0: any), showing the hint while it is empty.</summary>
+    public static Node TextField(string hint, float width, float height = 84, int limit = 0) => Widget<InputField>(field =>
+    {
+        field.CharacterLimit = limit;
+        return Box(Frames.Capsule, width, height).Solid().Holding(
             Group(
                 Caption(hint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
-                Label().Fill().Aligned(Edge.Left).As(out field.Label),
+                FieldText(TextSize.Body).As(out field.Label),
                 Caret().As(out field.Caret)).Fill(32, 0, 76, 0).Clipped(),
-            Icon("edit", height * 0.55f).Dock(Edge.Right, 22)));
+            Icon("edit", height * 0.55f).Dock(Edge.Right, 22));
+    });
+
+    /// <summary>What a text field shows: a text too long for it ends with an ellipsis while it is not edited.</summary>
+    public static Node FieldText(float size) => Label(size: size).Fill().Aligned(Edge.Left).Shortened();
 
     public static Node Caret() => Swatch(Palette.Cyan, 4, 42).Hidden();
 

@@ -53,8 +53,15 @@ public static partial class Ui
     /// <summary>Gives the node an animator that starts with the first clip.</summary>
     public static Node Animated(this Node node, params Clip[] clips) => node.Animate(clips).Node;
 
-    /// <summary>A rig, looping <paramref name="idle"/> if one is named. The node's middle is the rig's origin.</summary>
-    public static Node Figure(Rig rig, string idle = "", string skin = Rig.DefaultSkin) => new Node().AddSkeleton(rig, idle, skin).Node;
+    /// <summary>
+    /// A rig, looping <paramref name="idle"/> if one is named. The node's middle is the rig's origin. The club's mascot leaves the
+    /// screen to the guide's while a guide runs.
+    /// </summary>
+    public static Node Figure(Rig rig, string idle = "", string skin = Rig.DefaultSkin)
+    {
+        var figure = new Node().AddSkeleton(rig, idle, skin).Node;
+        return rig == Mascot.Rig ? figure.With<GivesWayToGuide>() : figure;
+    }
 
     /// <summary>A rig with the player that screens start its animations through. The player hides this node after a one-shot.</summary>
     public static Node Player<T>(Rig rig, string idle = "")

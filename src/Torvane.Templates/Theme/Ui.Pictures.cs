@@ -19,6 +19,9 @@ public static partial class Ui
     public static Node Paragraph(string text, float width, float size = TextSize.Body, Color? color = null) =>
         Label(text, size, color).Wide(width).Tweak<Text>(label => label.Wraps = true);
 
+    /// <summary>A label that, too long even when shrunk, ends with an ellipsis where it still fits.</summary>
+    public static Node Shortened(this Node label) => label.Tweak<Text>(text => text.Ellipsis = true);
+
     /// <summary>Dark text without an outline, for a light ground.</summary>
     public static Node Inked(this Node label) => label.Tweak<Text>(text => (text.Color, text.Outline) = (Palette.Night, Color.Clear));
 
@@ -91,8 +94,11 @@ public static partial class Ui
     public static Node SliderBar(Tone tone, float width, float height = 32) =>
         Widget<Slider>(slider => Box(Frames.Track, width, height).Holding(Group(Box(tone.Fill).Fill().As(out slider.Fill)).Fill(4)));
 
-    /// <summary>The dot on a button's corner that says there is something to collect. It starts hidden.</summary>
-    public static Node RedDot(string name = "Tip") => Box(Frames.Dot, 38, 38).Pin(Edge.TopRight, -10, -10).Named(name).Hidden();
+    /// <summary>
+    /// The dot on a button's top right corner that says there is something to collect, red even on a greyed button. It starts hidden.
+    /// </summary>
+    public static Node RedDot(string name = "Tip") =>
+        Box(Frames.Dot, 38, 38).Pin(Edge.TopRight, -10, -10).With(new CanvasGroup { KeepsColour = true }).Named(name).Hidden();
 
     /// <summary>Slowly turning rays, behind whatever is being celebrated.</summary>
     public static Node Sunburst(float size, Color? color = null) =>

@@ -170,7 +170,8 @@ public sealed class ProgramTests
         return point;
     }
 
-    private static void AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
+    /// <summary>The program stops at once with exit code 1 and says why in one line.</summary>
+    internal static void AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
     {
         using var process = RunningGame.Start(Built, display, dataFolder, environment);
         var (exitCode, errors) = Command.Finish(process);

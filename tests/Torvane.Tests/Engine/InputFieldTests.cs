@@ -58,6 +58,9 @@ public sealed class InputFieldTests
 
         game.Type("XYZ");
         Assert.Equal("甲X乙丙丁", field.Value);
+
+        field.Value = "一二三四五𠮷";
+        Assert.Equal("一二三四五", field.Value);
     }
 
     [Fact]

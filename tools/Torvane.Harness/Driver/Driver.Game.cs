@@ -77,6 +77,9 @@ public sealed partial class Driver
         Wait(SettleSeconds + 0.1);
     }
 
+    /// <summary>What the lock on a button says opens it, or null while the button looks open.</summary>
+    public string? LockOn(string button) => Find(button).Get<LockedLook>() is { IsLocked: true } look ? look.opening.Value : null;
+
     /// <summary>Taps one of the buttons that are kept in the main screen's side bar.</summary>
     public void TapInSideBar(string target)
     {

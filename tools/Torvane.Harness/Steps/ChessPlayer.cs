@@ -52,7 +52,32 @@ public sealed class ChessPlayer(Driver game)
         }
     }
 
-    /// <summary>Fields the pieces with the most stars.</summary>
+    /// <summary>
+    /// Plays a round as somebody new to the mode: buys the first offers that it can pay, as many as <paramref name="buys"/>, never
+    /// redraws or sells, and drags what it owns onto the slots while placing.
+    /// </summary>
+    public void PlayRoundAsNewcomer(int buys)
+    {
+        StartRoundAsNewcomer(buys);
+        FinishRound();
+    }
+
+    /// <summary>The newcomer's round up to the start of its fight.</summary>
+    public void StartRoundAsNewcomer(int buys)
+    {
+        var price = Tables.Row<chessPriceInfo>(1).buy;
+        var wanted = Offers.Where(offer => !Seat.IsFull || Seat.OwnedLike(offer.Value) is not null).Select(offer => offer.Key);
+        foreach (var key in wanted.ToList().Take(buys).TakeWhile(_ => Seat.fightCoin >= price))
+        {
+            Buy(key);
+        }
+
+        NextPhase();
+        Place();
+        NextPhase();
+    }
+
+    /// <summary>Fields the pieces with the most stars.</summary>    /// <summary>Fields the pieces with the most stars.</summary>
     public void Place()
     {
         foreach (var (piece, slot) in Seat.hasMonster.OrderByDescending(piece => piece.count).Zip(Panel.settingHead).ToList())
@@ -80,11 +105,18 @@ public sealed class ChessPlayer(Driver game)
             Place();
         }
 
-        do
+        NextPhase();
+        FinishRound();
+    }
+
+    /// <summary>Sits out the rest of the round, up to the next buy phase or the end of the match.</summary>
+    public void FinishRound()
+    {
+        while (Panel.uiState is heroFightState.selectState or heroFightState.fightState)
         {
             NextPhase();
         }
-        while (Panel.uiState is heroFightState.selectState or heroFightState.fightState);
+
         game.Frames(2);
     }
 }

@@ -13,7 +13,9 @@ public static class TextFlaws
 
     private static IEnumerable<string> Misfits()
     {
-        foreach (var text in Scenes.FindAll<Text>().Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 }))
+        // A field that is being edited slides its text, inside its clip, to keep the caret in view.
+        var sliding = Scenes.FindAll<InputField>().Where(field => field.IsEditing).Select(field => field.Label).ToHashSet();
+        foreach (var text in Scenes.FindAll<Text>().Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 }).Except(sliding))
         {
             if (text.FontSize < Text.SmallestReadable)
             {

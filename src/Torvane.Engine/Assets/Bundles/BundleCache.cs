@@ -8,10 +8,19 @@ public static class BundleCache
 {
     private const float TimeoutSeconds = 120;
 
+    /// <summary>The most that a bundle may take when no list gives its size: several times all of the game's art and tables.</summary>
+    private const long UnlistedBytes = 32L << 20;
+
+    /// <summary>The most that any bundle may take, whatever a list says.</summary>
+    private const long MostBytes = 256L << 20;
+
+    /// <summary>What a bundle may take beyond its listed size, for a list that is a little behind its server.</summary>
+    private const long ListedMargin = 1L << 20;
+
     public static string Folder => Path.Combine(App.DataFolder, "Bundles");
 
     /// <summary>Downloads a bundle that has no version, and does not keep it.</summary>
-    public static async Task<AssetBundle?> Fetch(string url) => Open(await Web.Get(url, TimeoutSeconds));
+    public static async Task<AssetBundle?> Fetch(string url) => Open(await Web.Get(url, UnlistedBytes, TimeoutSeconds));
 
     /// <summary>That version from the cache, or else from the server. It arrives in a later frame either way.</summary>
     public static async Task<AssetBundle?> Fetch(string url, uint version)
@@ -21,9 +30,11 @@ public static class BundleCache
     }
 
     /// <summary>Asks the server whatever the cache holds, and keeps a sound answer as that version.</summary>
-    public static async Task<AssetBundle?> Download(string url, uint version)
+    /// <param name="listedBytes">The size that the server's list gives, which bounds the answer; 0 or less when none is known.</param>
+    public static async Task<AssetBundle?> Download(string url, uint version, long listedBytes = 0)
     {
-        var response = await Web.Get(url, TimeoutSeconds);
+        var bound = listedBytes > 0 ? Math.Min(listedBytes + (listedBytes / 8) + ListedMargin, MostBytes) : UnlistedBytes;
+        var response = await Web.Get(url, bound, TimeoutSeconds);
         return Open(response) is { } bundle && Store(PathOf(url, version), response.Bytes) ? bundle : null;
     }
 

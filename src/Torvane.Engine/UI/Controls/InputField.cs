@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 
 namespace Torvane.Engine;
 
@@ -19,12 +20,16 @@ public sealed class InputField : Control
     /// <summary>Blinks where the next character will go.</summary>
     public Node? Caret;
 
-    /// <summary>The most characters that can be typed; zero for no limit.</summary>
+    /// <summary>
+    /// The most characters, as the player sees them, that the field holds; zero for no limit. What is typed or pasted beyond it is
+    /// left out before it is looked at, so a huge paste costs no more than a short one, and a longer value is cut to it.
+    /// </summary>
     public int CharacterLimit;
 
     private string valueBefore = "";
     private double lastTypedAt;
     private Vector2 alignmentBefore;
+    private bool ellipsisBefore;
 
     /// <summary>Counted from the end, so that the caret needs no correction when text is put in or taken out in front of it.</summary>
     private int lengthAfterCaret;
@@ -38,7 +43,7 @@ public sealed class InputField : Control
         set
         {
             var before = field;
-            field = value ?? "";
+            field = Within(value ?? "", CharacterLimit);
             lengthAfterCaret = Math.Min(lengthAfterCaret, field.Length);
             if (IsRunning)
             {
@@ -76,7 +81,9 @@ public sealed class InputField : Control
         }
         else
         {
-            (IsEditing, valueBefore, alignmentBefore) = (true, Value, Label.Alignment);
+            // The text slides to the caret while it is edited, so it is not cut short then.
+            (IsEditing, valueBefore, alignmentBefore, ellipsisBefore) = (true, Value, Label.Alignment, Label.Ellipsis);
+            Label.Ellipsis = false;
             MoveCaret(Value.Length);
         }
     }
@@ -143,12 +150,42 @@ public sealed class InputField : Control
 
     private void Insert(string text)
     {
-        var typed = new StringInfo(string.Concat(text.Where(character => !char.IsControl(character))));
         var room = CharacterLimit > 0 ? CharacterLimit - new StringInfo(Value).LengthInTextElements : int.MaxValue;
-        if (Math.Min(typed.LengthInTextElements, room) is > 0 and var count)
+        var (typed, count) = (new StringBuilder(), 0);
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty && count < room)
         {
-            Value = Value.Insert(CaretIndex, typed.SubstringByTextElements(0, count));
+            var length = StringInfo.GetNextTextElementLength(rest);
+            if (!char.IsControl(rest[0]))
+            {
+                typed.Append(rest[..length]);
+                count++;
+            }
+
+            rest = rest[length..];
         }
+
+        if (typed.Length > 0)
+        {
+            Value = Value.Insert(CaretIndex, typed.ToString());
+        }
+    }
+
+    /// <summary>The first characters of a text, as many as the limit allows.</summary>
+    private static string Within(string text, int limit)
+    {
+        if (limit <= 0 || text.Length <= limit)
+        {
+            return text;
+        }
+
+        var rest = text.AsSpan();
+        for (var count = 0; !rest.IsEmpty && count < limit; count++)
+        {
+            rest = rest[StringInfo.GetNextTextElementLength(rest)..];
+        }
+
+        return text[..(text.Length - rest.Length)];
     }
 
     private void MoveCaret(int index)
@@ -161,7 +198,7 @@ public sealed class InputField : Control
     {
         if (IsEditing)
         {
-            (IsEditing, Label.Alignment) = (false, alignmentBefore);
+            (IsEditing, Label.Alignment, Label.Ellipsis) = (false, alignmentBefore, ellipsisBefore);
             Redraw();
             EditEnded.Raise(Value);
         }

@@ -1,83 +1,214 @@
 namespace Torvane.Engine;
 
-/// <summary>Chinese breaks anywhere but before closing punctuation; a run of letters or digits stays whole if it can.</summary>
-internal readonly struct LineBreaker(List<Glyph> glyphs, float size, float wrapWidth)
+/// <summary>
+/// Chooses where lines end. Chinese has no spaces, so every gap between two characters is a place to break, at a price: a gap
+/// after a pause in the sentence costs nothing; one that splits a known word, a highlighted phrase or a number from its unit, or
+/// leaves a single character cut off from the rest of its clause, costs much; and a gap before closing or after opening punctuation,
+/// or inside a run of letters and digits, is taken only when a line has no other. A line that starts at the left is filled, giving up
+/// a few characters for a cheaper gap; a centred text is balanced over as few lines as it needs.
+/// </summary>
+internal sealed class LineBreaker
 {
-    private const string NeverFirst = "，。、；：！？）》」』”…,.;:!?)%";
+    private const string NeverFirst = "，。、；：！？）》」』】〉”’…·,.;:!?)]}%";
+    private const string NeverLast = "（《「『【〈“‘([{";
 
-    /// <summary>How many characters longer or shorter than its even share a line may be, in order to end with a clause.</summary>
-    private const float ClauseSlack = 4;
+    /// <summary>A dash or an ellipsis is two characters that stay on one line.</summary>
+    private const string Doubled = "—…";
 
-    public int StartAfter(int end) => EndsParagraph(end) || glyphs[end].Character == ' ' ? end + 1 : end;
+    /// <summary>A highlighted run this long or shorter is a term that reads as one.</summary>
+    private const int LongestHighlight = 8;
 
-    /// <summary>Where a line ends that takes all it can.</summary>
-    public int FullEnd(int start)
+    // The prices of a gap, in the same units as a character given up at the end of a filled line.
+    private const float Free = 0, Plain = 10, Mixed = 6, Split = 40, Stranded = 25, Cut = 300, Never = 10_000;
+    private const float PerCharacterGivenUp = 3;
+
+    /// <summary>The price of one more line in a centred text, and of a line whose room is unused, per font size squared.</summary>
+    private const float PerLine = 100, PerUnusedSquared = 0.5f;
+
+    private readonly List<Glyph> glyphs;
+    private readonly float size;
+    private readonly float wrapWidth;
+    private readonly float[] widthBefore;
+    private readonly float[] wordPrices;
+
+    /// <summary>Whether lines are balanced. A filled text may be typed out, and its end is then no end of a clause.</summary>
+    private bool isBalanced;
+
+    public LineBreaker(List<Glyph> glyphs, float size, float wrapWidth)
     {
-        var (width, lastBreak, i) = (0f, start, start);
-        for (; !EndsParagraph(i); i++)
+        (this.glyphs, this.size, this.wrapWidth) = (glyphs, size, wrapWidth);
+        widthBefore = new float[glyphs.Count + 1];
+        for (var i = 0; i < glyphs.Count; i++)
         {
-            lastBreak = i > start && MayBreakBefore(i) ? i : lastBreak;
-            width += glyphs[i].Advance(size);
-            if (width > wrapWidth + 0.01f && i > start)
-            {
-                return lastBreak > start ? lastBreak : i;
-            }
+            widthBefore[i + 1] = widthBefore[i] + glyphs[i].Advance(size);
         }
 
-        return i;
+        wordPrices = float.IsFinite(wrapWidth) ? KeptWords.Prices(glyphs, Cut, Split) : [];
     }
 
-    /// <summary>Where a line ends that takes its even share of the paragraph, which needs no more lines for that.</summary>
-    public int BalancedEnd(int start)
+    /// <summary>Each line as the range of its glyphs; a space or line break between two lines belongs to neither.</summary>
+    public List<(int Start, int End)> Lines(bool isBalanced)
     {
-        var fullEnd = FullEnd(start);
-        if (EndsParagraph(fullEnd))
+        this.isBalanced = isBalanced;
+        var lines = new List<(int, int)>();
+        for (var start = 0; start <= glyphs.Count;)
         {
-            return fullEnd;
-        }
-
-        var lines = LinesFrom(start);
-        var (best, leastMiss, excess) = (fullEnd, float.MaxValue, -WidthFrom(start) / lines);
-        for (var end = start + 1; end <= fullEnd; end++)
-        {
-            excess += glyphs[end - 1].Advance(size);
-            var miss = MathF.Abs(excess) - (IsClosing(end - 1) ? ClauseSlack * size : 0);
-            if (miss <= leastMiss && MayBreakBefore(end) && LinesFrom(StartAfter(end)) < lines)
+            var end = start;
+            while (end < glyphs.Count && glyphs[end].Character != '\n')
             {
-                (best, leastMiss) = (end, miss);
+                end++;
             }
-        }
 
-        return best;
-    }
-
-    private int LinesFrom(int start)
-    {
-        var lines = 1;
-        for (var end = FullEnd(start); !EndsParagraph(end); end = FullEnd(StartAfter(end)))
-        {
-            lines++;
+            lines.AddRange(isBalanced ? Balanced(start, end) : Filled(start, end));
+            start = end + 1;
         }
 
         return lines;
     }
 
-    private float WidthFrom(int start)
+    private IEnumerable<(int, int)> Filled(int start, int end)
     {
-        var width = 0f;
-        for (var i = start; !EndsParagraph(i); i++)
+        while (end - start > 1 && !Fits(start, end))
         {
-            width += glyphs[i].Advance(size);
+            var (best, leastCost, overflow) = (-1, float.MaxValue, FirstOverflow(start, end));
+            for (var gap = overflow; gap > start; gap--)
+            {
+                var cost = Cost(gap) + (PerCharacterGivenUp * (widthBefore[overflow] - widthBefore[gap]) / size);
+                if (cost < leastCost)
+                {
+                    (best, leastCost) = (gap, cost);
+                }
+            }
+
+            yield return (start, best);
+            start = After(best);
         }
 
-        return width;
+        yield return (start, end);
     }
 
-    private bool EndsParagraph(int i) => i == glyphs.Count || glyphs[i].Character == '\n';
+    /// <summary>The layout of least total price, found over every way of breaking the paragraph.</summary>
+    private List<(int, int)> Balanced(int start, int end)
+    {
+        if (Fits(start, end))
+        {
+            return [(start, end)];
+        }
 
-    private bool MayBreakBefore(int i) => !IsClosing(i) && !(IsWordPart(i) && IsWordPart(i - 1));
+        // least[s] is the price of the paragraph's lines from one that starts at s on; next[s] is where that line ends.
+        var (least, next) = (new float[end + 1], new int[end + 1]);
+        for (var from = end - 1; from >= start; from--)
+        {
+            least[from] = float.MaxValue;
+            for (var to = from + 1; to <= end && (to == from + 1 || Fits(from, to)); to++)
+            {
+                var unused = (wrapWidth - (widthBefore[to] - widthBefore[from])) / size;
+                var cost = least[After(to)] + PerLine + (to == end ? 0 : Cost(to)) + (PerUnusedSquared * unused * unused);
+                if (cost < least[from])
+                {
+                    (least[from], next[from]) = (cost, to);
+                }
+            }
+        }
 
-    private bool IsClosing(int i) => NeverFirst.Contains((char)glyphs[i].Character);
+        var lines = new List<(int, int)>();
+        for (var from = start; from < end; from = After(next[from]))
+        {
+            lines.Add((from, next[from]));
+        }
 
-    private bool IsWordPart(int i) => glyphs[i].Character is > ' ' and < 128;
+        return lines;
+    }
+
+    /// <summary>Where the line after a break starts: a space at the break is dropped.</summary>
+    private int After(int gap) => gap < glyphs.Count && glyphs[gap].Character == ' ' ? gap + 1 : gap;
+
+    private bool Fits(int start, int end) => widthBefore[end] - widthBefore[start] <= wrapWidth + 0.01f;
+
+    private int FirstOverflow(int start, int end)
+    {
+        var i = start + 1;
+        while (i < end && Fits(start, i + 1))
+        {
+            i++;
+        }
+
+        return i;
+    }
+
+    /// <summary>The price of ending a line in front of glyph <paramref name="i"/>.</summary>
+    private float Cost(int i)
+    {
+        var (before, after) = (glyphs[i - 1], glyphs[i]);
+        if (after.Character == ' ')
+        {
+            return Free;
+        }
+
+        if (IsIn(NeverFirst, after) || IsIn(NeverLast, before) || before.Character == ' '
+            || (IsInRun(before) && IsInRun(after)) || (IsIn(Doubled, before) && before.Character == after.Character))
+        {
+            return Never;
+        }
+
+        if (IsIn(NeverFirst, before) || IsIn(NeverLast, after))
+        {
+            return Free;
+        }
+
+        var cost = (IsInRun(before) || IsInRun(after) ? Mixed : Plain) + wordPrices[i];
+        if (IsInHighlight(i) || IsNumberAndUnit(before, after))
+        {
+            cost += Split;
+        }
+
+        return cost + (IsAlone(i - 1, -1) || IsAlone(i, 1) ? Stranded : 0);
+    }
+
+    /// <summary>Whether the character at <paramref name="i"/> is cut off from the rest of its clause on that side.</summary>
+    private bool IsAlone(int i, int side)
+    {
+        var beyond = i + side;
+        var isEdge = beyond < 0 || beyond >= glyphs.Count || glyphs[beyond].Character == '\n';
+        return IsCharacter(glyphs[i]) && (isEdge ? isBalanced || side < 0 : !IsCharacter(glyphs[beyond]));
+    }
+
+    private bool IsInHighlight(int i)
+    {
+        if (glyphs[i].Color is not { } color || glyphs[i - 1].Color != color)
+        {
+            return false;
+        }
+
+        var (first, last) = (i - 1, i);
+        while (first > 0 && glyphs[first - 1].Color == color)
+        {
+            first--;
+        }
+
+        while (last + 1 < glyphs.Count && glyphs[last + 1].Color == color)
+        {
+            last++;
+        }
+
+        return last - first < LongestHighlight;
+    }
+
+    /// <summary>A number stays with the measure word after it, with 第 before it, and with the picture of what it counts.</summary>
+    private static bool IsNumberAndUnit(Glyph before, Glyph after) =>
+        (IsDigit(before) && after.Picture is null && !IsInRun(after)) || (before.Character == '第' && IsDigit(after))
+        || (before.Picture is not null && IsDigit(after));
+
+    private static bool IsDigit(Glyph glyph) => glyph.Picture is null && char.IsAsciiDigit((char)glyph.Character);
+
+    private static bool IsIn(string set, Glyph glyph) => glyph.Picture is null && set.Contains((char)glyph.Character);
+
+    /// <summary>Letters and digits of the Latin alphabet stay together, and so do numbers like 1.5 or 10,000.</summary>
+    private static bool IsInRun(Glyph glyph) => glyph.Picture is null && glyph.Character is > ' ' and < 128
+        && (char.IsAsciiLetterOrDigit((char)glyph.Character) || glyph.Character is '.' or ',' or '+' or '-' or '\'' or '_');
+
+    /// <summary>A character of a word, rather than a space, punctuation or a picture.</summary>
+    private static bool IsCharacter(Glyph glyph) => glyph.Picture is null && glyph.Character > ' '
+        && !NeverFirst.Contains((char)glyph.Character) && !NeverLast.Contains((char)glyph.Character)
+        && !Doubled.Contains((char)glyph.Character);
 }

@@ -3,13 +3,16 @@ using System.Diagnostics.CodeAnalysis;
 namespace Torvane.Engine;
 
 /// <summary>
-/// A label, with the tags of <see cref="RichText"/>. When it does not fit its rectangle it shrinks, down to a readable size.
+/// A label, with the tags of <see cref="RichText"/>. When it does not fit its rectangle it shrinks, down to a readable size, and
+/// then it may end early with an ellipsis.
 /// </summary>
 public class Text : Graphic
 {
     public const float SmallestReadable = 28;
 
-    private (string Value, TextStyle Style, Vector2 Room, bool Wraps) laidOutFor;
+    private const char EllipsisMark = '…';
+
+    private (string Value, TextStyle Style, Vector2 Room, bool Wraps, bool Ellipsis) laidOutFor;
     private TextSprite? laidOut;
 
     [AllowNull]
@@ -19,6 +22,9 @@ public class Text : Graphic
 
     /// <summary>Whether lines break at the rectangle's width, as well as at line breaks.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>Whether a text that does not fit even at the smallest size ends, with an ellipsis, where it still fits.</summary>
+    public bool Ellipsis { get; set => Change(ref field, value); }
 
     /// <summary>Off for what the player has typed.</summary>
     public bool ReadsTags { get; set; } = true;
@@ -43,6 +49,9 @@ public class Text : Graphic
 
     /// <summary>Whether it spills out of its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(LayOut(Node.Size), Node.Size);
+
+    /// <summary>What its lines read, as they are drawn: after any shrinking, and any shortening.</summary>
+    public IEnumerable<string> Lines => LayOut(Node.Size).Lines;
 
     /// <summary>The part of the screen that its lines take up.</summary>
     public Rect ScreenBounds => Place(LayOut(Node.Size), Node.Rect).Transform(Node.WorldMatrix * Screen.WorldToScreen);
@@ -77,7 +86,7 @@ public class Text : Graphic
 
     private TextSprite LayOut(Vector2 room)
     {
-        var wanted = (Value, Style, room, Wraps);
+        var wanted = (Value, Style, room, Wraps, Ellipsis);
         if (laidOut is not null && laidOutFor == wanted)
         {
             return laidOut;
@@ -85,14 +94,53 @@ public class Text : Graphic
 
         laidOutFor = wanted;
         var glyphs = RichText.Parse(Value, FontSize, ReadsTags, PictureFolder);
+        var wrapWidth = Wraps ? room.X : float.PositiveInfinity;
         for (var size = FontSize; ; size = MathF.Max(size - 2, SmallestReadable))
         {
-            laidOut = TextSprite.Create(Value, glyphs, Style with { Size = size }, Wraps ? room.X : float.PositiveInfinity);
-            if (size <= SmallestReadable || Fits(laidOut, room))
+            var style = Style with { Size = size };
+            laidOut = TextSprite.Create(Value, glyphs, style, wrapWidth);
+            if (Fits(laidOut, room))
             {
                 return laidOut;
             }
+
+            if (size <= SmallestReadable)
+            {
+                return laidOut = Ellipsis ? Shortened(glyphs, style, wrapWidth, room) ?? laidOut : laidOut;
+            }
         }
+    }
+
+    /// <summary>The most of the text that fits with an ellipsis after it, or none when not even the ellipsis does.</summary>
+    private TextSprite? Shortened(List<Glyph> glyphs, TextStyle style, float wrapWidth, Vector2 room)
+    {
+        TextSprite? longest = null;
+        for (var (low, high) = (0, glyphs.Count - 1); low <= high;)
+        {
+            var kept = (low + high) / 2;
+            var sprite = WithEllipsis(glyphs, kept, style, wrapWidth);
+            if (Fits(sprite, room))
+            {
+                (longest, low) = (sprite, kept + 1);
+            }
+            else
+            {
+                high = kept - 1;
+            }
+        }
+
+        return longest;
+    }
+
+    private TextSprite WithEllipsis(List<Glyph> glyphs, int kept, TextStyle style, float wrapWidth)
+    {
+        while (kept > 0 && glyphs[kept - 1].Character == ' ')
+        {
+            kept--;
+        }
+
+        var last = kept > 0 ? glyphs[kept - 1] : new Glyph(EllipsisMark, 1, null, null);
+        return TextSprite.Create(Value, [.. glyphs[..kept], new Glyph(EllipsisMark, last.Scale, last.Color, null)], style, wrapWidth);
     }
 
     private void Change<T>(ref T field, T value)

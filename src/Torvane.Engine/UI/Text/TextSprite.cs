@@ -26,6 +26,10 @@ public sealed class TextSprite : Sprite
 
     internal float FontSize => style.Size;
 
+    /// <summary>What each line reads, without its tags; an inline picture is U+FFFC.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Glyphs.Select(glyph =>
+        glyph.Picture is null ? char.ConvertFromUtf32(glyph.Character) : "\uFFFC")));
+
     internal override float Bleed => style.Size * OutlineWidth;
 
     internal override bool FitsAnySize => true;
@@ -36,16 +40,15 @@ public sealed class TextSprite : Sprite
     internal static TextSprite Create(string text, List<Glyph> glyphs, TextStyle style, float wrapWidth)
     {
         var lines = new List<Line>();
-        var breaker = new LineBreaker(glyphs, style.Size, wrapWidth);
-        for (var start = 0; start <= glyphs.Count;)
+
+        // Text that starts at the left may be typed out. Filled line by line, it then moves nothing but a word that reaches past a
+        // line's end, once, to the next line.
+        foreach (var (start, end) in new LineBreaker(glyphs, style.Size, wrapWidth).Lines(isBalanced: style.Align == Centred))
         {
-            // Text that starts at the left may be typed out, and must not jump between lines.
-            var end = style.Align == Centred ? breaker.BalancedEnd(start) : breaker.FullEnd(start);
             var run = glyphs[start..end];
             var tallest = run.Count == 0 ? 1 : run.Max(glyph => glyph.Scale);
             var fontSize = tallest * style.Size;
             lines.Add(new Line(run, run.Sum(glyph => glyph.Advance(style.Size)), fontSize, fontSize * style.LineHeight));
-            start = breaker.StartAfter(end);
         }
 
         return new TextSprite(text, lines, style);

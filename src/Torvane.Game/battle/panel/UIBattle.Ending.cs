@@ -23,6 +23,10 @@ public sealed partial class UIBattle
 
     private bool IsWon => _curEventInfo?.eventType == BattleProgress.WonEnd + 1;
 
+    private static bool IsSkipLocked => Saver.GetPlayerLevel() < SkipClubLevel;
+
+    private void ShowSkipLock() => LockedLook.Of(skipBtn).Show(IsSkipLocked ? LockedLook.ClubLevel(SkipClubLevel) : null);
+
     protected override void OnDisabled() => awaited.Clear();
 
     private void OnSkipClick()
@@ -32,7 +36,7 @@ public sealed partial class UIBattle
             return;
         }
 
-        if (Saver.GetPlayerLevel() < SkipClubLevel)
+        if (IsSkipLocked)
         {
             itemTips.Show($"俱乐部等级为{SkipClubLevel}解锁");
             return;
@@ -92,7 +96,7 @@ public sealed partial class UIBattle
         _curSpineName = _curEventInfo!.eventAN;
         awaited.Clear();
         awaited.Listen<string>(GameEventEnum.WarSpineEnd, EndEventSpineComplete);
-        Panels.ShowUIForms(ConfigName.pastANPanel);
+        Panels.ShowUIForms(ConfigName.pastANPanel, null, IsWon ? PastAn.Emblem.Trophy : PastAn.Emblem.Swords);
         Tween.Sequence(this).Wait(EndSwapDelay).Call(() =>
         {
             _battleMap.Node.SetActive(true);

@@ -52,6 +52,7 @@ public sealed partial class UIBattle : UIBase
     protected override void OnShow(object[] args)
     {
         skipBtn.OnSelect(OnSkipClick);
+        ShowSkipLock();
         WhileShown.Listen<int>(GameEventEnum.UIBattleTest, BattleWinOrLose);
         _specialEventResultList = [];
         EntityManager.Inst.Init();

@@ -46,6 +46,9 @@ public sealed class UILose : UIResultDealer
         way1.OnSelect(() => BackToRestart((int)TorvaneMain.BackState.Player));
         way2.OnSelect(() => BackToRestart((int)TorvaneMain.BackState.Sout));
         way3.OnSelect(() => BackToRestart((int)TorvaneMain.BackState.Setting));
+
+        // The club's equipment entry answers this way with its own tip while it is locked.
+        LockedLook.Of(way3).Show(TorvaneMain.Opening(TorvaneMain.EquipmentLevel));
         backBtn.OnSelect(BackToClub);
         stageLevelKeepBtn.OnSelect(() =>
         {

@@ -8,6 +8,9 @@ public sealed partial class UIHeroFight
     public AssetRef hasTransObj = null!;
     public Node dragTrans = null!;
     public headObj[] settingHead = [];
+
+    /// <summary>Shows how to field a piece, while placing, until the player has done it once.</summary>
+    public Node dragHint = null!;
     public headObj sellObj = null!;
     public Text sellText = null!;
     public Button sellBtn = null!;
@@ -82,6 +85,11 @@ public sealed partial class UIHeroFight
         if (Array.IndexOf(settingHead, arg.head) is >= 0 and var slot)
         {
             settingMonster(PlayerSeat, slot, arg.des);
+            if (arg.des is not null && !Saver.ChessPiecePlaced)
+            {
+                Saver.ChessPiecePlaced = true;
+                dragHint.SetActive(false);
+            }
         }
     }
 

@@ -27,6 +27,9 @@ public sealed partial class UIHeroFight
     /// <summary>Where the six pieces of a fight stand, ours first.</summary>
     public Node[] pos = [];
     public Text fightShowText = null!;
+
+    /// <summary>Under the outcome of a lost round: who took the health, and how much.</summary>
+    public Text lossText = null!;
     public AssetRef flyNumObj = null!;
     public AssetRef atkAnimation = null!;
 
@@ -66,6 +69,7 @@ public sealed partial class UIHeroFight
             playerDes[playerId].hp -= result.lostHp;
             vsHead[Ours].inithealthHp(playerDes[playerId].hp);
             createFly($"{-result.lostHp}", Node, vsHead[Ours].Node.Position.XY());
+            TellWhatItCost(playerId, result);
         }
 
         Announce(EndRound(playerId, outcome));
@@ -115,6 +119,7 @@ public sealed partial class UIHeroFight
     private void showFightLayout()
     {
         fightShowText.Value = fightText[fightEnd.fighting];
+        lossText.Node.SetActive(false);
         LineUp(enemyMonster, playerDes[findEnemy(PlayerSeat)]);
         LineUp(myMonster, Player);
         StartRoutine(IEFight(PlayerSeat, startFight(PlayerSeat)));
@@ -145,6 +150,16 @@ public sealed partial class UIHeroFight
         Flush(vsHead[side].head, ChargeSeconds);
         var frame = posPlayer[side].Position;
         ThereAndBack(survivor.Node, frame with { X = float.Lerp(frame.X, survivor.Node.Position.X, ChargeSpread) }, ChargeSeconds);
+    }
+
+    /// <summary>A lost round costs the attack of the opponent's pieces that are left standing; this says so.</summary>
+    private void TellWhatItCost(int playerId, fightResult result)
+    {
+        var (winner, standing) = ($"第{findRank(findEnemy(playerId)) + 1}名", result.live.Count);
+        lossText.Value = playerDes[playerId].settingMonster.Any(piece => piece is not null)
+            ? $"{winner}剩{standing}枚棋子，攻击合计扣你{result.lostHp}生命"
+            : $"没有棋子出战！{winner}{standing}枚棋子扣你{result.lostHp}生命";
+        lossText.Node.SetActive(true);
     }
 
     /// <summary>Pays every seat unless the player is out, and says whether the match goes on.</summary>

@@ -17,6 +17,9 @@ public sealed class UIEquipment : UIBase
     public Node infoView = null!;
     public Node noInfoView1 = null!;
     public Node noInfoView2 = null!;
+
+    /// <summary>On the empty view: where equipment comes from, and when that opens.</summary>
+    public Text emptyAdvice = null!;
     public Button backBtn = null!;
     public Button unloadBtn = null!;
     public Button equipBtn = null!;
@@ -92,6 +95,9 @@ public sealed class UIEquipment : UIBase
         scrollRect.Node.SetActive(ownsAny);
         noInfoView1.SetActive(!ownsAny);
         noInfoView2.SetActive(!ownsAny);
+        emptyAdvice.Value = TorvaneMain.Opening(TorvaneMain.EquipmentLevel) is { } opening
+            ? $"装备来自装备盲盒，俱乐部{opening}开放"
+            : "装备来自装备盲盒，去侧栏的装备盒开启吧";
         var piece = ownsAny ? Describe(SelectedId == Nothing ? Saver.EquipmentDic.Keys.First() : SelectedId) : null;
         equipmentObj.InitView(piece);
         if (piece is not null)

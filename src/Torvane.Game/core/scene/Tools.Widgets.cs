@@ -7,6 +7,9 @@ public static partial class Tools
     /// <summary>As a cell's width or height: that of its template.</summary>
     public const float TemplateSize = -1;
 
+    /// <summary>The most that a downloaded picture may take: a large screenshot, compressed.</summary>
+    private const int PictureBytes = 16 << 20;
+
     /// <summary>Sets up a looping list, adding its controller when none is given. A given width wins over a given height.</summary>
     public static async Task<ScrollLoopController> setScrollAsync(
         ScrollLoopController? controller,
@@ -30,7 +33,7 @@ public static partial class Tools
     /// <summary>A routine that shows a downloaded picture. A failure is logged and leaves the image as it was.</summary>
     public static IEnumerator LoadImage(string url, Image image)
     {
-        var download = Web.Get(url);
+        var download = Web.Get(url, PictureBytes);
         yield return Wait.Until(() => download.IsCompleted);
         if (BitmapSprite.Decode(url, download.Result.Bytes) is { } picture)
         {

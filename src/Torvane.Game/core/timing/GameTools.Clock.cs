@@ -16,6 +16,9 @@ public static partial class GameTools
         return TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch + elapsed, Clock.Zone);
     }
 
+    /// <summary>The next local midnight on the game clock, the time that every daily reset is stamped with.</summary>
+    public static long NextMidnight() => MidnightAfter(Clock.Now);
+
     /// <summary>Stamps the next local midnight under a key of the saved reset table.</summary>
     public static void tomorrowTime(string key)
     {
@@ -23,7 +26,9 @@ public static partial class GameTools
         Log.Info("data:" + now);
         Log.Info(now.Date.ToString());
         var stamps = Saver.touchTime;
-        stamps[key] = Tools.StampOf(now.Date.AddDays(1));
+        stamps[key] = MidnightAfter(now);
         Saver.touchTime = stamps;
     }
+
+    private static long MidnightAfter(DateTime localTime) => Tools.StampOf(localTime.Date.AddDays(1));
 }

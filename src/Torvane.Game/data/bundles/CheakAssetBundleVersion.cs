@@ -9,6 +9,12 @@ public class CheakAssetBundleVersion : Component
     public const string ServerList = "AssetBundleVersion.txt";
     public const string LocalList = "/LocalAssetBundleVersion.txt";
 
+    /// <summary>Room for some eight hundred bundles' lines.</summary>
+    private const int ServerListBytes = 64 * 1024;
+
+    /// <summary>What a line without a size reads as.</summary>
+    private const long UnlistedSize = 1;
+
     private const string FirstVersion = "2019/8/28 11:12:53";
     private const string Rule = "------------------------------------------------";
 
@@ -46,7 +52,7 @@ public class CheakAssetBundleVersion : Component
     protected override async void OnStarted()
     {
         注释.备注("请求服务器的版本列表");
-        string[] lines = (await Web.Get(LoadVo.ServerURL + ServerList)).Text.Split('\n');
+        string[] lines = (await Web.Get(LoadVo.ServerURL + ServerList, ServerListBytes)).Text.Split('\n');
         if (lines.Length >= 2 && this.IsAlive())
         {
             isSucceed = true;
@@ -118,7 +124,8 @@ public class CheakAssetBundleVersion : Component
     {
         Log.Error($"{Rule}请求开始时间:{Time.RealNow}  名称:{bundle.id}");
         AllDownLoadFlag++;
-        var received = await BundleCache.Download(LoadVo.ServerURL + bundle.id, bundle.version);
+        var listedSize = bundle.size > UnlistedSize ? bundle.size : 0;
+        var received = await BundleCache.Download(LoadVo.ServerURL + bundle.id, bundle.version, listedSize);
         Log.Error($"{Rule}请求完成时间:{Time.RealNow}  名称:{bundle.id}");
         AllDownLoadFlag--;
         if (received is null)

@@ -21,6 +21,14 @@ public sealed partial class UIGuide
     public Node[] Animal = [], AnimalStand = [], AnimaInSidePos = [], AnimaOutSidePos = [];
     public Text[] catName = [];
 
+    /// <summary>
+    /// In the foot of each box, the bottom one first: the place of the skip button, and the hint that a tap anywhere goes on. The
+    /// box is the guide's own part of the screen, so the button hides nothing there. A third place is for steps without dialog.
+    /// </summary>
+    public Node[] skipPlaces = [], anyTapHints = [];
+
+    private Node? skipPlace;
+
     /// <summary>For the mascot that is not speaking.</summary>
     public Material grepMat = null!;
 
@@ -33,6 +41,36 @@ public sealed partial class UIGuide
 
     /// <summary>The dialog has been typed out or cut short, so the next touch acts.</summary>
     public bool Click { get; private set; }
+
+    /// <summary>
+    /// Whether a tap anywhere on the screen moves the step on show along: one without a hole, or a click step that lets the whole
+    /// screen through.
+    /// </summary>
+    public bool TakesAnyTap =>
+        AwaitsPlayer && Step is { } step && (step.m_MaskPos is null || (step.isDrag == 0 && CoversScreen(clickRect.ScreenRect)));
+
+    private static bool CoversScreen(Rect area) =>
+        area.Inflate(1) is var wide && wide.Contains(Screen.Rect.Min) && wide.Contains(Screen.Rect.Max);
+
+    /// <summary>Rides with the box on show. A step that says nothing is short, and has the button in the screen's top corner.</summary>
+    private void PlaceFoot()
+    {
+        skipPlace = dialogRandom.ActiveSelf ? skipPlaces[1] : dialogBg.ActiveSelf ? skipPlaces[0] : skipPlaces[2];
+        FollowSkipPlace();
+        foreach (var hint in anyTapHints)
+        {
+            hint.SetActive(TakesAnyTap);
+        }
+    }
+
+    /// <summary>Not from under a finger that holds it: a step may end while the player is tapping the button.</summary>
+    private void FollowSkipPlace()
+    {
+        if (skipPlace is not null && !skipBtn.IsPressed)
+        {
+            skipBtn.Node.Position = Screen.ToWorld(skipPlace.ScreenRect.Center);
+        }
+    }
 
     private static bool HasMarkup(string piece) => piece.Contains("<color") || piece.Contains("color>");
 

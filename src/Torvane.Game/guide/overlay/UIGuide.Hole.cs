@@ -90,13 +90,18 @@ public sealed partial class UIGuide
     private void loopFinger(Vector2 target) =>
         dialogRandomFinger.TweenLocalPosition(target.WithZ(), SwingSeconds).Eased(Ease.InOutSine).Looped(LoopMode.Yoyo).InRealTime();
 
-    /// <summary>On the side of the hole that has more room.</summary>
+    /// <summary>
+    /// In the middle of the room on the side of the hole that has more, not right against it: what a line talks about usually
+    /// lies next to the control that it points at, such as a button's price or the rewards above it, and must stay in sight.
+    /// </summary>
     private void PlaceFloatingDialog()
     {
-        var (holeY, halfHeight) = (digHoleRect.LocalPosition.Y, dialogRandom.Size.Y / 2);
-        var distance = (digHoleRect.Size.Y / 2) + halfHeight;
-        var y = holeY < 0 ? holeY + distance + GapAbove : holeY - distance - GapBelow;
-        var furthest = (Screen.Height / 2) - halfHeight - GapAbove;
+        var (hole, halfHeight, edge) = (digHoleRect.LocalPosition.Y, dialogRandom.Size.Y / 2, Screen.Height / 2);
+        var (top, bottom) = (hole + (digHoleRect.Size.Y / 2), hole - (digHoleRect.Size.Y / 2));
+        var y = edge - top > bottom + edge
+            ? Math.Max((top + edge) / 2, top + GapAbove + halfHeight)
+            : Math.Min((bottom - edge) / 2, bottom - GapBelow - halfHeight);
+        var furthest = edge - halfHeight - GapAbove;
         dialogRandom.LocalPosition = new Vector3(0, Math.Clamp(y, -furthest, furthest), 0);
     }
 

@@ -45,6 +45,7 @@ public sealed partial class UIGuide
 
         PlaceHole(step);
         PrepareTouch(step);
+        PlaceFoot();
         Speak(step);
         PanelButton.Clicked.Set(OnPanelClick);
     }

@@ -66,6 +66,7 @@ public sealed partial class UIGuide : UIBase
     protected override void OnFrame()
     {
         ShrinkHole();
+        FollowSkipPlace();
         WatchForMissingControl();
     }
 

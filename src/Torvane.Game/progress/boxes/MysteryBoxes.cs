@@ -14,6 +14,10 @@ public sealed class MysteryBoxes : Component
 
     public bool IsUnLock() => Saver.IsUnlockMysteryBoxType(mysteryBoxType);
 
+    /// <summary>What opens the tier, such as "10级", or null once it is open.</summary>
+    public string? Opening() =>
+        IsUnLock() ? null : Tables.Find<rankNameInfo>((int)mysteryBoxType) is { } tier ? LockedLook.ClubLevel(tier.unLockBox) : "";
+
     public void InitView()
     {
         UIHelper.SetSprite(backdrop, BackdropOf(mysteryBoxType));

@@ -44,6 +44,7 @@ public sealed class UIMysteryBoxes : UIBase
         Array.ForEach(tabsArray, tab => tab.SetSelect(tab.Index == curIndex));
         leftBtn.Node.SetActive(index != 0);
         rightBtn.Node.SetActive(curIndex != TierCount);
+        LockedLook.Of(refreshBtn.adButton).Show(mysteryBoxesArray[index].Opening());
     }
 
     protected override void OnCreated()

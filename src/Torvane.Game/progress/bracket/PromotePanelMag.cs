@@ -8,6 +8,8 @@ public sealed class PromotePanelMag : UIBase
     private const float CelebrationDelay = 0.2f;
     private const float CelebrationMilliseconds = 4000;
     private const float FoldSeconds = 0.1f;
+    private const string MatchIcon = "Icon/power.png";
+    private const string CupIcon = "Icon/trophy.png";
 
     private static readonly Vector3 Folded = new(1, 0, 1);
 
@@ -23,6 +25,9 @@ public sealed class PromotePanelMag : UIBase
     public Node columns = null!;
     public Image cupImg = null!;
     public Text nextMatch = null!;
+
+    /// <summary>Beside the next match: crossed swords before a match, the next cup's trophy after a won cup.</summary>
+    public Image nextMatchIcon = null!;
     public ChampionShow VictoryAnGam = null!;
 
     /// <summary>Keeps taps from the club behind.</summary>
@@ -118,7 +123,11 @@ public sealed class PromotePanelMag : UIBase
         }
 
         DataMag.Instance.EnemyTeamname = bracket.NextOpponent;
-        nextMatch.Value = IsNextPage ? "恭喜夺冠！" : $"下一场对手：{bracket.NextOpponent}";
+        var nextCup = League.CupOf(level);
+        (nextMatch.Value, var icon) = IsNextPage
+            ? (nextCup is null ? "所有杯赛均已夺冠" : $"下一站：{nextCup.trophyName}", nextCup?.trophyImg ?? CupIcon)
+            : ($"下一场对手：{bracket.NextOpponent}", MatchIcon);
+        UIHelper.SetSprite(nextMatchIcon, icon);
         StartText.Value = level == 0 ? "开始比赛" : IsNextPage ? "下个比赛" : "开始游戏";
     }
 

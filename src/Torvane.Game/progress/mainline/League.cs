@@ -18,11 +18,20 @@ public static class League
     public static trophyinfo? CupOf(int level) =>
         Tables.All<trophyinfo>().Values.LastOrDefault(cup => cup.stageStart <= level && level < cup.stageEnd);
 
+    /// <summary>Whether the club's level keeps the next level shut.</summary>
+    public static bool IsLockedByClub => !IsComplete && GameHelper.Level >= OpenLevels(Saver.GetPlayerLevel());
+
+    /// <summary>What opens the next level while the club's level keeps it shut, such as "3级"; null while it is open.</summary>
+    public static string? Opening => IsLockedByClub
+        ? Tables.All<clubLvInfo>().Values.FirstOrDefault(row => OpenLevels(row.id) > GameHelper.Level) is { } row
+            ? LockedLook.ClubLevel(row.id)
+            : ""
+        : null;
+
     /// <summary>Whether the next level may be played; when not, a tip says why.</summary>
     public static bool CheckCanPlay()
     {
-        var openLevels = Tables.Find<clubLvInfo>(Saver.GetPlayerLevel())?.m_stageLock?.ElementAtOrDefault(1) ?? 0;
-        var refusal = IsComplete ? "所有杯赛均已夺冠，你就是世界之巅！" : GameHelper.Level >= openLevels ? "请解锁俱乐部等级" : null;
+        var refusal = IsComplete ? "所有杯赛均已夺冠，你就是世界之巅！" : IsLockedByClub ? "请解锁俱乐部等级" : null;
         if (refusal is not null)
         {
             itemTips.Show(refusal);
@@ -30,4 +39,7 @@ public static class League
 
         return refusal is null;
     }
+
+    /// <summary>How many main-line levels a club level opens.</summary>
+    private static int OpenLevels(int clubLevel) => Tables.Find<clubLvInfo>(clubLevel)?.m_stageLock?.ElementAtOrDefault(1) ?? 0;
 }

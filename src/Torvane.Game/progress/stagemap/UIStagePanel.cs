@@ -30,6 +30,8 @@ public sealed class UIStagePanel : UIBase
         backBtn.OnCancel(Close);
         readyGame.OnSelect(OpenLineUp);
         trophyBtn.OnSelect(OpenBracket);
+        LockedLook.Of(readyGame).Show(League.Opening);
+        LockedLook.Of(trophyBtn).Show(League.Opening);
         stageBgComp.Init(Math.Min(level, League.LastLevel));
         CelebrateCup();
     }

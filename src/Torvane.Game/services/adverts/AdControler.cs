@@ -7,10 +7,17 @@ public sealed class AdControler : Component
 {
     public Button adButton = null!;
 
+    /// <summary>Says on the button that a free-advert ticket will pay for it, with <see cref="ticketCount"/> of those held.</summary>
+    public Node? ticketTag;
+    public Text? ticketCount;
+
     private Action? callBack;
     private Action? beforeAction;
     private Func<bool>? canDoAction;
     private int adPlayTimes;
+
+    /// <summary>The click handler, kept to tell whether the button still answers with it.</summary>
+    private Action? ownClick;
 
     /// <summary>The placement code of the current binding.</summary>
     public string adUniqueCode { get; private set; } = "";
@@ -46,6 +53,13 @@ public sealed class AdControler : Component
         }
     }
 
+    protected override void OnCreated() => ownClick = buttonAdCallback;
+
+    protected override void OnEnabled() => ShowTickets();
+
+    // Screens clear, share and lock their advert buttons in many ways, so the tag looks at the button itself after every frame.
+    protected override void OnLateFrame() => ShowTickets();
+
     public void buttonAdCallback()
     {
         WebTracking.adlogHandle(adUniqueCode, "click");
@@ -71,6 +85,31 @@ public sealed class AdControler : Component
             RewardVideo.Instance.ShowExpressRewardAd(() => PayForAdvert(reward, code), code);
         }
     }
+
+    /// <summary>
+    /// Shows the ticket tag while a tap would spend a ticket: one is held, the button answers with this component, it is not
+    /// greyed as refusing (as a locked button is), and nothing lies over it where a finger would tap, such as the cover of a
+    /// locked page.
+    /// </summary>
+    private void ShowTickets()
+    {
+        if (ticketTag is null)
+        {
+            return;
+        }
+
+        var tickets = Saver.GetLoaclmaterial(LocalMaterial.freeAdTimes);
+        ticketTag.SetActive(tickets > 0 && ownClick is not null && adButton.Clicked.Holds(ownClick) && adButton.Interactable
+            && !IsGreyed() && Pointer.Reaches(adButton.Node));
+        var text = $"免广告券×{tickets}";
+        if (ticketCount is not null && ticketCount.Value != text)
+        {
+            ticketCount.Value = text;
+        }
+    }
+
+    /// <summary>Screens grey a button that refuses, by a group over it or by the button's own face.</summary>
+    private bool IsGreyed() => CanvasGroup.Greys(adButton.Node) || adButton.Node.Get<Image>()?.Material?.IsGrey == true;
 
     private void PayForAdvert(Action? reward, string code)
     {

@@ -28,7 +28,7 @@ public sealed partial class WebTracking : Component
     {
         if (serviceAddr != "")
         {
-            Web.Get($"http://{project}.{serviceAddr}/logstores/{logstore}/track?APIVersion=0.6.0&{query}").Forget();
+            Web.Get($"http://{project}.{serviceAddr}/logstores/{logstore}/track?APIVersion=0.6.0&{query}", Web.ShortAnswerBytes).Forget();
         }
     }
 

@@ -23,7 +23,7 @@ public class NetworkTime : Component
     {
         while (this.IsAlive() && URL != "")
         {
-            var response = await Web.Get(URL + "/getTime", TimeoutSeconds, Headers);
+            var response = await Web.Get(URL + "/getTime", Web.ShortAnswerBytes, TimeoutSeconds, Headers);
             if (response.Succeeded && int.TryParse(response.Text, out var seconds))
             {
                 isServerTime = true;

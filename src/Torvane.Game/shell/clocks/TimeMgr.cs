@@ -72,7 +72,7 @@ public class TimeMgr : Component
 
     protected override async void OnFocusGained()
     {
-        var response = await Web.Get($"http://{Settings.Current.TimeHost}{ServicePath}");
+        var response = await Web.Get($"http://{Settings.Current.TimeHost}{ServicePath}", Web.ShortAnswerBytes);
         if (TryRead(response.Text, out var seconds))
         {
             SetTime(seconds);

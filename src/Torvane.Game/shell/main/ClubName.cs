@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane;
 
 /// <summary>The saved name of the player's club.</summary>
@@ -5,13 +7,36 @@ public static class ClubName
 {
     public const string Default = "Torvane俱乐部";
 
-    /// <summary>Empty while there is none. Storing an empty name keeps the one before.</summary>
+    /// <summary>The most characters, as the player sees them, in a name: a name this long still reads in the top bar.</summary>
+    public const int MaxLength = 12;
+
+    /// <summary>
+    /// Empty while there is none. Storing an empty name, or one of spaces only, keeps the one before. A longer name, as an earlier
+    /// version let in, is read and stored cut to <see cref="MaxLength"/>.
+    /// </summary>
     public static string Stored
     {
-        get => UserFileData.GetInstance().GetStringForKey(ConfigName.GamePlayerName);
-        set => UserFileData.GetInstance().SetStringForKey(ConfigName.GamePlayerName, value);
+        get => Tidy(UserFileData.GetInstance().GetStringForKey(ConfigName.GamePlayerName));
+        set => UserFileData.GetInstance().SetStringForKey(ConfigName.GamePlayerName, Tidy(value));
     }
 
     /// <summary>The stored name; without one, the default is stored first.</summary>
     public static string GetOrDefault() => string.IsNullOrEmpty(Stored) ? Stored = Default : Stored;
+
+    /// <summary>A name as it is kept: nothing for spaces only, and no more than <see cref="MaxLength"/> characters.</summary>
+    public static string Tidy(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            return "";
+        }
+
+        if (name.Length <= MaxLength)
+        {
+            return name;
+        }
+
+        var characters = new StringInfo(name);
+        return characters.LengthInTextElements <= MaxLength ? name : characters.SubstringByTextElements(0, MaxLength);
+    }
 }

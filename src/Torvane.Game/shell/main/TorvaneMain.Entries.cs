@@ -39,18 +39,33 @@ public partial class TorvaneMain
 
     private int OwnIndex => Node.SiblingIndex;
 
+    private Button[] TeamEntries => [Btn_Player, Btn_Start, Btn_Scout];
+
     /// <summary>True, with a tip, while the club is too young to field a team.</summary>
     public static bool ClubLimit() => IsLocked(TeamLevel, "俱乐部等级到达2级解锁");
 
+    /// <summary>What opens a lock of the club's level, or null once it is open.</summary>
+    public static string? Opening(int level) => IsBelow(level) ? LockedLook.ClubLevel(level) : null;
+
+    private static bool IsBelow(int level) => Saver.GetPlayerLevel() < level;
+
     private static bool IsLocked(int level, string tip)
     {
-        var locked = Saver.GetPlayerLevel() < level;
+        var locked = IsBelow(level);
         if (locked)
         {
             itemTips.Show(tip);
         }
 
         return locked;
+    }
+
+    /// <summary>The entries that the club's level still locks look locked.</summary>
+    private void ShowLocks()
+    {
+        Array.ForEach(TeamEntries, entry => LockedLook.Of(entry).Show(Opening(TeamLevel)));
+        LockedLook.Of(equipBtn).Show(Opening(EquipmentLevel));
+        LockedLook.Of(equipMysteryBoxBtn).Show(Opening(EquipmentLevel));
     }
 
     private static void Open(string panel, params object[] args) => UIManager.GetInstance().ShowUIForms(panel, null, args);

@@ -60,10 +60,16 @@ public partial class TorvaneMain : UIBase
         HasCanRiseHero();
         WhileShown.Listen(GameEventEnum.PlayerExpChange, InitExpProgress);
         WhileShown.Listen(GameEventEnum.GetExpEffect, GetExpEffect);
+        WhileShown.Listen(GameEventEnum.PlayerExpChange, ShowLocks);
         InitExpProgress();
+        ShowLocks();
     }
 
-    protected override void OnFrame() => UpdateMysteryBoxTip();
+    protected override void OnFrame()
+    {
+        UpdateMysteryBoxTip();
+        ClubNotice.ShowWhenInSight();
+    }
 
     // Destruction disables too.
     protected override void OnDisabled() => UserFileData.GetInstance().SetBoolForKey(ConfigName.ISVictor, false);
@@ -89,7 +95,11 @@ public partial class TorvaneMain : UIBase
         PlayMusic();
         if (Saver.IsShowUIGoCombat)
         {
-            Open(ConfigName.UILevelPanel, Btn_Task.Node);
+            UIManager.GetInstance().ShowUIForms(ConfigName.UILevelPanel, StageMapWait.Lift, Btn_Task.Node);
+        }
+        else
+        {
+            StageMapWait.Lift();
         }
     }
 
@@ -97,8 +107,9 @@ public partial class TorvaneMain : UIBase
     {
         playerName.Value = GetName();
         this.WhileAlive.Listen<string>(GameEventEnum.ChangeBattleName, name => playerName.Value = name);
-        playerName.EditEnded.Add(name =>
+        playerName.EditEnded.Add(edited =>
         {
+            var name = playerName.Value = ClubName.Tidy(edited);
             ClubName.Stored = name;
             GEM.instance.OnEvent(GameEventEnum.ChangeName, name);
         });

@@ -7,7 +7,10 @@ public class UISetting : UIBase
     public const string SwitchOff = "Atlas/UISetting/SZ-off.png";
 
     public Button closeBtn = null!;
-    public Text? teamName;
+
+    /// <summary>The caption of the name's field.</summary>
+    public Text teamName = null!;
+
     public InputField teamNameInput = null!;
     public Button musicBtn = null!;
     public Button audioBtn = null!;
@@ -27,13 +30,14 @@ public class UISetting : UIBase
         ShowSwitch(audioBtn, Saver.musicEffect);
         audioBtn.Clicked.Set(() => ShowSwitch(audioBtn, Saver.musicEffect = !Saver.musicEffect));
         teamNameInput.Value = ClubName.Stored;
-        teamNameInput.EditEnded.Set(Rename);
+        teamNameInput.EditEnded.Set(edited => Rename(teamNameInput.Value = ClubName.Tidy(edited)));
         inputCode.EditEnded.Set(_ => itemTips.Show("请输入正确的兑换码"));
     }
 
     private static void ShowSwitch(Button button, bool isOn) =>
         UIHelper.SetSprite(button.Image, isOn ? SwitchOn : SwitchOff, isNativeSize: true);
 
+    /// <summary>An empty name, spaces only included, is announced but keeps the stored one.</summary>
     private static void Rename(string name)
     {
         ClubName.Stored = name;

@@ -86,6 +86,9 @@ public static partial class Saver
         return true;
     }
 
+    /// <summary>The main-line level that must be reached before a device at this level can be upgraded, or null once it is.</summary>
+    public static int? StageToUpgrade(DeviceInfo current) => GameHelper.Level < current.stageLock ? current.stageLock : null;
+
     /// <summary>Buys a device's next level, or tells the player why not.</summary>
     public static bool UpgradeEquipment(int seat, DeviceType type)
     {
@@ -95,9 +98,9 @@ public static partial class Saver
             return false;
         }
 
-        if (GameHelper.Level < current.stageLock)
+        if (StageToUpgrade(current) is { } stage)
         {
-            return Refuse("需要通过关卡" + current.stageLock);
+            return Refuse("需要通过关卡" + stage);
         }
 
         if (GetDeviceInfo(type, device.level + 1) is not { } next)

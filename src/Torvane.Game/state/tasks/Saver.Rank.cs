@@ -29,7 +29,7 @@ public static partial class Saver
         var player = new rankDes
         {
             isPlayer = true,
-            playerName = UserFileData.GetInstance().GetStringForKey("GamePlayerName"),
+            playerName = ClubName.Stored,
             cupNum = GameHelper.Level / GameConst.SmallLevelOneStage,
             fightNum = heroData.Select(CombatValue).OrderDescending().Take(GameConst.TeamSize).Sum(),
         };

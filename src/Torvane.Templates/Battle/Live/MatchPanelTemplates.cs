@@ -28,7 +28,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
             Group(BattleArt.Rim()).Sized(BattleArt.MapSide).At(0, BattleArt.MapLift),
             LineUps().Dock(Edge.Bottom, 0, 192).Named("PlayerList"),
             Commentary().Dock(Edge.BottomLeft, 24, 8).Named(nameof(EventLog)),
-            IconTextButton("skip", "跳过", Tone.Cyan, 250, 116).Dock(Edge.BottomRight, 24, 42).As(out panel.skipBtn),
+            IconTextButton("skip", "跳过", Tone.Cyan, 250, 116).Lockable().Dock(Edge.BottomRight, 24, 42).As(out panel.skipBtn),
             IconTextButton("skip", "获胜", Tone.Gold, 250, 116).Dock(Edge.BottomRight, 24, 42).Hidden().As(out panel.guideSkipBtn),
             CasterTip().At(0, -400),
             TestButtons()),
@@ -104,7 +104,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
     private static Node CasterTip() => Widget<BattleTip>(tip => Group(
         Group(
             Box(Frames.Bubble, 820, 80).At(0, 0).Holding(Label("", 42).Inked().Fill(130, 0, 24, 0).As(out tip.text)),
-            Picture(Mascot.Happy).Sized(90, 108).At(-335, 10)).Named("Bubble").Hidden())
+            Picture(Mascot.Happy).Sized(90, 108).At(-335, 10).With<GivesWayToGuide>()).Named("Bubble").Hidden())
         .With(new Animator
         {
             Clips =

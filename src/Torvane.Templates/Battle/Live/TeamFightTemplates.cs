@@ -24,8 +24,8 @@ internal static class TeamFightTemplates
         Figure(Clash()).At(0, -90).As(out map.clash),
         Siege("red", Palette.Pink, 1).As(out map.winPos),
         Siege("blue", Palette.Cyan, -1).As(out map.losePos),
-        Score(Tone.Cyan, "我方战力", out map.blueScoresText).At(-270, 395).As(out map.blueScores),
-        Score(Tone.Pink, "敌方战力", out map.redScoresText).At(270, 395).As(out map.redScores)).Sized(MapSide));
+        Score(Tone.Cyan, "我方参战战力", out map.blueScoresText).At(-270, 395).As(out map.blueScores),
+        Score(Tone.Pink, "敌方参战战力", out map.redScoresText).At(270, 395).As(out map.redScores)).Sized(MapSide));
 
     private static Node Side(string colour, int mirror, List<Node> figures, List<Image> icons)
     {

@@ -25,7 +25,7 @@ internal sealed class EquipmentTemplates : ITemplateSet
             GearParts.Showcase(Hoard(), Space.PageContent, DetailHeight).As(out panel.noInfoView1),
             GearParts.Shelf(
                 Rack().Named("EquipmentList").As(out panel.scrollRect),
-                GearParts.EmptyNotice("还没有装备", "开启装备盲盒，为选手赢得装备", Samples).As(out panel.noInfoView2)),
+                GearParts.EmptyNotice("还没有装备", "", Samples, out panel.emptyAdvice).As(out panel.noInfoView2)),
             Group(
                 Label(color: Palette.Mist).As(out panel.hint),
                 TextButton("卸下", Tone.Cyan, 420).As(out panel.unloadBtn),

@@ -18,12 +18,15 @@ internal static class GearParts
     public static Node Shelf(Node list, Node empty) => Box(Frames.Well).Flex().Stretch().Holding(list.Fill(8, 12, 8, 12), empty.Hidden());
 
     /// <summary>The mascot on a podium, under an arc of the pieces that could lie here.</summary>
-    public static Node EmptyNotice(string text, string advice, IReadOnlyList<string> icons) => Layer(
+    public static Node EmptyNotice(string text, string advice, IReadOnlyList<string> icons) => EmptyNotice(text, advice, icons, out _);
+
+    /// <summary>The same, with the line of advice for the screen to fill.</summary>
+    public static Node EmptyNotice(string text, string advice, IReadOnlyList<string> icons, out Text adviceText) => Layer(
         Sunburst(1300, Palette.Cyan.WithAlpha(0.25f)),
         Picture("Roster/podium.png").Sized(530, 160).At(0, -160),
         Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.8f).At(0, -160),
         Group(icons.Select((icon, place) => Dream(icon, place / (icons.Count - 1f)))),
-        Column(Space.Tiny, Headline(text, TextSize.Title), Label(advice, color: Palette.Mist)).At(0, -325)).Clipped();
+        Column(Space.Tiny, Headline(text, TextSize.Title), Label(advice, color: Palette.Mist).As(out adviceText)).At(0, -325)).Clipped();
 
     private static Node Dream(string icon, float along)
     {

@@ -11,8 +11,7 @@ internal sealed class ClubDialogTemplates : ITemplateSet
         catalogue.Panel(ConfigName.UISponsor, Sponsor);
     }
 
-    public static Node Advert(string text, float width = 380) =>
-        Widget<AdControler>(advert => VideoButton(text, width).As(out advert.adButton, ""));
+    public static Node Advert(string text, float width = 380) => AdvertButton(text, width);
 
     private static Node SeatEvent() => Panel<UIScheduledEvent>(panel => Dialog(
         "突发事件",

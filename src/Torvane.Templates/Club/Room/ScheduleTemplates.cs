@@ -46,7 +46,7 @@ internal sealed class ScheduleTemplates : ITemplateSet
 
     private static Node Hint() => Row(
         Space.Small,
-        Picture(Mascot.Happy).Sized(100, 120),
+        Picture(Mascot.Happy).Sized(100, 120).With<GivesWayToGuide>(),
         Box(Frames.Bubble, 700, 92).Holding(Label("点选一项日程，再安排选手参加吧！").Inked()));
 
     private static Node DeviceLine(UISchedule panel) => Row(

@@ -52,7 +52,7 @@ internal sealed class SeatPanelTemplates : ITemplateSet
             Row(Space.Small, Label("设备收益"), Spacer(), Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText)
                 .As(out panel.deviceAward)).Wide(540).At(190, 32),
             Row(Space.Small, Label("升级花费"), Spacer(), Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(540).At(190, -32),
-            TextButton("升级", Tone.Gold, 540, 112).At(190, -132).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
+            TextButton("升级", Tone.Gold, 540, 112).Lockable().At(190, -132).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
             ClubDialogTemplates.Advert("免费领取金币", 540).At(190, -132).As(out panel.adBtn))).Sized(Space.PageContent, ViewHeight);
 
     private static Node DeviceTabs(UIScheduleNew panel)

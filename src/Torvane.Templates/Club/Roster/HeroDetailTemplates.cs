@@ -129,7 +129,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         RowButton(Tone.Gold, 440, 104,
             Label("签约", TextSize.Large).As(out group.txt[0], "signTxt"),
             Amount("coin", size: 40).As(out group.txt[1], "priceTxt")).As(out group.btn[1], "signBtn"),
-        VideoButton("免费签约", 440).As(out group.btn[2], "freeSignBtn").With(new AdControler { adButton = group.btn[2] }),
+        VideoButton("免费签约", 440).PlaysAdvert().As(out group.btn[2], "freeSignBtn"),
     ];
 
     private static Node[] OwnedButtons(btnObj group) =>

@@ -7,8 +7,8 @@ internal static class FightResults
 
     public static Node Win(FightPanel panel)
     {
-        var video = IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).Named("bonusVideo");
-        panel.bonusVideo = video.Add(new AdControler { adButton = video.Require<Button>() });
+        var video = IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).Named("bonusVideo").PlaysAdvert();
+        panel.bonusVideo = video.Require<AdControler>();
         var view = ResultTemplates.Hall(
                 Crowd(),
                 TapArea().As(out panel.WinBtn),

@@ -33,8 +33,8 @@ internal static class FightTabs
     /// <param name="mapTop">How far below the top of the screen the map begins; the drawer's handle sits in its corner.</param>
     public static Node Drawer(float mapTop) => Widget<EnemyKills>(drawer =>
     {
-        var video = VideoButton("全部探明", 420, 116).Named("Video");
-        drawer.VideoBtn = video.Add(new AdControler { adButton = video.Require<Button>() });
+        var video = AdvertButton("全部探明", 420, 116).Named("Video");
+        drawer.VideoBtn = video.Require<AdControler>();
         drawer.BgImg = new Image { Color = Color.Hex(0x05071a, 0.7f), Enabled = false };
         drawer.CloseBtn = new Button { ShowsFeedback = false };
         return Layer(

@@ -22,7 +22,7 @@ internal sealed class BoxAwardTemplates : ITemplateSet
                 Glow(1000, Palette.White).At(0, HeroHeight).Named("halo"),
                 Box(Art(HeroDisplay.CardBackground(1)), 420, 560).At(0, HeroHeight).Named("card").Hidden().Holding(
                     Box(Frames.Highlight).Fill(-4),
-                    Picture("Hero/bust/0.png").Sized(360).At(0, 60),
+                    Picture("Reveal/silhouette.png").Sized(320).At(0, 60),
                     Icon("question", 130).At(0, -190)),
                 Group(Picture("Hero/body/0.png").Sized(540, 864).As(out panel.bodyImg)).At(0, HeroHeight - 30).Named("hero"),
                 Row(0, Label("", 68).As(out panel.awardTitleText)).Sized(940, 130).On(Tone.Navy.Banner).At(0, 720).Named("title").Hidden(),

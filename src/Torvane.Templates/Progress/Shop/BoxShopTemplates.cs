@@ -20,7 +20,7 @@ internal sealed class BoxShopTemplates : ITemplateSet
             Pages(panel),
             FreeRow(panel),
             Row(Space.Large,
-                AdvertButton("刷新盲盒", 400).As(out panel.refreshBtn),
+                AdvertButton("刷新盲盒", 400).Lockable().As(out panel.refreshBtn),
                 AdvertButton("加速免费盲盒", 440).As(out panel.speedUpBtn)));
         page.FindDeep("Title")!.As(out panel.titleText);
         return page.Holding(
@@ -84,6 +84,8 @@ internal sealed class BoxShopTemplates : ITemplateSet
             Plate(Frames.Capsule, Caption().As(out slot.countdownText)).As(out slot.countdownNode),
             Plate(Tone.Green.Pill, Label().As(out slot.describe)).Animated(new Clip("beckon", 1).Pulse().Loop()).As(out slot.describeNode),
             box.As(out slot.boxAnimation),
-            TapArea().PlaysAdvert().Hidden().As(out slot.adButton));
+
+            // The ticket lies inside the slot, clear of the one above.
+            TapArea().PlaysAdvert(overhang: -10).Hidden().As(out slot.adButton));
     }
 }

@@ -65,7 +65,10 @@ internal sealed class ShopTemplates : ITemplateSet
             Face(buyMode.cd, "clock", Amount()),
         ];
         faces[0].Node.On(Tone.Green.Button);
-        return Box(Tone.Gold.Button, width, height).Pressable().PlaysAdvert().Holding(faces.Select(face => face.Node));
+
+        // The goods' name lies right above the button, so the ticket hangs below it.
+        return Box(Tone.Gold.Button, width, height).Pressable().Holding(faces.Select(face => face.Node))
+            .PlaysAdvert(Edge.BottomRight, overhang: 36);
 
         static Node Amount() => Label("0", 40).Named(nameof(Amount));
     }

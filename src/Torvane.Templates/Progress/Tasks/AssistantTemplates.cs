@@ -33,7 +33,7 @@ internal sealed class AssistantTemplates : ITemplateSet
         Bubble(Tone.Gold.Plate, Palette.Gold, Row(Space.Small, Icon("gift", 80), Label("目标达成，快领奖！")))
             .Animated(new Clip("call", 1).Pulse(0.03f).Loop()).As(out tip.tipObj),
         TapArea().Fill(-80, -136, -(BubbleX + (BubbleWidth / 2)), 0).As(out tip.mascotBtn))
-        .Sized(0).At(Home.X + WalkInDistance, Home.Y).Named("Mascot")
+        .Sized(0).At(Home.X + WalkInDistance, Home.Y).Named("Mascot").With<GivesWayToGuide>()
         .With(new PathAgent { Enabled = false }).As(out tip.path).As(out tip.pathSet);
 
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.UITarget, Target);

@@ -13,7 +13,13 @@ internal sealed class SignInTemplates : ITemplateSet
     private const float BoxY = -340;
     private const float PrizeY = 250;
 
-    private static readonly Clip Receiving = new Clip("receiving", 1.2f).On("Goods").Punch(0.2f, 0.4f, 0.5f).Wobble(14, 0.2f, 0.9f);
+    /// <summary>
+    /// The signed day's goods jump once the dialog has opened and again before the box comes, which is half-way through, so that the
+    /// week and the day are seen first. The card is marked received at the end, behind the box.
+    /// </summary>
+    private static readonly Clip Receiving = new Clip("receiving", 3.2f).On("Goods")
+        .Scale((0.3, 1), (0.45, 1.4, Ease.OutQuad), (0.8, 1, Ease.OutBack), (1.15, 1), (1.25, 1.2, Ease.OutQuad), (1.45, 1, Ease.OutBack))
+        .Wobble(14, 0.3f, 0.9f);
 
     public void Register(Catalogue catalogue)
     {

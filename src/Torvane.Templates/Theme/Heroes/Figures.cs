@@ -8,8 +8,14 @@ public static class Figures
     /// <summary>The height of a seated hero's hands, where a keyboard belongs.</summary>
     public const float HandHeight = 210;
 
-    /// <summary>Its skin is the hero's id as text; the default skin shows nobody. Clips: "daiji", "playing" and "cheer".</summary>
-    public static Rig Hero { get; } = Assemble("{skin}").Clips(Idle(), Typing(), Cheer());
+    /// <summary>A clip of the heroes, and the mood of the same name (<see cref="HeroMood"/>) that goes with it: after a defeat.</summary>
+    public const string Downcast = "downcast";
+
+    /// <summary>
+    /// Its skin is the hero's id as text, or a <see cref="HeroMood"/> skin; the default skin shows nobody.
+    /// Clips: "daiji", "playing", "cheer" and <see cref="Downcast"/>.
+    /// </summary>
+    public static Rig Hero { get; } = Assemble("{skin}").Clips(Idle(), Typing(), Cheer(), Hanging());
 
     /// <summary>Clips: "daiji", "yidong" (walks) and "dianji" (waves, to be tapped).</summary>
     public static Rig Sponsor { get; } = Assemble(SponsorLook).Skin(Rig.DefaultSkin, ("armR", HeroCut.FreeArm.Address(SponsorLook)))
@@ -52,6 +58,15 @@ public static class Figures
         .On("legR").Turn((0, 6)).Sway(6, 2, -0.25f)
         .On("head").Sway(5)
         .On("backHair", "cape").Breathe(0.05f, 2);
+
+    /// <summary>Head low and shoulders slack, with a slow sigh now and then.</summary>
+    private static Clip Hanging() => new Clip(Downcast, 4.4f)
+        .On("torso").ScaleY((0, 0.97)).Breathe(0.012f)
+        .On("head").Y((0, -9)).Turn((0, -4)).Sway(1.5f)
+        .On("backHair", "cape").Sway(1, phase: 0.3f)
+        .On("armL").Turn((0, 5)).Sway(1.5f)
+        .On("armR").Turn((0, -5)).Sway(-1.5f)
+        .On("eyes").Blink(3.1f);
 
     private static Clip Walk() => new Clip("yidong", 0.8f)
         .Hop(10, 2)

@@ -17,16 +17,26 @@ internal static class HeroPainter
     private static readonly Lazy<Dictionary<string, HeroLook>> Looks = new(() =>
         File.ReadLines(PathOf("looks.csv")).Skip(1).Where(line => line.Length > 0).Select(HeroLook.Parse).ToDictionary(look => look.Id));
 
-    /// <summary>Null for an id that has no look.</summary>
+    /// <summary>
+    /// Null for an id that has no look. An id may end in <see cref="HeroMood.Mark"/> and a mood, the name of a face file that
+    /// replaces the hero's own face, as "12~downcast" does.
+    /// </summary>
     public static Sprite? Paint(HeroCut cut, string id)
     {
-        if (!Painted.TryGetValue(cut.Address(id), out var sprite) && Looks.Value.TryGetValue(id, out var look))
+        if (!Painted.TryGetValue(cut.Address(id), out var sprite) && LookOf(id) is { } look)
         {
             Painted[cut.Address(id)] = sprite = Sprite.FromSvg(id, Compose(cut, look));
         }
 
         return sprite;
     }
+
+    private static HeroLook? LookOf(string id) => id.Split(HeroMood.Mark) switch
+    {
+        [var hero] => Looks.Value.GetValueOrDefault(hero),
+        [var hero, var mood] => Looks.Value.GetValueOrDefault(hero)?.WithFace(mood),
+        _ => null,
+    };
 
     private static string Compose(HeroCut cut, HeroLook look)
     {

@@ -44,6 +44,18 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Levels, level => Assert.InRange(level.fightNum, 1, GameConst.MaxCESumValue));
     }
 
+    /// <summary>The main line meets the clubs of the bracket, four a cup, and a club of one cup sits out the next.</summary>
+    [Fact]
+    public void EveryCupOfTheMainLineMeetsFourClubsOfTheBracketThatTheCupBeforeDidNot()
+    {
+        var clubs = TeamName.Instance.theMainNumericalConfgs.Select(club => club.TheTextContent).ToHashSet();
+        var cups = Levels.Chunk(League.Rounds).Select(cup => cup.Select(level => level.enemyName).ToHashSet()).ToList();
+
+        Assert.All(Levels, level => Assert.Contains(level.enemyName, clubs));
+        Assert.All(cups, rivals => Assert.Equal(League.Rounds, rivals.Count));
+        Assert.All(cups.Zip(cups.Skip(1)), pair => Assert.Empty(pair.First.Intersect(pair.Second)));
+    }
+
     /// <summary>
     /// Thirty cups of four levels, opened a few at a time at a fixed level. Fixed levels only get harder; an adaptive one fields what the
     /// player is expected to bring, which is never less than the fixed level before it.

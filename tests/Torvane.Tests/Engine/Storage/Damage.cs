@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Torvane.Tests.EngineTests;
 
 /// <summary>The ways in which a file is found after a crash or a bad copy.</summary>
@@ -7,6 +9,9 @@ public enum Damage
     Emptied,
     Zeroed,
     Missing,
+
+    /// <summary>Sound to SQLite, but its table is not the store's.</summary>
+    Renamed,
 }
 
 internal static class DamageExtensions
@@ -20,6 +25,7 @@ internal static class DamageExtensions
             Damage.Truncated => bytes[..(bytes.Length / 2)],
             Damage.Emptied => [],
             Damage.Zeroed => new byte[bytes.Length],
+            Damage.Renamed => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace("entries", "entriez")),
             _ => null,
         };
         File.Delete(path);

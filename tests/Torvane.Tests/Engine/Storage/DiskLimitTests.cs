@@ -75,10 +75,58 @@ public sealed class DiskLimitTests : IDisposable
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
     }
 
+    [MountFact]
+    public void AFullDiskAtTheStartLeavesTheSavesAsTheyAreAndTheNextStartPlaysOnWithTheLatestPurchase()
+    {
+        const int Recruit = 1;
+        using var game = Driver.Start(Saves.Established, new HeadlessHost(Path.Combine(disk, "data")));
+        game.Tap("Btn_Shop");
+        game.BuyGoods(Recruit);
+        game.Frames();
+        var bought = Club();
+
+        // A kill leaves the live file with the purchase in its log, and the last good copy from before it. Ending a game inside this
+        // process closes its files in good order, so those leavings are put back by hand; the log's index goes, as SQLite rebuilds it.
+        var data = game.Host.DataFolder;
+        var left = new[] { "save.db", "save.db-wal" }.Select(name => (Path: Path.Combine(data, name), Bytes: ReadShared(data, name))).ToList();
+        game.Relaunch(kill: true, meanwhile: () =>
+        {
+            left.ForEach(file => File.WriteAllBytes(file.Path, file.Bytes));
+            var filler = Path.Combine(disk, "filler");
+            FillUp(filler);
+            var before = Contents(data);
+            Assert.Contains("save.backup.db", before.Keys);
+
+            using var display = new VirtualDisplay();
+            ProgramTests.AssertRefused(display.Name, data, $"{data}: the disk is full; free some space and start again");
+            Assert.Equal(before, Contents(data));
+            File.Delete(filler);
+        });
+
+        game.WaitForClub();
+        Assert.Equal(bought, Club());
+    }
+
     private static void SaveBoth(int value)
     {
         SaveStore.Save("price", value);
         UserFileData.GetInstance().SetIntForKey("level", value);
+    }
+
+    /// <summary>What time in the club does not change, and what the purchase changed: diamonds and heroes.</summary>
+    private static string Club() => string.Join(' ', [Data.i.gem, .. Saver.heroData.Select(hero => hero.oneIndex)]);
+
+    /// <summary>Every file in the folder and below it, with its bytes.</summary>
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(folder, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    private static byte[] ReadShared(string folder, string name)
+    {
+        using var file = File.Open(Path.Combine(folder, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     private static void FillUp(string path)

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Torvane.Tests.EngineTests;
 
 public sealed class StorageTests : IDisposable
@@ -67,6 +69,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.Zeroed)]
     [InlineData(Damage.Missing)]
+    [InlineData(Damage.Renamed)]
     public void ADamagedStoreIsSetAsideAndTheLastGoodCopyTakesOver(Damage damage)
     {
         SaveBoth(1);
@@ -171,6 +174,31 @@ public sealed class StorageTests : IDisposable
         using var otherGame = File.Open(Path.Combine(game.Host.DataFolder, "save.lock"), FileMode.Open, FileAccess.Read, FileShare.None);
 
         Assert.Throws<AlreadyRunningException>(() => Storage.Open(game.Host.DataFolder));
+    }
+
+    [Fact]
+    public void ASaveThatAnotherProgramHoldsIsLeftAsItIsAndTheStartStopsUntilItLetsGo()
+    {
+        SaveBoth(2);
+        Storage.Close();
+
+        using (var other = new SqliteConnection($"Data Source={LivePath};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.CreateCommand();
+            hold.CommandText = "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; COMMIT";
+            hold.ExecuteNonQuery();
+            var files = Directory.GetFiles(game.Host.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+
+            var refusal = Assert.Throws<UnreadableSaveException>(() => Storage.Open(game.Host.DataFolder));
+            Assert.Equal(
+                $"Cannot read the saves in {game.Host.DataFolder}: another program holds the save open; close it and start again.",
+                refusal.Message);
+            Assert.Equal(files, Directory.GetFiles(game.Host.DataFolder).ToDictionary(path => path, File.ReadAllBytes));
+        }
+
+        Storage.Open(game.Host.DataFolder);
+        Assert.Equal((2, 2), LoadBoth());
     }
 
     private static void SaveBoth(int value)

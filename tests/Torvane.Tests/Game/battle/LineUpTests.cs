@@ -26,6 +26,25 @@ public sealed class LineUpTests
     }
 
     [Fact]
+    public void TheMainLinesRivalsAreTheBracketsClubsAndNoneOfACupComesBackInTheNext()
+    {
+        using var game = Driver.Start(AtLevel(0).And(_ => Saves.SetClubLevel(20)));
+        var clubs = TeamName.Instance.theMainNumericalConfgs.Select(club => club.TheTextContent).ToHashSet();
+        var cups = Enumerable.Range(0, 3).Select(cup => Enumerable.Range(cup * League.Rounds, League.Rounds).Select(level =>
+        {
+            GameHelper.Level = level;
+            var rival = game.OpenLineUp().teamInfo.enemyTeam.Find(TeamInfo.NameText)!.Require<Text>().Value;
+            game.Tap("backBtn");
+            return rival;
+        }).ToHashSet()).ToList();
+
+        Assert.All(cups, rivals => Assert.Subset(clubs, rivals));
+        Assert.All(cups, rivals => Assert.Equal(League.Rounds, rivals.Count));
+        Assert.Empty(cups[0].Intersect(cups[1]));
+        Assert.Empty(cups[1].Intersect(cups[2]));
+    }
+
+    [Fact]
     public void CountersWeakenOneSideOnceAndTheMatchGetsTheValuesShownInTheOrderPicked()
     {
         // The first level's mid laner defends: an attacker is weak against it, and it is weak against a strategist.

@@ -91,6 +91,35 @@ public sealed class ResultScreenTests
         Assert.Equal((12, 2, 1), (GameHelper.Level, Saver.LoseCount[12], SaveStore.Load("Sponsors.GameNum", 0)));
     }
 
+    [Fact]
+    public void BelowTheEquipmentLevelTheWayToEquipmentLooksLockedAndTheClubGivesItsTip()
+    {
+        using var game = Driver.Start(AtLevel(12).And(_ => Saves.SetClubLevel(4)));
+        game.Open(ConfigName.UILose);
+        Assert.Equal("5级", game.LockOn("way3"));
+        game.Tap("way3/Lock");
+        game.WaitUntil(() => game.IsInClub && game.Tip == "装备将在等级到达5级时解锁");
+        Assert.False(game.IsOpen<UIEquipment>());
+    }
+
+    [Theory]
+    [InlineData(true, "cheer", "")]
+    [InlineData(false, "downcast", "~downcast")]
+    public void TheFiveWhoPlayedCheerAWinAndHangTheirHeadsAfterADefeat(bool won, string clip, string mood)
+    {
+        using var game = Driver.Start(AtLevel(3));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, won ? BattleProgress.WonEnd : BattleProgress.LostEnd);
+        game.WaitUntil(() => LiveMatch.IsOver, timeout: 10);
+        game.Wait(1);
+
+        var figures = Scenes.FindFirst<FieldedTeam>()!.Node.GetAllInChildren<Skeleton>();
+        Assert.Equal(HandOver.Fielded.Select(id => $"{id}{mood}"), figures.Select(figure => figure.Skin));
+        Assert.All(figures, figure => Assert.Equal(clip, figure.Current()?.Clip.Name));
+        Assert.All(figures.SelectMany(figure => figure.Rig.PicturesOf(figure.Skin)), picture => Assert.True(Assets.Catalogue.Has(picture)));
+        Assert.Equal(won, game.IsOpen<UIWin>());
+    }
+
     [Theory]
     [InlineData(ConfigName.UIWin, 15)]
     [InlineData(ConfigName.UILose, 0)]

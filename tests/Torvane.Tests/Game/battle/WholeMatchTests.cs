@@ -135,7 +135,8 @@ public sealed class WholeMatchTests
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saves.SetClubLevel(3)));
         var panel = game.StartMatchOf(9000, 11000);
-        game.Tap("skipBtn");
+        Assert.Equal("4级", game.LockOn("skipBtn"));
+        game.Tap("skipBtn/Lock");
         Assert.Equal("俱乐部等级为4解锁", game.Tip);
 
         // A skip would win, since it weighs us against the first level's row.
@@ -182,6 +183,33 @@ public sealed class WholeMatchTests
         Assert.Equal(1, GameHelper.Level);
     }
 
+    /// <summary>The goal on the bar is a trophy too, but it stands there from the start.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAWonSkipShowsATrophyOnItsWayToTheResult(bool wins)
+    {
+        using var game = Driver.Start(Veteran);
+        Tables.All<skipWinInfo>().Values.ToList().ForEach(band => band.winningRate = wins ? 100 : -1);
+        var bar = game.StartMatchOf(4000, 3000).bProgress;
+        game.Wait(4, step: 0.1);
+        var animations = Heard<string>(GameEventEnum.PlayWarSpine);
+        game.Tap(game.Panel<UIBattle>().skipBtn, settle: 0);
+
+        var trophies = new HashSet<Node>();
+        game.WaitUntil(() =>
+        {
+            trophies.UnionWith(Scenes.FindAll<Image>()
+                .Where(image => image.Shown?.Name == "trophy" && image.Node.ScreenRect.Width > 0 && !IsWithin(image.Node, bar.Node))
+                .Select(image => image.Node));
+            return LiveMatch.IsOver;
+        });
+
+        Assert.Equal(wins, game.IsOpen<UIWin>());
+        Assert.Equal(wins, trophies.Count > 0);
+        Assert.Equal([wins ? "War_4" : "War_5"], animations);
+    }
+
     [Theory]
     [InlineData(9000, 119, true)]
     [InlineData(2500, 0, false)]
@@ -198,6 +226,29 @@ public sealed class WholeMatchTests
 
         Assert.Equal(["4321"], game.TextsIn("enemy"));
         Assert.Equal(wins, game.SkipMatch());
+    }
+
+    [Fact]
+    public void APickCountsItsSecondsDownInSightAndTakesACardWhenTheyRunOut()
+    {
+        using var game = Driver.Start(Veteran);
+        game.StartMatchOf(9000, 400);
+        game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
+        var picker = game.Panel<rougelikeBg>();
+        var seen = new List<string>();
+        while (picker.selectResults == 0)
+        {
+            Assert.True(picker.countdownText.Node.ActiveInHierarchy && picker.countdownBar.Node.ActiveInHierarchy);
+            if (seen.LastOrDefault() != picker.countdownText.Value)
+            {
+                seen.Add(picker.countdownText.Value);
+            }
+
+            game.Wait(0.1, step: 0.1);
+        }
+
+        Assert.Equal(["7秒", "6秒", "5秒", "4秒", "3秒", "2秒", "1秒", "0秒"], seen);
+        Assert.True(picker.isTimeOut);
     }
 
     [Fact]
@@ -247,6 +298,8 @@ public sealed class WholeMatchTests
         Assert.Equal(10, units.Select(unit => unit.HeadSpr!.Sprite).Distinct().Count());
         Assert.True(units[0].Base(attDes.hp) > units.Single(unit => unit.Lane == units[0].Lane && unit != units[0]).Base(attDes.hp));
     }
+
+    private static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 
     private static int Held(LocalMaterial material) => Saver.GetLoaclmaterial(material);
 

@@ -86,6 +86,91 @@ public class ChessMatchTests
     }
 
     [Fact]
+    public void ANewcomerWhoBuysAPieceOrTwoARoundLastsSeveralRounds()
+    {
+        using var game = Driver.Start(Saves.ChessReady);
+        const int Seeds = 16;
+        List<int> rounds = [];
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            Rng.Seed(seed);
+            Saver.fightNum = 1;
+            var player = new ChessPlayer(game).Start();
+            for (var round = 1; player.Panel.uiState != heroFightState.endState; round++)
+            {
+                Assert.True(round < MostRounds, "The match does not end.");
+                player.PlayRoundAsNewcomer(buys: 2 - (round % 2));
+                rounds.Add(round);
+            }
+
+            Assert.True(rounds[^1] >= 5, $"With seed {seed} the newcomer was out after {rounds[^1]} rounds.");
+            game.Tap(player.Panel.backBtn);
+            rounds.Clear();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostRoundSaysWhoTookTheHealthAndByHowMuchAndAWonRoundDoesNot(bool fielded)
+    {
+        using var game = Driver.Start(Saves.ChessReady);
+        var player = new ChessPlayer(game).Start();
+        var match = player.Panel;
+        if (fielded)
+        {
+            player.Buy(0);
+            player.Place();
+        }
+
+        // In the first round the player meets seat 1, which fields two pieces that nothing fells.
+        player.NextPhase();
+        game.Frames(2);
+        var pieces = new[] { match.Grant(1, stars: 2), match.Grant(1, stars: 1) };
+        Array.ForEach(pieces, piece => piece.hp = 9999);
+        (match.playerDes[1].settingMonster[0], match.playerDes[1].settingMonster[1], match.playerDes[1].settingMonster[2]) =
+            (pieces[0], pieces[1], null);
+        player.NextPhase();
+        game.WaitUntil(() => match.lossText.Node.ActiveInHierarchy);
+
+        var cost = pieces.Sum(piece => piece.atk);
+        var said = fielded ? $"第2名剩2枚棋子，攻击合计扣你{cost}生命" : $"没有棋子出战！第2名2枚棋子扣你{cost}生命";
+        Assert.Equal(Tables.Int("originalHp") - cost, player.Seat.hp);
+        Assert.True(game.Sees(said), string.Join(' ', game.TextsIn("lossText")));
+
+        Array.ForEach(pieces, piece => piece.SetStars(piece.count));
+        player.FinishRound();
+        player.FieldChampion(game, attack: 7);
+        player.NextPhase();
+        game.WaitUntil(() => match.fightShowText.Value == Tables.Constant(nameof(fightEnd.fightLoopWin)));
+        Assert.False(match.lossText.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheCardThatShowsHowToPlaceGoesWithTheFirstPiecePlacedForGood()
+    {
+        const string Card = "把棋子拖上出战位！";
+        using var game = Driver.Start(Saves.ChessReady);
+        var player = new ChessPlayer(game).Start();
+        player.Buy(0);
+        player.NextPhase();
+        Assert.True(game.Sees(Card));
+
+        player.FinishRound();
+        player.NextPhase();
+        Assert.True(game.Sees(Card));
+        player.Place();
+        Assert.False(game.Sees(Card));
+
+        player.FinishRound();
+        player.NextPhase();
+        Assert.False(game.Sees(Card));
+        game.Restart(kill: true);
+        player.Start().NextPhase();
+        Assert.False(game.Sees(Card));
+    }
+
+    [Fact]
     public void ARoundCostsEachLoserOncePaysInterestAndRenumbersTheRanks()
     {
         using var game = Driver.Start(Saves.ChessReady);

@@ -51,6 +51,18 @@ public sealed class GuideTableTests
         Assert.All(StepsOf("guide-11"), step => Assert.Equal((null, ""), (step.m_MaskPos, step.clickName)));
     }
 
+    /// <summary>A hole that names no control only shows a part of the screen, so the step must not wait for a tap on it.</summary>
+    [Fact]
+    public void AStepThatShowsAPartOfTheScreenTakesATapAnywhereAndPointsAtNothing()
+    {
+        using var game = Driver.WithTables();
+        int[] wholeScreen = [0, 0, Screen.Width, Screen.Height];
+        var waiting = Tables.All<guideInfo>().Values
+            .Where(step => step is { m_MaskPos: not null, showTime: -1, isDrag: 0, guideScript: "" });
+        Assert.All(waiting.Where(step => step.clickName == ""), step => Assert.Equal(wholeScreen, step.m_ClickPos ?? []));
+        Assert.All(waiting.Where(step => wholeScreen.SequenceEqual(step.m_ClickPos ?? [])), step => Assert.Null(step.m_GuideFinger));
+    }
+
     [Fact]
     public void TheOverlayLiesAboveEveryPanelAndTheStoryIsInNoScene()
     {

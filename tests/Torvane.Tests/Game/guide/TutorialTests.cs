@@ -338,7 +338,7 @@ public sealed class TutorialTests
                 var (hole, middle) = (guide.digHoleRect.ScreenRect, guide.clickRect.ScreenRect.Center);
                 if (step.clickName != "")
                 {
-                    var control = Raycaster.All(middle)[1];
+                    var control = Raycaster.All(middle).First(hit => !hit.IsWithin(guide.Node));
                     Assert.Equal(step.clickName, control.Name);
                     Assert.True(Vector2.Distance(middle, control.ScreenRect.Center) < Tolerance, $"Step {step.id} is beside {control}.");
                     Assert.True(Uncovers(hole, step.shapeType, control.ScreenRect), $"The hole of step {step.id} hides part of {control}.");

@@ -41,6 +41,18 @@ public sealed class BracketTests
         Assert.Equal((2, "开始游戏", $"下一场对手：{named}"), (CupRecord.Number, bracket.StartText.Value, bracket.nextMatch.Value));
     }
 
+    [Theory]
+    [InlineData(7, "下一站：城市英雄海选赛")]
+    [InlineData(119, "所有杯赛均已夺冠")]
+    public void AWonCupSaysWhichCupComesNext(int final, string after)
+    {
+        using var game = Driver.Start(AtLevel(final).And(_ => Saves.SetClubLevel(20)));
+        Assert.StartsWith("下一场对手：", game.OpenBracket().nextMatch.Value);
+        game.Tap("Promote/CloseBtn");
+        PlayBracketMatch(game, won: true);
+        Assert.Equal(after, game.OpenBracket().nextMatch.Value);
+    }
+
     [Fact]
     public void ABracketDefeatRestartsOnlyTheCurrentCupEvenAfterARestart()
     {

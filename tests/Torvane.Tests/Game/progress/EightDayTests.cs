@@ -72,6 +72,70 @@ public sealed class EightDayTests
         Assert.Contains("再招募9次后必得烈风", game.Texts);
     }
 
+    /// <summary>
+    /// A day is played with the clock forty days ahead, and the clock is then put right: first across a restart, then while the game
+    /// runs. The right date keeps that day as played, and its next local midnight renews each daily reward once.
+    /// </summary>
+    [Fact]
+    public void ADayPlayedFortyDaysAheadIsRenewedAtTheNextLocalMidnightOnceTheClockIsPutRight()
+    {
+        using var game = Driver.Start(Saves.Established.WithEmptySeats().And(_ => Saves.Give(LocalMaterial.gem, 5000)));
+        var ahead = TimeSpan.FromDays(40);
+        var day = 0;
+        foreach (var whileRunning in new[] { false, true })
+        {
+            MoveClock(game, ahead, whileRunning);
+            PlayTheDailyRound(game, ++day);
+            MoveClock(game, -ahead, whileRunning);
+            AssertTheDayIsSpentUntilMidnight(game);
+            PassMidnight(game, day: 2); // with the game running
+            Assert.Equal((3, 0, false), (Saver.fightNum, Saver.MysteryCoinTaskCount, Saver.taskData.Exists(task => task.type == "选手盲盒")));
+            PlayTheDailyRound(game, ++day);
+            game.Restart();
+            AssertTheDayIsSpentUntilMidnight(game);
+        }
+    }
+
+    private static void MoveClock(Driver game, TimeSpan by, bool whileRunning)
+    {
+        if (whileRunning)
+        {
+            game.Suspend(by);
+            game.Wait(1, step: 0.1);
+        }
+        else
+        {
+            game.Restart(by);
+        }
+
+        game.DismissOfflineEarnings();
+    }
+
+    /// <summary>The sign-in, the daily gift, a daily task and the day's chess tries.</summary>
+    private static void PlayTheDailyRound(Driver game, int day)
+    {
+        SignIn(game, day);
+        TakeDailyGift(game);
+        OpenCoinBoxesForTheirTask(game);
+        Saver.fightNum = 0;
+    }
+
+    private static void AssertTheDayIsSpentUntilMidnight(Driver game)
+    {
+        var nextMidnight = ((GameTools.GetNowTime() / Seconds.PerDay) + 1) * Seconds.PerDay;
+        Assert.All(Saver.touchTime.Values, stamp => Assert.Equal(nextMidnight, stamp));
+        Assert.Equal(Saver.touchTime, SaveStore.Load("S_TouchTime", new Dictionary<string, long>()));
+        HashSet<string> named = ["everyTaskTime", "shopTomorrowRefresh", "signTomorrowRefresh"];
+        var daily = TimeThread.Countdowns.Where(countdown => countdown.oneIndex is { } key
+            && (key.StartsWith("fightNum") || named.Contains(key) || Saver.touchTime.ContainsKey(key))).ToList();
+        Assert.All(daily, countdown => Assert.Equal(nextMidnight, countdown.timeValue));
+        Assert.Superset(named, daily.Select(countdown => countdown.oneIndex!).ToHashSet());
+        Assert.False(Scenes.FindFirst<signTip>()!.tipObj.ActiveSelf);
+        Assert.True(Scenes.FindFirst<taskTip>()!.taskList.Single(row => row.info.type == "选手盲盒").IsClaimed);
+        Assert.Equal(goodsArg.SoldOut, Saver.calShopData()[1].timeArg.goods.Single(goods => goods.infoDesId == DailyGift).cd);
+        Assert.Equal((0, 3), (Saver.fightNum, Saver.MysteryCoinTaskCount));
+    }
+
     private static Action AddATryByAdvert(Driver game)
     {
         var mode = SideMode.All[game.OpenHub().dataOdShow[1]];

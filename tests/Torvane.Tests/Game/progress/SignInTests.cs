@@ -63,6 +63,20 @@ public class SignInTests
     }
 
     [Fact]
+    public void TheWeekAndTheSignedDayShowForASecondBeforeTheBoxCoversThem()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 2));
+        game.TapInSideBar("Btn_Sign");
+        game.Wait(1 - Driver.SettleSeconds);
+        var receiving = Scenes.FindAll<signinCardObj>().Single(card => card.selectImg.Node.ActiveInHierarchy);
+        Assert.Equal(("第三天", "钻石×80", false), (receiving.dayDestxt.Value, receiving.receiveTxt.Value, game.Sees("receivePanel")));
+        Assert.Equal(6, game.Texts.Count(text => text.StartsWith('第') && text.EndsWith('天')));
+
+        game.Wait(1);
+        Assert.True(game.CanTap("awardBtn"));
+    }
+
+    [Fact]
     public void MidnightLightsTheDotAndABoxLeftShutSurvivesARevealAndTheNextDay()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 2));
@@ -100,7 +114,8 @@ public class SignInTests
             game.Wait(Driver.SettleSeconds);
         }
 
+        // The award comes half-way through the signed day's card.
         game.TapInSideBar("Btn_Sign");
-        game.Wait(0.8);
+        game.Wait((game.Panel<UISignIn>().signInCardAniClip.Length / 2) + 0.2);
     }
 }

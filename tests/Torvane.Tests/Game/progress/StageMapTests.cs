@@ -49,7 +49,9 @@ public sealed class StageMapTests
         // Past the last level the map keeps the last page.
         var lastOfPage = (Math.Min(level, League.LastLevel) / GameConst.OnePageLevel * GameConst.OnePageLevel) + GameConst.OnePageLevel - 1;
         Assert.Equal(League.CupOf(lastOfPage)!.trophyName, cups[^1].title.Value);
-        game.Tap("readyGame");
+        var locked = tip == "请解锁俱乐部等级" ? $"{clubLevel + 1}级" : null;
+        Assert.Equal((locked, locked), (game.LockOn("readyGame"), game.LockOn("trophyBtn")));
+        game.Tap(locked is null ? "readyGame" : "readyGame/Lock");
         Assert.Equal((tip, tip is null), (game.Tip, game.IsOpen<UIGoOutToBattle>()));
         if (tip is not null)
         {

@@ -92,7 +92,7 @@ public sealed class TrackingTests : IDisposable
         Start();
         using var deaf = new TcpListener(IPAddress.Loopback, 0);
         deaf.Start();
-        var request = Web.Get($"http://{deaf.LocalEndpoint}/", timeoutSeconds: 0.2f);
+        var request = Web.Get($"http://{deaf.LocalEndpoint}/", Web.ShortAnswerBytes, timeoutSeconds: 0.2f);
         Assert.False(request.IsCompleted);
 
         Eventually(() => request.IsCompleted);
@@ -115,7 +115,7 @@ public sealed class TrackingTests : IDisposable
         Assert.Equal((true, 1), (Network.IsReachable, RewardVideo.WatchedCount));
 
         // The watch sees a request that does go out.
-        Web.Get($"http://{server.Host}/").Forget();
+        Web.Get($"http://{server.Host}/", Web.ShortAnswerBytes).Forget();
         Eventually(() => sent.Hosts.Contains(server.Host));
         Assert.Equal([server.Host], sent.Hosts.Distinct());
     }

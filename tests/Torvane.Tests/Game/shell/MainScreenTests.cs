@@ -1,3 +1,5 @@
+using Torvane.Tests.BattleTests;
+
 namespace Torvane.Tests.ShellTests;
 
 public sealed class MainScreenTests
@@ -22,24 +24,71 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void LockedEntriesRefuseWithTheirTips()
+    public void LockedEntriesLookLockedAndATapOnTheLockGivesTheirTips()
     {
         using var game = Driver.Start(Saves.NewClub);
-        (string Button, string Tip)[] refusals =
+        (string Button, string Tip, string Opening)[] refusals =
         [
-            ("Btn_Start", TeamLock),
-            ("Btn_Player", TeamLock),
-            ("Btn_Scout", TeamLock),
-            ("equipBtn", "装备将在等级到达5级时解锁"),
-            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁"),
+            ("Btn_Start", TeamLock, "2级"),
+            ("Btn_Player", TeamLock, "2级"),
+            ("Btn_Scout", TeamLock, "2级"),
+            ("equipBtn", "装备将在等级到达5级时解锁", "5级"),
+            ("equipMysteryBoxBtn", "装备盲盒将在等级到达5级时解锁", "5级"),
         ];
-        foreach (var (button, tip) in refusals)
+        foreach (var (button, tip, opening) in refusals)
         {
-            game.TapInSideBar(button);
-            Assert.Equal(tip, game.Tip);
+            game.TapInSideBar($"{button}/Lock");
+            Assert.Equal((opening, tip), (game.LockOn(button), game.Tip));
             game.Wait(2, step: 0.1);
             Assert.Null(game.Tip);
         }
+
+        Saves.SetClubLevel(4);
+        Assert.Equal([null, null, null, "5级", "5级"], refusals.Select(refusal => game.LockOn(refusal.Button)));
+        Saves.SetClubLevel(5);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        Assert.True(game.IsOpen<UIEquipMysteryBox>());
+        Assert.All(refusals, refusal => Assert.Null(game.LockOn(refusal.Button)));
+    }
+
+    [Fact]
+    public void ALockedEntryShowsItsLockBesideItsRedDot()
+    {
+        using var game = Driver.Start(Saves.NewClubWithNews);
+        game.Wait(1.2);
+        foreach (var entry in new[] { "Btn_Player", "Btn_Scout" })
+        {
+            var (dot, badge) = (game.Find($"{entry}/Tip"), game.Find($"{entry}/Lock"));
+            Assert.Equal(("2级", false, false), (game.LockOn(entry), dot.ScreenRect.Overlaps(badge.ScreenRect), CanvasGroup.Greys(dot)));
+            Assert.True(CanvasGroup.Greys(game.Find(entry)));
+        }
+    }
+
+    [Fact]
+    public void AWonMatchHoldsTheClubsInputUntilTheStageMapHasOpened()
+    {
+        using var game = Driver.Start(MatchRoad.AtLevel(5));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
+        game.Tap("GiveupBtn");
+        game.WaitUntil(() => game.IsInClub);
+
+        // A player who taps the tasks and the shop's plus in that second.
+        var (tasks, shop) = (game.Find("Btn_Task").ScreenRect.Center, game.Panel<GlobalTopPanel>().shopBtn.Node.ScreenRect.Center);
+        var taps = 0;
+        for (; !game.IsOpen<UIStagePanel>(); taps++)
+        {
+            Assert.True(game.Sees("前往冠军之路"));
+            game.TapAt(taps % 2 == 0 ? tasks : shop, settle: 0);
+        }
+
+        game.Wait(Driver.SettleSeconds);
+        Assert.True(taps > 20);
+        Assert.Equal((false, false, false), (game.IsOpen<UITask>(), game.IsOpen<UIShop>(), game.Sees("前往冠军之路")));
+        game.Tap("UILeveCtrl/backBtn");
+        game.Tap("Btn_Task");
+        Assert.True(game.IsOpen<UITask>());
     }
 
     [Fact]
@@ -84,6 +133,50 @@ public sealed class MainScreenTests
         Retype(game, "teamNameInput", "");
         game.Restart();
         Assert.Equal("北极光", game.Panel<TorvaneMain>().playerName.Value);
+    }
+
+    /// <summary>Either field: a pasted novel, a long name, spaces only, and a restart. The top bar ends what it cannot hold with "…".</summary>
+    [Theory]
+    [InlineData("playerName")]
+    [InlineData("teamNameInput")]
+    public void ANameIsCutToWhatTheTopBarHoldsAndSpacesKeepTheOneBefore(string field)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var topBar = game.Panel<TorvaneMain>().playerName;
+        if (field == "teamNameInput")
+        {
+            game.TapInSideBar("settingBtn");
+        }
+
+        var edited = field == "teamNameInput" ? game.Panel<UISetting>().teamNameInput : topBar;
+
+        Retype(game, field, new string('星', 1_000_000));
+        var twelve = new string('星', ClubName.MaxLength);
+        Assert.Equal((twelve, twelve), (ClubName.Stored, topBar.Value));
+        Assert.Equal(["星星星星星星星…"], topBar.Label.Lines);
+        Assert.False(topBar.Label.Overflows);
+
+        // The settings have room for a whole name; while it is edited, a field shows it all and slides.
+        Retype(game, field, "Torvane电竞俱乐部2025");
+        Assert.Equal("Torvane电竞俱乐部", ClubName.Stored);
+        Assert.Equal(edited != topBar, edited.Label.Lines.Single() == "Torvane电竞俱乐部");
+        game.Tap(field);
+        Assert.Equal("Torvane电竞俱乐部", edited.Label.Lines.Single());
+        game.Press(Key.Escape);
+
+        Retype(game, field, "　  ");
+        Assert.Equal(("Torvane电竞俱乐部", "", true), (ClubName.Stored, topBar.Value, topBar.Placeholder!.Node.ActiveSelf));
+        game.Restart();
+        Assert.Equal("Torvane电竞俱乐部", game.Panel<TorvaneMain>().playerName.Value);
+    }
+
+    [Fact]
+    public void ANameSavedLongerThanTheLimitIsReadCut()
+    {
+        var novel = new string('长', 1_000_000);
+        using var game = Driver.Start(Saves.NewClub.And(_ => UserFileData.GetInstance().SetStringForKey(ConfigName.GamePlayerName, novel)));
+        var cut = novel[..ClubName.MaxLength];
+        Assert.Equal((cut, cut), (game.Panel<TorvaneMain>().playerName.Value, Saver.calRankValue().Single(line => line.isPlayer).playerName));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ internal sealed class ArtSheets : IGallerySection
         new("Art-heads", null, _ => Heroes("head")),
         new("Art-busts", null, _ => Heroes("bust")),
         new("Art-bodies", null, _ => Heroes("body")),
+        new("Art-downcast", null, _ => Pictures(columns: 4, Enumerable.Range(1, 16).Select(id => $"Hero/bust/{id}{HeroMood.Mark}{Figures.Downcast}.png"))),
         new("Art-rigs", null, _ => Rigs()),
     ];
 
@@ -33,7 +34,8 @@ internal sealed class ArtSheets : IGallerySection
     {
         (Rig Rig, string Skin)[] cast =
             [(Figures.Hero, "1"), (Figures.Hero, "14"), (Figures.Sponsor, Rig.DefaultSkin), (Mascot.Rig, Rig.DefaultSkin)];
-        var poses = cast.SelectMany(actor => actor.Rig.AllClips.Select(clip => (actor.Rig, actor.Skin, Clip: clip.Name)));
+        var poses = cast.SelectMany(actor => actor.Rig.AllClips.Select(clip =>
+            (actor.Rig, Skin: clip.Name == Figures.Downcast ? $"{actor.Skin}{HeroMood.Mark}{Figures.Downcast}" : actor.Skin, Clip: clip.Name)));
         Grid(columns: 4, [.. poses], (cell, pose) =>
         {
             var caption = cell.Add(new Text { Value = pose.Clip, Alignment = new Vector2(0.5f, 0) });

@@ -14,6 +14,7 @@ internal sealed class BattlePages : IGallerySection
     public IEnumerable<GalleryPage> Pages =>
     [
         At("UIBattle", () => true, 1),
+        At("UIBattle-skipLocked", () => true, 1, save: Saves.Rookie),
         At("UIWarSpine-start", () => Plays("War_1"), 0.9),
         At("UIBattle-midGame", () => Scenes.FindFirst<BattleProgress>()!.player.AnchoredPosition.X > 325, 0),
         At("rougelikeBg", () => Scenes.FindFirst<rougelikeBg>() is not null, 2),
@@ -30,9 +31,24 @@ internal sealed class BattlePages : IGallerySection
         At("UIBattle-end", () => Scenes.FindFirst<BattleMap>()?.winPos.ActiveSelf == true, 1.4),
         At("UIWarSpine-won", () => Plays("War_4"), 0.8),
         At("UIWarSpine-lost", () => Plays("War_5"), 0.8, theirs: Strong * 2),
+        new("UIBattle-skippedLoss", Save, game =>
+        {
+            Start(game, Weak);
+            game.Wait(4, step: 0.1);
+            SkipToALoss(game);
+            game.Wait(0.7);
+        }),
+        new("UIBattle-skippedLossEnd", Save, game =>
+        {
+            Start(game, Weak);
+            game.Wait(4, step: 0.1);
+            SkipToALoss(game);
+            game.Wait(2.6);
+        }),
         At("UIWin-opening", () => LiveMatch.IsOver, 1.3),
         At("UIWin", () => LiveMatch.IsOver, 5.5),
         At("UILose", () => LiveMatch.IsOver, 2, theirs: Strong * 2),
+        At("UILose-equipmentLocked", () => LiveMatch.IsOver, 2, theirs: Strong * 2, save: Saves.Rookie),
         new("UIWin-dungeon", Save, game =>
         {
             game.OpenDungeonLineUp(SideMode.Training);
@@ -52,13 +68,25 @@ internal sealed class BattlePages : IGallerySection
 
     /// <summary>A match played to a moment, and a few seconds on.</summary>
     private static GalleryPage At(
-        string name, Func<bool> moment, double seconds, int theirs = Weak, LiveMatch.Aim aim = LiveMatch.Aim.Hit) =>
-        new(name, Save, game =>
+        string name,
+        Func<bool> moment,
+        double seconds,
+        int theirs = Weak,
+        LiveMatch.Aim aim = LiveMatch.Aim.Hit,
+        StartingSave? save = null) =>
+        new(name, save ?? Save, game =>
         {
             Start(game, theirs);
             game.PlayMatchUntil(moment, aim);
             game.Wait(seconds);
         });
+
+    /// <summary>Skips with odds that never win.</summary>
+    private static void SkipToALoss(Driver game)
+    {
+        Tables.All<skipWinInfo>().Values.ToList().ForEach(band => band.winningRate = -1);
+        game.Tap(game.Panel<UIBattle>().skipBtn, settle: 0);
+    }
 
     private static void Start(Driver game, int theirs) =>
         game.StartMatchOf(Team(Strong, OurShares, friend: true), Team(theirs, TheirShares, friend: false));

@@ -28,6 +28,13 @@ internal sealed class ChessPages : IGallerySection
             game.Hold(new ChessPlayer(game).Start().Panel.buyHead[0].Node.ScreenRect.Center);
             game.Wait(0.4);
         }),
+        new("mainScene_UIHeroFight-hint", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            player.Shop();
+            player.NextPhase();
+            game.Wait(0.6);
+        }),
         new("mainScene_UIHeroFight-select", Saves.Established, game => Placed(game)),
         new("mainScene_UIHeroFight-clash", Saves.Established, game => Fight(game, seconds: 1.75)),
         new("mainScene_UIHeroFight-damage", Saves.Established, game => Fight(game, seconds: 2.2)),
@@ -36,6 +43,24 @@ internal sealed class ChessPages : IGallerySection
             var player = new ChessPlayer(game).Start();
             player.NextPhase();
             player.NextPhase();
+            game.Wait(0.35);
+        }),
+        new("mainScene_UIHeroFight-roundLostFielded", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            var text = player.Panel.lossText.Node;
+            while (true)
+            {
+                player.StartRoundAsNewcomer(buys: 1);
+                game.WaitUntil(() => text.ActiveInHierarchy || player.Panel.uiState != heroFightState.fightState, timeout: 60);
+                if (text.ActiveInHierarchy)
+                {
+                    break;
+                }
+
+                player.FinishRound();
+            }
+
             game.Wait(0.35);
         }),
         new("mainScene_UIHeroFight-end", Saves.Established, game =>

@@ -5,6 +5,15 @@ internal sealed class ClubRoomPages : IGallerySection
 {
     private static StartingSave Sponsored => Saves.Established.And(_ => SaveStore.Save(Sponsors.GameNum, 2));
 
+    /// <summary>A rookie whose first seat's devices wait for a stage before their next upgrade.</summary>
+    private static StartingSave AtDeviceLevel(int level) => Saves.Rookie.And(_ =>
+    {
+        var seats = Saver.MyEquipmentInfos;
+        seats[0].devices.Values.ToList().ForEach(device => device.level = level);
+        Saver.MyEquipmentInfos = seats;
+        Saves.Give(LocalMaterial.coin, 5000);
+    });
+
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIBottom-new", Saves.NewClub, _ => { }),
@@ -31,6 +40,7 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Tap("Seat0/btn");
             game.Tap("Item_3");
         }),
+        new("UIScheduleNew-stageLocked", AtDeviceLevel(3), game => game.Tap("Seat0/btn")),
         new("UISchedule", Saves.Established, OpenOlderPanel),
         new("UISchedule-heroes", Saves.Established, ChooseSchedule),
         new("UIScheduleDes", Saves.Established, game =>

@@ -24,6 +24,7 @@ internal sealed class GearPages : IGallerySection
         }),
         new("UIEquipment", Saves.Geared, game => game.TapInSideBar("equipBtn")),
         new("UIEquipment-empty", Saves.Established, game => game.TapInSideBar("equipBtn")),
+        new("UIEquipment-emptyBoxLocked", Saves.Rookie, game => game.Tap(game.OpenHero().equipTypeList[1])),
         FromSlot("UIEquipment-slot", "Equipment24"),
         FromSlot("UIEquipUnload", $"Equipment{Saves.WornEquipmentId}", "UIEquipment/unloadBtn"),
     ];

@@ -6,18 +6,42 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>Until the hole has closed in and the dialog is typed.</summary>
     private const double ReadingSeconds = 2;
 
+    /// <summary>While the hole is still closing in on its target.</summary>
+    private const double ClosingInSeconds = 0.2;
+
+    /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
+    private const string SecondHero = "guide-12";
+
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
         StepAt("UIGuide-seat", "iceBlockBtn"),
+        StepAt("UIGuide-pick", "heroBtn"),
+        AtStep("UIGuide-levelUp", 115),
+        new("UIGuide-closingIn", Saves.FirstStart, game =>
+        {
+            game.FollowGuidesUntil(() => Guides.Step?.id == 115);
+            game.Wait(ClosingInSeconds);
+        }),
         StepAt("UIGuide-circle", "Btn_Scout"),
+        StepAt("UIGuide-stageMap", "readyGame"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
+        AtStep("UIGuide-totals", 505),
+        AtStep("UIGuide-matchStart", 601),
         StepAt("UIGuide-strategy", "Card1"),
         AtStep("UIGuide-lanes", 605),
         AtStep("UIGuide-match", 604),
         AtStep("UIGuide-dragon", 902),
         StepAt("UIGuide-dragonStrike", "skillBtn"),
         AtStep("UIGuide-won", 1002),
+        StepAt("UIGuide-result", "GiveupBtn"),
+        new("UIGuide-secondHero", Saves.Established.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([SecondHero])])), game =>
+        {
+            game.VisitBoxes(MysteryBoxType.BlackIron);
+            game.Tap("Page1/Slot0");
+            game.FollowGuidesUntil(() => Guides.Step?.dialog is { Length: > 0 });
+            game.Wait(ReadingSeconds);
+        }),
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);

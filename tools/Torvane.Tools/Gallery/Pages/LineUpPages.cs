@@ -7,6 +7,7 @@ internal sealed class LineUpPages : IGallerySection
     [
         new("UILeveCtrl", Saves.Established, game => game.Tap("Btn_Start")),
         new("UILeveCtrl-first", Saves.Rookie, game => game.Tap("Btn_Start")),
+        new("UILeveCtrl-clubLocked", Saves.Rookie.And(_ => GameHelper.Level = 8), game => game.Tap("Btn_Start")),
         new("UILeveCtrl-champion", Saves.Established, game =>
         {
             (GameHelper.Level, Saver.IsShowUIGoCombat, Saver.IsVictor) = (20, true, true);

@@ -5,6 +5,9 @@ namespace Torvane.DevTools;
 /// <summary>The main screen and the panels that belong to no feature.</summary>
 internal sealed class ShellPages : IGallerySection
 {
+    /// <summary>As long as a name can be: wider than the top bar, which ends it with an ellipsis.</summary>
+    private const string LongName = "星火燎原电竞俱乐部冠军梦";
+
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UILoading", Saves.NewClub, game =>
@@ -15,12 +18,28 @@ internal sealed class ShellPages : IGallerySection
         new("UILoading-badTable", null, ShowABadTable),
         new("TorvaneMain", Saves.Established, _ => { }),
         new("TorvaneMain-new", Saves.NewClub, game => game.Tap("Btn_Start")),
+        new("TorvaneMain-newDots", Saves.NewClubWithNews, game => game.Wait(1.2)),
         new("TorvaneMain-sideBar", Saves.Established, game => game.Tap("sideBarBtn")),
+        new("TorvaneMain-sideBarLocked", Saves.Rookie, game => game.Tap("sideBarBtn")),
+        new("TorvaneMain-afterWin", Saves.Rookie, game =>
+        {
+            Saver.IsShowUIGoCombat = true;
+            UIHelper.loadScene(SceneNames.Club);
+            game.WaitUntil(() => game.IsInClub);
+            game.Wait(0.5);
+        }),
+        new("TorvaneMain-longName", Saves.Established.And(_ => ClubName.Stored = LongName), _ => { }),
+        new("TorvaneMain-renaming", Saves.Established.And(_ => ClubName.Stored = LongName), game =>
+        {
+            game.Tap("playerName");
+            game.Press(Key.Left, times: 2);
+        }),
         new("UISetting", Saves.NewClub, game =>
         {
             game.TapInSideBar("settingBtn");
             game.Tap("audioBtn");
         }),
+        new("UISetting-longName", Saves.NewClub.And(_ => ClubName.Stored = LongName), game => game.TapInSideBar("settingBtn")),
         new("UIOfflineEarnings", Saves.Established, OfferEarnings),
         new("UIOfflineEarnings-paid", Saves.Established, game =>
         {
@@ -30,7 +49,12 @@ internal sealed class ShellPages : IGallerySection
         new("pastAN", Saves.NewClub, game =>
         {
             game.Open(ConfigName.pastANPanel);
-            game.Wait(0.4);
+            game.Wait(0.7);
+        }),
+        new("pastAN-trophy", Saves.NewClub, game =>
+        {
+            game.Open(ConfigName.pastANPanel, PastAn.Emblem.Trophy);
+            game.Wait(0.7);
         }),
         new("UIFlyTip", Saves.NewClub, game => game.Open(ConfigName.UIFlyTip)),
         new("Tips", Saves.NewClub, game =>

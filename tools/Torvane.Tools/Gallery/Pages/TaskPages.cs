@@ -39,6 +39,11 @@ internal sealed class TaskPages : IGallerySection
             OpenBox(game);
             game.Tap("blankBtn");
         }),
+        new("UISignIn-today", SignedUpTo(2), game =>
+        {
+            game.TapInSideBar("Btn_Sign");
+            game.Wait(0.5);
+        }),
         new("UISignIn-box", SignedUpTo(0), SignIn),
         new("UISignIn-goods", SignedUpTo(2), OpenBox),
         new("UISignIn-hero", SignedUpTo(6), OpenBox),
@@ -56,7 +61,7 @@ internal sealed class TaskPages : IGallerySection
     private static void SignIn(Driver game)
     {
         game.TapInSideBar("Btn_Sign");
-        game.Wait(1.5);
+        game.Wait(2.5);
     }
 
     private static void OpenBox(Driver game)

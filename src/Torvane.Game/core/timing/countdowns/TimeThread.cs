@@ -45,7 +45,29 @@ public partial class TimeThread : Singleton<TimeThread>
         addObjList.Clear();
     }
 
-    private static void ReadClock() => crr_Time = GameTools.GetNowTime();
+    /// <summary>Moves the countdowns that end at one time to end at another.</summary>
+    public static void Reschedule(long end, long newEnd)
+    {
+        foreach (var entry in Countdowns)
+        {
+            if (entry.timeValue == end)
+            {
+                entry.timeValue = newEnd;
+            }
+        }
+    }
+
+    private static void ReadClock()
+    {
+        var before = crr_Time;
+        crr_Time = GameTools.GetNowTime();
+
+        // The daily stamps written before the clock went back would hold the resets back while the game runs on.
+        if (crr_Time < before)
+        {
+            Saver.PullBackResetStamps();
+        }
+    }
 
     private static IEnumerator Ticks()
     {

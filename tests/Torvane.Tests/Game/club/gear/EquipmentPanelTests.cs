@@ -37,4 +37,14 @@ public class EquipmentPanelTests
         Assert.Equal(new Dictionary<int, int> { [2] = Worn }, Saver.FindHero(hero.oneIndex)!.equipmentDic);
         Assert.Equal([Worn], Saver.EquipmentDic.Keys.Where(id => Saver.GetCurEquipmentHero(id) is not null));
     }
+
+    [Theory]
+    [InlineData(4, "装备来自装备盲盒，俱乐部5级开放")]
+    [InlineData(5, "装备来自装备盲盒，去侧栏的装备盒开启吧")]
+    public void WithoutEquipmentThePanelSaysWhereItComesFromAndWhenThatOpens(int clubLevel, string advice)
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saves.SetClubLevel(clubLevel)));
+        game.Tap(game.OpenHero().equipTypeList[1]);
+        Assert.Contains(advice, game.TextsIn("noInfoView2"));
+    }
 }

@@ -1,3 +1,5 @@
+using Torvane.Tests.BattleTests;
+
 namespace Torvane.Tests.ClubTests;
 
 public class SeatTests
@@ -56,12 +58,40 @@ public class SeatTests
         // Without any record, a seat that is due must still open with working devices.
         Saver.MyEquipmentInfos = [];
         game.Restart();
-        Assert.Equal("3号位电竞设备位已解锁，我们可以安排更多日程了！", game.Tip);
         Assert.Equal([1, 1, 1, 0, 0, 0], Saver.MyEquipmentInfos.Values.Select(seat => seat.devices[DeviceType.Earphone].level));
+
+        // The club's level-up that the seat's devices brought lies over the room; the seat speaks once it has gone.
+        Assert.Null(game.Tip);
         game.Tap("UIClubUpgrade/closeBtn");
+        Assert.Equal("3号位电竞设备位已解锁，我们可以安排更多日程了！", game.Tip);
         game.Tap("Seat0/iceBlockBtn");
         Assert.True(game.CanTap("Seat0/btn"));
         Assert.False(game.CanTap("Seat3/btn"));
+    }
+
+    [Fact]
+    public void ASeatThatAWinOpensSaysSoInTheClubNotOverTheStageMap()
+    {
+        const string Opened = "3号位电竞设备位已解锁，我们可以安排更多日程了！";
+        using var game = Driver.Start(MatchRoad.AtLevel(3));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
+        game.Tap("GiveupBtn");
+        game.WaitUntil(() => game.IsInClub);
+        Assert.True(RoomPlay.Seat(2).IsUnlockChair);
+        game.WaitUntil(() => game.IsOpen<UIStagePanel>());
+        game.Wait(3);
+        Assert.Null(game.Tip);
+
+        // On to the next match from the map: the word waits for the club.
+        game.Tap("UILeveCtrl/readyGame");
+        Assert.Null(game.Tip);
+        Assert.True(game.IsOpen<UIGoOutToBattle>());
+        game.Tap("UIGoOutToBattle/backBtn");
+        Assert.Equal(Opened, game.Tip);
+        game.Wait(2.1, step: 0.1);
+        Assert.Null(game.Tip);
     }
 
     [Fact]
@@ -115,6 +145,31 @@ public class SeatTests
         Assert.Equal(Vector3.One, picture.Node.LocalScale);
         Assert.Equal(type == DeviceType.Display, seat.computerSpine.animal.Skin == "3");
         Assert.Equal(type == DeviceType.ESportChair, picture.Shown == Resources.Load<Sprite>("Club/device/chair3.png"));
+    }
+
+    [Fact]
+    public void AnUpgradeThatWaitsForAStageLooksLockedAndATapOnItsLockSaysWhich()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ =>
+        {
+            var seats = Saver.MyEquipmentInfos;
+            seats[0].devices[DeviceType.Display].level = 3;
+            Saver.MyEquipmentInfos = seats;
+            Saves.Give(LocalMaterial.coin, 5000);
+        }));
+        var stage = Saver.GetDeviceInfo(DeviceType.Display, 3)!.stageLock;
+        game.Tap("Seat0/btn");
+        game.Tap("Item_1");
+        Assert.Equal($"通过关卡{stage}", game.LockOn("deviceUpgradeBtn"));
+        game.Tap("deviceUpgradeBtn/Lock");
+        Assert.Equal(($"需要通过关卡{stage}", 3), (game.Tip, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level));
+
+        GameHelper.Level = stage;
+        game.Tap("Item_2");
+        game.Tap("Item_1");
+        Assert.Null(game.LockOn("deviceUpgradeBtn"));
+        game.Tap("deviceUpgradeBtn");
+        Assert.Equal(4, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level);
     }
 
     [Fact]

@@ -75,8 +75,12 @@ public sealed class EquipBoxTests
         game.Tap("UIEquipMysteryBox/adBtn");
         Assert.Equal(levels, LevelsOwned);
 
+        // A tap would spend no ticket, so none is offered while the advert rests.
+        var tickets = Data.i.freeAdTimes;
+        Assert.True(tickets > 0 && !game.Sees("adBtn/Ticket"));
         game.Wait(30, step: 0.25);
+        Assert.Equal([$"免广告券×{tickets}"], game.TextsIn("adBtn/Ticket"));
         game.Tap("免费开启");
-        Assert.Equal(levels + 1, LevelsOwned);
+        Assert.Equal((levels + 1, tickets - 1), (LevelsOwned, Data.i.freeAdTimes));
     }
 }

@@ -66,6 +66,23 @@ public sealed class HeroBoxPanelTests
     }
 
     [Fact]
+    public void AnAdvertButtonSaysWhileATicketWillPayForItAndHowManyAreLeft()
+    {
+        using var game = Driver.Start(RichRookie.And(_ => Data.i.freeAdTimes = 2));
+        game.WaitUntil(RewardVideo.Instance.CheckIsReady);
+        game.Tap("Btn_Scout");
+        Assert.Equal(["免广告券×2"], game.TextsIn("speedUpBtn/Ticket"));
+        Assert.Equal(["免广告券×2"], game.TextsIn("refreshBtn/Ticket"));
+
+        game.Tap("speedUpBtn/Ticket");
+        Assert.Equal((1, "免广告券×1"), (Data.i.freeAdTimes, game.TextsIn("speedUpBtn/Ticket").Single()));
+        game.Tap("加速免费盲盒");
+        Assert.Equal((0, false, false), (Data.i.freeAdTimes, game.Sees("speedUpBtn/Ticket"), game.Sees("refreshBtn/Ticket")));
+        game.Tap("加速免费盲盒");
+        Assert.True(game.Sees(nameof(AdvertCard)));
+    }
+
+    [Fact]
     public void PagesTurnByTabArrowAndDragAndALockedTierSellsNothingUntilItsDotAppears()
     {
         using var game = Driver.Start(RichRookie);
@@ -79,8 +96,13 @@ public sealed class HeroBoxPanelTests
         Assert.Equal("黄金", panel.titleText.Value);
 
         var tickets = Data.i.freeAdTimes;
-        game.Tap("刷新盲盒");
+        Assert.Equal(("10级", false), (game.LockOn("refreshBtn"), game.Sees("refreshBtn/Ticket")));
+        game.Tap("refreshBtn/Lock");
         Assert.Equal(("未解锁", tickets, false), (game.Tip, Data.i.freeAdTimes, game.CanTap("Page4/Slot0")));
+        Assert.Equal((true, false), (game.Sees("Page4/Slot5/adButton"), game.Sees("Page4/Slot5/Ticket")));
+        game.Tap("Tab1/Icon");
+        Assert.Null(game.LockOn("refreshBtn"));
+        Assert.Equal((true, false), (game.Sees("Page1/Slot5/Ticket"), game.Sees("Page4/Slot5/Ticket")));
 
         game.Tap(panel.closeBtn);
         Saves.SetClubLevel(4);

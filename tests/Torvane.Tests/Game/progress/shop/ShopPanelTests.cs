@@ -84,7 +84,7 @@ public sealed class ShopPanelTests
         Data.i.freeAdTimes = 5;
         game.BuyGoods(AdvertGems);
         game.BuyGoods(AdvertGems);
-        Assert.Equal(["3", "/", "5"], game.TextsIn($"Goods{AdvertGems}/buyBtn"));
+        Assert.Equal(["3", "/", "5", "免广告券×3"], game.TextsIn($"Goods{AdvertGems}/buyBtn"));
         Assert.True(game.Sees("Btn_Shop/Tip"));
 
         Enumerable.Range(0, 3).ToList().ForEach(_ => game.BuyGoods(AdvertGems));
