@@ -30,10 +30,15 @@ internal sealed class Wine : IDisposable
 
     public Process Start(string program) => Command.Start("wine", [program], environment);
 
+    /// <summary>Ends every process in the prefix, and waits until its server has gone, before the files go.</summary>
     public void Dispose()
     {
-        using var server = Command.Start("wineserver", ["--kill"], environment);
-        Command.Finish(server);
+        foreach (var step in (string[])["--kill", "--wait"])
+        {
+            using var server = Command.Start("wineserver", [step], environment);
+            Command.Finish(server);
+        }
+
         Directory.Delete(folder, recursive: true);
     }
 }
