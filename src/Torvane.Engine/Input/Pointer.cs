@@ -41,6 +41,9 @@ public static class Pointer
         return null;
     }
 
+    /// <summary>Whether a tap at the middle of the control would reach it: it is on the screen and nothing lies over it there.</summary>
+    public static bool Reaches(Node control) => HandlerOf(Raycaster.Top(control.ScreenRect.Center), PointerEventType.Click) == control;
+
     /// <summary>Gives an event to the handlers on exactly this node, in the order of its components.</summary>
     public static void Send(Node? node, PointerEventType type, PointerEvent data)
     {

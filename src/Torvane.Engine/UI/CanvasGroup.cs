@@ -15,4 +15,18 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, the controls of the subtree still catch the pointer but do not answer.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether a group on the node or above it draws the node grey, as the renderer does.</summary>
+    public static bool Greys(Node node)
+    {
+        for (Node? at = node; at.IsAlive(); at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { Enabled: true } group && (group.IsGrey || group.KeepsColour))
+            {
+                return group.IsGrey;
+            }
+        }
+
+        return false;
+    }
 }

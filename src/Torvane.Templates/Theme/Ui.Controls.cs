@@ -45,15 +45,16 @@ public static partial class Ui
         VideoButton(text, width, height).PlaysAdvert();
 
     /// <summary>
-    /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it across its top edge.
+    /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it on its top left
+    /// corner, clear of the red dot on the top right, so that a locked button still shows what waits behind it.
     /// </summary>
     public static Node Lockable(this Node button) => Widget<LockedLook>(look =>
     {
         look.face = button.GetOrAdd<CanvasGroup>();
         return button.Holding(
-            Row(Space.Tiny, Icon("lock", 44), Label("", TextSize.Small, Palette.Gold).As(out look.opening))
-                .Padded(18, 3).On(Frames.LockTag).Dock(Edge.TopRight, 6, -22).With(new CanvasGroup { KeepsColour = true }).Named("Lock").Hidden()
-                .As(out look.badge));
+            Row(Space.Tiny, Icon("lock", 40), Label("", TextSize.Small, Palette.Gold).As(out look.opening))
+                .Padded(12, 3).On(Frames.LockTag).Dock(Edge.TopLeft, -16, -22).With(new CanvasGroup { KeepsColour = true }).Named("Lock")
+                .Hidden().As(out look.badge));
     });
 
     public static Node IconButton(string icon, Tone tone, float size = 96) =>

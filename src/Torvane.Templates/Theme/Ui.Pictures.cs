@@ -94,8 +94,11 @@ public static partial class Ui
     public static Node SliderBar(Tone tone, float width, float height = 32) =>
         Widget<Slider>(slider => Box(Frames.Track, width, height).Holding(Group(Box(tone.Fill).Fill().As(out slider.Fill)).Fill(4)));
 
-    /// <summary>The dot on a button's corner that says there is something to collect. It starts hidden.</summary>
-    public static Node RedDot(string name = "Tip") => Box(Frames.Dot, 38, 38).Pin(Edge.TopRight, -10, -10).Named(name).Hidden();
+    /// <summary>
+    /// The dot on a button's top right corner that says there is something to collect, red even on a greyed button. It starts hidden.
+    /// </summary>
+    public static Node RedDot(string name = "Tip") =>
+        Box(Frames.Dot, 38, 38).Pin(Edge.TopRight, -10, -10).With(new CanvasGroup { KeepsColour = true }).Named(name).Hidden();
 
     /// <summary>Slowly turning rays, behind whatever is being celebrated.</summary>
     public static Node Sunburst(float size, Color? color = null) =>

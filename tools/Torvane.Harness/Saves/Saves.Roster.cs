@@ -14,4 +14,15 @@ public static partial class Saves
         Sign(TwinId, level: 3);
         game.Wait(0.3);
     });
+
+    /// <summary>
+    /// A new club with news behind its locked entries: two copies of a hero, ready to rise, and a tier of hero boxes not looked at.
+    /// </summary>
+    public static StartingSave NewClubWithNews => NewClub.And(_ =>
+    {
+        Sign(TwinId);
+        Sign(TwinId);
+        Saver.MysteryBoxesInfos[MysteryBoxType.Brass] = new MysteryBoxesInfo { isNewUnlock = true };
+        Saver.CalMysteryBoxes();
+    });
 }

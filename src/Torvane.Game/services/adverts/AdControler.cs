@@ -87,8 +87,9 @@ public sealed class AdControler : Component
     }
 
     /// <summary>
-    /// Shows the ticket tag while a tap would spend a ticket: one is held, and the button answers with this component and is not
-    /// shown as locked.
+    /// Shows the ticket tag while a tap would spend a ticket: one is held, the button answers with this component, it is not
+    /// greyed as refusing (as a locked button is), and nothing lies over it where a finger would tap, such as the cover of a
+    /// locked page.
     /// </summary>
     private void ShowTickets()
     {
@@ -98,14 +99,17 @@ public sealed class AdControler : Component
         }
 
         var tickets = Saver.GetLoaclmaterial(LocalMaterial.freeAdTimes);
-        var isLocked = Get<LockedLook>()?.IsLocked ?? false;
-        ticketTag.SetActive(tickets > 0 && ownClick is not null && adButton.Clicked.Holds(ownClick) && adButton.Interactable && !isLocked);
+        ticketTag.SetActive(tickets > 0 && ownClick is not null && adButton.Clicked.Holds(ownClick) && adButton.Interactable
+            && !IsGreyed() && Pointer.Reaches(adButton.Node));
         var text = $"免广告券×{tickets}";
         if (ticketCount is not null && ticketCount.Value != text)
         {
             ticketCount.Value = text;
         }
     }
+
+    /// <summary>Screens grey a button that refuses, by a group over it or by the button's own face.</summary>
+    private bool IsGreyed() => CanvasGroup.Greys(adButton.Node) || adButton.Node.Get<Image>()?.Material?.IsGrey == true;
 
     private void PayForAdvert(Action? reward, string code)
     {

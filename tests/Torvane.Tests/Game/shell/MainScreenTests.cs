@@ -52,6 +52,19 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void ALockedEntryShowsItsLockBesideItsRedDot()
+    {
+        using var game = Driver.Start(Saves.NewClubWithNews);
+        game.Wait(1.2);
+        foreach (var entry in new[] { "Btn_Player", "Btn_Scout" })
+        {
+            var (dot, badge) = (game.Find($"{entry}/Tip"), game.Find($"{entry}/Lock"));
+            Assert.Equal(("2级", false, false), (game.LockOn(entry), dot.ScreenRect.Overlaps(badge.ScreenRect), CanvasGroup.Greys(dot)));
+            Assert.True(CanvasGroup.Greys(game.Find(entry)));
+        }
+    }
+
+    [Fact]
     public void AWonMatchHoldsTheClubsInputUntilTheStageMapHasOpened()
     {
         using var game = Driver.Start(MatchRoad.AtLevel(5));

@@ -18,6 +18,7 @@ internal sealed class ShellPages : IGallerySection
         new("UILoading-badTable", null, ShowABadTable),
         new("TorvaneMain", Saves.Established, _ => { }),
         new("TorvaneMain-new", Saves.NewClub, game => game.Tap("Btn_Start")),
+        new("TorvaneMain-newDots", Saves.NewClubWithNews, game => game.Wait(1.2)),
         new("TorvaneMain-sideBar", Saves.Established, game => game.Tap("sideBarBtn")),
         new("TorvaneMain-sideBarLocked", Saves.Rookie, game => game.Tap("sideBarBtn")),
         new("TorvaneMain-afterWin", Saves.Rookie, game =>

@@ -42,9 +42,11 @@ public sealed class FightPanelTests
         game.Tap("Open");
         Assert.Equal((2, "50%"), (game.FindAll("Tactic").Count, panel.enemyKills.ValueText.Value));
         var tickets = (int)Saver.getMat(materKind.freeAdTimes).count;
+        Assert.True(game.Sees("Video/Ticket"));
         game.Tap("Video");
         game.Tap("Video");
         Assert.Equal((5, tickets - 1), (game.FindAll("Tactic").Count, (int)Saver.getMat(materKind.freeAdTimes).count));
+        Assert.False(game.Sees("Video/Ticket"));
 
         var icon = game.FindAll("Tactic")[^1].ScreenRect.Center;
         game.Hold(icon);

@@ -99,8 +99,10 @@ public sealed class HeroBoxPanelTests
         Assert.Equal(("10级", false), (game.LockOn("refreshBtn"), game.Sees("refreshBtn/Ticket")));
         game.Tap("refreshBtn/Lock");
         Assert.Equal(("未解锁", tickets, false), (game.Tip, Data.i.freeAdTimes, game.CanTap("Page4/Slot0")));
+        Assert.Equal((true, false), (game.Sees("Page4/Slot5/adButton"), game.Sees("Page4/Slot5/Ticket")));
         game.Tap("Tab1/Icon");
         Assert.Null(game.LockOn("refreshBtn"));
+        Assert.Equal((true, false), (game.Sees("Page1/Slot5/Ticket"), game.Sees("Page4/Slot5/Ticket")));
 
         game.Tap(panel.closeBtn);
         Saves.SetClubLevel(4);
