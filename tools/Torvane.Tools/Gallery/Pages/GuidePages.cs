@@ -13,6 +13,10 @@ internal sealed class GuidePages : IGallerySection
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
         StepAt("UIGuide-seat", "iceBlockBtn"),
+
+        // The seat panel's steps, whose holes are placed by the table and must sit on the panel's buttons.
+        StepAt("UIGuide-seatRole", "selectRoleBtn"),
+        StepAt("UIGuide-seatClose", "closeButton"),
         StepAt("UIGuide-circle", "Btn_Scout"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
         AtStep("UIGuide-totals", 505),
