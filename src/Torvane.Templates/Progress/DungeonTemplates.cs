@@ -57,7 +57,18 @@ internal sealed class DungeonTemplates : ITemplateSet
                     Label().Fill(94, 0, 100, 0).As(out panel.TheNumberOf),
                     IconButton("plus", Tone.Green).Dock(Edge.Right).As(out panel.AddTime))),
             Grid(2, 16, Enumerable.Range(1, Levels).Select(Level)).As(out panel.layoutGO)).Dock(Edge.Top, 0, ContentTop),
-        Foot(out panel.ReturnBtn, TextButton("开始挑战", Tone.Gold, 500, 148).Named("Button2").As(out panel.StartBtn), Gap(160))));
+        Foot(out panel.ReturnBtn, StartButton(panel).Named("Button2").As(out panel.StartBtn), Gap(160))));
+
+    /// <summary>Greyed, and saying how a challenge starts, while no level is chosen.</summary>
+    private static Node StartButton(FubenLevelPanel panel)
+    {
+        var button = Box(Tone.Gold.Button, 500, 148).Pressable();
+        panel.startFace = button.GetOrAdd<CanvasGroup>();
+        return button.Holding(Column(
+            Space.Tiny,
+            Label("开始挑战", 56),
+            Label("点击关卡即可开始", 30, Palette.Gold).With(new CanvasGroup { KeepsColour = true }).As(out panel.startHint)));
+    }
 
     private static Node Level(int number) => Widget<FubenLevelItem>(item =>
         Box(Frames.Card, 492, 200).Named($"Level{number}").Pressable().As(out item.ChooseBtn).Holding(

@@ -29,6 +29,9 @@ public sealed class rougelikeBg : TacticsDealer
     public Animator chooseTacticsAn = null!;
     public Text eventLogText = null!;
     public Image countdownBar = null!;
+
+    /// <summary>The whole seconds left, beside the bar; empty for the tutorial's pick, which waits.</summary>
+    public Text countdownText = null!;
     public StrategyItem[] enemyStrategyArr = [];
     public StrategyItem[] playerStrategyArr = [];
     public Node enemyStrategyMask = null!;
@@ -94,6 +97,7 @@ public sealed class rougelikeBg : TacticsDealer
             Init(battleEvent.eventInfo!);
         }
 
+        ShowTimeLeft();
         PlayOnBothHands(Deal);
     }
 
@@ -107,13 +111,20 @@ public sealed class rougelikeBg : TacticsDealer
         if (time < countdown)
         {
             time += Time.Delta;
-            countdownBar.FillAmount = (countdown - time) / countdown;
+            ShowTimeLeft();
         }
         else
         {
             isTimeOut = true;
             RandomSelect();
         }
+    }
+
+    private void ShowTimeLeft()
+    {
+        var left = Math.Max(0, countdown - time);
+        countdownBar.FillAmount = left / countdown;
+        countdownText.Value = isGuide ? "" : $"{Math.Ceiling(left)}秒";
     }
 
     private static void Fill(StrategyItem card, FingerGuessingGame type, battleEventInfo row) => card.SetData(type, row.TitleOf(type));

@@ -46,7 +46,7 @@ public partial class chairObj
         {
             IsUnlockChair = true;
             Saver.UnlockEquipment(curIndex);
-            itemTips.Show(curIndex + 1 + "号位电竞设备位已解锁，我们可以安排更多日程了！");
+            ClubNotice.Show(curIndex + 1 + "号位电竞设备位已解锁，我们可以安排更多日程了！");
         }
     }
 

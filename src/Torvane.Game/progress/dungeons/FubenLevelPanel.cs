@@ -17,6 +17,10 @@ public sealed class FubenLevelPanel : UIBase
     public Node layoutGO = null!;
     public ModePoster poster = null!;
 
+    /// <summary>The start's face, greyed while no level is chosen, and its line that says a tap on a level starts it.</summary>
+    public CanvasGroup startFace = null!;
+    public Node startHint = null!;
+
     /// <summary>The tries of the mode on show, as last read.</summary>
     public int shengyucishu { get; private set; }
 
@@ -61,6 +65,14 @@ public sealed class FubenLevelPanel : UIBase
         AddTime.OnSelect(OfferTry);
         ReturnBtn.OnCancel(() => LeaveFor(ConfigName.FubenPanel));
         StartBtn.OnSelect(StartChosenLevel);
+        ShowStart();
+    }
+
+    private void ShowStart()
+    {
+        var isChosen = DataMag.Instance.AttackNumtraining is not null;
+        startFace.IsGrey = !isChosen;
+        startHint.SetActive(!isChosen);
     }
 
     private void ReadTries()
@@ -72,6 +84,7 @@ public sealed class FubenLevelPanel : UIBase
     private void OnLevelChosen()
     {
         fubenLevelItems.ForEach(item => item.ShowChoice());
+        ShowStart();
         StartChosenLevel();
         if (shengyucishu <= 0)
         {

@@ -65,7 +65,11 @@ public partial class TorvaneMain : UIBase
         ShowLocks();
     }
 
-    protected override void OnFrame() => UpdateMysteryBoxTip();
+    protected override void OnFrame()
+    {
+        UpdateMysteryBoxTip();
+        ClubNotice.ShowWhenInSight();
+    }
 
     // Destruction disables too.
     protected override void OnDisabled() => UserFileData.GetInstance().SetBoolForKey(ConfigName.ISVictor, false);

@@ -10,6 +10,9 @@ public static partial class UIHelper
     /// <summary>Panels that were closed before they had loaded; they arrive closed.</summary>
     private static readonly HashSet<LoadHandle<Node>> ClosedEarly = [];
 
+    /// <summary>A panel has been asked for and is still on its way, as between two panels when one leads to the other.</summary>
+    public static bool IsPanelOnItsWay => s_dicPanels.Values.Any(handle => !handle.IsDone && !ClosedEarly.Contains(handle));
+
     /// <summary>The callback runs after a fresh panel has been shown, but before a cached one is.</summary>
     public static void ShowUI(string key, Action? callback = null, params object[]? args)
     {

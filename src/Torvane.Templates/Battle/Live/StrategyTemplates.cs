@@ -28,7 +28,7 @@ internal sealed class StrategyTemplates : ITemplateSet
             Paragraph("", 940, 42, Palette.Gold).High(70).At(0, 528).As(out panel.eventLogText),
             TheirHand(panel).Scaled(TheirScale).At(0, 275),
             Chip("对手会随机打出一张", Tone.Pink).At(0, 466).As(out panel.enemyStrategyTip),
-            Column(Space.Medium, Legend(), Row(Space.Small, Icon("clock", 64), Bar(out panel.countdownBar, Tone.Gold, 760, 40)))
+            Column(Space.Medium, Legend(), Row(Space.Small, Icon("clock", 64), Bar(out panel.countdownBar, Tone.Gold, 660, 40), Label("7秒", 40, Palette.Gold).Wide(110).As(out panel.countdownText)))
                 .At(0, -22).As(out panel.selectTip),
             OurHand(panel).At(0, -385),
             IconButton("back", Tone.Navy).Dock(Edge.TopLeft, 24, 24).Hidden().As(out panel.retBtn))),

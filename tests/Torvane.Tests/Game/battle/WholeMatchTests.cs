@@ -229,6 +229,29 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void APickCountsItsSecondsDownInSightAndTakesACardWhenTheyRunOut()
+    {
+        using var game = Driver.Start(Veteran);
+        game.StartMatchOf(9000, 400);
+        game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
+        var picker = game.Panel<rougelikeBg>();
+        var seen = new List<string>();
+        while (picker.selectResults == 0)
+        {
+            Assert.True(picker.countdownText.Node.ActiveInHierarchy && picker.countdownBar.Node.ActiveInHierarchy);
+            if (seen.LastOrDefault() != picker.countdownText.Value)
+            {
+                seen.Add(picker.countdownText.Value);
+            }
+
+            game.Wait(0.1, step: 0.1);
+        }
+
+        Assert.Equal(["7秒", "6秒", "5秒", "4秒", "3秒", "2秒", "1秒", "0秒"], seen);
+        Assert.True(picker.isTimeOut);
+    }
+
+    [Fact]
     public void TheFirstMatchTeachesWithoutAClockAndOffersAWinningSkip()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.RougNewGuide = Saver.IsEnableGuide = false));

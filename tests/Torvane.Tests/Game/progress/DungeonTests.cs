@@ -109,6 +109,7 @@ public sealed class DungeonTests
     {
         using var game = Driver.Start(Saves.Established);
         var panel = game.OpenDungeon(SideMode.Training);
+        Assert.Equal((true, true), (panel.startFace.IsGrey, game.Sees("点击关卡即可开始")));
         game.Tap(panel.StartBtn);
         Assert.Equal("还未选择模式", game.Tip);
         game.Tap(panel.ReturnBtn);
@@ -117,7 +118,10 @@ public sealed class DungeonTests
         game.Tap(panel.StartBtn);
         Assert.Equal(("剩余次数不足", false), (game.Tip, game.IsOpen<UIAddNum>()));
 
+        // A level tapped without tries stays chosen, and the start waits for it.
         game.Tap("Level2");
+        Assert.Equal([false, true, false], panel.fubenLevelItems.Take(3).Select(item => item.chosenMark.ActiveInHierarchy));
+        Assert.Equal((false, false), (panel.startFace.IsGrey, panel.startHint.ActiveSelf));
         game.Tap("UIAddNum/sureBtn");
         game.WaitUntil(() => !game.IsOpen<UIAddNum>());
 

@@ -1,3 +1,5 @@
+using Torvane.Tests.BattleTests;
+
 namespace Torvane.Tests.ClubTests;
 
 public class SeatTests
@@ -56,12 +58,40 @@ public class SeatTests
         // Without any record, a seat that is due must still open with working devices.
         Saver.MyEquipmentInfos = [];
         game.Restart();
-        Assert.Equal("3号位电竞设备位已解锁，我们可以安排更多日程了！", game.Tip);
         Assert.Equal([1, 1, 1, 0, 0, 0], Saver.MyEquipmentInfos.Values.Select(seat => seat.devices[DeviceType.Earphone].level));
+
+        // The club's level-up that the seat's devices brought lies over the room; the seat speaks once it has gone.
+        Assert.Null(game.Tip);
         game.Tap("UIClubUpgrade/closeBtn");
+        Assert.Equal("3号位电竞设备位已解锁，我们可以安排更多日程了！", game.Tip);
         game.Tap("Seat0/iceBlockBtn");
         Assert.True(game.CanTap("Seat0/btn"));
         Assert.False(game.CanTap("Seat3/btn"));
+    }
+
+    [Fact]
+    public void ASeatThatAWinOpensSaysSoInTheClubNotOverTheStageMap()
+    {
+        const string Opened = "3号位电竞设备位已解锁，我们可以安排更多日程了！";
+        using var game = Driver.Start(MatchRoad.AtLevel(3));
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
+        game.Tap("GiveupBtn");
+        game.WaitUntil(() => game.IsInClub);
+        Assert.True(RoomPlay.Seat(2).IsUnlockChair);
+        game.WaitUntil(() => game.IsOpen<UIStagePanel>());
+        game.Wait(3);
+        Assert.Null(game.Tip);
+
+        // On to the next match from the map: the word waits for the club.
+        game.Tap("UILeveCtrl/readyGame");
+        Assert.Null(game.Tip);
+        Assert.True(game.IsOpen<UIGoOutToBattle>());
+        game.Tap("UIGoOutToBattle/backBtn");
+        Assert.Equal(Opened, game.Tip);
+        game.Wait(2.1, step: 0.1);
+        Assert.Null(game.Tip);
     }
 
     [Fact]
