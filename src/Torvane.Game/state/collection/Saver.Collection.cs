@@ -74,9 +74,6 @@ public static partial class Saver
             bgPic = BookBackground(GradeColors.Opposite(obj.quality)),
             isGetAward = saved.Find(entry => entry.id == obj.id)?.isGetAward ?? false,
             award = obj.award,
-
-            // The book lists only what is owned, so every entry counts as collected, as a hero once signed does.
-            isUsing = true,
         })];
     }
 

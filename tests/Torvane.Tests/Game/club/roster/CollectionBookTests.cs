@@ -14,10 +14,7 @@ public class CollectionBookTests
             TapFirstEntries<wholeBodyObj>(game, count: 2);
             game.Tap("TabDevive");
             TapFirstEntries<deviceItemObj>(game, count: 1);
-
-            // Every peripheral is owned from the start, as the peripherals panel lists them, and a claim does not change that.
-            Assert.Equal(Tables.All<equipmentInfo>().Count, Saver.EquipObjInfos.Count);
-            Assert.Contains("外设(24/24)", game.Texts);
+            Assert.Contains("外设(1/24)", game.Texts);
 
             // The second hero has never been signed.
             Assert.Equal(gems + 50 + 2, Data.Instance.gem);
