@@ -66,8 +66,12 @@ public sealed partial class UIHeroFight
         var outcome = result.lostHp == 0 ? fightEnd.fightLoop : lost ? fightEnd.fightLoopLost : fightEnd.fightLoopWin;
         if (outcome == fightEnd.fightLoopLost)
         {
-            playerDes[playerId].hp -= result.lostHp;
-            vsHead[Ours].inithealthHp(playerDes[playerId].hp);
+            var seat = playerDes[playerId];
+            seat.hp -= result.lostHp;
+
+            // The seat row shows the same health as the fight's plate, not the round's start until the next buy phase.
+            vsHead[Ours].inithealthHp(seat.hp);
+            seat.rankHead?.inithealthHp(seat.hp);
             createFly($"{-result.lostHp}", Node, vsHead[Ours].Node.Position.XY());
             TellWhatItCost(playerId, result);
         }

@@ -6,6 +6,7 @@ internal sealed class SeatPanelTemplates : ITemplateSet
     private const string HeroCell = "Club/ScheduleHeroObj.prefab";
     private const float ViewHeight = 640;
     private const float BarWidth = 410;
+    private const float SheetHeight = 1050;
 
     private static readonly string[] DeviceNames = ["显示器", "主机", "电竞椅", "键盘", "鼠标", "耳机"];
 
@@ -19,12 +20,14 @@ internal sealed class SeatPanelTemplates : ITemplateSet
         catalogue.Asset(UIScheduleNew.NewLookFace, () => Tone.Orange.Button);
     }
 
+    // The sheet reaches over the middle row of seats, hero heads and seat labels included, so that nothing of that row peeks out
+    // beside the title; the room above it is dimmed evenly.
     private static Node SeatPanel() => Panel<UIScheduleNew>(
         panel => Layer(
-            Veil(0.3f),
+            Veil(0.5f),
             TapArea().As(out panel.maskButton),
-            Box(Frames.Sheet, 1032, 990).Solid().Dock(Edge.Bottom, 0, 20).Holding(
-                Role(panel).Dock(Edge.Top, 0, 78),
+            Box(Frames.Sheet, 1032, SheetHeight).Solid().Dock(Edge.Bottom, 0, 20).Holding(
+                Role(panel).Dock(Edge.Top, 0, 100),
                 Group(Devices(panel).As(out panel.deviceView), Heroes(panel).As(out panel.selectHeroView))
                     .Sized(Space.PageContent, ViewHeight).Clipped().Pin(Edge.Bottom, 0, 30 + (ViewHeight / 2)),
                 TitleBanner("", width: 400).Pin(Edge.Top).As(out panel.equipmentPosText),

@@ -136,6 +136,7 @@ public class ChessMatchTests
         var cost = pieces.Sum(piece => piece.atk);
         var said = fielded ? $"第2名剩2枚棋子，攻击合计扣你{cost}生命" : $"没有棋子出战！第2名2枚棋子扣你{cost}生命";
         Assert.Equal(Tables.Int("originalHp") - cost, player.Seat.hp);
+        Assert.Equal(($"{player.Seat.hp}", $"{player.Seat.hp}"), (match.vsHead[0].healthText.Value, match.rankHead[0].healthText.Value));
         Assert.True(game.Sees(said), string.Join(' ', game.TextsIn("lossText")));
 
         Array.ForEach(pieces, piece => piece.SetStars(piece.count));

@@ -18,6 +18,9 @@ internal sealed class ClubRoomPages : IGallerySection
     [
         new("UIBottom-new", Saves.NewClub, _ => { }),
         new("UIBottom-rookie", Saves.Rookie, game => game.Wait(2)),
+
+        // The second skin, from the level that opens the dungeons, with most of its floor still bare.
+        new("UIBottom-secondSkin", Saves.ChessReady, game => game.Wait(2)),
         new("UIBottom-visitors", Sponsored, game =>
         {
             game.Wait(2.5);

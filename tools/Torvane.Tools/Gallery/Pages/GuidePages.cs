@@ -23,6 +23,10 @@ internal sealed class GuidePages : IGallerySection
             game.FollowGuidesUntil(() => Guides.Step?.id == 115);
             game.Wait(ClosingInSeconds);
         }),
+
+        // The seat panel's steps, whose holes are placed by the table and must sit on the panel's buttons.
+        StepAt("UIGuide-seatRole", "selectRoleBtn"),
+        StepAt("UIGuide-seatClose", "closeButton"),
         StepAt("UIGuide-circle", "Btn_Scout"),
         StepAt("UIGuide-stageMap", "readyGame"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),

@@ -34,7 +34,9 @@ public class HeroDetailTests
         Data.Instance.coin = 0;
         var detail = game.OpenHero();
         game.Tap(detail.lvUpBtn);
-        Assert.Equal(1, Saver.heroData[0].lv);
+
+        // The grey face is the answer: the refusal adds no tip of its own.
+        Assert.Equal((1, null), (Saver.heroData[0].lv, game.Tip));
         Assert.NotNull(detail.lvUpBtn.Image.Material);
         Saves.Give(LocalMaterial.coin, 100);
         Assert.Null(detail.lvUpBtn.Image.Material);
