@@ -31,7 +31,11 @@ internal sealed class WindowInput
     private bool isDown;
     private bool wasCommandDown;
 
-    public WindowInput() => hearsEveryClick = X11Buttons.TryListen((down, at) => ReportMouse(at, down));
+    public WindowInput()
+    {
+        Action<bool, Vector2> onEdge = (down, at) => ReportMouse(at, down);
+        hearsEveryClick = X11Buttons.TryListen(onEdge) || WindowsButtons.TryListen(onEdge);
+    }
 
     public void Poll()
     {

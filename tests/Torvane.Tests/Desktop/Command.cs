@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Torvane.Tests.DesktopTests;
 
-/// <summary>Other programs, as the tests run them.</summary>
+/// <summary>Other programs, as the tests run them, and waits on what they show.</summary>
 internal static class Command
 {
     /// <summary>Generous: it only bounds a failure, on a machine that is busy with the other tests.</summary>
@@ -37,14 +37,28 @@ internal static class Command
     public static (int ExitCode, string Errors) Finish(Process process)
     {
         var errors = Task.Run(process.StandardError.ReadToEnd);
-        if (!process.WaitForExit(Patience))
+        var ended = process.WaitForExit(Patience);
+        if (!ended)
         {
             process.Kill();
-            Assert.Fail($"{process.StartInfo.FileName} did not end: {errors.Result}");
         }
 
-        return (process.ExitCode, errors.Result);
+        // A program that it started and that lives on may hold its standard error open.
+        var said = errors.Wait(Patience) ? errors.Result : "";
+        Assert.True(ended, $"{process.StartInfo.FileName} did not end: {said}");
+        Assert.True(errors.IsCompleted, $"{process.StartInfo.FileName} ended, but left its standard error open.");
+        return (process.ExitCode, said);
     }
 
     public static void Signal(Process process, string signal) => Run("sh", ["-c", $"kill -{signal} {process.Id}"]);
+
+    /// <summary>Waits for a condition that another program brings about, however busy the machine is, within the patience.</summary>
+    public static void Until(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            Assert.True(waited.Elapsed < Patience, $"Gave up waiting until {what}.");
+            Thread.Sleep(100);
+        }
+    }
 }

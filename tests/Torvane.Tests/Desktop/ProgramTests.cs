@@ -5,48 +5,81 @@ namespace Torvane.Tests.DesktopTests;
 /// <summary>The shipped program as a process, on a virtual X display.</summary>
 public sealed class ProgramTests
 {
-    /// <summary>Animations and smoothed edges keep two pictures of one screen this far apart at most.</summary>
-    private const double SameScreen = 0.15;
+    private const string NameKey = "GamePlayerName";
+
+    /// <summary>Long enough for a text field's caret to blink off.</summary>
+    private const double CaretBlink = 0.6;
 
     /// <summary>A running game takes most of a processor under software GL; a paused one wakes ten times a second to look around.</summary>
     private static readonly TimeSpan IdleProcessorTime = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>The size that the test gives the window, and the width of the game's picture in it, at which the rehearsal draws.</summary>
+    private static readonly (int Width, int Height) Resized = (900, 800);
+    private static readonly int Seen = (int)Renderer.Letterbox(Resized.Width, Resized.Height).Width;
+
     private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../.."));
     private static readonly string Built = Path.Combine(Artifacts, "bin/Torvane.Desktop/release/Torvane.Desktop.dll");
 
+    /// <summary>
+    /// Each step waits until the window shows what the rehearsal showed after it, so that the test holds on a busy machine. That
+    /// matters for typing: the window library keeps letters and other keys in two queues, which lose their order within one frame.
+    /// </summary>
     [LinuxFact]
     public void TheWindowTakesClicksAndKeysWhenResizedAndClosesWithTheGameSaved()
     {
         using var rehearsal = Driver.Start(Saves.Rookie, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
-        var club = Renderer.Capture();
-        var (sideBar, gear) = (TapAndLocate(rehearsal, "sideBarBtn"), TapAndLocate(rehearsal, "settingBtn"));
-        var settings = Renderer.Capture();
-        var nameField = TapAndLocate(rehearsal, "teamNameInput");
+        var club = Renderer.Capture(Seen);
+        var sideBar = TapAndLocate(rehearsal, "sideBarBtn");
+        var (barOpen, bar) = (Renderer.Capture(Seen), rehearsal.Find("SideBar").ScreenRect);
+        var gear = TapAndLocate(rehearsal, "settingBtn");
+        var settings = Renderer.Capture(Seen);
+        var (field, name) = (rehearsal.Find("teamNameInput").ScreenRect, rehearsal.Find("playerName").ScreenRect);
+        var original = UserFileData.GetInstance().GetStringForKey(NameKey);
+        var typing = Rehearse(
+            rehearsal,
+            new("a click on the name field", field, (game, _) => game.Click(field.Center), driver => driver.TapAt(field.Center, 0)),
+            Keys("key --repeat 10 BackSpace", field, [.. Enumerable.Repeat(Key.Backspace, 10)]),
+            Keys("key 1 1 2", field, "1", "1", "2"),
+            Keys("key Left Delete Home", field, Key.Left, Key.Delete, Key.Home),
+            Keys("key X U661F", field, "X", "星"),
+            Keys("key ctrl+v", field, "火队"),
+            Keys("key Return", name, Key.Enter));
+
+        // The window has to rename the club itself.
+        UserFileData.GetInstance().SetStringForKey(NameKey, original);
+        rehearsal.Frames();
 
         rehearsal.Relaunch(meanwhile: () =>
         {
             using var display = new VirtualDisplay();
             using var game = new RunningGame(Built, display, rehearsal.Host.DataFolder);
-            display.Xdotool($"windowmove {game.Window} 0 0 windowsize {game.Window} 900 800 windowfocus {game.Window}");
-            Until("the club shows", () => game.DifferenceFrom(club) < SameScreen);
+            var window = game.Window;
+            var (width, height) = Resized;
+            display.Xdotool($"windowmove --sync {window} 0 0 windowsize --sync {window} {width} {height} windowfocus --sync {window}");
+            Command.Until("the club shows at the window's new size", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
             AssertRefused(display.Name, rehearsal.Host.DataFolder, "already running");
 
             game.Click(sideBar);
-            Until("the settings show", () => game.DifferenceFrom(settings) < game.DifferenceFrom(club), retry: () => game.Click(gear));
-            Until("the settings have opened", () => game.DifferenceFrom(settings) < SameScreen);
+            Command.Until("the side bar has opened", () => game.DifferenceFrom(barOpen, bar) < RunningGame.SameScreen);
+            game.Click(gear);
+            Command.Until("the settings have opened", () => game.DifferenceFrom(settings) < RunningGame.SameScreen);
             display.Minimise(game.Window, isMinimised: true);
-            Assert.True(ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2)) < IdleProcessorTime, "A minimised game kept running.");
+            var minimised = ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2));
+            Assert.True(minimised < IdleProcessorTime, $"A minimised game kept running: {minimised.TotalSeconds:0.00} s of a processor.");
             display.Minimise(game.Window, isMinimised: false);
-            game.Click(nameField);
-            display.Xdotool("sleep 1 key --repeat 10 BackSpace sleep 0.5");
             display.AddKey('星');
             using var copied = new Clipboard(display.Name, "火队");
-            display.Xdotool("key 1 1 2 sleep 0.5 key Left Delete Home sleep 0.5 key X U661F ctrl+v Return sleep 1");
+            foreach (var (piece, shows) in typing)
+            {
+                piece.Send(game, display);
+                Command.Until($"the window shows what {piece.Name} did", () => shows(game));
+            }
+
             display.AskToClose(game.Window);
             Assert.Equal((0, ""), Command.Finish(game.Process));
         });
 
-        Assert.Equal("X星火队11", UserFileData.GetInstance().GetStringForKey("GamePlayerName"));
+        Assert.Equal("X星火队11", UserFileData.GetInstance().GetStringForKey(NameKey));
     }
 
     [LinuxFact]
@@ -64,7 +97,7 @@ public sealed class ProgramTests
         using var game = new RunningGame(program, display, data);
         rehearsal.Wait(3, step: 0.1);
         var firstScreen = Renderer.Capture();
-        Until("the first screen shows", () => game.DifferenceFrom(firstScreen) < SameScreen);
+        Command.Until("the first screen shows", () => game.DifferenceFrom(firstScreen) < RunningGame.SameScreen);
         Command.Signal(game.Process, "TERM");
 
         Assert.Equal((0, ""), Command.Finish(game.Process));
@@ -72,7 +105,7 @@ public sealed class ProgramTests
 
         // Ctrl+C in the terminal that started it is a quit as well.
         using var again = new RunningGame(program, display, data);
-        Until("the game shows again", () => again.DifferenceFrom(firstScreen) < SameScreen);
+        Command.Until("the game shows again", () => again.DifferenceFrom(firstScreen) < RunningGame.SameScreen);
         Command.Signal(again.Process, "INT");
         Assert.Equal((0, ""), Command.Finish(again.Process));
     }
@@ -94,13 +127,40 @@ public sealed class ProgramTests
         AssertRefused(display.Name, data.DataFolder, "IsLog must be");
     }
 
-    /// <summary>How much of a processor's time a process takes in a while that begins after a settling moment.</summary>
+    /// <summary>
+    /// How much of a processor's time the game's threads take in a while that begins after a settling moment. The runtime's compiler,
+    /// which may still be optimising what ran often just before, is left out: it stops by itself.
+    /// </summary>
     private static TimeSpan ProcessorTimeOver(Process process, TimeSpan span)
     {
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        var before = process.TotalProcessorTime;
+        var before = ThreadTimes(process);
         Thread.Sleep(span);
-        return process.TotalProcessorTime - before;
+        return ThreadTimes(process).Aggregate(TimeSpan.Zero, (sum, thread) => sum + thread.Value - before.GetValueOrDefault(thread.Key));
+    }
+
+    /// <summary>The processor time of each thread that lives, by its id.</summary>
+    private static Dictionary<int, TimeSpan> ThreadTimes(Process process)
+    {
+        const string Compiler = ".NET Tiered Com";
+        process.Refresh();
+        var times = new Dictionary<int, TimeSpan>();
+        foreach (ProcessThread thread in process.Threads)
+        {
+            try
+            {
+                if (File.ReadAllText($"/proc/{process.Id}/task/{thread.Id}/comm").Trim() != Compiler)
+                {
+                    times[thread.Id] = thread.TotalProcessorTime;
+                }
+            }
+            catch (Exception ended) when (ended is IOException or InvalidOperationException)
+            {
+                // The thread ended meanwhile.
+            }
+        }
+
+        return times;
     }
 
     private static Vector2 TapAndLocate(Driver game, string target)
@@ -119,18 +179,45 @@ public sealed class ProgramTests
         Assert.Equal(1, exitCode);
     }
 
-    private static void Until(string what, Func<bool> condition, Action? retry = null)
+    private static Piece Keys(string keys, Rect area, params Key[] strokes) =>
+        new(keys, area, (_, display) => display.Xdotool(keys), [.. strokes.Select(key => (Action<Driver>)(driver => driver.Press(key)))]);
+
+    private static Piece Keys(string keys, Rect area, params string[] strokes) =>
+        new(keys, area, (_, display) => display.Xdotool(keys), [.. strokes.Select(text => (Action<Driver>)(driver => driver.Type(text)))]);
+
+    /// <summary>
+    /// Plays each step of each piece and pictures what it leaves, with the caret lit and unlit. A piece has shown in the window
+    /// when its area there is nearer to its last picture than to any other: what was there before, an earlier piece, or a step
+    /// within it that the window may be showing for a frame, is never taken for it.
+    /// </summary>
+    private static List<(Piece Piece, Func<RunningGame, bool> Shows)> Rehearse(Driver rehearsal, params Piece[] pieces)
     {
-        for (var waited = Stopwatch.StartNew(); !condition();)
+        var before = Renderer.Capture(Seen);
+        var pictures = new List<(byte[] Lit, byte[] Unlit)> { (before, before) };
+        var last = new List<int>();
+        foreach (var piece in pieces)
         {
-            Assert.True(waited.Elapsed < Command.Patience, $"Gave up waiting until {what}.");
-            retry?.Invoke();
-            Thread.Sleep(retry is null ? 200 : 1500);
+            foreach (var step in piece.Steps)
+            {
+                step(rehearsal);
+                var lit = Renderer.Capture(Seen);
+                rehearsal.Wait(CaretBlink);
+                pictures.Add((lit, Renderer.Capture(Seen)));
+            }
+
+            last.Add(pictures.Count - 1);
         }
+
+        return [.. pieces.Select((piece, index) => (piece, Shows(pictures, last[index], piece.Area)))];
     }
 
-    private sealed class LinuxFactAttribute : FactAttribute
+    private static Func<RunningGame, bool> Shows(List<(byte[] Lit, byte[] Unlit)> pictures, int expected, Rect area)
     {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+        var states = pictures.Select(picture => new[] { RunningGame.Cells(picture.Lit, area), RunningGame.Cells(picture.Unlit, area) })
+            .ToList();
+        return game => game.ShowsNearest(expected, states, area);
     }
+
+    /// <summary>Input that the test sends to the window, where it shows, and its steps as the rehearsal plays them.</summary>
+    private sealed record Piece(string Name, Rect Area, Action<RunningGame, VirtualDisplay> Send, params Action<Driver>[] Steps);
 }

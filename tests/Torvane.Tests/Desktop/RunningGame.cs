@@ -6,22 +6,34 @@ namespace Torvane.Tests.DesktopTests;
 /// <summary>The real program in its window.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private const int Columns = 27;
-    private const int Rows = 48;
+    /// <summary>Animations and smoothed edges keep two pictures of one screen this far apart at most.</summary>
+    public const double SameScreen = 0.15;
+
+    /// <summary>In screen pixels: a whole screen is compared in coarse cells, an area in cells that tell one character from two.</summary>
+    private const int ScreenCell = 40;
+    private const int AreaCell = 12;
     private const int ChannelTolerance = 40;
 
     private readonly VirtualDisplay display;
 
     public RunningGame(string program, VirtualDisplay display, string dataFolder)
+        : this(display, Start(program, display.Name, dataFolder))
+    {
+    }
+
+    public RunningGame(VirtualDisplay display, Process process)
     {
         this.display = display;
-        Process = Start(program, display.Name, dataFolder);
+        Process = process;
         Window = long.Parse(display.Xdotool("search --sync --onlyvisible --name ^Torvane$"));
     }
 
     public Process Process { get; }
 
     public long Window { get; }
+
+    /// <summary>How wide the game's picture is in the window now, in pixels.</summary>
+    public int PictureWidth => (int)PictureArea.Width;
 
     /// <summary>Where the game's picture is on the display.</summary>
     private Rect PictureArea
@@ -43,6 +55,16 @@ internal sealed class RunningGame : IDisposable
         Command.Start(
             "env", ["--default-signal=INT", "dotnet", program], [("DISPLAY", display), ("TORVANE_DATA_DIR", dataFolder), .. environment]);
 
+    /// <summary>An area of a picture of the whole screen, or all of it, as cells to compare with <see cref="Look"/>.</summary>
+    public static SKColor[] Cells(byte[] png, Rect? area = null)
+    {
+        using var picture = SKBitmap.Decode(png);
+        return Sample(picture, new Rect(0, 0, picture.Width, picture.Height), area);
+    }
+
+    /// <summary>The share of cells that differ.</summary>
+    public static double Difference(SKColor[] a, SKColor[] b) => a.Zip(b, Differ).Average(differs => differs ? 1.0 : 0);
+
     /// <summary>The press and the release arrive together, within one frame.</summary>
     public void Click(Vector2 screenPoint)
     {
@@ -51,13 +73,39 @@ internal sealed class RunningGame : IDisposable
         display.Xdotool($"mousemove {(int)at.X} {(int)at.Y} click 1");
     }
 
-    /// <summary>The share of a coarse grid of cells in which the window differs from a picture.</summary>
-    public double DifferenceFrom(byte[] png)
+    /// <summary>
+    /// Waits until the display has shown that many new pictures. The game reads its input between two frames, so after two it has
+    /// handled what was sent before; a third leaves the display server time to pass that on.
+    /// </summary>
+    public void AwaitNewPictures(int count = 3)
     {
-        var area = PictureArea;
-        using var expected = SKBitmap.Decode(png);
-        using var shown = display.Picture(SKRectI.Create((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
-        return Sample(expected).Zip(Sample(shown), Differ).Average(differs => differs ? 1.0 : 0);
+        var last = display.FrameBuffer();
+        for (var shown = 1; shown <= count; shown++)
+        {
+            Command.Until($"the display shows new picture {shown}", () => !display.FrameBuffer().AsSpan().SequenceEqual(last));
+            last = display.FrameBuffer();
+        }
+    }
+
+    /// <summary>What the window shows now, in the cells of <see cref="Cells"/>.</summary>
+    public SKColor[] Look(Rect? area = null)
+    {
+        var picture = PictureArea;
+        using var shown = display.Picture(SKRectI.Create((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height));
+        return Sample(shown, picture with { X = 0, Y = 0 }, area);
+    }
+
+    public double DifferenceFrom(byte[] png, Rect? area = null) => Difference(Cells(png, area), Look(area));
+
+    /// <summary>
+    /// Whether an area of the window is nearer to one of several states than to any other. Each state is one or more pictures of
+    /// what the area may show then, as <see cref="Cells"/> of that area.
+    /// </summary>
+    public bool ShowsNearest(int state, IReadOnlyList<SKColor[][]> states, Rect area)
+    {
+        var shown = Look(area);
+        var distances = states.Select(pictures => pictures.Min(cells => Difference(cells, shown))).ToList();
+        return distances.Where((_, index) => index != state).All(distance => distances[state] < distance);
     }
 
     public void Dispose()
@@ -69,10 +117,20 @@ internal sealed class RunningGame : IDisposable
     private static bool Differ(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > ChannelTolerance;
 
-    /// <summary>The mean colour of each cell: single pixels of fine line art differ between two sizes of one picture.</summary>
-    private static SKColor[] Sample(SKBitmap picture)
+    /// <summary>
+    /// The mean colour of each cell of an area of the screen (y up), in a picture of the screen that fills a part of the bitmap:
+    /// single pixels of fine line art differ between two sizes of one picture.
+    /// </summary>
+    private static SKColor[] Sample(SKBitmap bitmap, Rect picture, Rect? area)
     {
-        using var cells = picture.Resize(new SKSizeI(Columns, Rows), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var (part, cell) = area is { } given ? (given, AreaCell) : (new Rect(Vector2.Zero, Screen.Size), ScreenCell);
+        var scale = picture.Size / Screen.Size;
+        var topLeft = picture.Min + (new Vector2(part.X, Screen.Height - part.Max.Y) * scale);
+        var bounds = SKRectI.Round(SKRect.Create(topLeft.X, topLeft.Y, part.Width * scale.X, part.Height * scale.Y));
+        using var source = new SKBitmap();
+        Assert.True(bitmap.ExtractSubset(source, bounds), $"{part} lies outside the picture.");
+        var grid = new SKSizeI((int)MathF.Ceiling(part.Width / cell), (int)MathF.Ceiling(part.Height / cell));
+        using var cells = source.Resize(grid, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return cells.Pixels;
     }
 }

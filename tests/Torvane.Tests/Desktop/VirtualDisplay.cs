@@ -25,10 +25,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(string arguments) => Command.Run("xdotool", arguments.Split(' '), ("DISPLAY", Name));
 
-    /// <summary>What the display shows in an area, read from the server's own frame buffer.</summary>
+    /// <summary>The server's own frame buffer, as it is now.</summary>
+    public byte[] FrameBuffer() => File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+
+    /// <summary>What the display shows in an area.</summary>
     public SKBitmap Picture(SKRectI area)
     {
-        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var dump = FrameBuffer();
         using var screen = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         Marshal.Copy(dump, dump.Length - screen.ByteCount, screen.GetPixels(), screen.ByteCount);
         var part = new SKBitmap();

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Torvane.Tests.DesktopTests;
+
+/// <summary>The Windows build, as Wine runs it on a virtual X display.</summary>
+public sealed class WindowsBuildTests
+{
+    private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../.."));
+
+    /// <summary>
+    /// The press and the release of each click reach the window together, between two frames: the window library alone would miss
+    /// them, so the guide moves on only if the game hears the window's own messages.
+    /// </summary>
+    [LinuxFact]
+    public void TheWindowsBuildHearsAQuickClickAndQuitsWhenItsWindowIsClosed()
+    {
+        var program = Publish("win-x64");
+        using var rehearsal = Driver.Start(Saves.FirstStart);
+        using var display = new VirtualDisplay();
+        using var wine = new Wine(display.Name);
+        using var game = new RunningGame(display, wine.Start(program));
+        var (seen, line) = (game.PictureWidth, rehearsal.Find("dialogText").ScreenRect);
+        var typing = TypeFirstLine(rehearsal, seen);
+        var hint = rehearsal.Find("点击任意位置继续").ScreenRect.Center;
+        rehearsal.Wait(Driver.SettleSeconds);
+        rehearsal.TapAt(hint, settle: 1);
+        SKColor[][][] lines = [.. typing.Append(Renderer.Capture(seen)).Select(picture => new[] { RunningGame.Cells(picture, line) })];
+        var (typed, next) = (typing.Count - 1, typing.Count);
+        Command.Until("the first screen shows", () => game.DifferenceFrom(typing[^1]) < RunningGame.SameScreen);
+        Command.Until("the first guide line has been typed", () => game.ShowsNearest(typed, lines, line));
+
+        // A click that comes with the last letter only finishes the line. The next one goes once the game has handled that click.
+        for (var clicks = 0; game.ShowsNearest(typed, lines, line); clicks++)
+        {
+            Assert.True(clicks < 2, $"The guide stayed on its first line after {clicks} quick clicks.");
+            game.Click(hint);
+            game.AwaitNewPictures();
+        }
+
+        Command.Until("the second guide line shows", () => game.ShowsNearest(next, lines, line));
+        display.AskToClose(game.Window);
+        Assert.Equal((0, ""), Command.Finish(game.Process));
+    }
+
+    /// <summary>A folder that runs on a machine of that kind without .NET installed, built apart from this machine's build.</summary>
+    private static string Publish(string runtime)
+    {
+        var (project, output) = (Path.Combine(Artifacts, "../src/Torvane.Desktop"), Path.Combine(Artifacts, runtime));
+        string[] options = ["--runtime", runtime, "--self-contained", "--artifacts-path", output, "--disable-build-servers"];
+        Command.Run("dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
+        return Path.Combine(output, "published", "Torvane.Desktop.exe");
+    }
+
+    /// <summary>Pictures the first guide line at each letter as it is typed, in a picture of that width; the last is the whole line.</summary>
+    private static List<byte[]> TypeFirstLine(Driver rehearsal, int width)
+    {
+        var text = rehearsal.Find("dialogText").Get<Text>()!;
+        var (pictures, shown) = (new List<byte[]>(), "");
+        rehearsal.WaitUntil(() =>
+        {
+            if (pictures.Count == 0 || text.Value != shown)
+            {
+                shown = text.Value;
+                pictures.Add(Renderer.Capture(width));
+            }
+
+            return Guides.Step is { } step && shown == step.dialog.Replace("@", "");
+        });
+        return pictures;
+    }
+}
