@@ -33,6 +33,16 @@ internal static class MatchRoad
         Assert.Equal(won, game.LeaveResult());
     }
 
+    /// <summary>Plays a won match and leaves its result the plain way, arriving in the club just before the stage map reopens.</summary>
+    public static void WinAndReturnToClub(this Driver game)
+    {
+        game.StartMatch();
+        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
+        game.Tap("GiveupBtn");
+        game.WaitUntil(() => game.IsInClub);
+    }
+
     /// <summary>Collects the progress reported under a task key from now on.</summary>
     public static List<taskRedArg> Reports(string key)
     {

@@ -68,11 +68,7 @@ public sealed class MainScreenTests
     public void AWonMatchHoldsTheClubsInputUntilTheStageMapHasOpened()
     {
         using var game = Driver.Start(MatchRoad.AtLevel(5));
-        game.StartMatch();
-        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
-        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
-        game.Tap("GiveupBtn");
-        game.WaitUntil(() => game.IsInClub);
+        game.WinAndReturnToClub();
 
         // A player who taps the tasks and the shop's plus in that second.
         var (tasks, shop) = (game.Find("Btn_Task").ScreenRect.Center, game.Panel<GlobalTopPanel>().shopBtn.Node.ScreenRect.Center);

@@ -74,11 +74,7 @@ public class SeatTests
     {
         const string Opened = "3号位电竞设备位已解锁，我们可以安排更多日程了！";
         using var game = Driver.Start(MatchRoad.AtLevel(3));
-        game.StartMatch();
-        GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
-        game.WaitUntil(() => Scenes.FindFirst<UIWin>() is { CanGiveUp: true });
-        game.Tap("GiveupBtn");
-        game.WaitUntil(() => game.IsInClub);
+        game.WinAndReturnToClub();
         Assert.True(RoomPlay.Seat(2).IsUnlockChair);
         game.WaitUntil(() => game.IsOpen<UIStagePanel>());
         game.Wait(3);
