@@ -10,7 +10,14 @@ internal sealed class ShellPages : IGallerySection
 
     public IEnumerable<GalleryPage> Pages =>
     [
-        new("UILoading", Saves.NewClub, game =>
+        new("UILoading", null, game =>
+        {
+            Scenes.LoadFirst(GameContent.FirstScene);
+            game.WaitUntil(() => Scenes.FindFirst<UILoading>() is { loadingSlider.Value: > 0 });
+        }),
+
+        // A change of scene later on names where it goes, and must not look like the game starting again.
+        new("UILoading-change", Saves.NewClub, game =>
         {
             UIHelper.loadScene(SceneNames.Club, null);
             game.WaitUntil(() => Scenes.FindFirst<UILoading>() is { loadingSlider.Value: > 0 });
