@@ -23,6 +23,9 @@ public sealed partial class UIHeroDes : UIBase
     public Text heroStyle = null!;
     public Text fullRoad = null!;
     public Text style = null!;
+
+    /// <summary>The picture of the hero's style; none shows for a hero without one.</summary>
+    public Image styleIcon = null!;
     public Text coinPerMin = null!;
     public Image[] starProgbarImgs = [];
 
@@ -91,6 +94,12 @@ public sealed partial class UIHeroDes : UIBase
         UIHelper.SetSprite(scoreIcon, HeroDisplay.RankPicture(hero.heroScore));
         heroStyle.Value = StyleInfoMgr.Inst.GetStyleName(heroDes.info) ?? "";
         style.Value = heroDes.style?.styleName ?? "无";
+        styleIcon.Node.SetActive(heroDes.style is not null);
+        if (heroDes.style is { } shown)
+        {
+            UIHelper.SetSprite(styleIcon, shown.styleImg);
+        }
+
         fullRoad.Value = heroDes.fullRoad;
         foreach (var (place, bar) in starProgbarImgs.Index())
         {
