@@ -70,7 +70,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         return Group(Enumerable.Range(0, Effects).SelectMany(i => new[]
         {
             Player<animalTools>(RosterRigs.LevelUp).Hidden().As(out panel.lvUpAnimal[i], "LevelUpEffect"),
-            Headline("", 68, Tone.Green).At(200, -170).Animated(rise).Hidden().As(out panel.hudTextArr[i], "Gain"),
+            Group(Headline("", 68, Tone.Green).Animated(rise).Hidden().As(out panel.hudTextArr[i], "Gain")).At(200, -170),
         }));
     }
 

@@ -71,6 +71,17 @@ internal sealed class ShellPages : IGallerySection
             GetExpEffect.Show(new Vector3(2, -4, 0));
             game.Wait(0.25);
         }),
+
+        // Tips that come in one after the other stack up, the newest at the usual place.
+        new("Tips-stacked", Saves.NewClub, game =>
+        {
+            itemTips.Show("金币不足");
+            game.Wait(0.5);
+            itemTips.ShowCoins(Saver.MaterialItem((int)LocalMaterial.coin, -3840));
+            game.Wait(0.3);
+            itemTips.Show("开始训练");
+            game.Wait(0.3);
+        }),
     ];
 
     private static void OfferEarnings(Driver game) =>
