@@ -21,7 +21,7 @@ internal sealed class NoticeTemplates : ITemplateSet
             Row(
                 Space.Large,
                 TextButton("领取", Tone.Cyan).As(out panel.closeBtn),
-                AdvertButton("双倍领取").As(out panel.adBtn))),
+                AdvertButton("双倍领取", tagCorner: Edge.BottomRight).As(out panel.adBtn))),
         layer: UILayer.Tag_Server); // Above a running guide, which would keep the player from dismissing it.
 
     private static Node Treasure() => Box(Frames.Well, Space.DialogContent, 380).Clipped(28).Holding(

@@ -22,6 +22,6 @@ internal sealed class SharedWidgetTemplates : ITemplateSet
             Row(
                 Space.Large,
                 TextButton("取消", Tone.Navy).As(out panel.cancelBtn),
-                AdvertButton("增加次数").As(out panel.sureBtn))),
+                AdvertButton("增加次数", tagCorner: Edge.BottomRight).As(out panel.sureBtn))),
         layer: UILayer.Tag_Top);
 }

@@ -44,8 +44,9 @@ public static partial class Ui
 
     private const float TicketTagHeight = 52;
 
-    public static Node AdvertButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
-        VideoButton(text, width, height).PlaysAdvert();
+    /// <summary>An advert button; in a dialog whose text lies above it, its ticket tag goes on the <paramref name="tagCorner"/> below.</summary>
+    public static Node AdvertButton(string text, float width = ButtonWidth, float height = ButtonHeight, Vector2? tagCorner = null) =>
+        VideoButton(text, width, height).PlaysAdvert(tagCorner);
 
     /// <summary>
     /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it on its top left

@@ -11,7 +11,7 @@ internal sealed class ClubDialogTemplates : ITemplateSet
         catalogue.Panel(ConfigName.UISponsor, Sponsor);
     }
 
-    public static Node Advert(string text, float width = 380) => AdvertButton(text, width);
+    public static Node Advert(string text, float width = 380) => AdvertButton(text, width, tagCorner: Edge.BottomRight);
 
     private static Node SeatEvent() => Panel<UIScheduledEvent>(panel => Dialog(
         "突发事件",
