@@ -18,10 +18,11 @@ internal sealed class NoticeTemplates : ITemplateSet
             Treasure(),
             Row(Space.Small, Icon("coin", 92), Headline("+0").As(out panel.earningsNumText)),
             Caption("选手们一直在为俱乐部赚取金币"),
+            TicketRoom(),
             Row(
                 Space.Large,
                 TextButton("领取", Tone.Cyan).As(out panel.closeBtn),
-                AdvertButton("双倍领取", tagCorner: Edge.BottomRight).As(out panel.adBtn))),
+                AdvertButton("双倍领取").As(out panel.adBtn))),
         layer: UILayer.Tag_Server); // Above a running guide, which would keep the player from dismissing it.
 
     private static Node Treasure() => Box(Frames.Well, Space.DialogContent, 380).Clipped(28).Holding(

@@ -44,9 +44,11 @@ public static partial class Ui
 
     private const float TicketTagHeight = 52;
 
-    /// <summary>An advert button; in a dialog whose text lies above it, its ticket tag goes on the <paramref name="tagCorner"/> below.</summary>
-    public static Node AdvertButton(string text, float width = ButtonWidth, float height = ButtonHeight, Vector2? tagCorner = null) =>
-        VideoButton(text, width, height).PlaysAdvert(tagCorner);
+    public static Node AdvertButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
+        VideoButton(text, width, height).PlaysAdvert();
+
+    /// <summary>Room above a row of buttons in a column, for the ticket tag that rests on an advert button's top edge.</summary>
+    public static Node TicketRoom() => Gap(TicketTagHeight - Space.Medium);
 
     /// <summary>
     /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it on its top left

@@ -91,7 +91,8 @@ internal sealed class BoxAwardTemplates : ITemplateSet
                     Tier(out panel.nextBadge, out panel.nextQuality))
                 .Padded(0, Space.Medium).On(Frames.Well).Stretch().As(out panel.riseContentGO),
             Paragraph("", Space.DialogContent, color: Palette.Mist).As(out panel.reopenText),
-            AdvertButton("", tagCorner: Edge.BottomRight).As(out panel.adBtn).As(out panel.btnText));
+            TicketRoom(),
+            AdvertButton("").As(out panel.adBtn).As(out panel.btnText));
         dialog.FindDeep("Title")!.As(out panel.titleText);
         return dialog.Holding(Widget<animalTools>(player => Layer(Veil(), Figure(RosterRigs.Promotion).As(out player.animal, "")))
             .Hidden().As(out panel.animal));
