@@ -5,7 +5,7 @@ namespace Torvane.Engine;
 
 /// <summary>
 /// Keeps a second copy of the game off a data folder. The lock lives in the folder, where every copy of every user finds it; a folder
-/// that cannot hold it, because it is read-only, is guarded by one in this user's temporary folder, named after the folder's path.
+/// that cannot hold it, because it is read-only, is guarded by one in the temporary folder, named after the folder's path.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
@@ -79,11 +79,11 @@ internal sealed class FolderLock : IDisposable
         outsideLock = null;
     }
 
-    /// <summary>A per-user folder where it can be found: the session's runtime folder on Linux, else the temporary one.</summary>
-    private static string OutsideFolder() =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && Directory.Exists(runtime)
-            ? runtime
-            : Path.GetTempPath();
+    /// <summary>
+    /// The temporary folder, which is each user's own on Windows and macOS. Where it is shared, as on Linux, the lock's name holds
+    /// the data folder's path, and another user who starts on the same folder is kept off it too.
+    /// </summary>
+    private static string OutsideFolder() => Path.GetTempPath();
 
     /// <summary>The same for every spelling of the folder's path that leads to it.</summary>
     private static string Digest(string folder)
