@@ -148,27 +148,34 @@ public class ChessMatchTests
     }
 
     [Fact]
-    public void TheCardThatShowsHowToPlaceGoesWithTheFirstPiecePlacedForGood()
+    public void AFingerShowsHowToFieldTheFirstPieceFromItsPurchaseAndGoesWithTheFirstPieceFieldedForGood()
     {
-        const string Card = "把棋子拖上出战位！";
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
+        var (match, finger) = (player.Panel, player.Panel.dragHint);
+        Assert.False(finger.ActiveInHierarchy);
         player.Buy(0);
+        Assert.True(finger.ActiveInHierarchy);
+
+        // It lies over neither the shop nor the clock, so buying goes on beside it.
+        var lesson = finger.GetAllInChildren<Image>().Select(image => image.Node.ScreenRect).ToList();
+        Assert.DoesNotContain(lesson, part => match.buyCard.Any(offer => offer.Node.ScreenRect.Overlaps(part)));
+        Assert.DoesNotContain(lesson, part => part.Overlaps(match.timeText.Node.ScreenRect));
         player.NextPhase();
-        Assert.True(game.Sees(Card));
+        Assert.True(finger.ActiveInHierarchy);
 
         player.FinishRound();
-        player.NextPhase();
-        Assert.True(game.Sees(Card));
+        Assert.True(finger.ActiveInHierarchy);
         player.Place();
-        Assert.False(game.Sees(Card));
+        Assert.False(finger.ActiveInHierarchy);
+        player.Drag(player.Seat.hasMonster[0], match.timeText);
+        Assert.False(finger.ActiveInHierarchy);
 
         player.FinishRound();
-        player.NextPhase();
-        Assert.False(game.Sees(Card));
+        Assert.False(finger.ActiveInHierarchy);
         game.Restart(kill: true);
-        player.Start().NextPhase();
-        Assert.False(game.Sees(Card));
+        player.Start().Buy(0);
+        Assert.False(player.Panel.dragHint.ActiveInHierarchy);
     }
 
     [Fact]
