@@ -27,7 +27,7 @@ internal sealed class LineUpPages : IGallerySection
         new("UIReadyGame", Saves.Established, game =>
         {
             FillLineUp(game);
-            game.Tap("startGameBtn");
+            game.Open(ConfigName.UIReadyGame, [.. HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero).OfType<heroArg>()]);
         }),
         new("Promote", Saves.Established, game => game.OpenBracket()),
         new("Promote-first", Saves.Rookie, game => game.OpenBracket()),

@@ -161,12 +161,9 @@ public sealed class UIGoOutToBattle : UIBase
         {
             itemTips.Show("阵容未完成，请添加选手");
         }
-        else if (heroes.Any(Saver.IsSeated))
-        {
-            UIManager.GetInstance().ShowUIForms(ConfigName.UIReadyGame, null, heroes);
-        }
         else
         {
+            // A match leaves the club's seats as they are, as the bracket's does: heroes play and go on earning.
             StartGameCall(heroes);
         }
     }
