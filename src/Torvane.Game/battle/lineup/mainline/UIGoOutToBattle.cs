@@ -3,6 +3,9 @@ namespace Torvane;
 /// <summary>The line-up of a main-line match: the level's enemy five, and a hero to choose for each lane.</summary>
 public sealed class UIGoOutToBattle : UIBase
 {
+    /// <summary>What the values of this line-up count, which differ from the bracket's.</summary>
+    public const string StrengthCounts = "战力即选手卡战力，含外设与装备；被风格克制时降低";
+
     private const float PutAwaySeconds = 0.5f;
     private const float OneKeyPutAwaySeconds = 1;
 
