@@ -153,5 +153,8 @@ public sealed class ResultScreenTests
         game.LeaveResult();
         Assert.Equal((1, coins, gems + reward, Math.Sign(reward)), (tries, Coins, Gems, reports.Count));
         Assert.Equal((10, 0, 0, false), (GameHelper.Level, Saver.TotalUpWinCount, Saver.LoseCount.Count, game.IsOpen<UIStagePanel>()));
+
+        // The club comes back with the dungeon's levels, to go again.
+        Assert.Equal(SideMode.Star.Title, game.Panel<FubenLevelPanel>().Tittle.Value);
     }
 }
