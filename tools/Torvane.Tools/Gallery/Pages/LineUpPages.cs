@@ -31,6 +31,7 @@ internal sealed class LineUpPages : IGallerySection
         }),
         new("Promote", Saves.Established, game => game.OpenBracket()),
         new("Promote-first", Saves.Rookie, game => game.OpenBracket()),
+        new("Promote-clubLocked", Saves.Rookie.And(_ => GameHelper.Level = 8), game => game.Open(ConfigName.PromotePanel)),
         new("Promote-final", Saves.Established.And(_ => GameHelper.Level = 35), game => game.OpenBracket()),
         new("Promote-won", Saves.Established, game =>
         {
