@@ -8,8 +8,8 @@ public sealed class WholeMatchTests
     [Fact]
     public void AWonMatchPassesEveryNodeAndItsRewardsSurviveARestart()
     {
-        // A new club has nobody seated, so the match is its only income. Its assistant has no target yet.
-        using var game = Driver.Start(Saves.Rookie.And(_ => Saver.targetData = []));
+        // With nobody seated the match is the only income. The assistant has no target yet, and the heroes are well ahead.
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats().And(_ => (Saver.targetData, Saver.heroData) = ([], Trained(Saver.heroData))));
         var (coins, gems) = (Held(LocalMaterial.coin), Held(LocalMaterial.gem));
         var nodes = Heard<BattleEvent>(GameEventEnum.TriggerBattleEvents);
         var fights = Heard<bool>(GameEventEnum.BattleResult);
@@ -30,6 +30,12 @@ public sealed class WholeMatchTests
         var targets = Saver.targetData.ConvertAll(target => (target.nowId, target.type, (int)target.count));
         Assert.Equal((1, "日程安排", 0), targets[0]);
         Assert.Contains((2, "比赛胜利", 1), targets);
+    }
+
+    private static List<heroArg> Trained(List<heroArg> heroes)
+    {
+        heroes.ForEach(hero => hero.lv = 8);
+        return heroes;
     }
 
     [Fact]
