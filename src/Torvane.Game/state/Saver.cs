@@ -19,7 +19,7 @@ public static partial class Saver
     /// <summary>The language of number texts.</summary>
     public static string Language { get => m_Language.Value; set => m_Language.Value = value; }
 
-    /// <summary>For each daily reset, the game time at which it is next due: never later than the next local midnight.</summary>
+    /// <summary>For each daily reset, the game time at which it is next due: never later than the midnight after the latest time seen.</summary>
     public static Dictionary<string, long> touchTime
     {
         get
@@ -32,15 +32,15 @@ public static partial class Saver
     }
 
     /// <summary>
-    /// A daily reset is stamped with the next local midnight after the moment it was written, so a stamp later than the next midnight
-    /// now was written while the clock stood ahead. Left alone it would hold that reset back until the clock caught up. It is pulled
-    /// back to the next midnight, and so are the countdowns that wait for it: the day of the return brings no reset, and the next
-    /// midnight brings it on time.
+    /// A daily reset is stamped with the next local midnight after the moment it was written, so a stamp later than the midnight after
+    /// the latest time seen was written while the clock stood far ahead, and that time has been given up (<see cref="GameClock"/>).
+    /// Left alone it would hold that reset back until the clock caught up. It is pulled back to the next midnight, and so are the
+    /// countdowns that wait for it: the day of the return brings no reset, and the next midnight brings it on time.
     /// </summary>
     public static void PullBackResetStamps()
     {
         var stamps = m_touchTime.Value;
-        var midnight = GameTools.NextMidnight();
+        var midnight = GameTools.MidnightAfterLatestSeen();
         List<string>? late = null;
         foreach (var (name, due) in stamps)
         {

@@ -26,7 +26,12 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     private bool isAway;
     private bool hasResumed;
 
-    public static void OfflineSaveTime() => SaveStore.Save(LocalKey.LastTimeQuitGameTime, LocalTime.Now);
+    /// <summary>Notes the leave time, and the latest time seen with it, which a clock set back meanwhile cannot undercut.</summary>
+    public static void OfflineSaveTime()
+    {
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, LocalTime.Now);
+        GameClock.Save();
+    }
 
     public void CalTime()
     {

@@ -9,6 +9,7 @@ public static partial class Saver
     /// <summary>The positions that have something to offer, in table order.</summary>
     public static List<shopArg> calShopData()
     {
+        PullBackCooldowns();
         var positions = new List<shopArg>();
         foreach (var rows in Tables.All<shopInfo>().Values.GroupBy(row => row.goodsPosition))
         {
@@ -84,6 +85,21 @@ public static partial class Saver
         }
 
         m_shopData.Save();
+    }
+
+    /// <summary>
+    /// A cooldown that ends later than its full length from now was set with the clock ahead. It is pulled back to a full length from
+    /// now: nothing comes back sooner, and no countdown shows more than its length.
+    /// </summary>
+    private static void PullBackCooldowns()
+    {
+        var now = GameTools.GetNowTime();
+        var late = SavedGoods().Where(goods => goods.cd > now + RowOf(goods).chargeTime).ToList();
+        late.ForEach(goods => goods.cd = now + RowOf(goods).chargeTime);
+        if (late.Count > 0)
+        {
+            m_shopData.Save();
+        }
     }
 
     private static IEnumerable<goodsArg> SavedGoods() => shopData.Values.SelectMany(state => state.goods);
