@@ -23,6 +23,7 @@ public static class GameClock
     private static DateTime latest;
     private static double latestAt;
     private static DateTime latestLocal;
+    private static long givenUp;
     private static bool knowsLatest;
 
     /// <summary>The true time that the game counts as now, measured at the start of each frame.</summary>
@@ -42,6 +43,16 @@ public static class GameClock
         {
             var now = Now;
             return latestLocal > now && latestLocal - now <= MostBehind ? latestLocal : now;
+        }
+    }
+
+    /// <summary>The latest local time that was given up for a clock far behind it, in seconds; 0 if none was.</summary>
+    public static long GivenUp
+    {
+        get
+        {
+            Lead();
+            return givenUp;
         }
     }
 
@@ -75,7 +86,7 @@ public static class GameClock
             knowsLatest = true;
             if (SaveStore.Load<seenTime?>(SaveKey, null) is { } seen)
             {
-                (latest, latestAt, latestLocal) = (TimeOf(seen.utc), Time.RealNow, TimeOf(seen.local));
+                (latest, latestAt, latestLocal, givenUp) = (TimeOf(seen.utc), Time.RealNow, TimeOf(seen.local), seen.givenUp);
             }
             else
             {
@@ -88,7 +99,7 @@ public static class GameClock
         if (behind > MostBehind)
         {
             Log.Info($"The clock stands {behind.TotalDays:0.#} days behind the latest time seen, {latest:yyyy-MM-dd HH:mm} UTC: it is taken as right.");
-            latestLocal = wallLocal;
+            (givenUp, latestLocal) = (Tools.StampOf(latestLocal), wallLocal);
         }
 
         if (behind <= Slack || behind > MostBehind)
@@ -113,6 +124,6 @@ public static class GameClock
     private static void Keep()
     {
         saved = floor;
-        SaveStore.Save(SaveKey, new seenTime { utc = Tools.StampOf(floor), local = Tools.StampOf(latestLocal) });
+        SaveStore.Save(SaveKey, new seenTime { utc = Tools.StampOf(floor), local = Tools.StampOf(latestLocal), givenUp = givenUp });
     }
 }

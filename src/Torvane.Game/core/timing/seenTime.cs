@@ -5,4 +5,7 @@ public sealed class seenTime
 {
     public long utc;
     public long local;
+
+    /// <summary>The latest local time given up for a clock far behind it, or 0.</summary>
+    public long givenUp;
 }

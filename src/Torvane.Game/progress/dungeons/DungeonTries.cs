@@ -22,8 +22,17 @@ public static class DungeonTries
     public static void ResetOnNewDay()
     {
         var today = TimeMgr.GetInstance.ThisTimeDay();
-        if (today == File.GetStringForKey(ConfigName.ReplicaRefreshTime)
-            || (Saver.touchTime.TryGetValue(Stamp, out var due) && GameTools.GetNowTime() < due))
+        if (today == File.GetStringForKey(ConfigName.ReplicaRefreshTime))
+        {
+            if (!Saver.touchTime.ContainsKey(Stamp))
+            {
+                GameTools.tomorrowTime(Stamp);
+            }
+
+            return;
+        }
+
+        if (Saver.touchTime.TryGetValue(Stamp, out var due) && GameTools.GetNowTime() < due)
         {
             return;
         }

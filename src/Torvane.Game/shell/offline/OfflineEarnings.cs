@@ -36,6 +36,14 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     public void CalTime()
     {
         var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0);
+
+        // A session with the clock set far back left before the latest time seen; back at that time, the time away counts from it.
+        var givenUp = GameClock.GivenUp - LocalTime.ZoneOffset;
+        if (leftAt >= EarliestLeaveTime && givenUp <= LocalTime.Now)
+        {
+            leftAt = (int)Math.Max(leftAt, givenUp);
+        }
+
         _intervalTime = leftAt < EarliestLeaveTime ? 0 : LocalTime.Now - leftAt;
         _earningsTime = Math.Min(_intervalTime - (delayTime * Seconds.PerMinute), maxEarningTime * Seconds.PerMinute);
         _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Seconds.PerMinute) : 0;

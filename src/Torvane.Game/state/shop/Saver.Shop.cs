@@ -88,19 +88,36 @@ public static partial class Saver
     }
 
     /// <summary>
-    /// A cooldown that ends later than its full length from now was set with the clock ahead. It is pulled back to a full length from
-    /// now: nothing comes back sooner, and no countdown shows more than its length.
+    /// A cooldown that ends later than its full length from now was set with the clock far ahead. It is pulled back to a full length
+    /// from now: nothing comes back sooner, and no countdown shows more than its length. Like a reset stamp, it is held and given back
+    /// should the clock return to the time that set it.
     /// </summary>
     private static void PullBackCooldowns()
     {
         var now = GameTools.GetNowTime();
-        var late = SavedGoods().Where(goods => goods.cd > now + RowOf(goods).chargeTime).ToList();
-        late.ForEach(goods => goods.cd = now + RowOf(goods).chargeTime);
-        if (late.Count > 0)
+        var changed = false;
+        foreach (var goods in SavedGoods())
+        {
+            var length = RowOf(goods).chargeTime;
+            if (HoldsTimes && TakeHeldTime(CooldownKey(goods), length) is { } held && held > goods.cd && goods.cd >= 0)
+            {
+                (goods.cd, changed) = (held, true);
+            }
+
+            if (goods.cd > now + length)
+            {
+                HoldTime(CooldownKey(goods), goods.cd);
+                (goods.cd, changed) = (now + length, true);
+            }
+        }
+
+        if (changed)
         {
             m_shopData.Save();
         }
     }
+
+    private static string CooldownKey(goodsArg goods) => $"cooldown:{goods.oneIndex}:{goods.infoDesId}";
 
     private static IEnumerable<goodsArg> SavedGoods() => shopData.Values.SelectMany(state => state.goods);
 

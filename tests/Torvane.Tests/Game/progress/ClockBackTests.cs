@@ -10,13 +10,16 @@ public sealed class ClockBackTests
     /// <summary>
     /// A day's rewards are all taken, the clock goes back across midnight for a session, first across a restart and then while the game
     /// runs, and then forward to the right time a minute later: nothing comes again, no countdown is longer than its period, a minute
-    /// away pays nothing, and the next real absence and the next real midnight come as they should.
+    /// away pays nothing, and the next real absence and the next real midnight come as they should. Three days back are more than the
+    /// game holds to: that session follows the clock, and still the return renews nothing.
     /// </summary>
     [Theory]
     [InlineData(10, 24, false)]
     [InlineData(1, 3, false)]
+    [InlineData(10, 72, false)]
     [InlineData(1, 24, true)]
     [InlineData(1, 3, true)]
+    [InlineData(1, 72, true)]
     public void ADayPlayedIsNotRenewedByAClockSetBackAndForwardAgain(int hour, int hoursBack, bool whileRunning)
     {
         var host = new HeadlessHost { UtcNow = new DateTime(2026, 3, 3, hour, 0, 0, DateTimeKind.Utc).AddHours(-8) };
@@ -42,7 +45,7 @@ public sealed class ClockBackTests
         game.Suspend(TimeSpan.FromSeconds(Seconds.PerDay - (GameTools.GetNowTime() % Seconds.PerDay) + 5));
         game.Wait(1, step: 0.1);
         game.DismissOfflineEarnings();
-        Assert.Equal((true, 3, 1), (Scenes.FindFirst<signTip>()!.tipObj.ActiveSelf, Saver.fightNum, TriesLeft(game)));
+        Assert.Equal((true, 3, "1,1,1,1"), (Scenes.FindFirst<signTip>()!.tipObj.ActiveSelf, Saver.fightNum, TriesLeft(game)));
     }
 
     /// <summary>
@@ -111,7 +114,7 @@ public sealed class ClockBackTests
     }
 
     /// <summary>What the club offers today, as its screens show it, with the hourly supply's countdown checked against its hour.</summary>
-    private static (int SignedDays, bool SignDot, int ChessTries, int DungeonTries, long DailyGift) DayState(Driver game)
+    private static (int SignedDays, bool SignDot, int ChessTries, string DungeonTries, long DailyGift) DayState(Driver game)
     {
         game.Tap("Btn_Shop");
         game.ScrollShopTo($"Goods{HourlySupply}");
@@ -123,11 +126,10 @@ public sealed class ClockBackTests
         return (Saver.signCount, Scenes.FindFirst<signTip>()!.tipObj.ActiveSelf, Saver.fightNum, TriesLeft(game), gift.cd);
     }
 
-    private static int TriesLeft(Driver game)
+    /// <summary>The tries of every side mode, as the hub leaves them: it starts a new day's tries when it opens.</summary>
+    private static string TriesLeft(Driver game)
     {
-        var hub = game.OpenHub();
-        var tries = DungeonTries.Left(hub.dataOdShow[1]);
-        game.Tap(hub.ReturnBtn);
-        return tries;
+        game.Tap(game.OpenHub().ReturnBtn);
+        return string.Join(",", SideMode.All.Select(mode => DungeonTries.Left(mode.Number)));
     }
 }
