@@ -37,7 +37,7 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     {
         var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0);
 
-        // A session with the clock set far back left before the latest time seen; back at that time, the time away counts from it.
+        // Play with the clock set far back ended before the latest time seen; back at that time, the time away counts from it.
         var givenUp = GameClock.GivenUp - LocalTime.ZoneOffset;
         if (leftAt >= EarliestLeaveTime && givenUp <= LocalTime.Now)
         {

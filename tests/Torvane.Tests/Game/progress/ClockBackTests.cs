@@ -8,10 +8,10 @@ public sealed class ClockBackTests
     private const int DailyGift = 2, HourlySupply = 3;
 
     /// <summary>
-    /// A day's rewards are all taken, the clock goes back across midnight for a session, first across a restart and then while the game
+    /// A day's rewards are all taken, the clock goes back across midnight for a while, first across a restart and then while the game
     /// runs, and then forward to the right time a minute later: nothing comes again, no countdown is longer than its period, a minute
     /// away pays nothing, and the next real absence and the next real midnight come as they should. Three days back are more than the
-    /// game holds to: that session follows the clock, and still the return renews nothing.
+    /// game holds to: play then follows the clock, and still the return renews nothing.
     /// </summary>
     [Theory]
     [InlineData(10, 24, false)]
