@@ -37,11 +37,11 @@ public static class SaveKeys
         .Key<List<targetArg>>("S_TargetData").Key<List<ReceiveTaskAward>>("ReceiveTaskAward").Key<rankArg>("S_RankData")
         .Key<int>("signCount").Numbered<bool>("signCount").Key<long>("signDate").Key<bool>("isClickRedPoint")
         .Key<int>("signGoodsPaid").Key<bool>("isGetAward").Key<bool>("CheckSignAddClick").Key<Dictionary<string, long>>("S_TouchTime")
-        .Key<int>("S_FightTime").Key<int>("TotalUpWinCount").Key<int>("MysteryCoinTaskCount").Key<int>("MysteryTaskCount")
-        .Key<int>("CancalHeroContract")
+        .Key<Dictionary<string, long>>("S_HeldTimes").Key<int>("S_FightTime").Key<int>("TotalUpWinCount").Key<int>("MysteryCoinTaskCount")
+        .Key<int>("MysteryTaskCount").Key<int>("CancalHeroContract")
 
         // Start-up, matches played, adverts and the other stores.
-        .Key<int>("Initialization").Key<string>("S_regtime").Key<int>("LocalKeyLastTimeQuitGameTime").Key<int>("S_battlenum")
-        .Key<int>("S_maxlevel").Key<int>("Sponsors.GameNum").Key<int>("S_AdTotalTimes").Numbered<int>("")
+        .Key<int>("Initialization").Key<string>("S_regtime").Key<int>("LocalKeyLastTimeQuitGameTime").Key<seenTime>("S_LatestTime")
+        .Key<int>("S_battlenum").Key<int>("S_maxlevel").Key<int>("Sponsors.GameNum").Key<int>("S_AdTotalTimes").Numbered<int>("")
         .Key<Dictionary<string, string>>("UserFileUnwritten");
 }
