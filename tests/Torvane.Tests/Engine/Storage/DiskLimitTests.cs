@@ -129,7 +129,7 @@ public sealed class DiskLimitTests : IDisposable
         return bytes;
     }
 
-    private static void FillUp(string path)
+    internal static void FillUp(string path)
     {
         using var file = File.Create(path);
         var block = new byte[64 * 1024];
@@ -145,37 +145,5 @@ public sealed class DiskLimitTests : IDisposable
         {
             // The disk is full.
         }
-    }
-
-    private sealed class MountFactAttribute : FactAttribute
-    {
-        /// <summary>Root in a container may still be refused a mount, so one is tried.</summary>
-        public static readonly Lazy<bool> CanMount = new(() =>
-        {
-            if (!(Environment.IsPrivilegedProcess && OperatingSystem.IsLinux()))
-            {
-                return false;
-            }
-
-            var probe = Directory.CreateTempSubdirectory("torvane-probe-").FullName;
-            try
-            {
-                using var mount = Command.Start("mount", ["-t", "tmpfs", "-o", "size=1m", "tmpfs", probe]);
-                if (Command.Finish(mount).ExitCode != 0)
-                {
-                    return false;
-                }
-
-                using var unmount = Command.Start("umount", [probe]);
-                return Command.Finish(unmount).ExitCode == 0;
-            }
-            finally
-            {
-                Directory.Delete(probe, recursive: true);
-            }
-        });
-
-        public MountFactAttribute() =>
-            Skip = CanMount.Value ? null : "Needs Linux and the right to mount a small file system.";
     }
 }
