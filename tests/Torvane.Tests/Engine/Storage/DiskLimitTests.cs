@@ -44,10 +44,12 @@ public sealed class DiskLimitTests : IDisposable
         SaveStore.Save("progress", progress);
         SaveBoth(2);
         Assert.Contains(Retried, Assert.Single(game.TakeErrors(() => game.Wait(5))));
+        Assert.Equal(SaveProblem.DiskFull, Storage.Problem);
         Assert.Equal(2, SaveStore.Load("price", 0));
 
         File.Delete(filler);
         game.Wait(3);
+        Assert.Equal(SaveProblem.None, Storage.Problem);
         game.Relaunch(kill: true);
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
         Assert.Equal(progress, SaveStore.Load("progress", ""));
@@ -68,9 +70,11 @@ public sealed class DiskLimitTests : IDisposable
             game.Wait(5);
         });
         Assert.Contains(errors, error => error.Contains(Retried));
+        Assert.Equal(SaveProblem.ReadOnly, Storage.Problem);
 
         Command.Run("mount", ["-o", "remount,bind,rw", view]);
         game.Wait(3);
+        Assert.Equal(SaveProblem.None, Storage.Problem);
         game.Relaunch(kill: true);
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
     }
