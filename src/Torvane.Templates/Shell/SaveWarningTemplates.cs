@@ -10,13 +10,16 @@ internal sealed class SaveWarningTemplates : ITemplateSet
     private const float NoticeWidth = 680;
     private const float NoticeHeight = 128;
 
+    /// <summary>Below the club's top bar and its first entries, and below the race of a match, over what only adorns the screen.</summary>
+    private const float NoticeTop = 372;
+
     private static readonly Sprite Alarm =
         new BoxSprite(new BoxStyle(Palette.Night, Palette.Ink, 30) { Outline = Palette.Pink, OutlineWidth = 6 });
 
     public void Register(Catalogue catalogue) => catalogue.AddToScene(SceneNames.First, nameof(SaveWarning), Warning);
 
     private static Node Warning() => Widget<SaveWarning>(warning => Canvas.Create(nameof(SaveWarning), Order).Holding(
-        Notice(warning).Dock(Edge.Top, 0, Space.TopBar + Space.Small).As(out warning.notice, "saveNotice"),
+        Notice(warning).Dock(Edge.Top, 0, NoticeTop).As(out warning.notice, "saveNotice"),
         Dialog(
             "进度没有保存",
             Icon("unsaved", 150).Animated(new Clip("pulse", 1.2f).Pulse(0.08f).Loop()),

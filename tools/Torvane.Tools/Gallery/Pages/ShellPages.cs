@@ -57,6 +57,20 @@ internal sealed class ShellPages : IGallerySection
             game.Wait(0.7);
         }),
         new("SaveWarning", Saves.Established, FailToSave),
+        new("SaveWarning-match", Saves.Established, game =>
+        {
+            FailToSave(game);
+            game.TakeErrors(() =>
+            {
+                game.StartMatchOf(1000, 1000);
+                game.Wait(2);
+            });
+        }),
+        new("SaveWarning-chess", Saves.Established, game =>
+        {
+            FailToSave(game);
+            game.TakeErrors(() => game.OpenChess());
+        }),
         new("SaveWarning-closing", Saves.Established, game =>
         {
             FailToSave(game);
@@ -85,6 +99,7 @@ internal sealed class ShellPages : IGallerySection
             game.TapInSideBar("settingBtn");
             game.Tap("audioBtn");
             game.Tap("UISetting/closeBtn");
+            game.Tap("sideBarMaskBtn");
             game.Wait(0.5);
         });
     }
