@@ -2,10 +2,10 @@ namespace Torvane.Desktop;
 
 /// <summary>
 /// The left button as the system's own messages report it, press by press, so that a click within one frame is not lost. A release
-/// that never comes, because the capture or the focus went elsewhere while the button was held, is made up: the pointer would stay
-/// down, and the next click would become a drag.
+/// that never comes, because the capture or the focus went elsewhere while the button was held, is made up as a press taken away,
+/// which clicks nothing: else the pointer would stay down, and the next click would become a drag.
 /// </summary>
-public sealed class HeardButton(Action<bool, Vector2> report)
+public sealed class HeardButton(Action<bool, Vector2> report, Action cancel)
 {
     public bool IsDown { get; private set; }
 
@@ -16,16 +16,16 @@ public sealed class HeardButton(Action<bool, Vector2> report)
     public void Hear(bool down, Vector2 at)
     {
         IsDown = down;
-        Position = at;
         Log.Guard(() => report(down, at));
     }
 
-    /// <summary>The window lost the capture or the focus: a held button is let go where it was.</summary>
+    /// <summary>The window lost the capture or the focus: a held button is let go.</summary>
     public void Lose()
     {
         if (IsDown)
         {
-            Hear(false, Position);
+            IsDown = false;
+            Log.Guard(cancel);
         }
     }
 
@@ -40,6 +40,4 @@ public sealed class HeardButton(Action<bool, Vector2> report)
             Lose();
         }
     }
-
-    private Vector2 Position { get; set; }
 }

@@ -34,7 +34,11 @@ internal sealed class WindowInput
 
     public WindowInput()
     {
-        heard = new HeardButton((down, at) => ReportMouse(at, down));
+        heard = new HeardButton((down, at) => ReportMouse(at, down), () =>
+        {
+            isDown = false;
+            Pointer.Cancel();
+        });
         hearsEveryClick = X11Buttons.TryListen(heard) || WindowsButtons.TryListen(heard);
     }
 

@@ -9,25 +9,26 @@ public sealed class HeardButtonTests
 {
     /// <summary>
     /// Windows messages in the order they arrive, and "frame" or "frame-released" for the window library's look at the button once a
-    /// frame, without or with a release of its own. The result is what the pointer is told: v a press, ^ a release.
+    /// frame, without or with a release of its own. The result is what the pointer is told: v a press, ^ a release, x a press taken
+    /// away.
     /// </summary>
     [Theory]
     [InlineData("down frame", "v")]
     [InlineData("down up frame", "v^")]
     [InlineData("down double up", "v v^")]
     [InlineData("down up capture frame-released", "v^")]
-    [InlineData("down focus", "v^")]
-    [InlineData("down capture", "v^")]
-    [InlineData("down cancel", "v^")]
-    [InlineData("down frame-released", "v^")]
-    [InlineData("down frame-released focus down", "v^v")]
+    [InlineData("down focus", "vx")]
+    [InlineData("down capture", "vx")]
+    [InlineData("down cancel", "vx")]
+    [InlineData("down frame-released", "vx")]
+    [InlineData("down frame-released focus down", "vxv")]
     [InlineData("focus capture frame-released", "")]
     [InlineData("frame-released down frame", "v")]
     public void EveryPressEndsInOneReleaseHeardOrMadeUp(string steps, string told)
     {
-        var reported = new List<(bool Down, Vector2 At)>();
-        var heard = new HeardButton((down, at) => reported.Add((down, at)));
         var at = new Vector2(12, -3);
+        var reported = new List<(char Edge, Vector2 At)>();
+        var heard = new HeardButton((down, at) => reported.Add((down ? 'v' : '^', at)), () => reported.Add(('x', at)));
         foreach (var step in steps.Split(' '))
         {
             if (step.StartsWith("frame"))
@@ -48,7 +49,7 @@ public sealed class HeardButtonTests
             WindowsButtons.Hear(heard, message, (nint)(ushort)(short)at.X | ((nint)(ushort)(short)at.Y << 16));
         }
 
-        Assert.Equal(told.Replace(" ", ""), string.Concat(reported.Select(edge => edge.Down ? 'v' : '^')));
+        Assert.Equal(told.Replace(" ", ""), string.Concat(reported.Select(edge => edge.Edge)));
         Assert.All(reported, edge => Assert.Equal(at, edge.At));
         Assert.Equal(told.EndsWith('v'), heard.IsDown);
     }
@@ -61,7 +62,8 @@ public sealed class HeardButtonTests
         Log.Written += Note;
         try
         {
-            var heard = new HeardButton((_, _) => throw new InvalidOperationException("the listener broke"));
+            Action broken = () => throw new InvalidOperationException("the listener broke");
+            var heard = new HeardButton((_, _) => broken(), () => broken());
             WindowsButtons.Hear(heard, WindowsButtons.LeftButtonDown, 0);
             Assert.True(heard.IsDown);
             heard.Reconcile(libraryReleased: true);
@@ -87,8 +89,8 @@ public sealed class HeardButtonTests
         var (first, second) = (new List<char>(), new List<char>());
         var exitCode = new GameWindow { Size = (300, 500), IsPaced = false }.RunScript(() =>
         {
-            Assert.True(X11Buttons.TryListen(new HeardButton((down, _) => first.Add(down ? 'v' : '^'))));
-            Assert.True(X11Buttons.TryListen(new HeardButton((down, _) => second.Add(down ? 'v' : '^'))));
+            Assert.True(X11Buttons.TryListen(new HeardButton((down, _) => first.Add(down ? 'v' : '^'), () => first.Add('x'))));
+            Assert.True(X11Buttons.TryListen(new HeardButton((down, _) => second.Add(down ? 'v' : '^'), () => second.Add('x'))));
             var window = display.Xdotool("search --sync --onlyvisible --name ^Torvane$").Trim();
             display.Xdotool($"mousemove --window {window} 150 250 click 1");
             for (var polls = 0; second.Count < 2 && polls < 500; polls++)
