@@ -29,7 +29,7 @@ public class SaveWarning : Component
         notice.SetActive(false);
         choice.SetActive(false);
         keepPlayingBtn.Clicked.Add(KeepPlaying);
-        quitBtn.Clicked.Add(App.Quit);
+        quitBtn.Clicked.Add(QuitAnyway);
         App.CloseHeld.Add(OfferChoice);
     }
 
@@ -58,6 +58,12 @@ public class SaveWarning : Component
         choiceText.Value = $"{Cause(problem)}。现在退出，最近的进度将会丢失。";
         choice.SetActive(true);
         Sfx.Play("cancel.mp3");
+    }
+
+    private static void QuitAnyway()
+    {
+        Log.Warning("The player quit although the newest progress could not be saved.");
+        App.Quit();
     }
 
     private void KeepPlaying()
