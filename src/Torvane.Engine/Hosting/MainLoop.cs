@@ -75,6 +75,22 @@ public static class MainLoop
 
     public static void GainFocus() => LifeCycle.Broadcast(Hook.FocusGained);
 
+    /// <summary>
+    /// The player asks to close the window. True when nothing would be lost by ending now; otherwise one more save has failed, the game
+    /// has been told with <see cref="App.CloseHeld"/>, and the window must stay open.
+    /// </summary>
+    public static bool RequestClose()
+    {
+        Storage.Flush();
+        if (!Storage.IsBehind)
+        {
+            return true;
+        }
+
+        App.CloseHeld.Raise();
+        return false;
+    }
+
     /// <summary>The orderly end: quit callbacks, then every scene is destroyed, then the stores commit.</summary>
     public static void Quit()
     {
