@@ -133,7 +133,8 @@ public sealed class GameWindow
     {
         var input = new WindowInput();
         lastFrame = nextFrame = RealTime.Now;
-        while (!(Raylib.WindowShouldClose() || signals.Received || App.QuitRequested))
+        // A close while the newest progress cannot be saved leaves the window open, for the game to offer the player a choice.
+        while (!(signals.Received || App.QuitRequested || (Raylib.WindowShouldClose() && MainLoop.RequestClose())))
         {
             FollowWindowState();
             if (MainLoop.IsPaused)

@@ -26,6 +26,7 @@ internal sealed class WindowInput
     private static readonly KeyboardKey[] CommandKeys =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
+    private readonly HeardButton heard;
     private readonly bool hearsEveryClick;
     private Vector2 position = Raylib.GetMousePosition();
     private bool isDown;
@@ -33,8 +34,12 @@ internal sealed class WindowInput
 
     public WindowInput()
     {
-        Action<bool, Vector2> onEdge = (down, at) => ReportMouse(at, down);
-        hearsEveryClick = X11Buttons.TryListen(onEdge) || WindowsButtons.TryListen(onEdge);
+        heard = new HeardButton((down, at) => ReportMouse(at, down), () =>
+        {
+            isDown = false;
+            Pointer.Cancel();
+        });
+        hearsEveryClick = X11Buttons.TryListen(heard) || WindowsButtons.TryListen(heard);
     }
 
     public void Poll()
@@ -66,6 +71,11 @@ internal sealed class WindowInput
 
     private void PollMouse()
     {
+        if (hearsEveryClick)
+        {
+            heard.Reconcile(Raylib.IsMouseButtonReleased(MouseButton.Left));
+        }
+
         var down = hearsEveryClick ? isDown : (bool)Raylib.IsMouseButtonDown(MouseButton.Left);
         var wheel = Raylib.GetMouseWheelMoveV().Y;
         var moved = Raylib.GetMouseDelta() != Vector2.Zero;

@@ -31,6 +31,12 @@ public static class App
     /// <summary>Raised on a quit, after the components' callbacks and before the stores commit.</summary>
     public static Signal Quitting { get; } = new();
 
+    /// <summary>
+    /// Raised when the player asked to close the window while the newest progress could not be saved. The window stays open: the game
+    /// lets the player choose, and calls <see cref="Quit"/> to end all the same.
+    /// </summary>
+    public static Signal CloseHeld { get; } = new();
+
     /// <summary>Asks the host to end the application after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 

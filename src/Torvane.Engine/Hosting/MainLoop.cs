@@ -13,11 +13,13 @@ public static class MainLoop
     public static void Start(IHost host, Catalogue catalogue)
     {
         App.Host = host;
+
+        // First, so that a folder or settings file that this user may not read stops the start before anything is made of it.
+        Storage.Open(host.DataFolder, catalogue.Find<SaveKinds>(SaveKinds.Address));
         Settings.Current = SettingsFile.Read(SettingsFile.Location);
         Rng.Seed(host.Seed);
         Assets.Catalogue = catalogue;
         SynchronizationContext.SetSynchronizationContext(Context);
-        Storage.Open(host.DataFolder);
     }
 
     /// <summary>
@@ -72,6 +74,22 @@ public static class MainLoop
     }
 
     public static void GainFocus() => LifeCycle.Broadcast(Hook.FocusGained);
+
+    /// <summary>
+    /// The player asks to close the window. True when nothing would be lost by ending now; otherwise one more save has failed, the game
+    /// has been told with <see cref="App.CloseHeld"/>, and the window must stay open.
+    /// </summary>
+    public static bool RequestClose()
+    {
+        Storage.Flush();
+        if (!Storage.IsBehind)
+        {
+            return true;
+        }
+
+        App.CloseHeld.Raise();
+        return false;
+    }
 
     /// <summary>The orderly end: quit callbacks, then every scene is destroyed, then the stores commit.</summary>
     public static void Quit()

@@ -5,6 +5,8 @@ public sealed class Signal : SignalBase
 {
     public void Add(Action listener) => Append(listener);
 
+    public void Remove(Action listener) => Drop(listener);
+
     public bool Holds(Action listener) => Listeners.Any(other => other.Equals(listener));
 
     /// <summary>Makes this the only listener.</summary>

@@ -6,7 +6,7 @@ public static class Pointer
     /// <summary>How far a press has to move, in screen pixels, to become a drag.</summary>
     private const float DragThreshold = 20;
 
-    private static readonly Queue<(Vector2 Position, bool IsDown, float Wheel)> Reports = [];
+    private static readonly Queue<(Vector2? Position, bool IsDown, float Wheel)> Reports = [];
     private static readonly PointerEvent Gesture = new();
     private static Node? hovered;
     private static Node? clickTarget;
@@ -23,6 +23,12 @@ public static class Pointer
 
     /// <summary>For the host: the pointer's state now. Several reports in one frame are all played, in order.</summary>
     public static void Report(Vector2 position, bool isDown, float wheel = 0) => Reports.Enqueue((position, isDown, wheel));
+
+    /// <summary>
+    /// For the host: the press was taken away, as when the window lost the focus while the button was held. It ends where it is, and
+    /// clicks nothing.
+    /// </summary>
+    public static void Cancel() => Reports.Enqueue((null, false, 0));
 
     /// <summary>The nearest node, from this one upwards, that handles the event type.</summary>
     public static Node? HandlerOf(Node? node, PointerEventType type)
@@ -67,10 +73,17 @@ public static class Pointer
 
         while (Reports.TryDequeue(out var report))
         {
-            MoveTo(report.Position);
+            MoveTo(report.Position ?? Position);
             if (report.IsDown != IsDown)
             {
-                (report.IsDown ? (Action)Press : Release)();
+                if (report.IsDown)
+                {
+                    Press();
+                }
+                else
+                {
+                    Release(clicks: report.Position is not null);
+                }
             }
 
             if (report.Wheel != 0)
@@ -129,11 +142,11 @@ public static class Pointer
         }
     }
 
-    private static void Release()
+    private static void Release(bool clicks)
     {
         (IsDown, WentUp) = (false, true);
         Send(Gesture.Pressed, PointerEventType.Up, Gesture);
-        if (clickTarget == HandlerOf(Gesture.Hit, PointerEventType.Click))
+        if (clicks && clickTarget == HandlerOf(Gesture.Hit, PointerEventType.Click))
         {
             Send(clickTarget, PointerEventType.Click, Gesture);
         }

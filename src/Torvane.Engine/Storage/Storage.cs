@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Torvane.Engine;
 
 /// <summary>
@@ -8,11 +10,34 @@ public static class Storage
 {
     private const int FramesBetweenRetries = 120;
 
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteReadOnly = 8;
+    private const int SqliteFull = 13;
+    private const int SqliteCannotOpen = 14;
+    private const int SqliteRefused = 23;
+    private const int NoSpaceOnUnix = 28;
+    private const int ReadOnlyFileSystemOnUnix = 30;
+    private const int AccessDeniedOnUnix = 13;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070);
+    private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+    private const int WriteProtectedOnWindows = unchecked((int)0x80070013);
+    private const int SharingViolationOnWindows = unchecked((int)0x80070020);
+    private const int LockViolationOnWindows = unchecked((int)0x80070021);
+
     private static SaveFolder? folder;
     private static int framesUntilRetry;
-    private static bool failing;
 
     internal static StoreEntries Entries { get; private set; } = new();
+
+    /// <summary>Why the latest write failed, until one succeeds; <see cref="SaveProblem.None"/> while saves reach the disk.</summary>
+    public static SaveProblem Problem { get; private set; }
+
+    /// <summary>Whether something that the game saved has not reached the disk yet.</summary>
+    public static bool IsBehind => folder is not null && Entries.HasChanges;
+
+    /// <summary>What the game declared that its keys hold, if it did.</summary>
+    internal static SaveKinds? Kinds { get; private set; }
 
     /// <summary>Raised when changes have reached the disk; a file that must not run ahead of the stores is written after it.</summary>
     public static event Action? Committed;
@@ -20,13 +45,18 @@ public static class Storage
     /// <summary>Raised at a pause and at quit, once the stores are committed: the last chance to write other files.</summary>
     public static event Action? Flushing;
 
-    /// <summary>Loads the stores from the folder, recovering them from the last good copy when they are damaged.</summary>
+    /// <summary>
+    /// Loads the stores from the folder, recovering them from the last good copy when they are damaged, or hold a value that
+    /// cannot be read as its declared kind.
+    /// </summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
     /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
-    public static void Open(string path)
+    public static void Open(string path, SaveKinds? kinds = null)
     {
         folder?.Dispose();
-        folder = new SaveFolder(path);
+        folder = null;
+        Kinds = kinds;
+        folder = new SaveFolder(path, kinds);
         App.Lifetime.Register(folder.Dispose);
         try
         {
@@ -39,7 +69,7 @@ public static class Storage
             throw;
         }
 
-        failing = false;
+        Problem = SaveProblem.None;
         CommitNow();
     }
 
@@ -89,25 +119,37 @@ public static class Storage
         }
         catch (Exception error) when (SaveFolder.IsDiskFailure(error))
         {
-            if (!failing)
+            if (Problem == SaveProblem.None)
             {
                 Log.Error($"Cannot save the game; play goes on and the write will be retried: {error.Message}");
             }
 
-            failing = true;
+            Problem = ProblemOf(error);
             framesUntilRetry = FramesBetweenRetries;
             return false;
         }
 
-        if (failing)
+        if (Problem != SaveProblem.None)
         {
             Log.Info("Saving works again; nothing was lost.");
         }
 
-        failing = false;
+        Problem = SaveProblem.None;
         framesUntilRetry = 0;
         Entries.MarkWritten();
         Committed?.Invoke();
         return true;
     }
+
+    private static SaveProblem ProblemOf(Exception error) => error switch
+    {
+        SqliteException { SqliteErrorCode: SqliteFull } => SaveProblem.DiskFull,
+        IOException { HResult: NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } => SaveProblem.DiskFull,
+        UnauthorizedAccessException or SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen or SqliteRefused } =>
+            SaveProblem.ReadOnly,
+        IOException { HResult: ReadOnlyFileSystemOnUnix or AccessDeniedOnUnix or WriteProtectedOnWindows } => SaveProblem.ReadOnly,
+        SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } => SaveProblem.InUse,
+        IOException { HResult: SharingViolationOnWindows or LockViolationOnWindows } => SaveProblem.InUse,
+        _ => SaveProblem.DiskError,
+    };
 }

@@ -19,7 +19,7 @@ public static partial class Saver
     /// <summary>The language of number texts.</summary>
     public static string Language { get => m_Language.Value; set => m_Language.Value = value; }
 
-    /// <summary>For each daily reset, the game time at which it is next due: never later than the next local midnight.</summary>
+    /// <summary>For each daily reset, the game time at which it is next due: never later than the midnight after the latest time seen.</summary>
     public static Dictionary<string, long> touchTime
     {
         get
@@ -32,21 +32,24 @@ public static partial class Saver
     }
 
     /// <summary>
-    /// A daily reset is stamped with the next local midnight after the moment it was written, so a stamp later than the next midnight
-    /// now was written while the clock stood ahead. Left alone it would hold that reset back until the clock caught up. It is pulled
-    /// back to the next midnight, and so are the countdowns that wait for it: the day of the return brings no reset, and the next
-    /// midnight brings it on time.
+    /// A daily reset is stamped with the next local midnight after the moment it was written, so a stamp later than the midnight after
+    /// the latest time seen was written while the clock stood far ahead, and that time has been given up (<see cref="GameClock"/>).
+    /// Left alone it would hold that reset back until the clock caught up. It is pulled back to the next midnight, and so are the
+    /// countdowns that wait for it: the day of the return brings no reset, and the next midnight brings it on time. The stamp is held,
+    /// and given back should the clock return to the day that wrote it: then the clock had been set far back, and that day stays played.
     /// </summary>
     public static void PullBackResetStamps()
     {
         var stamps = m_touchTime.Value;
-        var midnight = GameTools.NextMidnight();
+        GiveBackResetStamps(stamps);
+        var midnight = GameTools.MidnightAfterLatestSeen();
         List<string>? late = null;
         foreach (var (name, due) in stamps)
         {
             if (due > midnight)
             {
                 (late ??= []).Add(name);
+                HoldTime(StampKey(name), due);
                 TimeThread.Reschedule(due, midnight);
             }
         }
@@ -58,6 +61,27 @@ public static partial class Saver
             Log.Info($"The clock has gone back: the resets {string.Join(", ", late)} are due at the next midnight, {midnight}.");
         }
     }
+
+    private static void GiveBackResetStamps(Dictionary<string, long> stamps)
+    {
+        if (!HoldsTimes)
+        {
+            return;
+        }
+
+        foreach (var (name, due) in stamps.ToList())
+        {
+            if (TakeHeldTime(StampKey(name), Seconds.PerDay) is { } held && held > due)
+            {
+                stamps[name] = held;
+                TimeThread.Reschedule(due, held);
+                m_touchTime.Save();
+                Log.Info($"The clock is back on the day that stamped the reset {name}: it is due at {held} again.");
+            }
+        }
+    }
+
+    private static string StampKey(string name) => "stamp:" + name;
 
     public static bool getMusicBg() => m_MusicBg.Value;
 

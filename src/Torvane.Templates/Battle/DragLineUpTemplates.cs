@@ -29,7 +29,8 @@ internal sealed class DragLineUpTemplates : ITemplateSet
                 Heading("阵容羁绊"),
                 Bonds(out panel.Nojiban).As(out panel.heroFetter),
                 Heading("拖动选手上阵"),
-                Candidates().As(out panel.Candidate)).Wide(StripWidth)),
+                Candidates().As(out panel.Candidate),
+                Caption(GoOutToFight.StrengthCounts)).Wide(StripWidth)),
             Arena.Foot(
                 TextButton("返回", Tone.Navy, 230, 120).Named("BackButton").As(out panel.ReturnBtn),
                 TextButton("开始比赛", Tone.Gold, 420, 148).Named("StartButton").As(out panel.StartGameBtn),

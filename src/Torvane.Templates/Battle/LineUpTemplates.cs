@@ -6,6 +6,7 @@ internal sealed class LineUpTemplates : ITemplateSet
     private const string ChooserCell = "Battle/HeroChest.prefab";
     private const float CardHeight = 380;
     private const float ChestHeight = 276;
+    private const float BriefingHeight = 290;
 
     private static readonly string[] RoundNames = ["16强", "8强", "半决赛", "决赛"];
 
@@ -28,6 +29,7 @@ internal sealed class LineUpTemplates : ITemplateSet
             enemies.Dock(Edge.Top, 0, 396),
             Row(Arena.CardPitch - Arena.CardWidth, HeroInfoMgr.Lanes.Select(OwnCard))
                 .Dock(Edge.Top, 0, 968).With<MySideHeroPanel>().As(out panel.myTeamObj),
+            Caption(UIGoOutToBattle.StrengthCounts).Dock(Edge.Top, 0, 1356),
             Briefing().Dock(Edge.Bottom, 0, 228).As(out panel.award),
             Chooser().Pin(Edge.Bottom, 2000, 384).As(out panel.chooseHeroPanel),
             Arena.Foot(
@@ -99,8 +101,8 @@ internal sealed class LineUpTemplates : ITemplateSet
             Figure(Mascot.Rig, "talk").Scaled(0.5f).Pin(Edge.BottomLeft, 116, 26),
             Label("赛前情报", color: Palette.Cyan).Dock(Edge.TopLeft, 240, 24),
             Box(Frames.Bubble).Fill(226, 88, 24, 34).Holding(Paragraph("", 320, 36).Inked().As(out award.enemyDes)))
-            .Sized(680, 310).On(Frames.Card),
-        Box(Frames.LitCard, 332, 310).Clipped(26).Holding(
+            .Sized(680, BriefingHeight).On(Frames.Card),
+        Box(Frames.LitCard, 332, BriefingHeight).Clipped(26).Holding(
             Sunburst(420, Palette.Gold.WithAlpha(0.4f)),
             Label("获胜奖励", color: Palette.Gold).Dock(Edge.Top, 0, 20),
             Icon("mat/24", 150).At(0, 4).As(out award.awardIcon1),

@@ -132,13 +132,16 @@ internal sealed class ResultTemplates : ITemplateSet
         Row(Space.Medium,
             Way("heroes", "培养选手", "升级与晋级", Tone.Orange).As(out panel.way1),
             Way("box", "开启盲盒", "签下更强选手", Tone.Purple).As(out panel.way2),
-            Way("equip", "强化装备", "穿戴提升战力", Tone.Blue).Lockable().As(out panel.way3)),
+            Way("equip", "强化装备", UILose.GearCounts, Tone.Blue, out panel.gearNote).Lockable().As(out panel.way3)),
         Row(Space.Large,
             TextButton("返回俱乐部", Tone.Gold, 420, 128).As(out panel.backBtn),
             TextButton("继续挑战", Tone.Cyan, 360, 128).As(out panel.stageLevelKeepBtn))).Wide(Space.PageContent);
 
-    public static Node Way(string icon, string title, string note, Tone tone) => Box(tone.Button, 300, 370).Pressable().Holding(
-        Glow(300, Palette.White.WithAlpha(0.6f)).At(0, 70),
-        Icon(icon, 190).At(0, 70),
-        Column(0, Label(title, TextSize.Large), Caption(note)).Sized(268, 120).On(Frames.Shade).Dock(Edge.Bottom, 0, 22));
+    public static Node Way(string icon, string title, string note, Tone tone) => Way(icon, title, note, tone, out _);
+
+    public static Node Way(string icon, string title, string note, Tone tone, out Text noteText) =>
+        Box(tone.Button, 300, 370).Pressable().Holding(
+            Glow(300, Palette.White.WithAlpha(0.6f)).At(0, 70),
+            Icon(icon, 190).At(0, 70),
+            Column(0, Label(title, TextSize.Large), Caption(note).As(out noteText)).Sized(268, 120).On(Frames.Shade).Dock(Edge.Bottom, 0, 22));
 }

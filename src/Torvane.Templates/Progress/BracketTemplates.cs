@@ -35,7 +35,7 @@ internal sealed class BracketTemplates : ITemplateSet
         Arena.Foot(
             EntryButton("back", "返回").As(out panel.CloseBtn),
             Gap(Space.Medium),
-            TextButton("开始比赛", Tone.Gold, 500, 148).As(out panel.StartBtn).As(out panel.StartText),
+            TextButton("开始比赛", Tone.Gold, 500, 148).Lockable().As(out panel.StartBtn).As(out panel.StartText),
             Gap(Space.Medium),
             EntryButton("trophy", "奖杯").As(out panel.openTrophiesBtn)),
         IconButton("back", Tone.Cyan).Dock(Edge.Left).Hidden().As(out panel.LeftBtn),

@@ -10,7 +10,8 @@ internal sealed class SceneTemplates : ITemplateSet
 
     public void Register(Catalogue catalogue)
     {
-        catalogue.Scene(UIHelper.SceneAddress(SceneNames.First), () => [GameRoot(), With<InitGame>(), With<GameExitManager>()]);
+        catalogue.Scene(UIHelper.SceneAddress(SceneNames.First), () =>
+            [GameRoot(), With<InitGame>(), With<GameExitManager>(), .. catalogue.BuildSceneContent(SceneNames.First, layer: null)]);
         catalogue.Scene(UIHelper.SceneAddress(SceneNames.Loading), () => [LoadingCanvas()]);
         catalogue.Scene(UIHelper.SceneAddress(SceneNames.Club), () => PlayScene(catalogue, SceneNames.Club));
         catalogue.Scene(UIHelper.SceneAddress(SceneNames.Match), () => PlayScene(catalogue, SceneNames.Match));

@@ -68,10 +68,18 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The press and the release arrive together, within one frame.</summary>
     public void Click(Vector2 screenPoint)
     {
-        var area = PictureArea;
-        var at = area.Min + (screenPoint with { Y = Screen.Height - screenPoint.Y } * area.Size / Screen.Size);
+        var at = OnDisplay(screenPoint);
         display.Xdotool($"mousemove {(int)at.X} {(int)at.Y} click 1");
     }
+
+    /// <summary>Presses the button there, and holds it.</summary>
+    public void Press(Vector2 screenPoint)
+    {
+        var at = OnDisplay(screenPoint);
+        display.Xdotool($"mousemove {(int)at.X} {(int)at.Y} mousedown 1");
+    }
+
+    public void ReleaseButton() => display.Xdotool("mouseup 1");
 
     /// <summary>
     /// Waits until the display has shown that many new pictures. The game reads its input between two frames, so after two it has
@@ -112,6 +120,12 @@ internal sealed class RunningGame : IDisposable
     {
         Process.Kill();
         Process.Dispose();
+    }
+
+    private Vector2 OnDisplay(Vector2 screenPoint)
+    {
+        var area = PictureArea;
+        return area.Min + (screenPoint with { Y = Screen.Height - screenPoint.Y } * area.Size / Screen.Size);
     }
 
     private static bool Differ(SKColor a, SKColor b) =>

@@ -77,6 +77,16 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>A window of another program, open until the result is disposed, to take the focus from the game.</summary>
+    public IDisposable OpenWindow(out long window)
+    {
+        var display = XOpenDisplay(Name);
+        window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 200, 200, 0, 0, 0);
+        _ = XMapWindow(display, window);
+        _ = XSync(display, 0);
+        return new OtherProgram(display);
+    }
+
     public void Dispose()
     {
         // Terminated rather than killed, so that it removes its socket.
@@ -88,6 +98,16 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XCreateSimpleWindow(
+        nint display, long parent, int x, int y, uint width, uint height, uint borderWidth, ulong border, ulong background);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XMapWindow(nint display, long window);
 
     [DllImport("libX11.so.6")]
     private static extern long XInternAtom(nint display, string name, int onlyIfExists);
@@ -110,4 +130,10 @@ internal sealed class VirtualDisplay : IDisposable
     [DllImport("libX11.so.6")]
     private static extern int XChangeProperty(
         nint display, long window, long property, long type, int format, int mode, long[] data, int count);
+
+    /// <summary>Its windows go with its connection.</summary>
+    private sealed class OtherProgram(nint display) : IDisposable
+    {
+        public void Dispose() => _ = XCloseDisplay(display);
+    }
 }

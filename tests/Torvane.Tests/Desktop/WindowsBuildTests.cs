@@ -9,7 +9,8 @@ public sealed class WindowsBuildTests
 
     /// <summary>
     /// The press and the release of each click reach the window together, between two frames: the window library alone would miss
-    /// them, so the guide moves on only if the game hears the window's own messages.
+    /// them, so the guide moves on only if the game hears the window's own messages. A press held while another window takes the
+    /// focus is taken away at once, and its release clicks nothing.
     /// </summary>
     [LinuxFact]
     public void TheWindowsBuildHearsAQuickClickAndQuitsWhenItsWindowIsClosed()
@@ -25,6 +26,11 @@ public sealed class WindowsBuildTests
         rehearsal.Wait(Driver.SettleSeconds);
         rehearsal.TapAt(hint, settle: 1);
         SKColor[][][] lines = [.. typing.Append(Renderer.Capture(seen)).Select(picture => new[] { RunningGame.Cells(picture, line) })];
+        var skip = rehearsal.Find("skipBtn").ScreenRect;
+        var loose = RunningGame.Cells(Renderer.Capture(seen), skip);
+        rehearsal.Hold(skip.Center);
+        rehearsal.Wait(Driver.SettleSeconds);
+        SKColor[][][] skipLooks = [[loose], [RunningGame.Cells(Renderer.Capture(seen), skip)]];
         var (typed, next) = (typing.Count - 1, typing.Count);
         Command.Until("the first screen shows", () => game.DifferenceFrom(typing[^1]) < RunningGame.SameScreen);
         Command.Until("the first guide line has been typed", () => game.ShowsNearest(typed, lines, line));
@@ -38,6 +44,20 @@ public sealed class WindowsBuildTests
         }
 
         Command.Until("the second guide line shows", () => game.ShowsNearest(next, lines, line));
+
+        // Without a window manager the focus follows the pointer until a window is given it.
+        using (display.OpenWindow(out var other))
+        {
+            display.Xdotool($"windowfocus --sync {game.Window}");
+            game.Press(skip.Center);
+            Command.Until("the skip button looks pressed", () => game.ShowsNearest(1, skipLooks, skip));
+            display.Xdotool($"windowfocus --sync {other}");
+            Command.Until("the press has gone with the focus", () => game.ShowsNearest(0, skipLooks, skip));
+            game.ReleaseButton();
+            game.AwaitNewPictures();
+            Assert.True(game.ShowsNearest(next, lines, line), "A press taken away by another window still skipped the guide.");
+        }
+
         display.AskToClose(game.Window);
         Assert.Equal((0, ""), Command.Finish(game.Process));
     }

@@ -22,6 +22,23 @@ public class InterfaceTests
         Assert.Equal(["red"], taps);
     }
 
+    /// <summary>As when the window loses the focus while the button is held.</summary>
+    [Fact]
+    public void APressTakenAwayClicksNothingAndTheNextTapClicksOnce()
+    {
+        using var game = Driver.Empty();
+        var clicks = 0;
+        Show(Swatch(Color.Red, 200, 200).Pressable()).GetInChildren<Button>()!.Clicked.Add(() => clicks++);
+
+        Pointer.Report(Screen.Rect.Center, isDown: true);
+        game.Frames();
+        Pointer.Cancel();
+        game.Frames();
+        Assert.Equal((0, false), (clicks, Pointer.IsDown));
+        game.TapAt(Screen.Rect.Center);
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData("rounded", false, true)]
     [InlineData("masked", false, true)]

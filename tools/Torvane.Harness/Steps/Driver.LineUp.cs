@@ -18,11 +18,6 @@ public sealed partial class Driver
         OpenLineUp();
         Tap("oneKeyBtn");
         Tap("startGameBtn");
-        if (IsOpen<UIReadyGame>())
-        {
-            Tap("UIReadyGame/confirmBtn");
-        }
-
         WaitUntil(() => IsInMatch);
     }
 

@@ -109,8 +109,8 @@ internal sealed class Hands(Driver game)
 
     private Node? WayOut()
     {
-        var hubExit = Scenes.FindFirst<Fuben>()?.ReturnBtn.Node;
-        return Scenes.ActiveNodes().Where(node => node == hubExit || WaysOut.Contains(node.Name)).ToList().FindLast(Reaches);
+        Node?[] dungeonExits = [Scenes.FindFirst<Fuben>()?.ReturnBtn.Node, Scenes.FindFirst<FubenLevelPanel>()?.ReturnBtn.Node];
+        return Scenes.ActiveNodes().Where(node => dungeonExits.Contains(node) || WaysOut.Contains(node.Name)).ToList().FindLast(Reaches);
     }
 
     private void Turn(ScrollView list, float pixels)

@@ -12,6 +12,18 @@ public sealed class UILose : UIResultDealer
     public Button stageLevelKeepBtn = null!;
     public Text verdict = null!;
 
+    /// <summary>Under the equipment way: whether this match counted equipment.</summary>
+    public Text gearNote = null!;
+
+    public const string GearCounts = "穿戴提升战力";
+    public const string GearNotCounted = "关卡赛计入战力";
+
+    /// <summary>Said instead of a table's advice that the match just lost could not have used.</summary>
+    public const string PlainAdvice = "别灰心，升级选手再来一次。";
+
+    private const string GearWord = "装备";
+    private const string CounterWord = "克制";
+
     public override void BackToRestart(int toWhere)
     {
         if (!IsLeaving)
@@ -49,6 +61,7 @@ public sealed class UILose : UIResultDealer
 
         // The club's equipment entry answers this way with its own tip while it is locked.
         LockedLook.Of(way3).Show(TorvaneMain.Opening(TorvaneMain.EquipmentLevel));
+        gearNote.Value = IsMainLine ? GearCounts : GearNotCounted;
         backBtn.OnSelect(BackToClub);
         stageLevelKeepBtn.OnSelect(() =>
         {
@@ -69,7 +82,7 @@ public sealed class UILose : UIResultDealer
         var defeats = Saver.LoseCount;
         defeats[level] = defeats.GetValueOrDefault(level) + 1;
         (Saver.LoseCount, Saver.LastOutcome) = (defeats, MatchOutcome.Lost);
-        verdict.Value = MainLineMgr.Inst.GetMainLineDataById(level)?.loseTip ?? "";
+        verdict.Value = FitRoute(MainLineMgr.Inst.GetMainLineDataById(level)?.loseTip ?? "");
         if (SaveFile.GetIntForKey(ConfigName.currentStageEnd) == 0)
         {
             SetTrophyInfo();
@@ -77,4 +90,14 @@ public sealed class UILose : UIResultDealer
 
         stageLevelKeepBtn.Node.SetActive(level == SaveFile.GetIntForKey(ConfigName.currentStageEnd));
     }
+
+    /// <summary>The bracket and dungeon line-ups count neither equipment nor style counters; the main line counts both.</summary>
+    private static bool IsMainLine => !IsDungeon && !Saver.IsBracketMatch;
+
+    /// <summary>Keeps the table's advice unless it names what this match did not count, or equipment that is still locked.</summary>
+    private static string FitRoute(string advice) =>
+        (advice.Contains(GearWord, StringComparison.Ordinal) && (!IsMainLine || TorvaneMain.Opening(TorvaneMain.EquipmentLevel) is not null))
+        || (advice.Contains(CounterWord, StringComparison.Ordinal) && !IsMainLine)
+            ? PlainAdvice
+            : advice;
 }

@@ -17,6 +17,12 @@ public class UIResultDealer : UIBase
     {
         if (!isFinish)
         {
+            // Unless a way to get stronger leads elsewhere, a dungeon match returns to its dungeon's levels.
+            if (IsDungeon && TorvaneMain.backState == TorvaneMain.BackState.None)
+            {
+                DungeonReturn.Expect();
+            }
+
             SaveStore.Save(Sponsors.GameNum, SaveStore.Load(Sponsors.GameNum, 0) + 1);
             UIHelper.loadScene(SceneNames.Club, null);
             isFinish = true;

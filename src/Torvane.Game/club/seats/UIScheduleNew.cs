@@ -6,7 +6,13 @@ public partial class UIScheduleNew : UIBase
     public const string ReplaceFace = "Atlas/commom/backBtn.png";
     public const string LeaveFace = "Atlas/commom/redBtn.png";
 
+    /// <summary>Said of an empty seat, whose devices pay only through a hero.</summary>
+    public const string IdleHint = "空位不产出，选手入座后按此收益";
+
     private const float SlideSeconds = 0.1f;
+
+    /// <summary>The figure of an empty seat, greyed as it is not being paid.</summary>
+    private static readonly Color IdleAward = Color.Hex(0xb9c2f5);
 
     public Button maskButton = null!;
     public Button closeButton = null!;
@@ -17,6 +23,10 @@ public partial class UIScheduleNew : UIBase
 
     /// <summary>Authored at its full width.</summary>
     public Node progress = null!;
+    public Node progressTrack = null!;
+
+    /// <summary>Takes the bar's place while nobody sits here, as the figure above is only what a hero would start.</summary>
+    public Text idleHint = null!;
     public Button selectRoleBtn = null!;
     public Text selectRoleBtnText = null!;
     public Node selectHeroView = null!;
@@ -28,11 +38,13 @@ public partial class UIScheduleNew : UIBase
     private int _curIndex;
     private float _moveY;
     private float progressWidth;
+    private Color awardColor;
     private bool _isSelectHeroView;
 
     protected override void OnCreated()
     {
         progressWidth = progress.Size.X;
+        awardColor = scheduleAwardText.Color;
         _moveY = deviceView.Size.Y;
         BindDeviceToggles();
     }
@@ -71,7 +83,7 @@ public partial class UIScheduleNew : UIBase
         if (Saver.FindSchedule(_curIndex) is not { } schedule)
         {
             roleIcon.Node.SetActive(false);
-            ShowState("闲置中", heroIncome: 0, fill: 0);
+            ShowState("闲置中", heroIncome: 0, fill: 0, isIdle: true);
         }
         else if (Saver.FindHero(schedule.linkHeroOneIndex) is { } hero)
         {
@@ -85,11 +97,14 @@ public partial class UIScheduleNew : UIBase
         }
     }
 
-    private void ShowState(string state, int heroIncome, float fill)
+    private void ShowState(string state, int heroIncome, float fill, bool isIdle = false)
     {
         roleStateDesText.Value = state;
         scheduleAwardText.Value = ClubTexts.PerMinute(Saver.CalEquipmentAwardByOneMin(_curIndex) + heroIncome);
+        scheduleAwardText.Color = isIdle ? IdleAward : awardColor;
         progress.Size = progress.Size with { X = progressWidth * fill };
+        progressTrack.SetActive(!isIdle);
+        idleHint.Node.SetActive(isIdle);
     }
 
     private void TapRole()

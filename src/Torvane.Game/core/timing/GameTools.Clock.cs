@@ -2,12 +2,12 @@ namespace Torvane;
 
 public static partial class GameTools
 {
-    /// <summary>The game clock: seconds since 1970 on the device's local wall clock, counted as if it were UTC.</summary>
+    /// <summary>The game clock: seconds since 1970 on the local wall clock, counted as if it were UTC (<see cref="GameClock"/>).</summary>
     public static long GetNowTime() => GetTimeStamp(inSeconds: true);
 
     public static string GetTimeStamp() => GetNowTime().ToString();
 
-    public static long GetTimeStamp(bool inSeconds) => Tools.StampOf(Clock.Now, inSeconds);
+    public static long GetTimeStamp(bool inSeconds) => Tools.StampOf(GameClock.Now, inSeconds);
 
     /// <summary>The local time of a true UTC stamp. A stamp of the game clock comes back moved by the zone's offset.</summary>
     public static DateTime TimeStampToDateTime(long timestamp, bool inSeconds = true)
@@ -17,12 +17,15 @@ public static partial class GameTools
     }
 
     /// <summary>The next local midnight on the game clock, the time that every daily reset is stamped with.</summary>
-    public static long NextMidnight() => MidnightAfter(Clock.Now);
+    public static long NextMidnight() => MidnightAfter(GameClock.Now);
+
+    /// <summary>The midnight after the latest local time seen: no daily reset stamped since then can be due later.</summary>
+    public static long MidnightAfterLatestSeen() => MidnightAfter(GameClock.LatestLocal);
 
     /// <summary>Stamps the next local midnight under a key of the saved reset table.</summary>
     public static void tomorrowTime(string key)
     {
-        var now = Clock.Now;
+        var now = GameClock.Now;
         Log.Info("data:" + now);
         Log.Info(now.Date.ToString());
         var stamps = Saver.touchTime;

@@ -7,7 +7,7 @@ public static partial class Tools
 
     public static string GetTimeStamp() => GetNowTime().ToString();
 
-    public static long GetTimeStamp(bool inSeconds) => StampOf(Clock.UtcNow, inSeconds);
+    public static long GetTimeStamp(bool inSeconds) => StampOf(GameClock.UtcNow, inSeconds);
 
     /// <summary>The nearest whole seconds or milliseconds from 1970 to a calendar time, whatever its zone.</summary>
     public static long StampOf(DateTime time, bool inSeconds = true)

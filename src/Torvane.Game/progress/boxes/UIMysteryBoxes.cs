@@ -37,6 +37,9 @@ public sealed class UIMysteryBoxes : UIBase
     /// <summary>The tier shown, from 1.</summary>
     private int curIndex;
 
+    /// <summary>Set once the panel has been shown in this visit to the club.</summary>
+    private bool hasShown;
+
     public void ChangeCurMysteryItem(int index)
     {
         curIndex = index + 1;
@@ -68,6 +71,15 @@ public sealed class UIMysteryBoxes : UIBase
         WhileShown.Listen(GameEventEnum.UpdateMysteryBoxBuyNum, UpdateMysteryBoxBuyNum);
         Array.ForEach(mysteryBoxesArray, page => page.InitView());
         InitButton();
+
+        // Each visit to the club opens on the best tier the club has opened; after that the panel stays where the player left it.
+        if (!hasShown)
+        {
+            hasShown = true;
+            curIndex = Math.Clamp(Saver.GetCurUnlockMaxMysteryBox()?.ID ?? 1, 1, TierCount);
+            magnetScrollRect.ToIndex(curIndex - 1);
+        }
+
         ChangeCurMysteryItem(curIndex - 1);
         InitFreeBoxesView();
     }

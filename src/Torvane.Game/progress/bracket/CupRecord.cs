@@ -27,11 +27,26 @@ public static class CupRecord
     /// <summary>Moves on past the cups that were won from the stage map.</summary>
     public static void CatchUp() => Number = Math.Max(Number, (GameHelper.Level - 1) / League.Rounds);
 
-    public static Bracket Load() => new(
-        ClubName.GetOrDefault(),
-        [.. Numbers(OpponentsKey, DrawOpponents).Select(TeamName.Instance.GetName)],
-        Numbers(ConfigName.TeamIsCan + GameHelper.Level, () => Enumerable.Range(0, Bracket.ResultBits).Select(_ => Rng.Range(0, 2))),
-        IsWon ? League.Rounds : GameHelper.Level % League.Rounds);
+    /// <summary>
+    /// The cup as it stands. The clubs on the player's path are the main line's rivals of the cup's levels, so that the clubs met on
+    /// either route are the ones the bracket shows beaten; a won cup is drawn with the results of its final.
+    /// </summary>
+    public static Bracket Load()
+    {
+        var results = ResultsAt(IsWon ? GameHelper.Level - 1 : GameHelper.Level);
+        var opponents = Numbers(OpponentsKey, DrawOpponents);
+        var arranged = OnPath(opponents, results);
+        if (!arranged.SequenceEqual(opponents))
+        {
+            Store(OpponentsKey, arranged);
+        }
+
+        return new(
+            ClubName.GetOrDefault(),
+            [.. arranged.Select(TeamName.Instance.GetName)],
+            results,
+            IsWon ? League.Rounds : GameHelper.Level % League.Rounds);
+    }
 
     /// <summary>Goes back to the cup's first round, against new opponents.</summary>
     public static void Restart()
@@ -54,6 +69,42 @@ public static class CupRecord
         SaveFile.SetIntForKey(ConfigName.NumberOfChampionshipsWon, total);
         GameTools.transportTaskRedArg(League.ChampionTask, total, isChangeNum: true);
         return true;
+    }
+
+    /// <summary>
+    /// The made-up results shown at a level. Later levels of a cup keep those drawn at its first, so that a match decided once stays
+    /// decided while the player goes on.
+    /// </summary>
+    private static int[] ResultsAt(int level) => Numbers(
+        ConfigName.TeamIsCan + level,
+        () => level % League.Rounds != 0 ? ResultsAt(level - 1) : Enumerable.Range(0, Bracket.ResultBits).Select(_ => Rng.Range(0, 2)));
+
+    /// <summary>Moves each round's rival of the main line to the place in the draw that the player meets in that round.</summary>
+    private static int[] OnPath(int[] opponents, int[] results)
+    {
+        string[] places = [.. Enumerable.Range(0, Bracket.Opponents).Select(place => $"{place}")];
+        var arranged = opponents.ToArray();
+        var clubs = TeamName.Instance.theMainNumericalConfgs.Select(club => club.TheTextContent).ToList();
+        for (var round = 0; round < League.Rounds; round++)
+        {
+            var level = Math.Min((Number * League.Rounds) + round, League.LastLevel);
+            var rival = clubs.IndexOf(MainLineMgr.Inst.MainLineList[level].enemyName);
+            if (rival < 0)
+            {
+                continue;
+            }
+
+            var place = int.Parse(new Bracket("", places, results, round).NextOpponent!);
+            var at = Array.IndexOf(arranged, rival);
+            if (at >= 0)
+            {
+                arranged[at] = arranged[place];
+            }
+
+            arranged[place] = rival;
+        }
+
+        return arranged;
     }
 
     private static IEnumerable<int> DrawOpponents() =>

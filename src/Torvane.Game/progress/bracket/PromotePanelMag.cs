@@ -129,6 +129,9 @@ public sealed class PromotePanelMag : UIBase
             : ($"下一场对手：{bracket.NextOpponent}", MatchIcon);
         UIHelper.SetSprite(nextMatchIcon, icon);
         StartText.Value = level == 0 ? "开始比赛" : IsNextPage ? "下个比赛" : "开始游戏";
+
+        // The club's level may keep the next match shut; a cup lost restarts below that limit.
+        LockedLook.Of(StartBtn).Show(IsNextGame ? League.Opening : null);
     }
 
     private void Congratulate(int level, bool isNewlyWon)

@@ -105,7 +105,7 @@ public sealed class FubenLevelPanel : UIBase
         }
         else
         {
-            (match.mode, match.actionTime) = (Mode.training, TheNumberOne);
+            (match.mode, match.actionTime, DungeonReturn.Chosen) = (Mode.training, TheNumberOne, indexThis);
             LeaveFor(ConfigName.GoOutToFight);
         }
     }

@@ -18,6 +18,9 @@ public sealed class signinCardObj : Component
     /// <summary>Dims the days before the signed one.</summary>
     public Image maskImg = null!;
 
+    /// <summary>The whole card: a day still to come says when it can be had.</summary>
+    public Button cardBtn = null!;
+
     /// <summary>The card, while it plays its receiving animation.</summary>
     private signinDataArgs? signDataArgs;
 
@@ -34,7 +37,13 @@ public sealed class signinCardObj : Component
         signinBg.Node.SetActive(isReceived);
         selectImg.Node.SetActive(card.id == Saver.signCount);
         maskImg.Node.SetActive(isReceived && card.id != Saver.signCount);
+        cardBtn.Clicked.Set(() => itemTips.Show(WhenToCome(card)));
     }
+
+    /// <summary>What a tap on the card says: a day still to come counts the sign-ins left until it.</summary>
+    public static string WhenToCome(signinDataArgs card) => card.signState == signinCardState.unReceive
+        ? $"再签到{card.id - Saver.signCount}天即可领取"
+        : "已领取";
 
     protected override void OnFrame()
     {

@@ -97,6 +97,10 @@ public partial class TorvaneMain : UIBase
         {
             UIManager.GetInstance().ShowUIForms(ConfigName.UILevelPanel, StageMapWait.Lift, Btn_Task.Node);
         }
+        else if (DungeonReturn.IsDue)
+        {
+            DungeonReturn.Reopen(StageMapWait.Lift);
+        }
         else
         {
             StageMapWait.Lift();

@@ -26,11 +26,24 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     private bool isAway;
     private bool hasResumed;
 
-    public static void OfflineSaveTime() => SaveStore.Save(LocalKey.LastTimeQuitGameTime, LocalTime.Now);
+    /// <summary>Notes the leave time, and the latest time seen with it, which a clock set back meanwhile cannot undercut.</summary>
+    public static void OfflineSaveTime()
+    {
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, LocalTime.Now);
+        GameClock.Save();
+    }
 
     public void CalTime()
     {
         var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0);
+
+        // Play with the clock set far back ended before the latest time seen; back at that time, the time away counts from it.
+        var givenUp = GameClock.GivenUp - LocalTime.ZoneOffset;
+        if (leftAt >= EarliestLeaveTime && givenUp <= LocalTime.Now)
+        {
+            leftAt = (int)Math.Max(leftAt, givenUp);
+        }
+
         _intervalTime = leftAt < EarliestLeaveTime ? 0 : LocalTime.Now - leftAt;
         _earningsTime = Math.Min(_intervalTime - (delayTime * Seconds.PerMinute), maxEarningTime * Seconds.PerMinute);
         _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Seconds.PerMinute) : 0;

@@ -9,6 +9,7 @@ public static partial class Saver
     /// <summary>The positions that have something to offer, in table order.</summary>
     public static List<shopArg> calShopData()
     {
+        PullBackCooldowns();
         var positions = new List<shopArg>();
         foreach (var rows in Tables.All<shopInfo>().Values.GroupBy(row => row.goodsPosition))
         {
@@ -85,6 +86,38 @@ public static partial class Saver
 
         m_shopData.Save();
     }
+
+    /// <summary>
+    /// A cooldown that ends later than its full length from now was set with the clock far ahead. It is pulled back to a full length
+    /// from now: nothing comes back sooner, and no countdown shows more than its length. Like a reset stamp, it is held and given back
+    /// should the clock return to the time that set it.
+    /// </summary>
+    private static void PullBackCooldowns()
+    {
+        var now = GameTools.GetNowTime();
+        var changed = false;
+        foreach (var goods in SavedGoods())
+        {
+            var length = RowOf(goods).chargeTime;
+            if (HoldsTimes && TakeHeldTime(CooldownKey(goods), length) is { } held && held > goods.cd && goods.cd >= 0)
+            {
+                (goods.cd, changed) = (held, true);
+            }
+
+            if (goods.cd > now + length)
+            {
+                HoldTime(CooldownKey(goods), goods.cd);
+                (goods.cd, changed) = (now + length, true);
+            }
+        }
+
+        if (changed)
+        {
+            m_shopData.Save();
+        }
+    }
+
+    private static string CooldownKey(goodsArg goods) => $"cooldown:{goods.oneIndex}:{goods.infoDesId}";
 
     private static IEnumerable<goodsArg> SavedGoods() => shopData.Values.SelectMany(state => state.goods);
 

@@ -39,8 +39,9 @@ internal sealed class SeatPanelTemplates : ITemplateSet
             .Holding(Icon("chair", 116), Picture("Hero/head/0.png").Fill(5).As(out panel.roleIcon)),
         Label("", 40).Sized(450, 56).Aligned(Edge.Left).Dock(Edge.TopLeft, 226, 24).As(out panel.roleStateDesText),
         Amount("coin", "", 40, Palette.Gold).Dock(Edge.Left, 222, -4).As(out panel.scheduleAwardText),
-        Box(Frames.Track, BarWidth + 8, 30).Dock(Edge.BottomLeft, 226, 30)
+        Box(Frames.Track, BarWidth + 8, 30).Dock(Edge.BottomLeft, 226, 30).As(out panel.progressTrack)
             .Holding(Box(Tone.Gold.Fill, BarWidth, 22).Dock(Edge.Left, 4).As(out panel.progress)),
+        Caption(UIScheduleNew.IdleHint).Sized(450, 40).Aligned(Edge.Left).Dock(Edge.BottomLeft, 226, 26).As(out panel.idleHint),
         TextButton("替换选手", Tone.Cyan, 260, 108).Dock(Edge.Right, 26).As(out panel.selectRoleBtn).As(out panel.selectRoleBtnText));
 
     private static Node Devices(UIScheduleNew panel) => Group(

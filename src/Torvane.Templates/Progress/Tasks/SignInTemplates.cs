@@ -73,7 +73,7 @@ internal sealed class SignInTemplates : ITemplateSet
         new Clip("rise", 0.9f).Pop(GiftBox.BurstTime, 0.45f).SlideIn(0, BoxY - PrizeY + 200, GiftBox.BurstTime, 0.45f).Then("float"),
         new Clip("float", 2.4f).Bob(12).Loop());
 
-    private static Node DayCard() => Widget<signinCardObj>(card => Box(Frames.Card, CardWidth, CardHeight).Holding(
+    private static Node DayCard() => Widget<signinCardObj>(card => Box(Frames.Card, CardWidth, CardHeight).Pressable().As(out card.cardBtn).Holding(
         Box(Tone.Cyan.Plate, CardWidth, 66).Dock(Edge.Top).Holding(Label().As(out card.dayDestxt)),
         Glow(230, Palette.Cyan.WithAlpha(0.5f)),
         Glow(260, Palette.Gold).As(out card.signinBg),

@@ -44,10 +44,12 @@ public sealed class DiskLimitTests : IDisposable
         SaveStore.Save("progress", progress);
         SaveBoth(2);
         Assert.Contains(Retried, Assert.Single(game.TakeErrors(() => game.Wait(5))));
+        Assert.Equal(SaveProblem.DiskFull, Storage.Problem);
         Assert.Equal(2, SaveStore.Load("price", 0));
 
         File.Delete(filler);
         game.Wait(3);
+        Assert.Equal(SaveProblem.None, Storage.Problem);
         game.Relaunch(kill: true);
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
         Assert.Equal(progress, SaveStore.Load("progress", ""));
@@ -68,8 +70,44 @@ public sealed class DiskLimitTests : IDisposable
             game.Wait(5);
         });
         Assert.Contains(errors, error => error.Contains(Retried));
+        Assert.Equal(SaveProblem.ReadOnly, Storage.Problem);
 
         Command.Run("mount", ["-o", "remount,bind,rw", view]);
+        game.Wait(3);
+        Assert.Equal(SaveProblem.None, Storage.Problem);
+        game.Relaunch(kill: true);
+        Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
+    }
+
+    /// <summary>
+    /// A folder that never held the lock, because it was copied in, or made read-only before the game first ran in it, keeps a second
+    /// copy out too; and so it does once the folder can be written again, while the first copy still runs.
+    /// </summary>
+    [MountFact]
+    public void ASecondCopyIsRefusedOnAReadOnlyFolderThatCannotHoldTheLock()
+    {
+        Command.Run("mount", ["--bind", disk, view]);
+        using var game = Driver.Empty(new HeadlessHost(Path.Combine(view, "data")));
+        SaveBoth(1);
+        var data = game.Host.DataFolder;
+        game.Relaunch(meanwhile: () =>
+        {
+            File.Delete(Path.Combine(data, "save.lock"));
+            Command.Run("mount", ["-o", "remount,bind,ro", view]);
+        });
+
+        using var display = new VirtualDisplay();
+        var errors = game.TakeErrors(() =>
+        {
+            Assert.False(File.Exists(Path.Combine(data, "save.lock")));
+            ProgramTests.AssertRefused(display.Name, data, $"The game is already running with the saves in {data}.");
+            SaveBoth(2);
+            game.Wait(3);
+        });
+        Assert.Contains(errors, error => error.Contains(Retried));
+
+        Command.Run("mount", ["-o", "remount,bind,rw", view]);
+        ProgramTests.AssertRefused(display.Name, data, $"The game is already running with the saves in {data}.");
         game.Wait(3);
         game.Relaunch(kill: true);
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
@@ -129,7 +167,7 @@ public sealed class DiskLimitTests : IDisposable
         return bytes;
     }
 
-    private static void FillUp(string path)
+    internal static void FillUp(string path)
     {
         using var file = File.Create(path);
         var block = new byte[64 * 1024];
@@ -145,37 +183,5 @@ public sealed class DiskLimitTests : IDisposable
         {
             // The disk is full.
         }
-    }
-
-    private sealed class MountFactAttribute : FactAttribute
-    {
-        /// <summary>Root in a container may still be refused a mount, so one is tried.</summary>
-        public static readonly Lazy<bool> CanMount = new(() =>
-        {
-            if (!(Environment.IsPrivilegedProcess && OperatingSystem.IsLinux()))
-            {
-                return false;
-            }
-
-            var probe = Directory.CreateTempSubdirectory("torvane-probe-").FullName;
-            try
-            {
-                using var mount = Command.Start("mount", ["-t", "tmpfs", "-o", "size=1m", "tmpfs", probe]);
-                if (Command.Finish(mount).ExitCode != 0)
-                {
-                    return false;
-                }
-
-                using var unmount = Command.Start("umount", [probe]);
-                return Command.Finish(unmount).ExitCode == 0;
-            }
-            finally
-            {
-                Directory.Delete(probe, recursive: true);
-            }
-        });
-
-        public MountFactAttribute() =>
-            Skip = CanMount.Value ? null : "Needs Linux and the right to mount a small file system.";
     }
 }

@@ -105,21 +105,49 @@ public sealed class LineUpTests
         Assert.Contains($"{slots.Sum(slot => int.Parse(slot.ceTxt.Value))}", game.TextsIn("myTeam"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchOnEitherRouteLeavesTheSeatsAsTheyAre(bool fromBracket)
+    {
+        using var game = Driver.Start(AtLevel(20).And(_ => Saves.FurnishSeats(deviceLevel: 1, seatedHeroes: 2)));
+        long[] seated = [.. Saver.ScheduleData.Select(schedule => schedule.linkHeroOneIndex)];
+        if (fromBracket)
+        {
+            game.OpenBracket();
+            game.Tap("Promote/StartBtn");
+            game.Tap("ChangeButton");
+            game.Tap("StartButton", settle: 0);
+        }
+        else
+        {
+            game.OpenLineUp();
+            Pick(game, Saver.heroData[^1]);
+            Assert.Equal("当前英雄正在使用中，请重新选择", game.Tip);
+            game.Tap("oneKeyBtn");
+            game.Tap("startGameBtn", settle: 0);
+        }
+
+        var match = game.HandedOver();
+        Assert.Equal(5, match.friend.Count);
+        Assert.Contains(match.friend, slot => seated.Contains(slot.hero.oneIndex));
+        Assert.Equal(seated, Saver.ScheduleData.Select(schedule => schedule.linkHeroOneIndex));
+        Assert.Equal(2, Saver.heroData.Count(Saver.IsSeated));
+    }
+
     [Fact]
-    public void SeatedHeroesCannotBeChosenAndLeaveTheirSeatsOnlyOnConfirmation()
+    public void TheReadyGamePanelShowsTheSeatedOfALineUpAndFreesThemOnConfirmation()
     {
         using var game = Driver.Start(AtLevel(20).And(_ => Saves.FurnishSeats(deviceLevel: 1, seatedHeroes: 2)));
         game.OpenLineUp();
-        Pick(game, Saver.heroData[^1]);
-        Assert.Equal("当前英雄正在使用中，请重新选择", game.Tip);
-
         game.Tap("oneKeyBtn");
-        game.Tap("startGameBtn");
+        object[] lineUp = [.. HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero).OfType<heroArg>()];
+        game.Open(ConfigName.UIReadyGame, lineUp);
         Assert.Equal(2, game.Panel<UIReadyGame>().showHeroParent.GetAllInChildren<HeroChestObj>().Count);
         game.Tap("cancalBtn");
         Assert.Equal(2, Saver.ScheduleData.Count);
 
-        game.Tap("startGameBtn");
+        game.Open(ConfigName.UIReadyGame, lineUp);
         game.Tap("UIReadyGame/confirmBtn", settle: 0);
         Assert.Equal(5, game.HandedOver().friend.Count);
         Assert.Empty(Saver.ScheduleData);

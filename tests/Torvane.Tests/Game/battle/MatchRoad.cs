@@ -52,8 +52,9 @@ internal static class MatchRoad
     }
 
     public static void ChooseDungeon(Action? spendTry = null) =>
-        (DataMag.Instance.mode, DataMag.Instance.AttackNumtraining, DataMag.Instance.actionTime) = (
+        (DataMag.Instance.mode, DataMag.Instance.AttackNumtraining, DataMag.Instance.actionTime, DungeonReturn.Chosen) = (
             Mode.training,
             new FubenData("1,1003,20,20,20,20,20,Mat=21_-15,Icon/mat/21.png,明星邀请赛,,挑战成功！,再练练,,".Split(',')),
-            spendTry);
+            spendTry,
+            SideMode.Star.Number);
 }

@@ -124,6 +124,24 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(6, false, 5, null, UILose.GearCounts)]
+    [InlineData(6, false, 4, UILose.PlainAdvice, UILose.GearCounts)]
+    [InlineData(6, true, 5, UILose.PlainAdvice, UILose.GearNotCounted)]
+    [InlineData(5, true, 5, UILose.PlainAdvice, UILose.GearNotCounted)]
+    [InlineData(5, false, 4, null, UILose.GearCounts)]
+    public void TheDefeatsAdviceNamesOnlyWhatTheMatchCountedAndTheClubHasOpened(
+        int level, bool fromBracket, int clubLevel, string? advice, string gearNote)
+    {
+        // Level 6 advises equipment and level 5 a style counter; null keeps the table's advice.
+        using var game = Driver.Start(AtLevel(level).And(_ => Saver.IsBracketMatch = fromBracket).And(_ => Saves.SetClubLevel(clubLevel)));
+        game.Open(ConfigName.UILose);
+        var lose = game.Panel<UILose>();
+        var table = MainLineMgr.Inst.GetMainLineDataById(level)!.loseTip;
+        Assert.Contains(level == 6 ? "装备" : "克制", table);
+        Assert.Equal((advice ?? table, gearNote), (lose.verdict.Value, lose.gearNote.Value));
+    }
+
+    [Theory]
     [InlineData(true, "cheer", "")]
     [InlineData(false, "downcast", "~downcast")]
     public void TheFiveWhoPlayedCheerAWinAndHangTheirHeadsAfterADefeat(bool won, string clip, string mood)
@@ -156,5 +174,8 @@ public sealed class ResultScreenTests
         game.LeaveResult();
         Assert.Equal((1, coins, gems + reward, Math.Sign(reward)), (tries, Coins, Gems, reports.Count));
         Assert.Equal((10, 0, 0, false), (GameHelper.Level, Saver.TotalUpWinCount, Saver.LoseCount.Count, game.IsOpen<UIStagePanel>()));
+
+        // The club comes back with the dungeon's levels, to go again.
+        Assert.Equal(SideMode.Star.Title, game.Panel<FubenLevelPanel>().Tittle.Value);
     }
 }

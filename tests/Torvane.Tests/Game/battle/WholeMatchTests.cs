@@ -8,8 +8,8 @@ public sealed class WholeMatchTests
     [Fact]
     public void AWonMatchPassesEveryNodeAndItsRewardsSurviveARestart()
     {
-        // A new club has nobody seated, so the match is its only income. Its assistant has no target yet.
-        using var game = Driver.Start(Saves.Rookie.And(_ => Saver.targetData = []));
+        // With nobody seated the match is the only income. The assistant has no target yet, and the heroes are well ahead.
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats().And(_ => (Saver.targetData, Saver.heroData) = ([], Trained(Saver.heroData))));
         var (coins, gems) = (Held(LocalMaterial.coin), Held(LocalMaterial.gem));
         var nodes = Heard<BattleEvent>(GameEventEnum.TriggerBattleEvents);
         var fights = Heard<bool>(GameEventEnum.BattleResult);
@@ -30,6 +30,12 @@ public sealed class WholeMatchTests
         var targets = Saver.targetData.ConvertAll(target => (target.nowId, target.type, (int)target.count));
         Assert.Equal((1, "日程安排", 0), targets[0]);
         Assert.Contains((2, "比赛胜利", 1), targets);
+    }
+
+    private static List<heroArg> Trained(List<heroArg> heroes)
+    {
+        heroes.ForEach(hero => hero.lv = 8);
+        return heroes;
     }
 
     [Fact]
@@ -249,6 +255,31 @@ public sealed class WholeMatchTests
 
         Assert.Equal(["7秒", "6秒", "5秒", "4秒", "3秒", "2秒", "1秒", "0秒"], seen);
         Assert.True(picker.isTimeOut);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterAPickTheirPlayedCardFacesOursAndTheVerdictIsTheirMeeting(int seed)
+    {
+        using var game = Driver.Start(Veteran, new HeadlessHost { Seed = seed });
+        var picks = Heard<MoraResult>(GameEventEnum.StrategySelectResult);
+        game.StartMatchOf(3000, 3000);
+        game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
+        var picker = game.Panel<rougelikeBg>();
+        game.Wait(1, step: 0.05);
+        Assert.True(picker.enemyStrategyMask.ActiveInHierarchy);
+
+        game.Tap(picker.playerStrategyArr[seed - 1]);
+        game.Wait(1.5, step: 0.05);
+        var played = Assert.Single(picker.enemyStrategyArr, card => card.Node.ActiveInHierarchy && card.Node.LocalScale.X > 0.5f);
+        Assert.False(picker.enemyStrategyMask.ActiveInHierarchy);
+        Assert.True(game.Sees("对手出牌") && game.Sees("我方出牌"));
+
+        game.PlayMatchUntil(() => picks.Count > 0);
+        var verdict = rougelikeBg.CalResult((FingerGuessingGame)seed, played.GetFingerGuessingType());
+        Assert.Equal((verdict, verdict), (picks.Single(), game.Panel<UITacticCounter>().moraResult));
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Torvane.Tests.ProgressTests;
 
 public sealed class BracketTests
 {
+    /// <summary>Where the player's rival of each round stands: the partner of its pair, and in the final the right half's finalist.</summary>
+    private static readonly (int Column, int Entry)[] PlayersPath = [(0, 1), (1, 1), (2, 1), (5, 0)];
+
     private static string Opponents => UserFileData.GetInstance().GetStringForKey(ConfigName.Teamname + CupRecord.Number);
 
     [Theory]
@@ -20,6 +23,39 @@ public sealed class BracketTests
         Assert.Equal((opponent, lastEight), (bracket.NextOpponent, $"{Column(1)} {Column(7)}".Trim()));
         Assert.Equal(roundsWon == 4 ? "P" : "", Column(4));
         Assert.Equal((false, roundsWon > 0, roundsWon == 4), (bracket.HasLost(0, 0), bracket.HasLost(0, 1), bracket.HasLost(5, 0)));
+    }
+
+    [Fact]
+    public void TheClubsMetOnEitherRouteAreTheOnesTheBracketShowsBeatenOnThePlayersPath()
+    {
+        using var game = Driver.Start(AtLevel(8));
+        var met = new List<string>();
+        foreach (var fromBracket in (bool[])[false, true, false, true])
+        {
+            if (fromBracket)
+            {
+                game.OpenBracket();
+                game.Tap("Promote/StartBtn");
+                game.Tap("ChangeButton");
+                game.Tap("StartButton", settle: 0);
+            }
+            else
+            {
+                game.OpenLineUp();
+                game.Tap("oneKeyBtn");
+                game.Tap("startGameBtn", settle: 0);
+            }
+
+            met.Add(game.HandedOver().enemyName);
+            game.WaitUntil(() => game.IsInMatch);
+            EndMatch(game, won: true);
+            CupRecord.CatchUp();
+            var path = CupRecord.Load();
+            Assert.Equal(met, PlayersPath.Take(met.Count).Select(place => path.NameAt(place.Column, place.Entry)));
+        }
+
+        Assert.Equal(Enumerable.Range(8, League.Rounds).Select(level => MainLineMgr.Inst.MainLineList[level].enemyName), met);
+        Assert.Equal(Bracket.Opponents, Opponents.Split('_', StringSplitOptions.RemoveEmptyEntries).Distinct().Count());
     }
 
     [Fact]

@@ -77,6 +77,23 @@ public class SignInTests
     }
 
     [Fact]
+    public void ADayToComeSaysHowManySignInsAwayItIs()
+    {
+        using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 2));
+        OpenPanel(game);
+        game.Tap("awardBtn");
+        game.Wait(1);
+        game.Tap("blankBtn");
+        var cards = Scenes.FindAll<signinCardObj>().ToDictionary(card => card.dayDestxt.Value);
+        foreach (var (day, tip) in new[] { ("第五天", "再签到2天即可领取"), ("第四天", "再签到1天即可领取"), ("第一天", "已领取") })
+        {
+            game.Tap(cards[day].cardBtn);
+            Assert.Equal(tip, game.Tip);
+            game.Wait(2.2);
+        }
+    }
+
+    [Fact]
     public void MidnightLightsTheDotAndABoxLeftShutSurvivesARevealAndTheNextDay()
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 2));

@@ -57,6 +57,10 @@ public sealed class StageMapTests
         {
             game.Tap("trophyBtn");
             Assert.Equal(League.IsComplete, game.IsOpen<PromotePanelMag>());
+
+            // The bracket, reached after a match, says the same on its start.
+            game.Open(ConfigName.PromotePanel);
+            Assert.Equal(locked, game.LockOn("Promote/StartBtn"));
         }
     }
 

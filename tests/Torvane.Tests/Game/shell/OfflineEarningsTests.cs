@@ -74,7 +74,8 @@ public sealed class OfflineEarningsTests
         game.Restart(TimeSpan.FromMinutes(minutes));
         Assert.False(game.IsOpen<UIOfflineEarnings>());
 
-        game.Restart(TimeSpan.FromMinutes(11));
+        // A clock set back is put right again: the time away counts from the latest time seen.
+        game.Restart(TimeSpan.FromMinutes(11 - Math.Min(minutes, 0)));
         Assert.True(game.Sees($"+{Income}"));
     }
 

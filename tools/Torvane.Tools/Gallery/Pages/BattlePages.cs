@@ -57,6 +57,15 @@ internal sealed class BattlePages : IGallerySection
         }),
         At("UILose", () => LiveMatch.IsOver, 2, theirs: Strong * 2),
         At("UILose-equipmentLocked", () => LiveMatch.IsOver, 2, theirs: Strong * 2, save: Saves.Rookie),
+        new("UILose-bracket", Saves.Established.And(_ => GameHelper.Level = 6), game =>
+        {
+            game.OpenBracket();
+            game.Tap("Promote/StartBtn");
+            game.StartMatchFromDragLineUp();
+            GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.LostEnd);
+            game.WaitUntil(() => LiveMatch.IsOver, timeout: 10);
+            game.Wait(2);
+        }),
         new("UIWin-dungeon", Save, game =>
         {
             game.OpenDungeonLineUp(SideMode.Training);

@@ -8,6 +8,7 @@ internal sealed class BoxPages : IGallerySection
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIMysteryBoxes", Saves.Rookie, game => game.Tap("Btn_Scout")),
+        new("UIMysteryBoxes-bestTier", Saves.Champion, game => game.Tap("Btn_Scout", settle: 0.5)),
         .. Enumerable.Range(2, UIMysteryBoxes.TierCount - 1).Select(tier => new GalleryPage(
             $"UIMysteryBoxes-tier{tier}",
             Saves.Champion.And(_ => Saver.MysteryBoxBuyNum = tier * 2),

@@ -33,6 +33,7 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Wait(0.5);
         }),
         new("UIScheduleNew", Saves.Established, game => game.Tap("Seat0/btn")),
+        new("UIScheduleNew-idle", Saves.Established, game => game.Tap("Seat4/btn")),
         new("UIScheduleNew-heroes", Saves.Established, game =>
         {
             game.Tap("Seat4/btn");

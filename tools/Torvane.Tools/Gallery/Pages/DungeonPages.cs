@@ -21,6 +21,15 @@ internal sealed class DungeonPages : IGallerySection
             game.Tap("Level3");
             game.Tap("UIAddNum/cancelBtn", settle: 2);
         }),
+        new("FubenLevel-afterMatch", Saves.Established, game =>
+        {
+            var lineUp = game.OpenDungeonLineUp(SideMode.Business);
+            game.Tap(lineUp.AKeyToReplaceBtn);
+            game.Tap(lineUp.StartGameBtn);
+            game.WaitUntil(() => game.IsInMatch);
+            GEM.instance.OnEvent(GameEventEnum.UIBattleTest, BattleProgress.WonEnd);
+            game.LeaveResult();
+        }),
         new("GoOutToFight-dungeon", Saves.Established, game => game.OpenDungeonLineUp(SideMode.Training, level: 3)),
     ];
 }

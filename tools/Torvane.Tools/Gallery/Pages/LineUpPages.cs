@@ -27,10 +27,11 @@ internal sealed class LineUpPages : IGallerySection
         new("UIReadyGame", Saves.Established, game =>
         {
             FillLineUp(game);
-            game.Tap("startGameBtn");
+            game.Open(ConfigName.UIReadyGame, [.. HeroInfoMgr.Lanes.Select(HeroInfoMgr.Inst.FindMaxCEValueHero).OfType<heroArg>()]);
         }),
         new("Promote", Saves.Established, game => game.OpenBracket()),
         new("Promote-first", Saves.Rookie, game => game.OpenBracket()),
+        new("Promote-clubLocked", Saves.Rookie.And(_ => GameHelper.Level = 8), game => game.Open(ConfigName.PromotePanel)),
         new("Promote-final", Saves.Established.And(_ => GameHelper.Level = 35), game => game.OpenBracket()),
         new("Promote-won", Saves.Established, game =>
         {

@@ -20,6 +20,7 @@ internal sealed class RosterPages : IGallerySection
             Saver.HeroPutOnEquip(Saver.heroData[0].oneIndex, 1, Piece);
             game.Tap(game.Cards()[0]);
         }),
+        new("UIHeroDes-gearLocked", Saves.Rookie, game => game.OpenHero()),
         new("UIHeroDes-levelUp", Saves.Twins, game => game.Tap(game.OpenHero().lvUpBtn, settle: 0.25)),
 
         // Taps in quick succession: each gain rises on a lane of its own.

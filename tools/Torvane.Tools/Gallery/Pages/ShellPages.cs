@@ -63,6 +63,27 @@ internal sealed class ShellPages : IGallerySection
             game.Open(ConfigName.pastANPanel, PastAn.Emblem.Trophy);
             game.Wait(0.7);
         }),
+        new("SaveWarning", Saves.Established, FailToSave),
+        new("SaveWarning-match", Saves.Established, game =>
+        {
+            FailToSave(game);
+            game.TakeErrors(() =>
+            {
+                game.StartMatchOf(1000, 1000);
+                game.Wait(2);
+            });
+        }),
+        new("SaveWarning-chess", Saves.Established, game =>
+        {
+            FailToSave(game);
+            game.TakeErrors(() => game.OpenChess());
+        }),
+        new("SaveWarning-closing", Saves.Established, game =>
+        {
+            FailToSave(game);
+            MainLoop.RequestClose();
+            game.Wait(0.6);
+        }),
         new("UIFlyTip", Saves.NewClub, game => game.Open(ConfigName.UIFlyTip)),
         new("Tips", Saves.NewClub, game =>
         {
@@ -86,6 +107,20 @@ internal sealed class ShellPages : IGallerySection
 
     private static void OfferEarnings(Driver game) =>
         game.Open(ConfigName.UIOfflineEarnings, new OfflineEarningsData([Saver.MaterialItem((int)LocalMaterial.coin, -3840)], 47));
+
+    /// <summary>Changes a setting while another program holds the save open, so that the game cannot save it.</summary>
+    private static void FailToSave(Driver game)
+    {
+        game.HoldSaveOpen();
+        game.TakeErrors(() =>
+        {
+            game.TapInSideBar("settingBtn");
+            game.Tap("audioBtn");
+            game.Tap("UISetting/closeBtn");
+            game.Tap("sideBarMaskBtn");
+            game.Wait(0.5);
+        });
+    }
 
     /// <summary>A table that does not load stops the start on the loading screen, which names it.</summary>
     private static void ShowABadTable(Driver game)

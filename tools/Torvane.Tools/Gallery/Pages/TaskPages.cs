@@ -39,6 +39,12 @@ internal sealed class TaskPages : IGallerySection
             OpenBox(game);
             game.Tap("blankBtn");
         }),
+        new("UISignIn-dayToCome", SignedUpTo(3), game =>
+        {
+            OpenBox(game);
+            game.Tap("blankBtn");
+            game.Tap(Scenes.FindAll<signinCardObj>().First(card => card.dayDestxt.Value == "第六天").cardBtn, settle: 0.4);
+        }),
         new("UISignIn-today", SignedUpTo(2), game =>
         {
             game.TapInSideBar("Btn_Sign");

@@ -5,6 +5,9 @@ public sealed class GoOutToFight : UIBase
 {
     public const string LineUpChanged = "ToJudgeBy";
 
+    /// <summary>What the values of this line-up count, which differ from a hero's card and from the main line's.</summary>
+    public const string StrengthCounts = "此处战力只算选手属性与本场加成，不含装备与风格克制";
+
     /// <summary>The lead up to which the enemy counts as strong.</summary>
     private const int SafeLead = 100;
     private const float HandOverMilliseconds = 500;

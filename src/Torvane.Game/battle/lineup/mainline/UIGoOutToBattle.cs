@@ -3,6 +3,9 @@ namespace Torvane;
 /// <summary>The line-up of a main-line match: the level's enemy five, and a hero to choose for each lane.</summary>
 public sealed class UIGoOutToBattle : UIBase
 {
+    /// <summary>What the values of this line-up count, which differ from the bracket's.</summary>
+    public const string StrengthCounts = "战力即选手卡战力，含外设与装备；被风格克制时降低";
+
     private const float PutAwaySeconds = 0.5f;
     private const float OneKeyPutAwaySeconds = 1;
 
@@ -161,12 +164,9 @@ public sealed class UIGoOutToBattle : UIBase
         {
             itemTips.Show("阵容未完成，请添加选手");
         }
-        else if (heroes.Any(Saver.IsSeated))
-        {
-            UIManager.GetInstance().ShowUIForms(ConfigName.UIReadyGame, null, heroes);
-        }
         else
         {
+            // A match leaves the club's seats as they are, as the bracket's does: heroes play and go on earning.
             StartGameCall(heroes);
         }
     }

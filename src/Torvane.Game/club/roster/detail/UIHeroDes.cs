@@ -169,9 +169,13 @@ public sealed partial class UIHeroDes : UIBase
             filled.Node.SetActive(isFilled);
             empty.SetActive(!isFilled);
 
-            // A hero who is not signed yet can wear nothing.
+            // A hero who is not signed yet can wear nothing. Below the club level of equipment the slot says what opens it, and its
+            // panel that there is nothing to wear yet.
+            var opening = TorvaneMain.Opening(TorvaneMain.EquipmentLevel);
             empty.Require<Button>().Interactable = isCanlv;
             empty.Require<Button>().OnSelect(Open);
+            empty.Require<LockedLook>().Show(opening);
+            empty.Find("Add")?.SetActive(opening is null);
             if (isFilled)
             {
                 var row = Tables.Row<equipmentInfo>(id);

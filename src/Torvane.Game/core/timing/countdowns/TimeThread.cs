@@ -62,8 +62,9 @@ public partial class TimeThread : Singleton<TimeThread>
         var before = crr_Time;
         crr_Time = GameTools.GetNowTime();
 
-        // The daily stamps written before the clock went back would hold the resets back while the game runs on.
-        if (crr_Time < before)
+        // The daily stamps written before the clock went back would hold the resets back while the game runs on; stamps pulled back
+        // are given back if the clock returns to their day, before their countdowns fire.
+        if (crr_Time < before || Saver.HoldsTimes)
         {
             Saver.PullBackResetStamps();
         }

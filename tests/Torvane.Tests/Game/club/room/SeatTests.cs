@@ -101,12 +101,17 @@ public class SeatTests
         game.Idle(8);
         Assert.Equal(coins, RoomPlay.Coins);
         Assert.Empty(first.heroState);
+        Assert.False(game.Sees(UIScheduleNew.IdleHint));
 
         game.Tap("替换选手");
         game.Tap("下线");
         game.Idle(12);
         Assert.Equal(coins, RoomPlay.Coins);
         Assert.True(game.Sees("闲置中") && game.Sees("Seat0/plus"));
+
+        // The idle figure is only what a hero would start, and says so in place of the bar.
+        Assert.True(game.Sees(UIScheduleNew.IdleHint));
+        Assert.False(game.Panel<UIScheduleNew>().progressTrack.ActiveSelf);
     }
 
     [Fact]

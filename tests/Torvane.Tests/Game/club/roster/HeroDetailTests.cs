@@ -183,6 +183,19 @@ public class HeroDetailTests
         Assert.Equal($"{bare + Saver.CalCurEquipCombatEffectiveness(Piece)}", detail.fightValue.Value);
     }
 
+    [Theory]
+    [InlineData(4, "5级")]
+    [InlineData(5, null)]
+    public void BelowTheEquipmentLevelTheEmptySlotsSayWhatOpensThemAndStillLeadToTheEquipment(int clubLevel, string? opening)
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saves.SetClubLevel(clubLevel)));
+        game.OpenHero();
+        Assert.All(Enumerable.Range(1, 4), slot => Assert.Equal(opening, game.LockOn($"EmptySlot{slot}")));
+        Assert.Equal(opening is null, game.Sees("EmptySlot1/Add"));
+        game.Tap(opening is null ? "EmptySlot1" : "EmptySlot1/Lock");
+        Assert.True(game.IsOpen<UIEquipment>());
+    }
+
     [Fact]
     public void TheDetailHasRoomForEveryFetter()
     {

@@ -114,6 +114,22 @@ public sealed class HeroBoxPanelTests
         Assert.False(Saver.HasNewUnlockMysteryBoxType());
     }
 
+    [Theory]
+    [InlineData(2, "黑铁", 1)]
+    [InlineData(12, "铂金", 5)]
+    public void ThePanelOpensOnTheBestTierTheClubHasOpenedAndStaysWhereItWasLeft(int clubLevel, string tier, int page)
+    {
+        using var game = Driver.Start(RichRookie.And(_ => Saves.SetClubLevel(clubLevel)));
+        game.Tap("Btn_Scout");
+        var panel = game.Panel<UIMysteryBoxes>();
+        Assert.Equal((tier, true), (panel.titleText.Value, game.CanTap($"Page{page}/Slot0")));
+
+        game.Tap("Tab3/Icon");
+        game.Tap(panel.closeBtn);
+        game.Tap("Btn_Scout");
+        Assert.Equal("白银", panel.titleText.Value);
+    }
+
     [Fact]
     public void ANewHeroOfAHighBoxIsPromotedForAnAdvert()
     {

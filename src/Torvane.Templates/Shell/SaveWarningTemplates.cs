@@ -1,0 +1,41 @@
+namespace Torvane.Templates;
+
+/// <summary>The notice that progress is not being saved, and the choice that closing the window offers then.</summary>
+internal sealed class SaveWarningTemplates : ITemplateSet
+{
+    /// <summary>Above the loading screen and every panel of every scene.</summary>
+    private const int Order = 1000;
+
+    /// <summary>Narrow enough to leave the club's entries on both sides in view.</summary>
+    private const float NoticeWidth = 680;
+    private const float NoticeHeight = 128;
+
+    /// <summary>Below the club's top bar and its first entries, and below the race of a match, over what only adorns the screen.</summary>
+    private const float NoticeTop = 372;
+
+    private static readonly Sprite Alarm =
+        new BoxSprite(new BoxStyle(Palette.Night, Palette.Ink, 30) { Outline = Palette.Pink, OutlineWidth = 6 });
+
+    public void Register(Catalogue catalogue) => catalogue.AddToScene(SceneNames.First, nameof(SaveWarning), Warning);
+
+    private static Node Warning() => Widget<SaveWarning>(warning => Canvas.Create(nameof(SaveWarning), Order).Holding(
+        Notice(warning).Dock(Edge.Top, 0, NoticeTop).As(out warning.notice, "saveNotice"),
+        Dialog(
+            "进度没有保存",
+            Icon("unsaved", 150).Animated(new Clip("pulse", 1.2f).Pulse(0.08f).Loop()),
+            Paragraph("", Space.DialogContent - 80, TextSize.Body).As(out warning.choiceText),
+            Caption("继续游戏会不断重试，问题解决后进度会全部保存"),
+            Row(
+                Space.Large,
+                TextButton("继续游戏", Tone.Cyan).As(out warning.keepPlayingBtn),
+                TextButton("仍然退出", Tone.Pink).As(out warning.quitBtn))).As(out warning.choice, "saveChoice")));
+
+    private static Node Notice(SaveWarning warning) => Box(Alarm, NoticeWidth, NoticeHeight).Holding(
+        Row(
+            Space.Small,
+            Icon("unsaved", 84),
+            Column(
+                Space.Tiny,
+                Label("进度没有保存，正在重试", TextSize.Body, Palette.Gold).Aligned(Edge.Left),
+                Label("", TextSize.Small).As(out warning.noticeText).Aligned(Edge.Left)).Flex()).Fill(20, 10, 20, 10));
+}

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Torvane.Tests.EngineTests;
+
+namespace Torvane.Tests.DesktopTests;
+
+/// <summary>The real program on a small disk of its own, which fills up while the game is played.</summary>
+public sealed class SaveFailureTests : IDisposable
+{
+    /// <summary>Saves that fail are retried every two seconds; the notice follows the first failure at the next frame.</summary>
+    private static readonly TimeSpan NoticeDelay = TimeSpan.FromSeconds(10);
+
+    private static readonly (int Width, int Height) Sized = (900, 800);
+    private static readonly int Seen = (int)Renderer.Letterbox(Sized.Width, Sized.Height).Width;
+
+    private static readonly string Built =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../..", "bin/Torvane.Desktop/release/Torvane.Desktop.dll"));
+
+    private readonly string disk = Directory.CreateTempSubdirectory("torvane-disk-").FullName;
+
+    public SaveFailureTests()
+    {
+        if (MountFactAttribute.CanMount.Value)
+        {
+            Command.Run("mount", ["-t", "tmpfs", "-o", "size=8m", "tmpfs", disk]);
+        }
+    }
+
+    private int fillers;
+
+    public void Dispose()
+    {
+        Command.Run("sh", ["-c", $"! mountpoint -q '{disk}' || umount '{disk}'"]);
+        Directory.Delete(disk, recursive: true);
+    }
+
+    /// <summary>
+    /// The rehearsal plays the same steps on the same disk first, for the pictures that the window must show after each of them, and
+    /// then puts the settings back as they were.
+    /// </summary>
+    [MountFact]
+    public void TheWindowShowsThatSavesFailHoldsACloseAndSavesEverythingOnceThereIsRoom()
+    {
+        using var rehearsal = Driver.Start(
+            Saves.Rookie, new HeadlessHost(Path.Combine(disk, "data")) { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
+        var (music, effects) = (Saver.musicBg, Saver.musicEffect);
+        var club = Renderer.Capture(Seen);
+        var steps = new[] { "sideBarBtn", "settingBtn", "musicBtn" }
+            .Select(target => (At: TapAndLocate(rehearsal, target), Shows: Renderer.Capture(Seen))).ToList();
+        var saving = steps[^1].Shows;
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+
+        FillUp();
+        var (soundSwitch, failing, choosing, keepPlaying) = (Vector2.Zero, Array.Empty<byte>(), Array.Empty<byte>(), Vector2.Zero);
+        var notice = default(Rect);
+        rehearsal.TakeErrors(() =>
+        {
+            soundSwitch = TapAndLocate(rehearsal, "audioBtn");
+            (failing, notice) = (Renderer.Capture(Seen), warning.notice.ScreenRect);
+            FillUp();
+            Assert.False(MainLoop.RequestClose());
+            rehearsal.Wait(1);
+            (choosing, keepPlaying) = (Renderer.Capture(Seen), warning.keepPlayingBtn.Node.ScreenRect.Center);
+        });
+        Free();
+        (Saver.musicBg, Saver.musicEffect) = (music, effects);
+        rehearsal.Wait(3);
+        Assert.False(Storage.IsBehind);
+        SKColor[][][] noticeStates = [[RunningGame.Cells(saving, notice)], [RunningGame.Cells(failing, notice)]];
+
+        rehearsal.Relaunch(meanwhile: () =>
+        {
+            using var display = new VirtualDisplay();
+            using var game = new RunningGame(Built, display, rehearsal.Host.DataFolder);
+            var window = game.Window;
+            display.Xdotool($"windowmove --sync {window} 0 0 windowsize --sync {window} {Sized.Width} {Sized.Height} windowfocus --sync {window}");
+            Command.Until("the club shows", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
+            foreach (var (at, shows) in steps)
+            {
+                game.Click(at);
+                Command.Until("the window shows what the click did", () => game.DifferenceFrom(shows) < RunningGame.SameScreen);
+            }
+
+            FillUp();
+            game.Click(soundSwitch);
+            var clicked = Stopwatch.StartNew();
+            Command.Until("the notice shows", () => FillUp() && game.ShowsNearest(1, noticeStates, notice));
+            Assert.True(clicked.Elapsed < NoticeDelay, $"The notice came {clicked.Elapsed.TotalSeconds:0.0} s after the save failed.");
+
+            display.AskToClose(window);
+            Command.Until("the choice shows", () => FillUp() && game.DifferenceFrom(choosing) < RunningGame.SameScreen);
+            Assert.False(game.Process.HasExited);
+            game.Click(keepPlaying);
+            Command.Until(
+                "the choice has gone and the notice stays", () => FillUp() && game.DifferenceFrom(failing) < RunningGame.SameScreen);
+
+            Free();
+            Command.Until("the notice has gone", () => game.ShowsNearest(0, noticeStates, notice));
+            display.AskToClose(window);
+            var (exitCode, errors) = Command.Finish(game.Process);
+            Assert.Equal(0, exitCode);
+            Assert.StartsWith("[Error] Cannot save the game", errors);
+        });
+
+        Assert.Equal((!music, !effects), (Saver.musicBg, Saver.musicEffect));
+    }
+
+    /// <summary>
+    /// Takes whatever room is left. A failed write lets SQLite remove its log, which frees room, so while the disk is to stay full this
+    /// is done again and again, as by another program that is writing.
+    /// </summary>
+    private bool FillUp()
+    {
+        try
+        {
+            DiskLimitTests.FillUp(Path.Combine(disk, $"filler-{fillers++}"));
+        }
+        catch (IOException)
+        {
+            // Not even an empty file fits.
+        }
+
+        return true;
+    }
+
+    private void Free()
+    {
+        foreach (var filler in Directory.GetFiles(disk, "filler-*"))
+        {
+            File.Delete(filler);
+        }
+    }
+
+    private static Vector2 TapAndLocate(Driver game, string target)
+    {
+        var at = game.Find(target).ScreenRect.Center;
+        game.Tap(target, settle: 1);
+        return at;
+    }
+}
