@@ -31,14 +31,15 @@ public static partial class Ui
     /// Gives a button the <see cref="AdControler"/> that its screen binds a reward to, with a tag that says when a free-advert ticket
     /// will pay instead, and how many are held. The tag sits at a <paramref name="corner"/> of the button, by default the top right,
     /// and sticks out of it by <paramref name="overhang"/>: by default wholly, resting on the edge, for a tag across the edge covers
-    /// the button's rim and reads as part of neither. Call it once the face is complete, so that the tag lies on top.
+    /// the button's rim and reads as part of neither. A tap on the tag is a tap on the button. Call it once the face is complete, so
+    /// that the tag lies on top.
     /// </summary>
     public static Node PlaysAdvert(this Node button, Vector2? corner = null, float overhang = TicketTagHeight + 2) => Widget<AdControler>(advert =>
     {
         advert.adButton = button.Require<Button>();
         return button.Holding(
             Row(Space.Tiny, Icon("mat/20", TicketTagHeight - 6), Label("", TextSize.Small).As(out advert.ticketCount))
-                .Padded(16, 3).On(Tone.Pink.Pill).Dock(corner ?? Edge.TopRight, 6, -overhang).Named("Ticket").Hidden()
+                .Padded(16, 3).On(Tone.Pink.Pill).Solid().Dock(corner ?? Edge.TopRight, 6, -overhang).Named("Ticket").Hidden()
                 .As(out advert.ticketTag));
     });
 
