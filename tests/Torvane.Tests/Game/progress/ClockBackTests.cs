@@ -110,6 +110,10 @@ public sealed class ClockBackTests
         game.WaitUntil(() => game.IsInMatch);
         Assert.True(game.SkipMatch());
         game.LeaveResult();
+
+        // The club comes back with the dungeon's levels; leave them through the hub.
+        game.Tap(game.Panel<FubenLevelPanel>().ReturnBtn);
+        game.Tap(game.Panel<Fuben>().ReturnBtn);
         Saver.fightNum = 0;
     }
 
