@@ -99,6 +99,11 @@ public sealed class TableCoherenceTests : IDisposable
         Tables.All<shopDesInfo>().Values.SelectMany(goods => goods.m_goodsContent ?? []),
         item => Saver.getInfo(item) is materialInfo { id: (int)LocalMaterial.equipmentEssence });
 
+    /// <summary>A position shows the first <c>goodsNum</c> goods of its list and nothing of the rest, so the two must agree.</summary>
+    [Fact]
+    public void EveryShopPositionShowsAllTheGoodsThatItLists() => Assert.All(Tables.All<shopInfo>().Values, row =>
+        Assert.True(row.goodsNum == row.m_goodsContent!.Length, $"shopInfo row {row.id} lists {row.m_goodsContent.Length} goods and shows {row.goodsNum}"));
+
     [Fact]
     public void EachLockedSeatNamesTheCupThatOpensIt()
     {

@@ -9,7 +9,7 @@ internal sealed class ShopPages : IGallerySection
         new("UIShop-middle", Saves.Established, game => Browse(game, "Goods13")),
         new("UIShop-end", Saves.Established, game =>
         {
-            Browse(game, "Goods17");
+            Browse(game, $"Goods{Saver.calShopData()[^1].timeArg.goods[^1].infoDesId}");
             game.Scroll("UIShop/scroll", -10);
         }),
         new("UIShop-soldOut", Saves.Established, game => Buy(game, dismiss: true, 2, 3, 4)),
