@@ -8,6 +8,8 @@ public static class GameContent
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();
+        var kinds = SaveKeys.Kinds();
+        catalogue.Asset(SaveKinds.Address, () => kinds);
         foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
         {
             set.Register(catalogue);

@@ -13,11 +13,13 @@ public static class MainLoop
     public static void Start(IHost host, Catalogue catalogue)
     {
         App.Host = host;
+
+        // First, so that a folder or settings file that this user may not read stops the start before anything is made of it.
+        Storage.Open(host.DataFolder, catalogue.Find<SaveKinds>(SaveKinds.Address));
         Settings.Current = SettingsFile.Read(SettingsFile.Location);
         Rng.Seed(host.Seed);
         Assets.Catalogue = catalogue;
         SynchronizationContext.SetSynchronizationContext(Context);
-        Storage.Open(host.DataFolder);
     }
 
     /// <summary>

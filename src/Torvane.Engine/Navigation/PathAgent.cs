@@ -13,6 +13,9 @@ public sealed class PathAgent : Component
     /// <summary>While false the agent stands still but keeps its path.</summary>
     public bool CanMove = true;
 
+    /// <summary>While true the agent stands still whatever <see cref="CanMove"/> says: a pause outlasts the orders given in it.</summary>
+    public bool Held;
+
     /// <summary>Whether the object turns its right side towards where it is going.</summary>
     public bool Rotates;
 
@@ -86,7 +89,7 @@ public sealed class PathAgent : Component
     protected override void OnFrame()
     {
         Velocity = Vector2.Zero;
-        if (CanMove && HasPath && Time.Delta > 0)
+        if (CanMove && !Held && HasPath && Time.Delta > 0)
         {
             Walk();
         }

@@ -5,25 +5,38 @@ namespace Torvane.Engine;
 /// <summary>The stores' files in the data folder: the live database, its last good copy, and the lock that keeps others out.</summary>
 internal sealed class SaveFolder : IDisposable
 {
-    private const int LockedOnLinux = 11;
-    private const int LockedOnMacOS = 35;
-    private const int LockedOnWindows = unchecked((int)0x80070020);
-
     private readonly string folder;
     private readonly string livePath;
     private readonly string copyPath;
+    private readonly SaveKinds? kinds;
+    private readonly FolderLock folderLock;
 
     // Files that could not be read. Nothing is written until they are out of the way.
     private readonly List<string> damaged = [];
-    private FileStream? folderLock;
     private StoreDatabase? live;
 
-    public SaveFolder(string folder)
+    /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
+    /// <exception cref="UnreadableSaveException">This user may not read the folder or a file in it; nothing has been changed.</exception>
+    public SaveFolder(string folder, SaveKinds? kinds = null)
     {
         this.folder = folder;
+        this.kinds = kinds;
         livePath = Path.Combine(folder, "save.db");
         copyPath = Path.Combine(folder, "save.backup.db");
-        Attempt("lock the data folder", Lock);
+        folderLock = new FolderLock(folder);
+        Probe();
+        try
+        {
+            Lock();
+        }
+        catch (UnauthorizedAccessException error) when (Directory.Exists(folder))
+        {
+            throw new UnreadableSaveException(folder, error);
+        }
+        catch (Exception error) when (IsDiskFailure(error) && error is not AlreadyRunningException)
+        {
+            Log.Error($"Cannot lock the data folder: {error.Message}");
+        }
     }
 
     public static bool IsDiskFailure(Exception error) =>
@@ -33,7 +46,12 @@ internal sealed class SaveFolder : IDisposable
     /// <exception cref="UnreadableSaveException">A file is there but cannot be read for now; nothing has been changed.</exception>
     public StoreEntries Load()
     {
-        if (TryRead(livePath) is { } entries)
+        var entries = TryRead(livePath);
+        if (entries is not null && Misfits(livePath, entries) is [_, ..])
+        {
+            damaged.Add(livePath);
+        }
+        else if (entries is not null)
         {
             entries.MarkWritten();
             if (StoreDatabase.HasLog(livePath))
@@ -52,8 +70,16 @@ internal sealed class SaveFolder : IDisposable
             Log.Error($"The save {livePath} is damaged or missing; continuing from its last good copy {copyPath}.");
         }
 
+        // Both files hold values that cannot be read: those keys start from their defaults, and everything else is kept.
+        var kept = copy ?? entries;
+        foreach (var key in kept is null ? [] : Misfits(null, kept))
+        {
+            Log.Error($"The saved value of {key.Name} cannot be read in the save or its copy; it starts from its default.");
+            kept!.Drop(key);
+        }
+
         Attempt("set the damaged save aside", SetDamagedAside);
-        return copy ?? new StoreEntries();
+        return kept ?? new StoreEntries();
     }
 
     public void Write(StoreEntries entries)
@@ -81,7 +107,7 @@ internal sealed class SaveFolder : IDisposable
     public void KeepCopy(StoreEntries entries)
     {
         // A run that saved nothing has no live file, and a copy without one would read as a lost save at the next start.
-        if (folderLock is null || damaged.Count > 0 || entries.IsEmpty)
+        if (!folderLock.IsInFolder || damaged.Count > 0 || entries.IsEmpty)
         {
             return;
         }
@@ -99,8 +125,7 @@ internal sealed class SaveFolder : IDisposable
     {
         live?.Dispose();
         live = null;
-        folderLock?.Dispose();
-        folderLock = null;
+        folderLock.Dispose();
     }
 
     private static void Attempt(string what, Action action)
@@ -136,14 +161,61 @@ internal sealed class SaveFolder : IDisposable
     private void Lock()
     {
         Directory.CreateDirectory(folder);
+        folderLock.Take();
+    }
+
+    /// <summary>
+    /// Opens every file in the folder for reading, since a file that this user may not read would look like a missing one. The lock
+    /// is left to <see cref="Lock"/>, which must be the only one to take it.
+    /// </summary>
+    private void Probe()
+    {
+        string[] files;
         try
         {
-            folderLock ??= new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            files = Directory.GetFiles(folder);
         }
-        catch (IOException error) when (error.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
+        catch (DirectoryNotFoundException)
         {
-            throw new AlreadyRunningException(folder, error);
+            return;
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new UnreadableSaveException(folder, error);
+        }
+
+        foreach (var file in files.Where(file => Path.GetFileName(file) != FolderLock.FileName))
+        {
+            try
+            {
+                File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new UnreadableSaveException(folder, error);
+            }
+            catch (IOException)
+            {
+                // Gone meanwhile, or held by another program: the readers say what that means.
+            }
+        }
+    }
+
+    /// <summary>The keys of the save whose values cannot be read as their declared kinds, logged with the file's name.</summary>
+    private List<StoreKey> Misfits(string? path, StoreEntries entries)
+    {
+        var misfits = entries.Keys
+            .Where(key => key.Store == SaveStore.Store)
+            .Select(key => (Key: key, Kind: kinds?.Of(key.Name)))
+            .Where(entry => entry.Kind is not null && !SaveFormat.Fits(entries.Get(entry.Key)!, entry.Kind))
+            .ToList();
+        if (path is not null && misfits.Count > 0)
+        {
+            var values = misfits.Select(entry => $"the value of {entry.Key.Name} is no {entry.Kind!.Name}");
+            Log.Error($"Cannot read {path}; it is set aside as {Path.GetFileName(path)}.damaged-N: {string.Join(", ", values)}");
+        }
+
+        return [.. misfits.Select(entry => entry.Key)];
     }
 
     private StoreEntries? TryRead(string path)

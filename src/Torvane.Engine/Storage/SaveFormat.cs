@@ -18,7 +18,9 @@ internal static class SaveFormat
 
     public static string Encode<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    public static T Decode<T>(string text) => JsonSerializer.Deserialize<T>(text, Options)!;
+    /// <exception cref="JsonException">The text is not a value of that kind.</exception>
+    public static T Decode<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"null is no {typeof(T).Name}");
 
     public static bool IsWellFormed(string text)
     {
@@ -26,6 +28,22 @@ internal static class SaveFormat
         {
             JsonDocument.Parse(text).Dispose();
             return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the text reads as a value of the kind. A number out of its type's range does not, nor a list for a number, nor null,
+    /// which the store never holds.
+    /// </summary>
+    public static bool Fits(string text, Type kind)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(text, kind, Options) is not null;
         }
         catch (JsonException)
         {

@@ -14,19 +14,27 @@ public static class Storage
 
     internal static StoreEntries Entries { get; private set; } = new();
 
+    /// <summary>What the game declared that its keys hold, if it did.</summary>
+    internal static SaveKinds? Kinds { get; private set; }
+
     /// <summary>Raised when changes have reached the disk; a file that must not run ahead of the stores is written after it.</summary>
     public static event Action? Committed;
 
     /// <summary>Raised at a pause and at quit, once the stores are committed: the last chance to write other files.</summary>
     public static event Action? Flushing;
 
-    /// <summary>Loads the stores from the folder, recovering them from the last good copy when they are damaged.</summary>
+    /// <summary>
+    /// Loads the stores from the folder, recovering them from the last good copy when they are damaged, or hold a value that
+    /// cannot be read as its declared kind.
+    /// </summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
     /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
-    public static void Open(string path)
+    public static void Open(string path, SaveKinds? kinds = null)
     {
         folder?.Dispose();
-        folder = new SaveFolder(path);
+        folder = null;
+        Kinds = kinds;
+        folder = new SaveFolder(path, kinds);
         App.Lifetime.Register(folder.Dispose);
         try
         {

@@ -34,6 +34,13 @@ internal sealed class StoreEntries
         }
     }
 
+    /// <summary>Forgets a key as if it had never been read, so that no write deletes it either.</summary>
+    public void Drop(StoreKey key)
+    {
+        values.Remove(key);
+        changed.Remove(key);
+    }
+
     public void MarkWritten() => changed.Clear();
 
     public void MarkAllChanged() => changed.UnionWith(values.Keys);

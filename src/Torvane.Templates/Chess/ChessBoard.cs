@@ -16,6 +16,8 @@ internal sealed class ChessBoard(UIHeroFight panel)
     private const float FarSheetWidth = 1000;
     private const float FarSheetHeight = 650;
     private const float FarSheetY = 190;
+    private const float AdviceHeight = 380;
+    private const float SlotsY = -390;
 
     /// <summary>What the commentary leaves of the sheet, right of the coins that burst from the purse below when a round ends.</summary>
     private const float CommentaryWidth = 700;
@@ -32,13 +34,14 @@ internal sealed class ChessBoard(UIHeroFight panel)
             Seats().At(0, 604),
             Picture("Chess/board.png").At(0, BoardY),
             During(Market().At(0, FarSheetY), buyState),
-            During(Advice().At(0, FarSheetY).As(out panel.dragHint), selectState),
-            During(Slots().At(0, -390), buyState, selectState),
+            During(Advice().At(0, FarSheetY), selectState),
+            During(Slots().At(0, SlotsY), buyState, selectState),
             During(Bench().At(0, BenchY), buyState, selectState),
             During(SellSlot().At(190, FootY), buyState, selectState),
             During(Commentary(), fightState, endState),
             Purse().At(-350, FootY),
             During(Arena().At(0, BoardY), fightState),
+            During(Layer(Lesson().Hidden().As(out panel.dragHint)), buyState, selectState),
             During(Layer().As(out panel.dragTrans), buyState, selectState),
             During(Ending(), endState));
         panel.stateLinkObj = [.. phased.Select(part => part.Node)];
@@ -62,6 +65,8 @@ internal sealed class ChessBoard(UIHeroFight panel)
 
     private static float ColumnX(int slot) => (slot - 1) * ColumnStep;
 
+    private static float BenchPlaceX(int place) => (place - ((fightHeroAttArg.MostKinds - 1) / 2f)) * (PieceSize + Space.Medium);
+
     /// <summary>A head laid out wide: the portrait, then the place above the health.</summary>
     private static Node SeatCard(bool isPlayer, float height, Color plate)
     {
@@ -72,20 +77,25 @@ internal sealed class ChessBoard(UIHeroFight panel)
         return isPlayer ? card.Holding(Chip("我", Tone.Gold).Padded(9, 0).Pin(Edge.BottomLeft, 24, 22)) : card;
     }
 
-    private static Node Advice() => Box(Frames.Sheet, FarSheetWidth, FarSheetHeight).Holding(
-        Headline("把棋子拖上出战位！", 68).At(0, 245),
-        Figure(Mascot.Rig, "point").Scaled(0.85f).At(310, -270),
-        Box(Frames.Well, 600, 250).At(-160, 50).Holding(
-            Picture("Chess/slot.png").Sized(190).At(175, 0),
-            Icon("arrowRight", 84),
-            BenchPlace().At(-175, 0),
-            Group(Creature("bear", 170), Icon("finger", 100).At(45, -55)).At(-175, 0)
-                .Animated(new Clip("drag", 2.2f).FadeIn().Move(350, 0, 0.5f, 0.8f).FadeOut(2).Loop())),
+    /// <summary>Tips while placing. Nothing here moves or asks to be read: the clock runs, and the finger on the board shows the way.</summary>
+    private static Node Advice() => Box(Frames.Sheet, FarSheetWidth, AdviceHeight).Holding(
+        Row(Space.Small, Icon("flag", 60), Label("布阵：把棋子拖上出战位", TextSize.Large)).Dock(Edge.TopLeft, 36, 30),
         Column(
             Space.Small,
-            Hint("flag", "每一轮都要重新布阵"),
+            Hint("refresh", "每一轮都要重新布阵"),
             Hint("power", "同一列的棋子先交手"),
-            Hint("info", "按住棋子可查看克制关系")).Aligned(Edge.Left).At(-190, -195));
+            Hint("info", "按住棋子可查看克制关系")).Aligned(Edge.Left).Dock(Edge.BottomLeft, 48, 30),
+        Figure(Mascot.Rig, "point").Scaled(0.6f).Pin(Edge.Right, -150, -10));
+
+    /// <summary>A finger that drags from the bench's first place to the middle slot, over a glow on that slot.</summary>
+    private static Node Lesson()
+    {
+        var (from, to) = (new Vector2(BenchPlaceX(0), BenchY), new Vector2(ColumnX(1), SlotsY));
+        return Group(
+            Glow(360, Palette.Gold).At(to.X, to.Y).Animated(new Clip("beckon", 1.1f).Glow(0.7f).Loop()),
+            Icon("finger", 120).At(from.X + 50, from.Y - 60).Animated(new Clip("drag", 2.2f)
+                .FadeIn(0.1f).Move(to.X - from.X, to.Y - from.Y, 0.45f, 0.9f).FadeOut(1.8f, 0.3f).Loop()));
+    }
 
     private static Node BenchPlace() => Box(Frames.Shade, PieceSize, PieceSize).Holding(Icon("chess", 96).Tinted(Palette.Line));
 
@@ -122,7 +132,12 @@ internal sealed class ChessBoard(UIHeroFight panel)
     {
         (panel.buyHead, panel.buyBtn) = (new headObj[UIHeroFight.OfferCount], new Button[UIHeroFight.OfferCount]);
         return Box(Frames.Sheet, FarSheetWidth, FarSheetHeight).Holding(
-            Row(Space.Medium, Label("棋子商店", TextSize.Large), Caption("同名棋子合成升星")).Dock(Edge.TopLeft, 36, 36),
+            Row(
+                Space.Medium,
+                Label("棋子商店", TextSize.Large),
+                Caption("同名棋子合成升星").As(out panel.mergeCaption),
+                Label($"最多{fightHeroAttArg.MostKinds}种 · 卖掉一种才能买新的", TextSize.Small, Palette.Pink).As(out panel.fullNote))
+                .Dock(Edge.TopLeft, 36, 36),
             RowButton(Tone.Cyan, 300, 84, Icon("refresh", 52), Label("刷新"), Amount(Token).As(out panel.nextResCount))
                 .Dock(Edge.TopRight, 28, 22).As(out panel.nextBtn),
             Group(Several(UIHeroFight.OfferCount, out panel.buyCard, "offer", key => Offer(key).At((key - 1) * 320, 0))).At(0, -52),
@@ -133,6 +148,7 @@ internal sealed class ChessBoard(UIHeroFight panel)
         Glow(320, Palette.Cyan.WithAlpha(0.55f)).At(0, 115),
         Layer(Box(Frames.Highlight).Fill(), Chip("可升星", Tone.Green).Pin(Edge.Top).Animated(new Clip("beat", 1).Hop(8).Loop()))
             .As(out card.mergeMark),
+            Layer(Box(Frames.Shade).Fill(), Chip($"已有{fightHeroAttArg.MostKinds}种棋子", Tone.Pink).Pin(Edge.Top)).As(out card.fullMark),
         Lively(Heads.Bare(230), key / 3f).Solid().At(0, 108).As(out panel.buyHead[key], $"buyHead{key}"),
         Label("", 38).Wide(280).At(0, -36).As(out card.kindName),
         Row(Space.Medium, Amount("power", size: 34).As(out card.attack), Amount("heart", size: 34).As(out card.health)).At(0, -94),
@@ -143,10 +159,22 @@ internal sealed class ChessBoard(UIHeroFight panel)
         Heads.Bare(230).On(Art("Chess/slot.png")).Solid().At(ColumnX(slot), 0).Tweak<headObj>(head => head.conView.Scaled(1.2f))))
         .Holding(Chip("出战位 · 把棋子拖到这里", Tone.Navy, TextSize.Body).At(0, 190));
 
-    private Node Bench() => Box(Frames.Well, 1040, 224).Holding(
-        Row(Space.Medium, Enumerable.Range(0, fightHeroAttArg.MostKinds).Select(_ => BenchPlace())),
-        Row(Space.Medium).Sized((fightHeroAttArg.MostKinds * (PieceSize + Space.Medium)) - Space.Medium, PieceSize)
-            .Aligned(Edge.Left).As(out panel.hasTrans));
+    /// <summary>Five fixed places. A place whose piece is fielded says so, so that a full bench never looks empty.</summary>
+    private Node Bench()
+    {
+        var places = Enumerable.Range(0, fightHeroAttArg.MostKinds).ToList();
+        panel.benchAway = new Node[places.Count];
+        foreach (var place in places)
+        {
+            panel.benchAway[place] = Chip("出战中", Tone.Navy).Pin(Edge.Bottom, 0, 26).Named($"away{place}").Hidden();
+        }
+
+        var row = Row(Space.Medium, places.Select(place => new Node($"place{place}").Sized(PieceSize, PieceSize))).As(out panel.hasTrans);
+        panel.benchPlaces = [.. row.Children];
+        return Box(Frames.Well, 1040, 224).Holding(
+            Row(Space.Medium, places.Select(place => BenchPlace().Holding(panel.benchAway[place]))),
+            row);
+    }
 
     private Node SellSlot() => Heads.Bare(104).Sized(660, 104).On(Tone.Pink.Plate).Solid().As(out panel.sellObj).Holding(
         Row(Space.Small, Icon(Token, 68).With<Button>().As(out panel.sellBtn), Label("把棋子拖到这里出售", 40)),

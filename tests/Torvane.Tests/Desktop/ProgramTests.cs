@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Torvane.Tests.DesktopTests;
 
@@ -128,6 +129,52 @@ public sealed class ProgramTests
     }
 
     /// <summary>
+    /// A folder, lock or save that this user may not read is no missing one: the start stops with one line, and leaves every file
+    /// as it was, so that the next start, once the folder can be read, plays on with nothing lost.
+    /// </summary>
+    [UnprivilegedFact]
+    [SupportedOSPlatform("linux")]
+    public void AFolderOrSaveThatTheUserMayNotReadStopsTheStartAndIsLeftAsItIs()
+    {
+        var parent = Directory.CreateTempSubdirectory("torvane-owned-").FullName;
+        try
+        {
+            File.SetUnixFileMode(parent, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.OtherExecute);
+            using var game = Driver.Start(Saves.Established, new HeadlessHost(Path.Combine(parent, "data")));
+            var club = string.Join(' ', [Saver.PlayerExp, GameHelper.Level, Data.i.gem, .. Saver.heroData.Select(hero => hero.oneIndex)]);
+            var data = game.Host.DataFolder;
+            game.Relaunch(meanwhile: () =>
+            {
+                using var display = new VirtualDisplay();
+                var before = Directory.GetFiles(data).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+                foreach (var name in new[] { "", "save.db", "save.backup.db", "save.lock", "userdata.dat" })
+                {
+                    var path = Path.Combine(data, name);
+                    var mode = File.GetUnixFileMode(path);
+                    File.SetUnixFileMode(path, UnixFileMode.None);
+                    using var process = UnprivilegedFactAttribute.Start(display.Name, data);
+                    var (exitCode, errors) = Command.Finish(process);
+                    File.SetUnixFileMode(path, mode);
+
+                    var line = Assert.Single(errors.TrimEnd().Split('\n'));
+                    Assert.Contains($"Cannot read the saves in {data}: access is refused", line);
+                    Assert.Contains($"'{path.TrimEnd('/')}'", line);
+                    Assert.EndsWith("let this user read and write the folder and start again.", line);
+                    Assert.Equal(1, exitCode);
+                    Assert.Equal(before, Directory.GetFiles(data).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+                }
+            });
+
+            game.WaitForClub();
+            Assert.Equal(club, string.Join(' ', [Saver.PlayerExp, GameHelper.Level, Data.i.gem, .. Saver.heroData.Select(hero => hero.oneIndex)]));
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// How much of a processor's time the game's threads take in a while that begins after a settling moment. The runtime's compiler,
     /// which may still be optimising what ran often just before, is left out: it stops by itself.
     /// </summary>
@@ -220,4 +267,46 @@ public sealed class ProgramTests
 
     /// <summary>Input that the test sends to the window, where it shows, and its steps as the rehearsal plays them.</summary>
     private sealed record Piece(string Name, Rect Area, Action<RunningGame, VirtualDisplay> Send, params Action<Driver>[] Steps);
+
+    /// <summary>
+    /// A test of the program run by a user to whom a file's mode applies: this one, or nobody when this one is root, who may read
+    /// anything.
+    /// </summary>
+    private sealed class UnprivilegedFactAttribute : FactAttribute
+    {
+        private static readonly string[] AsNobody = ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
+
+        private static readonly Lazy<string?> Home = new(() =>
+        {
+            if (!Environment.IsPrivilegedProcess)
+            {
+                return Environment.GetEnvironmentVariable("HOME");
+            }
+
+            // The sound library wants a home of its own to write to, or it says so on standard error.
+            var home = Directory.CreateTempSubdirectory("torvane-nobody-").FullName;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(home, recursive: true);
+            using var owned = Command.Start("chown", ["nobody", home]);
+            return Command.Finish(owned).ExitCode == 0 && CanRun(home) ? home : null;
+        });
+
+        public UnprivilegedFactAttribute() =>
+            Skip = !OperatingSystem.IsLinux() ? "Needs Xvfb and xdotool."
+                : Home.Value is null ? "Needs to run as a user who is not root, or the right to run setpriv as nobody." : null;
+
+        public static Process Start(string display, string dataFolder)
+        {
+            string[] user = Environment.IsPrivilegedProcess ? AsNobody : [];
+            return Command.Start(
+                user.FirstOrDefault() ?? "env",
+                [.. user.Skip(1), .. user.Length > 0 ? ["env"] : Array.Empty<string>(), "--default-signal=INT", $"HOME={Home.Value}", "dotnet", Built],
+                [("DISPLAY", display), ("TORVANE_DATA_DIR", dataFolder)]);
+        }
+
+        private static bool CanRun(string home)
+        {
+            using var probe = Command.Start(AsNobody[0], [.. AsNobody[1..], "env", $"HOME={home}", "dotnet", "--list-runtimes"]);
+            return Command.Finish(probe).ExitCode == 0;
+        }
+    }
 }

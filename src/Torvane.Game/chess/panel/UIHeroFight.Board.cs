@@ -5,11 +5,20 @@ public sealed partial class UIHeroFight
 {
     /// <summary>The bench.</summary>
     public Node hasTrans = null!;
+
+    /// <summary>
+    /// The bench's places, one for each kind that may be owned. A piece keeps its place while it is fielded or dragged, so the others
+    /// never shift under the finger.
+    /// </summary>
+    public Node[] benchPlaces = [];
+
+    /// <summary>Marks, for each place, that its piece stands in a fight slot.</summary>
+    public Node[] benchAway = [];
     public AssetRef hasTransObj = null!;
     public Node dragTrans = null!;
     public headObj[] settingHead = [];
 
-    /// <summary>Shows how to field a piece, while placing, until the player has done it once.</summary>
+    /// <summary>A finger that drags the first piece on the bench to a fight slot, until the player has fielded a piece once.</summary>
     public Node dragHint = null!;
     public headObj sellObj = null!;
     public Text sellText = null!;
@@ -19,6 +28,9 @@ public sealed partial class UIHeroFight
 
     /// <summary>The widget that was last dropped on the sell slot.</summary>
     private headObj? sellHead;
+
+    /// <summary>The piece that each bench place is kept for.</summary>
+    private monsterDesArg?[] benchOf = [];
 
     public void createSpinecoinAnimation(Node parent, Vector2 pos) => Spawn(coinAnimation, parent, new SpineCoinAnimationArgs(pos));
 
@@ -30,10 +42,11 @@ public sealed partial class UIHeroFight
     private static List<headObj> WidgetsUnder(IEnumerable<Node> containers) =>
         [.. containers.SelectMany(container => container.Children).Where(node => node.ActiveSelf).Select(node => node.Require<headObj>())];
 
-    private List<headObj> PieceWidgets() => WidgetsUnder([hasTrans, dragTrans, .. settingHead.Select(slot => slot.conView)]);
+    private List<headObj> PieceWidgets() => WidgetsUnder([.. benchPlaces, dragTrans, .. settingHead.Select(slot => slot.conView)]);
 
     private void initHasLayout()
     {
+        benchOf = new monsterDesArg?[benchPlaces.Length];
         coinUpdateCallBack();
         sellObj.initPlus();
         sellBtnCallBack(new plusSendArg());
@@ -41,8 +54,25 @@ public sealed partial class UIHeroFight
 
     private void initSettingLayout() => Array.ForEach(settingHead, slot => slot.initHeroFightSetting());
 
-    private void addHasLayout(monsterDesArg piece) =>
-        Spawn(hasTransObj, hasTrans, new headDragArg { currDragTran = hasTrans, nowDragTran = dragTrans, sendArg = piece });
+    private void addHasLayout(monsterDesArg piece)
+    {
+        var place = Array.IndexOf(benchOf, null);
+        benchOf[place] = piece;
+        var home = benchPlaces[place];
+        Spawn(hasTransObj, home, new headDragArg { currDragTran = home, nowDragTran = dragTrans, sendArg = piece });
+        ShowBench();
+    }
+
+    /// <summary>Marks the places whose pieces are fielded, and shows the finger while it has something to teach.</summary>
+    private void ShowBench()
+    {
+        for (var place = 0; place < benchPlaces.Length; place++)
+        {
+            benchAway[place].SetActive(benchOf[place] is { } piece && Player.settingMonster.Contains(piece));
+        }
+
+        dragHint.SetActive(!Saver.ChessPiecePlaced && benchOf[0] is not null && Player.settingMonster.All(piece => piece is null));
+    }
 
     private void showHasLayout(heroFightState state)
     {
@@ -60,7 +90,9 @@ public sealed partial class UIHeroFight
             }
 
             Array.Clear(Player.settingMonster);
+            Array.Clear(benchOf);
             Player.hasMonster.ForEach(addHasLayout);
+            ShowBench();
         }
     }
 
@@ -74,9 +106,11 @@ public sealed partial class UIHeroFight
         if (arg is { des: { } piece, head: { } widget })
         {
             PutAway(widget);
+            benchOf.AsSpan().Replace(piece, null, comparer: null);
             sellMonster(PlayerSeat, piece);
             ShowCoinsGained();
             RefreshOffers();
+            ShowBench();
         }
     }
 
@@ -88,8 +122,9 @@ public sealed partial class UIHeroFight
             if (arg.des is not null && !Saver.ChessPiecePlaced)
             {
                 Saver.ChessPiecePlaced = true;
-                dragHint.SetActive(false);
             }
+
+            ShowBench();
         }
     }
 

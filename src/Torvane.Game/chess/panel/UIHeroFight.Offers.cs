@@ -12,6 +12,10 @@ public sealed partial class UIHeroFight
     public Button nextBtn = null!;
     public Text nextResCount = null!;
     public Node emptyText = null!;
+
+    /// <summary>Takes the place of <see cref="mergeCaption"/> once the player owns as many kinds as may be owned.</summary>
+    public Node fullNote = null!;
+    public Node mergeCaption = null!;
     public Text hasCoin = null!;
 
     public Node desLayout = null!;
@@ -53,11 +57,13 @@ public sealed partial class UIHeroFight
             buyCard[key].Node.SetActive(offer is not null);
             if (offer is not null)
             {
-                buyCard[key].Show(offer, Player.OwnedLike(offer));
+                buyCard[key].Show(offer, Player.OwnedLike(offer), Player.IsFull);
                 SetLit(buyBtn[key], CanBuy(offer));
             }
         }
 
+        fullNote.SetActive(Player.IsFull);
+        mergeCaption.SetActive(!Player.IsFull);
         SetLit(nextBtn, Player.fightReduce(refreshCost, false));
         emptyText.SetActive(selectCount == 0);
     }

@@ -141,7 +141,6 @@ public sealed partial class UIHeroFight : UIBase
                 CountDownTo(heroFightState.selectState, BuyCountdown);
                 break;
             case heroFightState.selectState:
-                dragHint.SetActive(!Saver.ChessPiecePlaced);
                 showRankLayout();
                 CountDownTo(heroFightState.fightState, SelectCountdown);
                 break;

@@ -50,6 +50,8 @@ public sealed partial class gameManager : Singleton<gameManager>
     /// <summary>Every unit that was ever created in the scene, the dead and the pooled ones too.</summary>
     public List<entity> allEntity { get; } = [];
 
+    private readonly List<TreeRunner> heldTrees = [];
+
     /// <summary>True until the trees have been started, and again when the world ends.</summary>
     public bool isGameOver { get; private set; } = true;
 
@@ -95,7 +97,7 @@ public sealed partial class gameManager : Singleton<gameManager>
         }
     }
 
-    /// <summary>Holds the heroes where they stand, or lets them walk again.</summary>
+    /// <summary>Holds the heroes where they stand, or lets them walk again. Orders that their trees give meanwhile wait.</summary>
     public void GamePause(bool isPause)
     {
         var heroes = EntityManager.Inst.AllHero();
@@ -105,6 +107,27 @@ public sealed partial class gameManager : Singleton<gameManager>
         }
 
         heroes.ForEach(hero => hero.agent?.CanMove = !isPause);
+        Hold(isPause);
+    }
+
+    /// <summary>
+    /// Only the tutorial pauses a match, to explain it, and then nothing on the map walks or fights. The trees' orders of the meantime
+    /// wait, and only the trees that this stopped go on again.
+    /// </summary>
+    private void Hold(bool hold)
+    {
+        var inWorld = Scenes.FindAll<Component>().Where(component => component.Node.Scene == Node.Scene).ToList();
+        inWorld.OfType<PathAgent>().ToList().ForEach(agent => agent.Held = hold);
+        if (hold)
+        {
+            heldTrees.AddRange(inWorld.OfType<TreeRunner>().Where(tree => tree.IsPlaying && !tree.IsPaused));
+            heldTrees.ForEach(tree => tree.Pause());
+        }
+        else
+        {
+            heldTrees.Where(tree => tree.IsAlive()).ToList().ForEach(tree => tree.Run());
+            heldTrees.Clear();
+        }
     }
 
     public void create(createEntityArg arg) =>

@@ -83,8 +83,15 @@ public static partial class UIHelper
     {
         if (await handle is not null)
         {
-            await createUIAsync(handle, [args]);
-            GEM.instance.OnEvent(GameEventEnum.SceneIsComplete);
+            // A panel that fails to open is logged, and the loading screen must still go: it waits for every start panel.
+            try
+            {
+                await createUIAsync(handle, [args]);
+            }
+            finally
+            {
+                GEM.instance.OnEvent(GameEventEnum.SceneIsComplete);
+            }
         }
     }
 }

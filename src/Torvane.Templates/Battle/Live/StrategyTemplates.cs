@@ -6,11 +6,20 @@ namespace Torvane.Templates;
 internal sealed class StrategyTemplates : ITemplateSet
 {
     private const float CardPitch = 322;
-    private const float ChoiceSeconds = 1.4f;
+    /// <summary>The two cards meet a second in, and then stay face to face long enough to be read.</summary>
+    private const float ChoiceSeconds = 2.4f;
+    private const float MeetAt = 1;
+
+    /// <summary>Beside the chosen card, once it has met the other side's.</summary>
+    private const float PlayedX = -300;
     private const float VerdictSeconds = 1.7f;
     private const float TheirScale = 0.8f;
+    private const float RibbonY = -190;
 
     private static readonly Color Dusk = Color.Hex(0x383c78);
+    private const float ChoiceRise = 105;
+    private const string PlayedName = "Played";
+
     private static readonly string[] CardNames = ["Card1", "Card2", "Card3"];
 
     public void Register(Catalogue catalogue)
@@ -47,7 +56,7 @@ internal sealed class StrategyTemplates : ITemplateSet
     {
         var cards = Spread(() => Card(Tone.Blue, isEnemy: false).Pressable());
         panel.playerStrategyArr = [.. cards.Select(card => card.Require<StrategyItem>())];
-        return Group(cards).With(HandMotions(towards: 1, CardNames)).As(out panel.skillAppearGO);
+        return Group([.. cards, Played("我方出牌", Tone.Cyan, towards: 1)]).With(HandMotions(towards: 1, CardNames)).As(out panel.skillAppearGO);
     }
 
     private static Node TheirHand(rougelikeBg panel)
@@ -55,8 +64,15 @@ internal sealed class StrategyTemplates : ITemplateSet
         var cards = Spread(() => Card(Tone.Pink, isEnemy: true));
         panel.enemyStrategyArr = [.. cards.Select(card => card.Require<StrategyItem>())];
         var backs = Spread(() => Picture(Address("cardBack")).Sized(322, 451), "Back");
-        return Group([.. cards, Group(backs).As(out panel.enemyStrategyMask)])
+        return Group([.. cards, Group(backs).As(out panel.enemyStrategyMask), Played("对手出牌", Tone.Pink, towards: -1)])
             .With(HandMotions(towards: -1, [.. CardNames, .. backs.Select(back => back.Name)]));
+    }
+
+    /// <summary>Names the side of a card that has been played; the hand's animator shows it once the cards meet.</summary>
+    private static Node Played(string text, Tone tone, int towards)
+    {
+        var scale = towards > 0 ? 1 : 1 / TheirScale;
+        return Chip(text, tone, TextSize.Large).Scaled(scale).At(PlayedX * scale, towards * ChoiceRise).Named(PlayedName).Hidden();
     }
 
     private static Node[] Spread(Func<Node> build, string name = "Card") =>
@@ -81,7 +97,7 @@ internal sealed class StrategyTemplates : ITemplateSet
             new Clip(rougelikeBg.Idle, 1),
             new Clip(rougelikeBg.Deal, 0.55f).Each(dealt, (clip, i) =>
                 clip.SlideIn((1 - (i % 3)) * CardPitch, 0, 0.1f, 0.4f, Ease.OutBack)
-                    .Turn((0.1, (1 - (i % 3)) * 20), (0.5, 0)).Pop(0, 0.2f)),
+                    .Turn((0.1, (1 - (i % 3)) * 20), (0.5, 0)).Pop(0, 0.2f)).On(PlayedName).Hide(),
             .. CardNames.Select((_, card) => Choice(card, towards)),
         ],
     };
@@ -91,9 +107,10 @@ internal sealed class StrategyTemplates : ITemplateSet
         .On(CardNames[card])
         .Move((1 - card) * CardPitch, 0, 0.3f, 0.3f)
         .Scale((0.3, 1), (0.6, towards > 0 ? 1.1 : 1.1 / TheirScale, Ease.OutBack))
-        .Y((0.75, 0), (1, towards * 105, Ease.InBack))
-        .Shake(14, 1)
-        .Burst(1, Glints);
+        .Y((0.75, 0), (MeetAt, towards * ChoiceRise, Ease.InBack))
+        .Shake(14, MeetAt)
+        .Burst(MeetAt, Glints)
+        .On(PlayedName).Show(MeetAt);
 
     private static Node Verdict() => Panel<UITacticCounter>(
         panel => Layer(Group(
@@ -107,9 +124,14 @@ internal sealed class StrategyTemplates : ITemplateSet
         .Bone("ours", Address("sword-blue"), -120, -20, pivot: (0.5, 0.2), angle: -38, height: 440)
         .Bone("theirs", Address("sword-red"), 120, -20, pivot: (0.5, 0.2), angle: 38, height: 440)
         .Bone("spark", Address("impact"), y: 140, width: 260)
-        .Ribbon(nameof(MoraResult.Win), "策略压制！", Tone.Cyan, -190)
-        .Ribbon(nameof(MoraResult.Defeat), "策略被克！", Tone.Pink, -190)
-        .Ribbon(nameof(MoraResult.Draw), "势均力敌！", Tone.Purple, -190)
+        .Ribbon(nameof(MoraResult.Win), "策略压制！", Tone.Cyan, RibbonY)
+        .Ribbon(nameof(MoraResult.Defeat), "策略被克！", Tone.Pink, RibbonY)
+        .Ribbon(nameof(MoraResult.Draw), "势均力敌！", Tone.Purple, RibbonY)
+
+        // A strategy only decides how many fight, and the team fight is still there to be won: the notes say so.
+        .Note(nameof(MoraResult.Win), "对手少一人参战")
+        .Note(nameof(MoraResult.Defeat), "我方少一人参战")
+        .Note(nameof(MoraResult.Draw), "双方人数相同")
         .Clips(Duel(MoraResult.Win, "theirs", 1), Duel(MoraResult.Defeat, "ours", -1), Duel(MoraResult.Draw, null, 0));
 
     /// <summary>Two blades meet, and the beaten one spins away.</summary>
@@ -125,4 +147,12 @@ internal sealed class StrategyTemplates : ITemplateSet
             ? clip
             : clip.On(beaten).Move(away * 260, 220, 0.45f, 0.5f, Ease.OutQuad).Turn((0.45, 0), (0.95, away * -420)).FadeOut(0.7f);
     }
+}
+
+/// <summary>The line under a verdict's ribbon.</summary>
+internal static class VerdictNotes
+{
+    public static Rig Note(this Rig rig, string ribbon, string text) => rig
+        .Plate($"{ribbon}Note", Tone.Navy.Pill, 560, 86, y: -135, parent: ribbon)
+        .Label($"{ribbon}NoteText", text, 46, Palette.White, y: -135, parent: ribbon);
 }

@@ -75,6 +75,40 @@ public sealed class DiskLimitTests : IDisposable
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
     }
 
+    /// <summary>
+    /// A folder that never held the lock, because it was copied in, or made read-only before the game first ran in it, keeps a second
+    /// copy out too; and so it does once the folder can be written again, while the first copy still runs.
+    /// </summary>
+    [MountFact]
+    public void ASecondCopyIsRefusedOnAReadOnlyFolderThatCannotHoldTheLock()
+    {
+        Command.Run("mount", ["--bind", disk, view]);
+        using var game = Driver.Empty(new HeadlessHost(Path.Combine(view, "data")));
+        SaveBoth(1);
+        var data = game.Host.DataFolder;
+        game.Relaunch(meanwhile: () =>
+        {
+            File.Delete(Path.Combine(data, "save.lock"));
+            Command.Run("mount", ["-o", "remount,bind,ro", view]);
+        });
+
+        using var display = new VirtualDisplay();
+        var errors = game.TakeErrors(() =>
+        {
+            Assert.False(File.Exists(Path.Combine(data, "save.lock")));
+            ProgramTests.AssertRefused(display.Name, data, $"The game is already running with the saves in {data}.");
+            SaveBoth(2);
+            game.Wait(3);
+        });
+        Assert.Contains(errors, error => error.Contains(Retried));
+
+        Command.Run("mount", ["-o", "remount,bind,rw", view]);
+        ProgramTests.AssertRefused(display.Name, data, $"The game is already running with the saves in {data}.");
+        game.Wait(3);
+        game.Relaunch(kill: true);
+        Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
+    }
+
     [MountFact]
     public void AFullDiskAtTheStartLeavesTheSavesAsTheyAreAndTheNextStartPlaysOnWithTheLatestPurchase()
     {

@@ -58,6 +58,12 @@ public sealed class MatchRuleTests
                 Assert.NotEmpty(TeamFight.Participants(list));
                 Assert.All(list.SkipWhile(role => role < 0), role => Assert.InRange(role, 1, GameConst.TeamSize));
             });
+
+            // The verdict of a pick says that the side it favours fields one hero more.
+            if (row.eventType is 2 or 3 or 4)
+            {
+                Assert.Equal(TeamFight.Participants(row.m_loseGuest!).Length + 1, TeamFight.Participants(row.m_winGuest!).Length);
+            }
         }
     }
 

@@ -251,6 +251,31 @@ public sealed class WholeMatchTests
         Assert.True(picker.isTimeOut);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterAPickTheirPlayedCardFacesOursAndTheVerdictIsTheirMeeting(int seed)
+    {
+        using var game = Driver.Start(Veteran, new HeadlessHost { Seed = seed });
+        var picks = Heard<MoraResult>(GameEventEnum.StrategySelectResult);
+        game.StartMatchOf(3000, 3000);
+        game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
+        var picker = game.Panel<rougelikeBg>();
+        game.Wait(1, step: 0.05);
+        Assert.True(picker.enemyStrategyMask.ActiveInHierarchy);
+
+        game.Tap(picker.playerStrategyArr[seed - 1]);
+        game.Wait(1.5, step: 0.05);
+        var played = Assert.Single(picker.enemyStrategyArr, card => card.Node.ActiveInHierarchy && card.Node.LocalScale.X > 0.5f);
+        Assert.False(picker.enemyStrategyMask.ActiveInHierarchy);
+        Assert.True(game.Sees("对手出牌") && game.Sees("我方出牌"));
+
+        game.PlayMatchUntil(() => picks.Count > 0);
+        var verdict = rougelikeBg.CalResult((FingerGuessingGame)seed, played.GetFingerGuessingType());
+        Assert.Equal((verdict, verdict), (picks.Single(), game.Panel<UITacticCounter>().moraResult));
+    }
+
     [Fact]
     public void TheFirstMatchTeachesWithoutAClockAndOffersAWinningSkip()
     {

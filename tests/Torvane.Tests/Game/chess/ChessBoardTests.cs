@@ -42,7 +42,7 @@ public class ChessBoardTests
         Assert.Equal([null, null, first], slots);
 
         player.Drag(second, match.settingHead[2]);
-        Assert.Same(match.hasTrans, player.WidgetOf(first).Node.Parent);
+        Assert.Same(match.benchPlaces[0], player.WidgetOf(first).Node.Parent);
         player.Drag(first, match.timeText);
         Assert.Equal([null, null, second], slots);
 
@@ -99,7 +99,7 @@ public class ChessBoardTests
         game.Release(player.Panel.sellObj.Node.ScreenRect.Center);
 
         Assert.Equal(player.Seat.hasMonster, player.Widgets.Select(widget => widget.monsterDesArg));
-        Assert.All(player.Widgets, widget => Assert.Same(player.Panel.hasTrans, widget.Node.Parent));
+        Assert.Equal(player.Panel.benchPlaces.Take(player.Widgets.Count), player.Widgets.Select(widget => widget.Node.Parent));
     }
 
     [Fact]
@@ -121,7 +121,76 @@ public class ChessBoardTests
         player.Buy(1);
         player.Buy(2);
         Assert.Equal([1, 1, 1, 2, 1], player.Seat.hasMonster.Select(piece => piece.count));
+
     }
+
+    [Fact]
+    public void AFullBenchSaysWhyANewKindIsGreyUntilAKindIsSold()
+    {
+        const string Mark = "已有5种棋子", Note = "最多5种 · 卖掉一种才能买新的";
+        using var game = Driver.Start(Saves.ChessReady);
+        var player = new ChessPlayer(game).Start();
+        var match = player.Panel;
+        player.Seat.fightCoin = 100;
+        while (!player.Seat.IsFull)
+        {
+            game.Tap(match.nextBtn);
+            match.Offer(0, 0, match.UntouchedKind());
+            player.Buy(0);
+        }
+
+        player.Drag(player.Seat.hasMonster[0], match.settingHead[0]);
+        while (player.Offers.All(offer => player.Seat.OwnedLike(offer.Value) is not null))
+        {
+            game.Tap(match.nextBtn);
+        }
+
+        var newKinds = player.Offers.Where(offer => player.Seat.OwnedLike(offer.Value) is null).Select(offer => offer.Key).ToList();
+        Assert.Equal(newKinds, player.Offers.Keys.Where(key => game.Sees($"offer{key}/{Mark}")));
+        Assert.All(newKinds, key => Assert.NotNull(match.buyBtn[key].Image.Material));
+        Assert.True(game.Sees(Note));
+
+        player.Drag(player.Seat.hasMonster[1], match.sellObj);
+        Assert.Equal((false, false), (game.Sees(Mark), game.Sees(Note)));
+        Assert.All(newKinds, key => Assert.Null(match.buyBtn[key].Image.Material));
+    }
+
+    [Fact]
+    public void APieceKeepsItsPlaceOnTheBenchWhileItIsDraggedOrFieldedAndTheOthersStayPut()
+    {
+        using var game = Driver.Start(Saves.ChessReady);
+        var player = new ChessPlayer(game).Start();
+        var match = player.Panel;
+        player.Seat.fightCoin = 50;
+        player.Offers.Keys.ToList().ForEach(player.Buy);
+        var pieces = player.Seat.hasMonster.ToList();
+        Assert.Equal(3, pieces.Count);
+        var places = pieces.Select(piece => player.WidgetOf(piece).Node.ScreenRect.Center).ToList();
+
+        game.Hold(places[0]);
+        for (var i = 0; i < 20; i++)
+        {
+            game.Hold(Pointer.Position + new Vector2(0, 20));
+        }
+
+        Assert.Equal(places[1..], pieces[1..].Select(piece => player.WidgetOf(piece).Node.ScreenRect.Center));
+        game.Release(match.settingHead[0].Node.ScreenRect.Center);
+        Assert.Equal(places[1..], pieces[1..].Select(piece => player.WidgetOf(piece).Node.ScreenRect.Center));
+        Assert.Equal([true, false, false], match.benchAway.Take(3).Select(mark => mark.ActiveInHierarchy));
+
+        player.Drag(pieces[1], match.sellObj);
+        player.Drag(pieces[0], match.timeText);
+        Assert.Equal([places[0], places[2]], player.Widgets.Select(widget => widget.Node.ScreenRect.Center).Order(ByX));
+        Assert.All(match.benchAway, mark => Assert.False(mark.ActiveInHierarchy));
+
+        // A new piece takes the first free place.
+        game.Tap(match.nextBtn);
+        match.Offer(0, 0, match.UntouchedKind());
+        player.Buy(0);
+        Assert.Equal(places[1], player.WidgetOf(player.Seat.hasMonster[^1]).Node.ScreenRect.Center);
+    }
+
+    private static readonly Comparer<Vector2> ByX = Comparer<Vector2>.Create((a, b) => a.X.CompareTo(b.X));
 
     [Fact]
     public void AShortPoolOffersWhatRemains()

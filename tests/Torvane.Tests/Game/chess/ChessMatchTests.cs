@@ -86,6 +86,41 @@ public class ChessMatchTests
     }
 
     [Fact]
+    public void ASensiblePlayersMatchLastsAboutSevenRoundsWearsTheWinnerDownAndAFewPayForTheDearestHero()
+    {
+        const int Seeds = 30;
+        using var game = Driver.Start(Saves.ChessReady);
+        Saver.fightNum = Seeds;
+        List<(int Rounds, int Place, int WinnerHealth)> matches = [];
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            Rng.Seed(seed);
+            var player = new ChessPlayer(game).Start();
+            var played = 0;
+            for (; player.Panel.uiState != heroFightState.endState; played++)
+            {
+                Assert.True(played < MostRounds, "The match does not end.");
+                player.PlayRound();
+            }
+
+            matches.Add((played, int.Parse(player.Panel.rankText.Value), player.Panel.playerDes.Values.First().hp));
+            game.Tap(player.Panel.endBtn);
+        }
+
+        var health = Tables.Int("originalHp");
+        var awards = Tables.Constant("ChessAward").Split('|').Select(entry => int.Parse(entry.Split('_')[0])).ToList();
+        var rounds = matches.Average(match => match.Rounds);
+        var won = matches.Count(match => match.Place == 1);
+        var untouched = matches.Count(match => match.WinnerHealth * 8 >= health * 7);
+        Assert.True(rounds is >= 6.5 and <= 8, $"A match lasts {rounds} rounds.");
+        Assert.True(won is >= Seeds / 4 and <= Seeds / 2, $"The player won {won} of {Seeds}.");
+        Assert.True(untouched <= Seeds / 4, $"{untouched} of {Seeds} winners ended with nearly all their health.");
+        Assert.Equal(awards.OrderDescending(), awards);
+        var dearest = Tables.All<chessShopInfo>().Values.Max(offer => offer.m_cost![0].count);
+        Assert.True(5 * matches.Average(match => awards[match.Place - 1]) >= dearest, "Five matches do not buy the dearest hero.");
+    }
+
+    [Fact]
     public void ANewcomerWhoBuysAPieceOrTwoARoundLastsSeveralRounds()
     {
         using var game = Driver.Start(Saves.ChessReady);
@@ -148,27 +183,34 @@ public class ChessMatchTests
     }
 
     [Fact]
-    public void TheCardThatShowsHowToPlaceGoesWithTheFirstPiecePlacedForGood()
+    public void AFingerShowsHowToFieldTheFirstPieceFromItsPurchaseAndGoesWithTheFirstPieceFieldedForGood()
     {
-        const string Card = "把棋子拖上出战位！";
         using var game = Driver.Start(Saves.ChessReady);
         var player = new ChessPlayer(game).Start();
+        var (match, finger) = (player.Panel, player.Panel.dragHint);
+        Assert.False(finger.ActiveInHierarchy);
         player.Buy(0);
+        Assert.True(finger.ActiveInHierarchy);
+
+        // It lies over neither the shop nor the clock, so buying goes on beside it.
+        var lesson = finger.GetAllInChildren<Image>().Select(image => image.Node.ScreenRect).ToList();
+        Assert.DoesNotContain(lesson, part => match.buyCard.Any(offer => offer.Node.ScreenRect.Overlaps(part)));
+        Assert.DoesNotContain(lesson, part => part.Overlaps(match.timeText.Node.ScreenRect));
         player.NextPhase();
-        Assert.True(game.Sees(Card));
+        Assert.True(finger.ActiveInHierarchy);
 
         player.FinishRound();
-        player.NextPhase();
-        Assert.True(game.Sees(Card));
+        Assert.True(finger.ActiveInHierarchy);
         player.Place();
-        Assert.False(game.Sees(Card));
+        Assert.False(finger.ActiveInHierarchy);
+        player.Drag(player.Seat.hasMonster[0], match.timeText);
+        Assert.False(finger.ActiveInHierarchy);
 
         player.FinishRound();
-        player.NextPhase();
-        Assert.False(game.Sees(Card));
+        Assert.False(finger.ActiveInHierarchy);
         game.Restart(kill: true);
-        player.Start().NextPhase();
-        Assert.False(game.Sees(Card));
+        player.Start().Buy(0);
+        Assert.False(player.Panel.dragHint.ActiveInHierarchy);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class TutorialTests
     /// <summary>A hole as wide as this uncovers the whole screen, only to let the next tap through.</summary>
     private const int ScreenWide = 1080;
 
+    /// <summary>How far a unit may still drift while the crowd around it eases apart, in world units.</summary>
+    private const float Settling = 0.15f;
+
     private static int Coins => Saver.GetLoaclmaterial(LocalMaterial.coin);
 
     [Theory]
@@ -201,6 +204,33 @@ public sealed class TutorialTests
             PlayOnToTheClub(game);
             Assert.Equal((step, 1, false), (step, GameHelper.Level, game.Sees("maskLayer")));
         }
+    }
+
+    [Fact]
+    public void WhileTheCatHasStoppedTheFirstMatchNothingOnTheMapWalksOrFights()
+    {
+        using var game = Driver.Start(Saves.FirstStart);
+        game.FollowGuidesUntil(() => Guides.Step?.dialog.Contains("先暂停一下") == true);
+        var bar = game.Panel<UIBattle>().bProgress;
+        Assert.All(Changes(game), change => Assert.True(
+            change.Moved < Settling && change.Hurt == 0,
+            $"{change.Unit} went on by {change.Moved} and lost {change.Hurt} health."));
+        Assert.True(bar.isPause);
+
+        game.FollowGuidesUntil(() => !bar.isPause);
+        Assert.Contains(Changes(game), change => change.Moved > Settling);
+    }
+
+    /// <summary>How far each unit of the map walks in three seconds, and how much health it loses.</summary>
+    private static List<(string Unit, float Moved, float Hurt)> Changes(Driver game)
+    {
+        var units = gameManager.Instance!.allEntity.Where(unit => unit.IsAlive()).ToList();
+        var before = units.Select(unit => (unit.Node.Position, unit.Current(attDes.hp))).ToList();
+        game.Wait(3);
+        return [.. units.Zip(before).Where(pair => pair.First.IsAlive()).Select(pair => (
+            pair.First.Node.Name,
+            Vector3.Distance(pair.First.Node.Position, pair.Second.Position),
+            pair.Second.Item2 - pair.First.Current(attDes.hp)))];
     }
 
     [Fact]

@@ -2,6 +2,23 @@ namespace Torvane.Tests.ShellTests;
 
 public sealed class StartUpTests
 {
+    /// <summary>The loading screen waits for every start panel of the club, and must not wait for ever on one that fails to open.</summary>
+    [Fact]
+    public void AStartPanelThatFailsToOpenIsLoggedAndTheLoadingScreenStillGoes()
+    {
+        static void AddFailingPanel(Catalogue catalogue) => catalogue.Template(
+            UIManager.StartPanelAddress($"{SceneNames.Club}_FailingPanel"),
+            () => new Node("FailingPanel").Add(new FailingPanel()).Node,
+            UIHelper.StartPanelLabel);
+
+        using var game = Driver.Launch(new HeadlessHost { Content = AddFailingPanel });
+        var errors = game.TakeErrors(() => game.WaitUntil(() => game.IsInClub));
+
+        Assert.Contains(errors, error => error.Contains(FailingPanel.Complaint));
+        game.Tap("Btn_Shop");
+        Assert.True(game.IsOpen<UIShop>());
+    }
+
     [Fact]
     public void AFirstStartSeedsTheSaveOnceAndReachesTheClubWithMusic()
     {
@@ -160,5 +177,12 @@ public sealed class StartUpTests
         public List<object> Received { get; } = [];
 
         protected override void OnShow(object[] args) => Received.AddRange(args);
+    }
+
+    private sealed class FailingPanel : UIBase
+    {
+        public const string Complaint = "This panel cannot open.";
+
+        protected override void OnShow(object[] args) => throw new InvalidOperationException(Complaint);
     }
 }

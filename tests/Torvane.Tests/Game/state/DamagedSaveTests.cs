@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Torvane.Tests.EngineTests;
 
 namespace Torvane.Tests.StateTests;
@@ -29,8 +30,124 @@ public sealed class DamagedSaveTests
         Assert.All(paths, path => Assert.Equal(damage != Damage.Missing, File.Exists(path + ".damaged-1")));
     }
 
+    /// <summary>
+    /// Each key of a save in turn holds a value that is well formed but no value of its kind: a number out of range, a text, null,
+    /// or a list or map where the other is due. In the save alone, the club comes back whole from its copy; in both files, that key
+    /// starts from its default, with one line that names it.
+    /// </summary>
+    [Fact]
+    public void AValueThatCannotBeReadAsItsKindIsDamageOfTheFileThatHoldsIt()
+    {
+        using var game = Driver.Start(Saves.Established);
+        game.Restart();
+        var club = Club();
+        var data = game.Host.DataFolder;
+        var (live, copy) = (Path.Combine(data, "save.db"), Path.Combine(data, "save.backup.db"));
+        Dictionary<string, byte[]> before = [];
+        Dictionary<string, string> saved = [];
+        game.Relaunch(meanwhile: () => (before, saved) = (Snapshot(data), Values(live)));
+        game.WaitForClub();
+        Assert.Contains("S_PlayerExp", saved.Keys);
+
+        foreach (var (index, (key, text)) in saved.Index())
+        {
+            string[] impossible = ["1e308", "-1e308", "null", text.StartsWith('[') ? "{}" : "[]", .. text.StartsWith('"') ? [] : new[] { "\"NaN\"" }];
+            var value = impossible[index % impossible.Length];
+            foreach (var inBoth in new[] { false, true })
+            {
+                var what = $"{key} = {value} in {(inBoth ? "both files" : "the save")}";
+                var errors = game.TakeErrors(() =>
+                {
+                    game.Relaunch(meanwhile: () =>
+                    {
+                        Restore(data, before);
+                        string[] spoiled = inBoth ? [live, copy] : [live];
+                        Array.ForEach(spoiled, path => Put(path, key, value));
+                    });
+                    game.WaitForClub();
+
+                    // A key at its default may not agree with the rest of the club, and what reads them both may say so.
+                    if (inBoth)
+                    {
+                        TakeAClick(game, what);
+                    }
+                });
+
+                if (!inBoth)
+                {
+                    TakeAClick(game, what);
+                }
+
+                Assert.True(errors.Exists(error => error.Contains($"the value of {key} is no")), what);
+                Assert.Equal(inBoth ? 1 : 0, errors.Count(error => error.Contains($"The saved value of {key} cannot be read")));
+                Assert.True(File.Exists(live + ".damaged-1"), what);
+                if (!inBoth)
+                {
+                    Assert.True(club == Club(), $"{what}: {Club()} instead of {club}");
+                }
+            }
+        }
+    }
+
+    /// <summary>The shop opens; or where the key was a guide's, the tutorial that starts again goes on.</summary>
+    private static void TakeAClick(Driver game, string what)
+    {
+        if (Guides.Step is not null)
+        {
+            game.TakeGuideStep();
+            return;
+        }
+
+        game.Tap("Btn_Shop");
+        Assert.True(game.IsOpen<UIShop>(), $"{what}: the club took no clicks.");
+    }
+
     /// <summary>What time in the club does not change: its level, stage, name, diamonds and heroes.</summary>
     private static string Club() => string.Join(
         " ",
         [Saver.PlayerExp, GameHelper.Level, UserFileData.GetInstance().GetStringForKey("GamePlayerName"), Data.i.gem, .. Saver.heroData.Select(hero => hero.oneIndex)]);
+
+    private static Dictionary<string, byte[]> Snapshot(string folder) => Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+
+    private static void Restore(string folder, Dictionary<string, byte[]> snapshot)
+    {
+        Array.ForEach(Directory.GetFiles(folder), File.Delete);
+        foreach (var (path, bytes) in snapshot)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    /// <summary>The values of the keyed save store in a file.</summary>
+    private static Dictionary<string, string> Values(string path)
+    {
+        using var connection = Open(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name, value FROM entries WHERE store = 'save' ORDER BY name";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, string>();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetString(1);
+        }
+
+        return values;
+    }
+
+    private static void Put(string path, string key, string value)
+    {
+        using var connection = Open(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE entries SET value = $value WHERE store = 'save' AND name = $name";
+        command.Parameters.AddWithValue("$value", value);
+        command.Parameters.AddWithValue("$name", key);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
+    private static SqliteConnection Open(string path)
+    {
+        var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        return connection;
+    }
 }

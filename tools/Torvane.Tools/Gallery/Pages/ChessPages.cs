@@ -23,6 +23,21 @@ internal sealed class ChessPages : IGallerySection
             player.Drag(player.Seat.hasMonster[0], player.Panel.sellObj);
             game.Wait(0.3);
         }),
+        new("mainScene_UIHeroFight-full", Saves.Established, game =>
+        {
+            var player = new ChessPlayer(game).Start();
+            while (!player.Seat.IsFull)
+            {
+                player.PlayRound();
+            }
+
+            player.Drag(player.Seat.hasMonster[0], player.Panel.settingHead[0]);
+            player.Drag(player.Seat.hasMonster[3], player.Panel.settingHead[2]);
+            while (player.Seat.fightCoin >= player.Panel.refreshCost && player.Offers.Values.All(offer => player.Seat.OwnedLike(offer) is not null))
+            {
+                game.Tap(player.Panel.nextBtn);
+            }
+        }),
         new("mainScene_UIHeroFight-card", Saves.Established, game =>
         {
             game.Hold(new ChessPlayer(game).Start().Panel.buyHead[0].Node.ScreenRect.Center);

@@ -1,0 +1,34 @@
+namespace Torvane.Engine;
+
+/// <summary>
+/// What each key of <see cref="SaveStore"/> holds. A start checks every saved value against it, so that a value that cannot be
+/// read as its kind counts as damage of its file, found before that file is copied or written over.
+/// </summary>
+public sealed class SaveKinds
+{
+    /// <summary>Where a game registers its kinds in the catalogue.</summary>
+    public const string Address = "Storage/kinds";
+
+    private readonly Dictionary<string, Type> keys = [];
+    private readonly List<(string Prefix, Type Kind)> families = [];
+
+    /// <summary>Declares the kind of one key.</summary>
+    public SaveKinds Key<T>(string key)
+    {
+        keys.Add(key, typeof(T));
+        return this;
+    }
+
+    /// <summary>Declares the kind of every key that is the prefix followed by a whole number.</summary>
+    public SaveKinds Numbered<T>(string prefix)
+    {
+        families.Add((prefix, typeof(T)));
+        return this;
+    }
+
+    /// <summary>The declared kind of a key, or null for a key that is not declared.</summary>
+    public Type? Of(string key) =>
+        keys.GetValueOrDefault(key)
+        ?? families.FirstOrDefault(family => key.Length > family.Prefix.Length && key.StartsWith(family.Prefix, StringComparison.Ordinal)
+            && key.AsSpan(family.Prefix.Length).ContainsAnyExcept("0123456789") is false).Kind;
+}

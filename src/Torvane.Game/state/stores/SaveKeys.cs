@@ -1,0 +1,47 @@
+namespace Torvane;
+
+/// <summary>Every key of <see cref="SaveStore"/> with the kind that the game reads it as. A new key is added here.</summary>
+public static class SaveKeys
+{
+    public static SaveKinds Kinds() => new SaveKinds()
+
+        // Settings, guides and match flags.
+        .Key<bool>("S_BGMusic").Key<bool>("S_EffectMusic").Key<string>("S_Language")
+        .Key<Dictionary<string, int>>("S_GuideSignData").Key<List<string>>("S_GuideIdList").Key<guideArgs>("S_Guide")
+        .Key<List<guideArgs>>("S_GuidePutAside").Key<bool>("EnableMySteryBox").Key<bool>("ChessPiecePlaced")
+        .Key<bool>("FirstEnterGoBattle").Key<bool>("GameOverNewGuide").Key<bool>("RougNewGuide").Key<bool>("IsEnableGuide")
+        .Key<bool>("IsFirstShow").Key<bool>("IsShowPromotoPanel").Key<bool>("IsShowUIGoCombat")
+        .Key<Dictionary<int, int>>("LoseCount").Key<Dictionary<int, int>>("BattleAFormule").Key<Dictionary<int, int>>("BattleCFormule")
+        .Key<int>("DynamicFightValue").Key<int>("LastLevel").Key<Dictionary<HeroPos, int>>("CurLevelChooseHero")
+        .Key<MatchOutcome>("LastMatchOutcome").Key<bool>("IsBracketMatch")
+
+        // Heroes, materials, collection and equipment.
+        .Key<List<heroArg>>("S_HeroData").Key<long>("S_OrderHero").Key<List<materialArg>>("S_MaterialData")
+        .Key<List<collectHeroArgs>>("C_CollectHeroArgs").Key<List<allHeroInfoShowArgs>>("C_AllHeroCollectionShow")
+        .Key<List<allDeviceInfoShowArgs>>("C_AllDeviceCollectionShow").Key<List<allCupInfoShowArgs>>("C_AllCupCollectionShow")
+        .Key<Dictionary<int, EquipmentData>>("E_AllEquipmentInfo").Key<Dictionary<int, EquipObjArgs>>("E_AllEquipObjInfo")
+        .Key<Dictionary<int, EquipInfoArgs>>("E_EquipTypeInfo").Key<int>("E_TotalEquipEssence")
+
+        // Seats, scouting, shop and boxes.
+        .Key<int>("S_PlayerExp").Key<Dictionary<int, EquipmentInfo>>("EquipmentInfos").Key<List<scheduleArg>>("S_ScheduleData")
+        .Key<ScheduleEventEnable>("ScheduleEventData").Numbered<bool>("IsUnlockChair").Key<List<searchArg>>("S_SearchData")
+        .Key<Dictionary<int, List<bool>>>("mIsSignContractList").Key<int>("canSignContactCount")
+        .Key<Dictionary<int, goodsTimeArg>>("S_ShopData").Key<List<int>>("S_ShopCompleteData").Key<List<shopArg>>("ShopArgData")
+        .Numbered<shopArg>("shopArgData").Key<Dictionary<string, bool>>("S_MysteryBoxSpecialPara").Key<int>("S_MysteryBoxBuyNum")
+        .Key<int>("S_CurFreeMysteryBoxInfoID").Key<Dictionary<MysteryBoxType, MysteryBoxesInfo>>("S_MysteryBoxesInfos")
+        .Key<Dictionary<MysteryBoxType, Dictionary<int, MysteryBox>>>("S_MysteryBoxStoreData")
+        .Key<int>("E_EquipMysteryBoxBuyCount").Key<long>("E_AdBuyEquipMysteryBoxTime")
+
+        // Tasks, sign-in, rank and daily counters.
+        .Key<List<taskArg>>("S_TaskData").Key<List<achieveArg>>("S_AchieveData").Key<List<mainTaskArg>>("S_MainTaskData")
+        .Key<List<targetArg>>("S_TargetData").Key<List<ReceiveTaskAward>>("ReceiveTaskAward").Key<rankArg>("S_RankData")
+        .Key<int>("signCount").Numbered<bool>("signCount").Key<long>("signDate").Key<bool>("isClickRedPoint")
+        .Key<int>("signGoodsPaid").Key<bool>("isGetAward").Key<bool>("CheckSignAddClick").Key<Dictionary<string, long>>("S_TouchTime")
+        .Key<int>("S_FightTime").Key<int>("TotalUpWinCount").Key<int>("MysteryCoinTaskCount").Key<int>("MysteryTaskCount")
+        .Key<int>("CancalHeroContract")
+
+        // Start-up, matches played, adverts and the other stores.
+        .Key<int>("Initialization").Key<string>("S_regtime").Key<int>("LocalKeyLastTimeQuitGameTime").Key<int>("S_battlenum")
+        .Key<int>("S_maxlevel").Key<int>("Sponsors.GameNum").Key<int>("S_AdTotalTimes").Numbered<int>("")
+        .Key<Dictionary<string, string>>("UserFileUnwritten");
+}
