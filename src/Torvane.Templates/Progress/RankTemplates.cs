@@ -34,7 +34,7 @@ internal sealed class RankTemplates : ITemplateSet
         Layer(Picture("Tasks/stripes.png").Scaled(1.5f).Dock(Edge.Right), Sunburst(620).Pin(Edge.Left, 160)).Fill(5).Clipped(),
         Icon("rank", 240).Pin(Edge.Left, 160),
         Column(0,
-            Label("我的排名"),
+            Label("我的战力排名"),
             Headline(size: 108).As(out panel.rankValue),
             Row(Space.Tiny, Label("超越了", 32), Label("", 40, Palette.Cyan).As(out panel.rankOver), Label("%的俱乐部", 32))
                 .Padded(22, 2).On(Frames.Capsule)).At(30, 4),
@@ -70,6 +70,7 @@ internal sealed class RankTemplates : ITemplateSet
     private static Node RewardRow() => Widget<rankObj2>(row => Box(Frames.Card, Space.DialogContent, RowHeight).Holding(
         Icon("rank", 96).Dock(Edge.Left, Space.Medium),
         Label(size: TextSize.Large).Dock(Edge.Left, 144).As(out row.rankText),
+        Label("已领取", TextSize.Large, Palette.Green).Dock(Edge.Right, 290).Hidden().As(out row.claimed),
         Row(Space.Small, Icon("gem", 76).As(out row.resImg), Label("", TextSize.Large, Palette.Gold).As(out row.resNum))
-            .Sized(240, 96).On(Frames.Capsule).Dock(Edge.Right, Space.Medium)));
+            .Sized(240, 96).On(Frames.Capsule).Dock(Edge.Right, Space.Medium).As(out row.amount)));
 }

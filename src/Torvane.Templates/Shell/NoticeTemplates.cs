@@ -14,10 +14,10 @@ internal sealed class NoticeTemplates : ITemplateSet
     private static Node OfflineEarnings() => Panel<UIOfflineEarnings>(
         panel => Dialog(
             "离线收益",
-            Label("你离开了 <color=#3FDCFF>{0}</color> 分钟", TextSize.Large).As(out panel.earningsTimeText),
+            Label("离线收益计入 <color=#3FDCFF>{0}</color> 分钟", TextSize.Large).As(out panel.earningsTimeText),
             Treasure(),
             Row(Space.Small, Icon("coin", 92), Headline("+0").As(out panel.earningsNumText)),
-            Caption("选手们一直在为俱乐部赚取金币"),
+            Caption("").As(out panel.earningsRuleText),
             TicketRoom(),
             Row(
                 Space.Large,

@@ -23,6 +23,9 @@ public sealed class UIWin : UIResultDealer
     public Button bonusVideo = null!;
     public Node SpecialAwardInfo = null!;
     public animalTools bounsSkelGrapic = null!;
+
+    /// <summary>Says that the multiplier multiplies the match award alone, not the dragon's.</summary>
+    public Node bonusNote = null!;
     public Node awardInfoGo = null!;
     public Text verdict = null!;
 
@@ -113,6 +116,7 @@ public sealed class UIWin : UIResultDealer
         GiveUpButton.Image.Sprite = mainActionFace;
         bonusVideo.Node.SetActive(false);
         bounsSkelGrapic.Node.SetActive(false);
+        bonusNote.SetActive(false);
     }
 
     private void OfferMainLineAward()

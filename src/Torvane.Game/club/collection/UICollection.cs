@@ -51,7 +51,7 @@ public sealed class UICollection : UIBase
     private void ShowProgress()
     {
         ShowTitle(0, allHeroList, hero => hero.isUsing);
-        ShowTitle(1, allDeviceList, device => device.isUsing || device.isGetAward);
+        ShowTitle(1, allDeviceList, device => device.isUsing);
         ShowTitle(2, allCupList, CupItemObj.IsWon);
         IsShowHeroTip();
     }

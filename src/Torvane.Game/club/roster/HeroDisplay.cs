@@ -4,6 +4,9 @@ namespace Torvane;
 public static class HeroDisplay
 {
     /// <summary>The badge of a tier text; a blank one for a text that names no tier.</summary>
+    /// <summary>An attribute's value, always with one decimal, so that heroes compare at a glance.</summary>
+    public static string Attribute(float value) => $"{value:0.0}";
+
     public static string RankPicture(string? heroScore) => $"Atlas/commom/Rank{FindTier(heroScore)?.id ?? 0}.png";
 
     public static string RarityName(int star) => UIMysteryBoxAward.StarNames[star - 1] + "选手";

@@ -6,6 +6,9 @@ public sealed class TheMainNumerical()
 {
     public TheMainNumericalConfg GetBroadcastContentConfg(int num) => theMainNumericalConfgs[num];
 
+    /// <summary>The enemy team's total as the match plays it: the five lanes' values, each cut to a whole number, summed.</summary>
+    public int EnemyTotal(int num) => Enumerable.Range(0, GameConst.TeamSize).Sum(lane => GetBroadcastContentConfg(num, lane));
+
     /// <summary>The part of level <paramref name="num"/>'s attack that falls on lane <paramref name="indexNum"/>, counted from 0.</summary>
     public int GetBroadcastContentConfg(int num, int indexNum)
     {

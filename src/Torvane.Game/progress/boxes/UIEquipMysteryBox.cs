@@ -7,6 +7,9 @@ public sealed class UIEquipMysteryBox : UIBase
     public const int Cd = 600;
 
     private const string TipText = "<color=#fec104>{0}次<color=\"white\">后必定获得三星及以上装备";
+
+    /// <summary>When the next opening is the guaranteed one.</summary>
+    private const string NextTipText = "<color=#fec104>下次<color=\"white\">开启必定获得三星及以上装备";
     private const string AdvertPlacement = "10000";
     private const float LightDelay = 0.33f;
     private const float OpeningSeconds = 1.083f;
@@ -27,6 +30,9 @@ public sealed class UIEquipMysteryBox : UIBase
     public Node equipView = null!;
     public Text equipText = null!;
     public Text levelText = null!;
+
+    /// <summary>Says what a piece already at its highest level turned into.</summary>
+    public Text soldText = null!;
     public Button confirmBtn = null!;
     public Stars starsObj = null!;
     public EquipmentObj equipmentObj = null!;
@@ -53,7 +59,8 @@ public sealed class UIEquipMysteryBox : UIBase
         equipView.SetActive(false);
         boxAnimation.RestartIdling();
         CalAdCooling();
-        tipText.Value = string.Format(TipText, Settings.specialTimes - Saver.CurEquipMysteryBoxBuyCount);
+        var left = Settings.specialTimes - Saver.CurEquipMysteryBoxBuyCount;
+        tipText.Value = left > 0 ? string.Format(TipText, left) : NextTipText;
     }
 
     private void InitButtons()
@@ -141,6 +148,10 @@ public sealed class UIEquipMysteryBox : UIBase
         equipmentObj.InitView(piece);
         equipText.Value = piece.equipmentInfo.name;
         starsObj.SetStarsNum(piece.equipmentInfo.quality);
-        levelText.Value = $"LV {piece.level}";
+        levelText.Value = piece.isMax ? $"LV {piece.level}（已满级）"
+            : piece.level > 1 ? $"LV {piece.level - 1} → LV {piece.level}"
+            : $"LV {piece.level}";
+        soldText.Node.SetActive(piece.isMax);
+        soldText.Value = $"重复装备已满级，自动兑换为 {Math.Abs(piece.equipmentInfo.m_sold is [var sold, ..] ? sold.count : 0)} 钻石";
     }
 }

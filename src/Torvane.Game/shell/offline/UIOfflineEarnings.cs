@@ -13,6 +13,9 @@ public class UIOfflineEarnings : UIBase
     public Text earningsTimeText = null!;
     public Text earningsNumText = null!;
 
+    /// <summary>How the amount comes about: the minutes of one cycle and the most minutes that count.</summary>
+    public Text earningsRuleText = null!;
+
     /// <summary>Null once it has been paid.</summary>
     private OfflineEarningsData? m_data;
     private string? timeFormat;
@@ -41,6 +44,7 @@ public class UIOfflineEarnings : UIBase
 
         earningsTimeText.Value = string.Format(timeFormat ??= earningsTimeText.Value, m_data.EarningsTime);
         earningsNumText.Value = Amount(m_data.ReduceArgs[0]);
+        ShowRule(m_data.EarningsTime);
         closeBtn.Clicked.Set(() => earningsAndClose(isDouble: false));
         var advert = adBtn.Node.Require<AdControler>();
         advert.transformAdCallback(() => earningsAndClose(isDouble: true), null, () => m_data is not null, AdvertPlacement);
@@ -50,6 +54,18 @@ public class UIOfflineEarnings : UIBase
     protected override void OnQuit() => Pay(isDouble: false);
 
     private static string Amount(reduceArg reward) => $"+{Math.Abs(reward.count)}";
+
+    private void ShowRule(int minutes)
+    {
+        var rules = OfflineEarnings.Instance;
+        earningsRuleText.Node.SetActive(rules.IsAlive());
+        if (rules.IsAlive())
+        {
+            var cap = rules.maxEarningTime;
+            var rule = $"每离线 {rules.earningsInterval} 分钟得 1 分钟的收入，最多计入 {cap} 分钟";
+            earningsRuleText.Value = minutes >= cap ? $"<color=#FFC83D>已达上限</color> · {rule}" : rule;
+        }
+    }
 
     private reduceArg? Pay(bool isDouble)
     {

@@ -24,10 +24,12 @@ public static partial class Saver
         set => SaveStore.Save(HeroBookKey, value);
     }
 
-    /// <summary>Built once for the process.</summary>
+    /// <summary>Built again whenever a peripheral has been resolved since, so that the book never offers one that is gone.</summary>
     public static List<allDeviceInfoShowArgs> GetAllDeviceInfo
     {
-        get => mAllDeviceInfoShow ??= getAllDeviceList();
+        get => mAllDeviceInfoShow is { } book && book.Select(entry => entry.id).SequenceEqual(EquipObjInfos.Keys)
+            ? book
+            : mAllDeviceInfoShow = getAllDeviceList();
         set => SaveStore.Save(DeviceBookKey, value);
     }
 
@@ -73,6 +75,9 @@ public static partial class Saver
             deviceName = obj.name,
             bgPic = BookBackground(GradeColors.Opposite(obj.quality)),
             isGetAward = saved.Find(entry => entry.id == obj.id)?.isGetAward ?? false,
+
+            // The book lists the peripherals that the club owns, so each of them counts as collected.
+            isUsing = true,
             award = obj.award,
         })];
     }

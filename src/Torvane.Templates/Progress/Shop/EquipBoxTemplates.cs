@@ -48,7 +48,9 @@ internal sealed class EquipBoxTemplates : ITemplateSet
             Column(Space.Small,
                 Headline("", 76, Tone.Cyan).As(out panel.equipText),
                 StarRow(Qualities, 90).With<Stars>().As(out panel.starsObj),
-                Label("", TextSize.Title).As(out panel.levelText)).Sized(Space.PageContent, 350).On(Frames.Well).Dock(Edge.Bottom, 0, 186),
+                Label("", TextSize.Title).As(out panel.levelText),
+                Label("", TextSize.Large, Palette.Gold).Hidden().As(out panel.soldText)).Sized(Space.PageContent, 350).On(Frames.Well)
+                .Dock(Edge.Bottom, 0, 186),
             TextButton("确定", Tone.Gold, 420, 130).Dock(Edge.Bottom, 0, Space.Medium).As(out panel.confirmBtn))
         .Animated(new Clip("arrive", 2)
             .On("piece").Pop().Burst(0, Particles.Sparks(BoxFigure.Star) with { Size = 70, Speed = 1700 })

@@ -57,25 +57,32 @@ public sealed class TableCoherenceTests : IDisposable
     }
 
     /// <summary>
-    /// Thirty cups of four levels, opened a few at a time at a fixed level. Fixed levels only get harder; an adaptive one fields what the
-    /// player is expected to bring, which is never less than the fixed level before it.
+    /// Thirty cups of four levels, opened a few at a time at a fixed level. Every level is fixed, and gets harder by an even step: a level
+    /// that adapts fields the player's own best five, which doubles the step for a player ahead of the curve.
     /// </summary>
     [Fact]
-    public void TheMainLineIsThirtyCupsOfFourWhoseFixedLevelsOnlyGetHarder()
+    public void TheMainLineIsThirtyCupsOfFourWhoseRoundsStepUpEvenly()
     {
         var cups = Tables.All<trophyinfo>().Values.ToList();
-        var fixedLevels = Levels.Where(level => level.dynamic == 0).ToList();
 
         Assert.Equal((30, 120), (cups.Count, Levels.Count));
         Assert.Equal(Enumerable.Range(0, 30).Select(cup => (cup * 4, cup * 4 + 4)), cups.Select(cup => (cup.stageStart, cup.stageEnd)));
-        Assert.Equal((0, 0), (Levels[0].dynamic, Levels[^1].dynamic));
-        Assert.All(Levels, level => Assert.InRange(level.dynamic, 0, 1));
+        Assert.All(Levels, level => Assert.Equal(0, level.dynamic));
         Assert.All(ClubLevels, club => Assert.Equal(0, club.m_stageLock![1] % GameConst.SmallLevelOneStage));
-        Assert.All(fixedLevels.Zip(fixedLevels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
-        Assert.All(Levels.Skip(1).Where(level => level.dynamic == 1), level => Assert.InRange(level.fightNum, Levels[level.id - 1].fightNum, GameConst.MaxCESumValue));
-        Assert.All(ClubLevels.Select(club => club.m_stageLock![1]).Where(stage => stage < Levels.Count), stage =>
-            Assert.Equal(0, Levels[stage].dynamic));
+        Assert.All(Levels.Chunk(League.Rounds), cup =>
+        {
+            var steps = cup.Zip(cup.Skip(1), (round, next) => next.fightNum - round.fightNum).ToList();
+            Assert.True(steps.Min() > 0 && steps.Max() <= 1.5 * steps.Min(), $"cup of level {cup[0].id}: steps {string.Join(", ", steps)}");
+        });
+        Assert.All(Levels.Zip(Levels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
     }
+
+    /// <summary>Awards keep pace with income, so no round of a cup pays less than the same round of the cup before.</summary>
+    [Fact]
+    public void EachRoundPaysAtLeastWhatTheSameRoundOfTheCupBeforePaid() => Assert.All(Levels.Skip(League.Rounds), level =>
+        Assert.True(
+            -level.m_award![0].count >= -Levels[level.id - League.Rounds].m_award![0].count,
+            $"level {level.id} pays less than level {level.id - League.Rounds}"));
 
     /// <summary>A hero's values at a level add up every row to it, so the first row is a whole hero and the others small steps.</summary>
     [Fact]
@@ -98,6 +105,11 @@ public sealed class TableCoherenceTests : IDisposable
     public void TheShopSellsNoPeripheralEssence() => Assert.DoesNotContain(
         Tables.All<shopDesInfo>().Values.SelectMany(goods => goods.m_goodsContent ?? []),
         item => Saver.getInfo(item) is materialInfo { id: (int)LocalMaterial.equipmentEssence });
+
+    /// <summary>A position shows the first <c>goodsNum</c> goods of its list and nothing of the rest, so the two must agree.</summary>
+    [Fact]
+    public void EveryShopPositionShowsAllTheGoodsThatItLists() => Assert.All(Tables.All<shopInfo>().Values, row =>
+        Assert.True(row.goodsNum == row.m_goodsContent!.Length, $"shopInfo row {row.id} lists {row.m_goodsContent.Length} goods and shows {row.goodsNum}"));
 
     [Fact]
     public void EachLockedSeatNamesTheCupThatOpensIt()

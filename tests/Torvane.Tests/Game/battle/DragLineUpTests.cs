@@ -74,6 +74,22 @@ public sealed class DragLineUpTests
     }
 
     [Fact]
+    public void TheBracketShowsTheEnemyTotalThatItHandsOver()
+    {
+        using var game = Driver.Start(AtLevel(5));
+        var row = TheMainNumerical.Instance.GetBroadcastContentConfg(5);
+        (row.AttackNum, row.OnASingle, row.InASingle, row.AWild, row.UnderTheRoad, row.Auxiliary) = (1003, 1, 1, 1, 1, 1);
+        game.OpenBracket();
+        game.Tap("Promote/StartBtn");
+        Assert.Equal("1000", game.Panel<GoOutToFight>().EnemyAttackNum.Value);
+        game.Tap("ChangeButton");
+        game.Tap("StartButton", settle: 0);
+        game.Tap("StartButton", settle: 0);
+
+        Assert.Equal(1000, game.HandedOver().enemy.Sum(slot => slot.atkValue));
+    }
+
+    [Fact]
     public void GoingBackCancelsAStartAndReturnsToTheDungeons()
     {
         using var game = Driver.Start(AtLevel(12));

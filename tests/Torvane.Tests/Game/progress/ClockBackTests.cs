@@ -39,7 +39,7 @@ public sealed class ClockBackTests
         Assert.Equal(spent, DayState(game));
 
         game.Restart(TimeSpan.FromMinutes(25));
-        Assert.True(game.Sees("你离开了 25 分钟"));
+        Assert.True(game.Sees("离线收益计入 25 分钟"));
         game.DismissOfflineEarnings();
 
         game.Suspend(TimeSpan.FromSeconds(Seconds.PerDay - (GameTools.GetNowTime() % Seconds.PerDay) + 5));
@@ -110,6 +110,10 @@ public sealed class ClockBackTests
         game.WaitUntil(() => game.IsInMatch);
         Assert.True(game.SkipMatch());
         game.LeaveResult();
+
+        // The club comes back with the dungeon's levels; leave them through the hub.
+        game.Tap(game.Panel<FubenLevelPanel>().ReturnBtn);
+        game.Tap(game.Panel<Fuben>().ReturnBtn);
         Saver.fightNum = 0;
     }
 

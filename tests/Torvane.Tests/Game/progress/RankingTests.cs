@@ -14,6 +14,7 @@ public sealed class RankingTests
 
         game.Tap(panel.tipBtn);
         Assert.Contains("第1名", game.TextsIn("RewardList"));
+        Assert.DoesNotContain(true, ClaimMarks(game).Values);
         var thresholds = Tables.All<rankBonusInfo>().Values.Select(row => row.rankNum).ToList();
         Assert.Equal(thresholds.Distinct().Order(), thresholds);
     }
@@ -31,6 +32,12 @@ public sealed class RankingTests
         Assert.Equal((panel.stateStr[0], $"{earned}", gems), (panel.stateText.Value, panel.resCount.Value, Data.i.gem));
         game.Tap(panel.rankTipCloseBtn);
         Assert.True(InView(game, panel.playerList[best - 1].playerName));
+        game.Tap(panel.tipBtn);
+        var steps = Tables.All<rankBonusInfo>().Values.ToDictionary(row => row.rankText, row => row.rankNum >= best);
+        Assert.All(ClaimMarks(game), mark => Assert.Equal(steps[mark.Key], mark.Value));
+        Assert.Contains(true, ClaimMarks(game).Values);
+        Assert.Contains(false, ClaimMarks(game).Values);
+        game.Tap(panel.bonusCloseBtn);
         game.Tap(panel.backBtn);
         Assert.False(Open(game).rankTip.ActiveSelf);
 
@@ -53,6 +60,11 @@ public sealed class RankingTests
         Assert.Equal(("1", "99"), (panel.rankValue.Value, panel.rankOver.Value));
         Assert.Equal(3, game.Find("RankList").GetAllInChildren<rankObj>().Sum(row => row.medalObj.Count(medal => medal.img.ActiveSelf)));
     }
+
+    /// <summary>Whether each reward step on show is marked as paid, by its text.</summary>
+    private static Dictionary<string, bool> ClaimMarks(Driver game) => game.Find("RewardList").GetAllInChildren<rankObj2>()
+        .Where(row => row.Node.ActiveInHierarchy)
+        .ToDictionary(row => row.rankText.Value, row => row.claimed.ActiveSelf);
 
     private static bool InView(Driver game, string text) =>
         game.Find("RankList").ScreenRect.Contains(game.Find($"RankList/{text}").ScreenRect.Center);

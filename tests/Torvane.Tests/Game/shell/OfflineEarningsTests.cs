@@ -21,7 +21,7 @@ public sealed class OfflineEarningsTests
         var before = Coins;
         game.Restart(TimeSpan.FromMinutes(47));
         Assert.True(Income > 0);
-        Assert.True(game.Sees("你离开了 47 分钟"));
+        Assert.True(game.Sees("离线收益计入 47 分钟"));
 
         game.Wait(2);
         game.Tap("adBtn");
@@ -34,15 +34,17 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
-    public void EachReturnShowsItsOwnMinutesAndPaysOnceHoweverOftenItIsClicked()
+    public void EachReturnShowsItsOwnMinutesAndTheRuleAndPaysOnceHoweverOftenItIsClicked()
     {
+        const string Rule = "每离线 10 分钟得 1 分钟的收入，最多计入 120 分钟";
         using var game = Driver.Start(OneSeat);
-        foreach (var (away, shown, cycles) in ((int, int, int)[])[(25, 25, 2), (300, 120, 12)])
+        foreach (var (away, shown, cycles, rule) in ((int, int, int, string)[])[(25, 25, 2, Rule), (300, 120, 12, $"已达上限 · {Rule}")])
         {
             var before = Coins;
             game.Suspend(TimeSpan.FromMinutes(away));
             game.Wait(0.5);
-            Assert.True(game.Sees($"你离开了 {shown} 分钟"));
+            Assert.True(game.Sees($"离线收益计入 {shown} 分钟"));
+            Assert.True(game.Sees(rule));
 
             var claim = game.Panel<UIOfflineEarnings>().closeBtn;
             game.Tap(claim, settle: 0);
@@ -88,6 +90,6 @@ public sealed class OfflineEarningsTests
         LocalTime.SetTestTime(30 * 60);
         game.Restart(TimeSpan.FromSeconds(5));
 
-        Assert.True(game.Sees("你离开了 30 分钟"));
+        Assert.True(game.Sees("离线收益计入 30 分钟"));
     }
 }

@@ -9,9 +9,9 @@ internal sealed class RankPages : IGallerySection
         new("UIRank-top", Saves.Champion, OpenPastNote),
         new("UIRank-unranked", Saves.NewClub, game => game.Tap("Btn_Rank")),
         new("UIRank-newBest", Saves.Established, game => game.Tap("Btn_Rank")),
-        new("UIRank-rewards", Saves.NewClub, game =>
+        new("UIRank-rewards", Saves.Established, game =>
         {
-            game.Tap("Btn_Rank");
+            OpenPastNote(game);
             game.Tap("UIRank/tipBtn");
         }),
     ];

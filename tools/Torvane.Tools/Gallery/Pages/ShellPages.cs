@@ -48,6 +48,7 @@ internal sealed class ShellPages : IGallerySection
         }),
         new("UISetting-longName", Saves.NewClub.And(_ => ClubName.Stored = LongName), game => game.TapInSideBar("settingBtn")),
         new("UIOfflineEarnings", Saves.Established, OfferEarnings),
+        new("UIOfflineEarnings-capped", Saves.Established, game => game.Restart(TimeSpan.FromHours(3))),
         new("UIOfflineEarnings-paid", Saves.Established, game =>
         {
             OfferEarnings(game);

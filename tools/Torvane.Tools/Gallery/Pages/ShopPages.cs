@@ -9,7 +9,7 @@ internal sealed class ShopPages : IGallerySection
         new("UIShop-middle", Saves.Established, game => Browse(game, "Goods13")),
         new("UIShop-end", Saves.Established, game =>
         {
-            Browse(game, "Goods17");
+            Browse(game, $"Goods{Saver.calShopData()[^1].timeArg.goods[^1].infoDesId}");
             game.Scroll("UIShop/scroll", -10);
         }),
         new("UIShop-soldOut", Saves.Established, game => Buy(game, dismiss: true, 2, 3, 4)),
@@ -18,6 +18,12 @@ internal sealed class ShopPages : IGallerySection
         new("UIShopSure", Saves.Established, game => game.Open(ConfigName.UIShopSure, shopObj1Arg.Of(Saver.calShopData()[^1], 0))),
         new("UIEquipMysteryBox", Saves.Established, game => game.TapInSideBar("equipMysteryBoxBtn")),
         new("UIEquipMysteryBox-piece", Saves.Established, OpenEquipBoxForAdvert),
+        new("UIEquipMysteryBox-maxed", Saves.Established.And(_ => Saver.EquipmentDic = Tables.All<equipmentInfo>().Values
+            .ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax })), game =>
+        {
+            game.TapInSideBar("equipMysteryBoxBtn");
+            game.Tap("buyBtn", settle: 1.6);
+        }),
         new("UIEquipMysteryBox-cooling", Saves.Established, game =>
         {
             OpenEquipBoxForAdvert(game);

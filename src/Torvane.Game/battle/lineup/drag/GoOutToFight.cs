@@ -92,7 +92,7 @@ public sealed class GoOutToFight : UIBase
             slot.Node.AnchoredPosition = readyFightPlayerItems.First(own => own.roadIndex == hero.pos).Node.AnchoredPosition;
         }
 
-        var enemySum = IsDungeon ? Match.AttackNumtraining!.AttackNum : TheMainNumerical.Instance.GetBroadcastContentConfg(level).AttackNum;
+        var enemySum = IsDungeon ? Match.AttackNumtraining!.AttackNum : TheMainNumerical.Instance.EnemyTotal(level);
         EnemyAttackNum.Value = $"{enemySum}";
         EnemyTeamname.Value = IsDungeon
             ? Match.AttackNumtraining!.name

@@ -133,7 +133,7 @@ public sealed partial class UIHeroDes : UIBase
         fightValue.Value = $"{lastFightValue}";
         foreach (var (place, (text, value)) in attributeValue1.Zip(values.baseValue.Values).Index())
         {
-            text.Value = $"{value:0.##}";
+            text.Value = HeroDisplay.Attribute(value);
             text.Node.Parent!.Parent!.SetActive(place + 1 == heroDes.info.showAttribute);
         }
     }

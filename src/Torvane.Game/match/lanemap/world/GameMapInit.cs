@@ -22,7 +22,7 @@ public sealed class GameMapInit : Component
 
     /// <summary>The attack of the opponent in the match that is set up: a dungeon level's, or the main line's.</summary>
     public static int EnemyAttack => DataMag.Instance.mode == Mode.level
-        ? TheMainNumerical.Instance.GetBroadcastContentConfg(GameHelper.Level).AttackNum
+        ? TheMainNumerical.Instance.EnemyTotal(GameHelper.Level)
         : DataMag.Instance.AttackNumtraining?.AttackNum ?? 0;
 
     private static AllBuildMag World => AllBuildMag.Instance;

@@ -17,7 +17,7 @@ public class PeripheralTests
         Saver.TotalEquipEssence = 1000;
         game.Tap("riseBtn");
         game.Tap("riseBtn");
-        Assert.Contains($"{(piece.growAttrValue[2] * piece.levelMax) + piece.attrValueDic[2]:0.##}", game.TextsIn("growInfoPanel"));
+        Assert.Contains($"{(piece.growAttrValue[2] * piece.levelMax) + piece.attrValueDic[2]:0.0}", game.TextsIn("growInfoPanel"));
         game.Restart();
         var price = Tables.Row<equipmentUpgradeInfo>(piece.levelMax).m_speed![0].count;
         Assert.Equal((piece.levelMax, 1000 - price), (Saver.EquipObjInfos[1].lv, Saver.TotalEquipEssence));

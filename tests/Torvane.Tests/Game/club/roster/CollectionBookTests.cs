@@ -14,7 +14,7 @@ public class CollectionBookTests
             TapFirstEntries<wholeBodyObj>(game, count: 2);
             game.Tap("TabDevive");
             TapFirstEntries<deviceItemObj>(game, count: 1);
-            Assert.Contains("外设(1/24)", game.Texts);
+            Assert.Contains("外设(24/24)", game.Texts);
 
             // The second hero has never been signed.
             Assert.Equal(gems + 50 + 2, Data.Instance.gem);
@@ -38,6 +38,23 @@ public class CollectionBookTests
         Assert.False(game.Sees("TabHero/Tip"));
         game.Tap("UICollection/closeBtn");
         Assert.False(game.Sees("Btn_Tactics/Tip"));
+    }
+
+    [Fact]
+    public void AResolvedPeripheralLeavesTheBookAtOnceWithItsAward()
+    {
+        using var game = Driver.Start(Saves.Twins);
+        game.Tap("Btn_Tactics");
+        game.Tap("TabDevive");
+        Assert.Contains("外设(24/24)", game.Texts);
+        Assert.Contains(Tables.Row<equipmentInfo>(1).name, game.TextsIn("BookList"));
+        game.Tap("UICollection/closeBtn");
+
+        Array.ForEach(["Btn_Setting", "resovleBtn", "Peripheral1", "batchResolveBtn", "UIEquip/closeBtn", "UIEquip/closeBtn"], target => game.Tap(target));
+        game.Tap("Btn_Tactics");
+        game.Tap("TabDevive");
+        Assert.Contains("外设(23/23)", game.Texts);
+        Assert.DoesNotContain(Tables.Row<equipmentInfo>(1).name, game.TextsIn("BookList"));
     }
 
     private static void TapFirstEntries<T>(Driver game, int count)

@@ -21,7 +21,11 @@ public class HeroDetailTests
         game.TapAt(detail.lvUpBtn.Node.ScreenRect.Center);
         Assert.True(game.Sees("MaxLv"));
         Assert.Equal(("10", $"{Saver.CombatValue(hero)}"), (game.Cards()[0].lvText.Value, detail.fightValue.Value));
-        Assert.Single(game.FindAll("UIHeroDes/Attribute"));
+        var attribute = Assert.Single(game.FindAll("UIHeroDes/Attribute")).Require<Text>();
+        var value = Saver.GetHeroValueDesData(hero).baseValue[Tables.Row<heroInfo>(hero.id).showAttribute];
+
+        // One decimal whatever the value, so that heroes read alike.
+        Assert.Equal($"{value:0.0}", attribute.Value);
 
         game.Restart(kill: true);
         Assert.Equal(10, Saver.FindHero(hero.oneIndex)!.lv);

@@ -30,18 +30,26 @@ public sealed class EquipBoxTests
     }
 
     [Fact]
-    public void APieceAtItsHighestLevelTurnsIntoGems()
+    public void APieceAtItsHighestLevelTurnsIntoGemsWhichTheRevealSays()
     {
-        using var game = Driver.Start(Saves.NewClub);
-        Saver.EquipmentDic = Tables.All<equipmentInfo>().Values
-            .ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax });
+        using var game = Driver.Start(Saves.Established.And(_ =>
+        {
+            Saver.EquipmentDic = Tables.All<equipmentInfo>().Values
+                .ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax });
+            Saver.CurEquipMysteryBoxBuyCount = Saver.EquipMysteryBoxData.specialTimes;
+        }));
         var gems = Gems;
-        var piece = Saver.OpenEquipMysteryBox();
-        game.Wait(0.2);
+        game.TapInSideBar("equipMysteryBoxBtn");
+        Assert.Contains("下次开启必定获得三星及以上装备", game.Texts);
+        game.Tap("buyBtn", settle: 1.6);
 
-        var worth = -piece.equipmentInfo.m_sold![0].count;
-        Assert.Equal((true, 10, gems + worth), (piece.isMax, piece.level, Gems));
+        var worth = Gems - (gems - Saver.EquipMysteryBoxData.price);
+        Assert.True(worth > 0);
         Assert.Equal($"装备已到达等级上限，自动兑换为{worth}钻石", game.Tip);
+        Assert.Contains($"重复装备已满级，自动兑换为 {worth} 钻石", game.Texts);
+        Assert.Contains(game.Texts, text => text.EndsWith("（已满级）", StringComparison.Ordinal));
+        game.Tap("confirmBtn");
+        Assert.Contains("9次后必定获得三星及以上装备", game.Texts);
     }
 
     [Fact]

@@ -6,6 +6,12 @@ public sealed class ShopPanelTests
 
     private static int Gems => Saver.GetLoaclmaterial(LocalMaterial.gem);
 
+    /// <summary>The card that ends the shop's list: the last goods of its last position.</summary>
+    private static string LastCard => $"Goods{Saver.calShopData()[^1].timeArg.goods[^1].infoDesId}";
+
+    /// <summary>The position of one-time offers, whose goods each sell once.</summary>
+    private static shopInfo OpeningOffers => Tables.All<shopInfo>().Values.Single(row => row.goodsTopTitle == "开业特惠");
+
     private static Driver StartInShop(StartingSave? save = null)
     {
         var game = Driver.Start(save ?? Saves.Established.WithEmptySeats());
@@ -41,9 +47,10 @@ public sealed class ShopPanelTests
     public void TheLastCardScrollsFullyIntoView()
     {
         using var game = StartInShop();
-        game.ScrollShopTo("Goods17");
+        var last = LastCard;
+        game.ScrollShopTo(last);
         game.Scroll("UIShop/scroll", -10);
-        Assert.True(game.Find("UIShop/scroll").ScreenRect.Y <= game.Find("Goods17").ScreenRect.Y);
+        Assert.True(game.Find("UIShop/scroll").ScreenRect.Y <= game.Find(last).ScreenRect.Y);
     }
 
     [Fact]
@@ -67,7 +74,7 @@ public sealed class ShopPanelTests
     {
         using var game = StartInShop();
         game.BuyGoods(HourlySupply);
-        game.ScrollShopTo("Goods17");
+        game.ScrollShopTo(LastCard);
         game.Scroll("UIShop/scroll", 99);
         game.Wait(1);
         Assert.DoesNotContain("免费领取", game.TextsIn($"Goods{HourlySupply}"));
@@ -96,14 +103,15 @@ public sealed class ShopPanelTests
     public void ARowOfOneTimeGoodsEmptiesAndIsGoneForGood()
     {
         using var game = StartInShop();
-        game.BuyGoods(8);
-        Assert.False(game.Sees("Goods8"));
-        game.BuyGoods(9);
-        game.BuyGoods(10);
-        Assert.False(game.Sees("开业特惠"));
+        var offers = OpeningOffers;
+        var (first, others) = (offers.m_goodsContent![0], offers.m_goodsContent[1..]);
+        game.BuyGoods(first);
+        Assert.False(game.Sees($"Goods{first}"));
+        Array.ForEach(others, id => game.BuyGoods(id));
+        Assert.False(game.Sees(offers.goodsTopTitle));
 
         game.Restart(TimeSpan.FromDays(1));
-        Assert.Equal([1, 2, 3, 5, 6, 7], Saver.calShopData().Select(position => position.info.id));
+        Assert.Equal(Tables.All<shopInfo>().Keys.Except([offers.id]), Saver.calShopData().Select(position => position.info.id));
     }
 
     [Fact]
