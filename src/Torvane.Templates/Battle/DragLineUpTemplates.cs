@@ -109,7 +109,7 @@ internal sealed class DragLineUpTemplates : ITemplateSet
                 Picture("Hero/head/0.png").Sized(132).As(out card.Img4)).At(0, 40),
             LaneDisc(out card.cornerText, 56).Dock(Edge.TopLeft, 4, 4),
             Box(Frames.Shade, CandidateSide - 14, 90).Dock(Edge.Bottom, 0, 7).Holding(
-                Label("", Text.SmallestReadable, Palette.Cyan).Dock(Edge.TopLeft, 12, 4).As(out card.levelText),
-                Label("", Text.SmallestReadable, Palette.Gold).Dock(Edge.TopRight, 12, 4).As(out card.scoreText),
+                Label("", TextSize.Small, Palette.Cyan).Dock(Edge.TopLeft, 12, 4).As(out card.levelText),
+                Label("", TextSize.Small, Palette.Gold).Dock(Edge.TopRight, 12, 4).As(out card.scoreText),
                 Row(Space.Tiny, Icon("power", 40), Label("0").As(out card.AttackNum)).Dock(Edge.Bottom, 0, 2))));
 }

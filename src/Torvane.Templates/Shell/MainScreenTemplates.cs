@@ -80,7 +80,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
         bar => Layer(
             Row(34,
                 Wallet("coin", 214).Named("Money"),
-                Wallet("mat/2", 172).As(out bar.expCountTxt),
+                Wallet("mat/2", 196).As(out bar.expCountTxt),
                 Wallet("gem", 160).As(out bar.gemText)).Dock(Edge.TopRight, 58, 36),
             Box(Tone.Green.Pill, 46, 46).Pressable().Holding(Icon("plus", 30)).Pin(Edge.TopRight, -42, -66).As(out bar.shopBtn),
 

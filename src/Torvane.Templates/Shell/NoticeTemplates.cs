@@ -18,6 +18,7 @@ internal sealed class NoticeTemplates : ITemplateSet
             Treasure(),
             Row(Space.Small, Icon("coin", 92), Headline("+0").As(out panel.earningsNumText)),
             Caption("").As(out panel.earningsRuleText),
+            TicketRoom(),
             Row(
                 Space.Large,
                 TextButton("领取", Tone.Cyan).As(out panel.closeBtn),

@@ -19,6 +19,7 @@ internal sealed class SharedWidgetTemplates : ITemplateSet
                 Headline("+1", 130).At(130, -30)),
             Label("", TextSize.Large).As(out panel.desTxt),
             Caption("观看一段视频，即可再挑战一次"),
+            TicketRoom(),
             Row(
                 Space.Large,
                 TextButton("取消", Tone.Navy).As(out panel.cancelBtn),

@@ -49,6 +49,6 @@ public static class Heads
         Box(Tone.Navy.Pill, 54, 54).Pin(Edge.TopLeft, 20, -20).Holding(Label("", TextSize.Small).As(out road));
 
     private static Node Badge(string icon, Color color, out Text value) =>
-        Row(3, Icon(icon, 30), Label("0", Text.SmallestReadable, color).As(out value))
+        Row(3, Icon(icon, 30), Label("0", TextSize.Small, color).As(out value))
             .Padded(9, 0).High(BadgeHeight).On(Frames.Tag).Hidden();
 }

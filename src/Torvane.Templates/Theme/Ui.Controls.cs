@@ -29,20 +29,27 @@ public static partial class Ui
 
     /// <summary>
     /// Gives a button the <see cref="AdControler"/> that its screen binds a reward to, with a tag that says when a free-advert ticket
-    /// will pay instead, and how many are held. The tag sits on a <paramref name="corner"/> of the button, by default the top right,
-    /// and sticks out of it by <paramref name="overhang"/>. Call it once the face is complete, so that the tag lies on top.
+    /// will pay instead, and how many are held. The tag sits at a <paramref name="corner"/> of the button, by default the top right,
+    /// and sticks out of it by <paramref name="overhang"/>: by default wholly, resting on the edge, for a tag across the edge covers
+    /// the button's rim and reads as part of neither. A tap on the tag is a tap on the button. Call it once the face is complete, so
+    /// that the tag lies on top.
     /// </summary>
-    public static Node PlaysAdvert(this Node button, Vector2? corner = null, float overhang = 22) => Widget<AdControler>(advert =>
+    public static Node PlaysAdvert(this Node button, Vector2? corner = null, float overhang = TicketTagHeight + 2) => Widget<AdControler>(advert =>
     {
         advert.adButton = button.Require<Button>();
         return button.Holding(
-            Row(Space.Tiny, Icon("mat/20", 46), Label("", TextSize.Small).As(out advert.ticketCount))
-                .Padded(16, 3).On(Tone.Pink.Pill).Dock(corner ?? Edge.TopRight, 6, -overhang).Named("Ticket").Hidden()
+            Row(Space.Tiny, Icon("mat/20", TicketTagHeight - 6), Label("", TextSize.Small).As(out advert.ticketCount))
+                .Padded(16, 3).On(Tone.Pink.Pill).Solid().Dock(corner ?? Edge.TopRight, 6, -overhang).Named("Ticket").Hidden()
                 .As(out advert.ticketTag));
     });
 
+    private const float TicketTagHeight = 52;
+
     public static Node AdvertButton(string text, float width = ButtonWidth, float height = ButtonHeight) =>
         VideoButton(text, width, height).PlaysAdvert();
+
+    /// <summary>Room above a row of buttons in a column, for the ticket tag that rests on an advert button's top edge.</summary>
+    public static Node TicketRoom() => Gap(TicketTagHeight - Space.Medium);
 
     /// <summary>
     /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it on its top left

@@ -33,6 +33,21 @@ public class GalleryTests
         Assert.Equal(flaw, string.Concat(TextFlaws.OnScreen().Select(report => report.Split(':')[0])));
     }
 
+    /// <summary>Size is measured as the eye sees it: after the scales above the label, and digits by their height beside Chinese.</summary>
+    [Theory]
+    [InlineData("战力", 30, 1, false)]
+    [InlineData("2138", 30, 1, true)]
+    [InlineData("Lv25", 36, 1, false)]
+    [InlineData("战力", 36, 0.7f, true)]
+    [InlineData("2138", 44, 0.8f, false)]
+    public void LabelsThatLookTooSmallAreReported(string text, float size, float scale, bool reported)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        Ui.Layer(Ui.Veil(), Ui.Group(Ui.Label(text, size)).Scaled(scale)).Instantiate(game.Panel<TorvaneMain>().Node);
+        game.Frames();
+        Assert.Equal(reported, TextFlaws.OnScreen().Any(report => report.StartsWith("too small") && report.Contains($"\"{text}\"")));
+    }
+
     [Theory]
     [MemberData(nameof(Pages))]
     public void APageOpensAndDrawsWithReadableText(string name)

@@ -5,6 +5,7 @@ public static class Guides
 {
     private const double Beat = 0.05;
     private const double LongestStepSeconds = 10;
+    private const string SkipButton = "UIGuide/skipBtn";
 
     /// <summary>Covers the pause between a guide and the one that its last tap leads to.</summary>
     private const double QuietSeconds = 0.5;
@@ -63,6 +64,16 @@ public static class Guides
             {
                 game.TakeGuideStep();
             }
+        }
+    }
+
+    /// <summary>Taps the skip button once the guide offers it: a step that only waits for its screen shows none.</summary>
+    public static void SkipGuide(this Driver game, double settle = 0)
+    {
+        game.WaitUntil(() => Step is null || game.CanTap(SkipButton), timeout: LongestStepSeconds);
+        if (Step is not null)
+        {
+            game.Tap(SkipButton, settle);
         }
     }
 

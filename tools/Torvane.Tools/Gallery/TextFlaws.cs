@@ -6,6 +6,9 @@ public static class TextFlaws
     /// <summary>How far, in canvas pixels, the box of a line reaches beyond its strokes.</summary>
     private const float Leading = 7;
 
+    /// <summary>What a size may fall short by, in canvas pixels, from rounding.</summary>
+    private const float Tolerance = 0.5f;
+
     /// <summary>Fainter things are fading in or out.</summary>
     private const float Legible = 0.7f;
 
@@ -17,9 +20,10 @@ public static class TextFlaws
         var sliding = Scenes.FindAll<InputField>().Where(field => field.IsEditing).Select(field => field.Label).ToHashSet();
         foreach (var text in Scenes.FindAll<Text>().Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 }).Except(sliding))
         {
-            if (text.FontSize < Text.SmallestReadable)
+            // Measured as drawn: shrunk, scaled with what holds it, and digits by their height beside Chinese characters.
+            if (text.SeenSize < Text.SmallestReadable - Tolerance && text.ScreenBounds.Height > 0 && !IsGrowing(text))
             {
-                yield return $"too small: {Quote(text)}";
+                yield return $"too small: {Quote(text)} looks {text.SeenSize:0.#} px";
             }
             else if (text.Overflows)
             {
@@ -27,6 +31,10 @@ public static class TextFlaws
             }
         }
     }
+
+    /// <summary>A number of the lane map that is still growing into place; its full size is what is read.</summary>
+    private static bool IsGrowing(Text text) =>
+        text.Node.GetInParents<BloodPrafebAnim>() is { } number && number.Node.LocalScale.X < BloodPrafebAnim.FullScale;
 
     private static IEnumerable<string> Collisions(UIBase panel)
     {

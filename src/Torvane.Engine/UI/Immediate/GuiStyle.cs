@@ -5,7 +5,10 @@ public sealed record GuiStyle
 {
     public static GuiStyle Default { get; } = new();
 
-    public int FontSize { get; init; } = (int)Text.SmallestReadable;
+    /// <summary>Large enough that the digits and Latin letters of the developer windows stand as tall as readable Chinese text.</summary>
+    public const int ReadableFontSize = 32;
+
+    public int FontSize { get; init; } = ReadableFontSize;
 
     public Color Color { get; init; } = Color.White;
 

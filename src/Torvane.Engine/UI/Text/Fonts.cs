@@ -15,6 +15,22 @@ public static class Fonts
 
     public static bool HasChinese => Chinese.Value is not null;
 
+    /// <summary>
+    /// How tall digits and capitals stand beside Chinese characters of the same size, which fill their square: about four fifths.
+    /// </summary>
+    public static float LatinHeight => LatinToChinese.Value;
+
+    private static readonly Lazy<float> LatinToChinese = new(() =>
+    {
+        using var font = Create(MeasuringSize);
+        font.MeasureText("8", out var digit);
+        font.MeasureText(Square.ToString(), out var character);
+        return character.Height > 0 ? digit.Height / character.Height : 1;
+    });
+
+    /// <summary>A character that fills the square that Chinese characters are drawn in.</summary>
+    private const char Square = '国';
+
     internal static SKFont Create(float size) =>
         new(Chinese.Value ?? SKTypeface.Default, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
 

@@ -53,6 +53,23 @@ public class Text : Graphic
     /// <summary>What its lines read, as they are drawn: after any shrinking, and any shortening.</summary>
     public IEnumerable<string> Lines => LayOut(Node.Size).Lines;
 
+    /// <summary>
+    /// How large the text looks on the canvas, as the size of Chinese text whose characters stand as tall: the size that it is laid
+    /// out at after any shrinking, times every scale above it, and, for a text of digits and Latin letters only, times the height of
+    /// those beside Chinese characters. This is what must reach <see cref="SmallestReadable"/>.
+    /// </summary>
+    public float SeenSize
+    {
+        get
+        {
+            var toCanvas = Node.WorldMatrix * Screen.WorldToScreen;
+            var scale = new Vector2(toCanvas.M21, toCanvas.M22).Length();
+            return LayOut(Node.Size).FontSize * scale * (Value.Any(IsChinese) ? 1 : Fonts.LatinHeight);
+        }
+    }
+
+    private static bool IsChinese(char character) => character is >= '\u2e80' and <= '\u9fff' or >= '\uf900' and <= '\ufaff';
+
     /// <summary>The part of the screen that its lines take up.</summary>
     public Rect ScreenBounds => Place(LayOut(Node.Size), Node.Rect).Transform(Node.WorldMatrix * Screen.WorldToScreen);
 

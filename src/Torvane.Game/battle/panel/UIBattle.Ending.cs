@@ -53,6 +53,9 @@ public sealed partial class UIBattle
         {
             Saver.IsEnableGuide = true;
             guideSkipBtn.Node.SetActive(!IsDecided);
+
+            // It takes the skip button's place, and the lock of that one would peek out from under it.
+            skipBtn.Node.SetActive(false);
             guideSkipBtn.OnSelect(() => BattleWinOrLose(BattleProgress.WonEnd));
         }
     }

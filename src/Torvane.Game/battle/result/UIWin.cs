@@ -3,6 +3,9 @@ namespace Torvane;
 /// <summary>The win screen. A main-line win pays, once or multiplied for an advert, and advances when the player takes the award.</summary>
 public sealed class UIWin : UIResultDealer
 {
+    /// <summary>Where the tip of the payment comes in: on the sheet of awards, clear of the winners on the stage above it.</summary>
+    private const float PaidTipHeight = -330;
+
     private const string BonusPlacement = "10012";
     private const int DragonGems = 10;
     private const float AwardDelay = 3;
@@ -187,6 +190,6 @@ public sealed class UIWin : UIResultDealer
         Saver.TotalUpWinCount++;
         (Saver.IsVictor, Saver.LastOutcome) = (true, MatchOutcome.Won);
         (Saver.IsShowUIGoCombat, Saver.IsShowPromotoPanel, Saver.GameOverNewGuide) = (true, false, true);
-        itemTips.Show($"获取金币{times * amount}");
+        itemTips.ShowAt($"获取金币{times * amount}", PaidTipHeight);
     }
 }

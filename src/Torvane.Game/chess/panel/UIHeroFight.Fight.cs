@@ -129,13 +129,30 @@ public sealed partial class UIHeroFight
         StartRoutine(IEFight(PlayerSeat, startFight(PlayerSeat)));
     }
 
+    /// <summary>The two pieces meet in the middle edge to edge, so that neither covers the other's numbers.</summary>
     private void ShowClash(headObj our, headObj their, fightDes exchange)
     {
         var middle = (our.Node.Position + their.Node.Position) / 2;
         createSpineAnAtk(our.Node.Parent!, middle.XY());
-        Lunge(our, middle, exchange.mineHp);
-        Lunge(their, middle, exchange.enemyHp);
+        var (ours, theirs) = (Extent(our.Node), Extent(their.Node));
+        var meeting = (ours.Center + theirs.Center) / 2;
+        var toThem = Vector2.Normalize(theirs.Center - ours.Center);
+        Lunge(our, StopAt(our.Node, ours, meeting - (toThem * Reach(ours, toThem))), exchange.mineHp);
+        Lunge(their, StopAt(their.Node, theirs, meeting + (toThem * Reach(theirs, toThem))), exchange.enemyHp);
     }
+
+    /// <summary>The part of the screen that a piece takes, with its badges.</summary>
+    private static Rect Extent(Node piece) => piece.GetAllInChildren<Graphic>()
+        .Where(graphic => graphic.Node.ActiveInHierarchy)
+        .Select(graphic => graphic.Node.ScreenRect)
+        .Aggregate(piece.ScreenRect, (all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+
+    /// <summary>How far from its middle a piece reaches along a direction.</summary>
+    private static float Reach(Rect extent, Vector2 direction) =>
+        (MathF.Abs(direction.X) * extent.Width / 2) + (MathF.Abs(direction.Y) * extent.Height / 2);
+
+    private static Vector3 StopAt(Node piece, Rect extent, Vector2 center) =>
+        piece.Position + Screen.ToWorld(center) - Screen.ToWorld(extent.Center);
 
     private void Lunge(headObj head, Vector3 middle, int[] hp) => ThereAndBack(head.Node, middle, LungeSeconds)
         .Call(() =>

@@ -22,7 +22,7 @@ public sealed class CupItemObj : Component
         var isWon = IsWon(curArg);
         cupIcon.Material = cupBg.Image.Material = isWon ? null : Game.Instance.grepMat;
         nameTxt.Value = curArg.name;
-        awardTxt.Value = isWon ? "已夺冠" : $"第{curArg.stageEnd}关";
+        awardTxt.Value = isWon ? "已夺冠" : "未夺冠";
         awardImg.Node.SetActive(!isWon && !curArg.isGetAward);
         getTime.Node.SetActive(false);
         cupBg.Clicked.Set(() =>

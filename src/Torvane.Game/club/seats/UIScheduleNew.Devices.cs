@@ -70,7 +70,7 @@ public partial class UIScheduleNew
         deviceUpgradeBtn.Node.SetActive(canPay);
         adBtn.Node.SetActive(!canPay);
         deviceUpgradeBtn.Clicked.Set(Upgrade);
-        LockedLook.Of(deviceUpgradeBtn).Show(Saver.StageToUpgrade(row) is { } stage ? $"通过关卡{stage}" : null);
+        LockedLook.Of(deviceUpgradeBtn).Show(Saver.StageToUpgrade(row) is { } stage ? $"通过{League.StageName(stage)}" : null);
         adBtn.transformAdCallback(PayAdvert, AdvertPlacement);
     }
 

@@ -15,6 +15,16 @@ public static class League
     /// <summary>Whether the last level won was a final.</summary>
     public static bool IsBetweenCups => GameHelper.Level > 0 && GameHelper.Level % Rounds == 0;
 
+    private static readonly string[] RoundNumbers = ["一", "二", "三", "四"];
+
+    /// <summary>
+    /// What the player calls the match that must be won for <paramref name="wins"/> wins in all: its cup and round, such as
+    /// "网咖充值杯赛第二轮" for 2. The main line's steps are named so on every screen.
+    /// </summary>
+    public static string StageName(int wins) => CupOf(Math.Max(wins, 1) - 1) is { } cup
+        ? $"{cup.trophyName}第{RoundNumbers[(Math.Max(wins, 1) - 1) % Rounds]}轮"
+        : $"第{wins}轮";
+
     public static trophyinfo? CupOf(int level) =>
         Tables.All<trophyinfo>().Values.LastOrDefault(cup => cup.stageStart <= level && level < cup.stageEnd);
 

@@ -20,13 +20,37 @@ public static class ClubName
         set => UserFileData.GetInstance().SetStringForKey(ConfigName.GamePlayerName, Tidy(value));
     }
 
+    /// <summary>What a name of spaces only is answered with.</summary>
+    public const string Refused = "俱乐部名字不能为空";
+
+    /// <summary>
+    /// Stores what the player typed, tidied, and returns the name that the club now bears, which every field and match shows: for
+    /// a name of spaces only, with a tip, the one before.
+    /// </summary>
+    public static string Rename(string? edited)
+    {
+        if (Tidy(edited) is not "" and var name)
+        {
+            Stored = name;
+        }
+        else
+        {
+            itemTips.Show(Refused);
+        }
+
+        return GetOrDefault();
+    }
+
     /// <summary>The stored name; without one, the default is stored first.</summary>
     public static string GetOrDefault() => string.IsNullOrEmpty(Stored) ? Stored = Default : Stored;
 
-    /// <summary>A name as it is kept: nothing for spaces only, and no more than <see cref="MaxLength"/> characters.</summary>
+    /// <summary>
+    /// A name as it is kept: without spaces around it, nothing for spaces only, and no more than <see cref="MaxLength"/> characters.
+    /// </summary>
     public static string Tidy(string? name)
     {
-        if (string.IsNullOrWhiteSpace(name))
+        name = name?.Trim();
+        if (string.IsNullOrEmpty(name))
         {
             return "";
         }

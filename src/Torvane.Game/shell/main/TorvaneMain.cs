@@ -113,8 +113,7 @@ public partial class TorvaneMain : UIBase
         this.WhileAlive.Listen<string>(GameEventEnum.ChangeBattleName, name => playerName.Value = name);
         playerName.EditEnded.Add(edited =>
         {
-            var name = playerName.Value = ClubName.Tidy(edited);
-            ClubName.Stored = name;
+            var name = playerName.Value = ClubName.Rename(edited);
             GEM.instance.OnEvent(GameEventEnum.ChangeName, name);
         });
     }

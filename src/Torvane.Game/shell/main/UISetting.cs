@@ -30,19 +30,15 @@ public class UISetting : UIBase
         ShowSwitch(audioBtn, Saver.musicEffect);
         audioBtn.Clicked.Set(() => ShowSwitch(audioBtn, Saver.musicEffect = !Saver.musicEffect));
         teamNameInput.Value = ClubName.Stored;
-        teamNameInput.EditEnded.Set(edited => Rename(teamNameInput.Value = ClubName.Tidy(edited)));
+        teamNameInput.EditEnded.Set(edited => Rename(teamNameInput.Value = ClubName.Rename(edited)));
         inputCode.EditEnded.Set(_ => itemTips.Show("请输入正确的兑换码"));
     }
 
     private static void ShowSwitch(Button button, bool isOn) =>
         UIHelper.SetSprite(button.Image, isOn ? SwitchOn : SwitchOff, isNativeSize: true);
 
-    /// <summary>An empty name, spaces only included, is announced but keeps the stored one.</summary>
-    private static void Rename(string name)
-    {
-        ClubName.Stored = name;
-        GEM.instance.OnEvent(GameEventEnum.ChangeBattleName, name);
-    }
+    /// <summary>The main screen's field follows.</summary>
+    private static void Rename(string name) => GEM.instance.OnEvent(GameEventEnum.ChangeBattleName, name);
 
     private void ApplyMusic()
     {

@@ -23,6 +23,10 @@ public class UILoading : UIBase
     public Text startTxt = null!;
     public float loadingSpeed = 1;
 
+    /// <summary>The game's sign and heroes, for the start of a process; on a later change, a banner that names where it goes.</summary>
+    public Node splash = null!, passingLook = null!;
+    public Node passing = null!;
+
     private object? sendArgs;
     private string sceneName = "";
     private int completeCount;
@@ -90,7 +94,11 @@ public class UILoading : UIBase
     {
         sceneName = target;
         loadingSlider.Value = 0;
-        if (Game.Instance.ObjectPool is null)
+        var starts = Game.Instance.ObjectPool is null;
+        splash.SetActive(starts);
+        passingLook.SetActive(!starts);
+        passing.GetInChildren<Text>(includeInactive: true)!.Value = target == SceneNames.Match ? "比赛即将开始" : "返回俱乐部";
+        if (starts)
         {
             StartServices(Game.Instance);
         }

@@ -86,7 +86,7 @@ internal sealed class MatchPanelTemplates : ITemplateSet
         Box(Frames.Shade, 130, 44).At(30, -22),
         Box(tone.Pill, 104, 104).At(-44, 0),
         Picture("Hero/head/0.png").Sized(90).At(-44, 0).Named("Img4"),
-        Label("", TextSize.Small, Palette.Gold).Wide(86).At(50, -22).Named("Text1"),
+        Label("", TextSize.Small, Palette.Gold).Wide(100).At(52, -22).Named("Text1"),
         Box(Tone.Navy.Pill, 50, 48).At(30, 26).Named("corner").Holding(Label("", 28))).Named($"Player{lane + 1}")));
 
     private static Node Contrast() => Widget<RoleContrastItem>(row =>

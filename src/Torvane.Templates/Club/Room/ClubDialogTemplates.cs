@@ -20,6 +20,7 @@ internal sealed class ClubDialogTemplates : ITemplateSet
         Paragraph("", Space.DialogContent, TextSize.Small + 2, Palette.Mist).As(out panel.eventDes),
         Row(Space.Small, Icon("coin", 92).As(out panel.awardImg), Label("", TextSize.Large, Palette.Gold).As(out panel.numText))
             .Padded(0, Space.Small).On(Frames.Well).Stretch(),
+        TicketRoom(),
         Row(Space.Large, TextButton("收下", Tone.Cyan).As(out panel.closeBtn), Advert("").As(out panel.adBtn))));
 
     private static Node Sponsor() => Panel<UISponsor>(panel => Dialog(
@@ -33,5 +34,6 @@ internal sealed class ClubDialogTemplates : ITemplateSet
             Icon("mat/24", 150).At(330, -150),
             Icon("chestOpen", 250).At(200, -96).Animated(new Clip("shine", 2).Bob(6).Loop())),
         Row(Space.Small, Icon("coin", 92), Headline("+0").As(out panel.rewardNum)),
+        TicketRoom(),
         Advert("领取赞助", 460).As(out panel.adBtn)));
 }

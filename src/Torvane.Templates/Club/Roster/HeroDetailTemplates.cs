@@ -71,7 +71,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         return Group(Enumerable.Range(0, Effects).SelectMany(i => new[]
         {
             Player<animalTools>(RosterRigs.LevelUp).Hidden().As(out panel.lvUpAnimal[i], "LevelUpEffect"),
-            Headline("", 68, Tone.Green).At(200, -170).Animated(rise).Hidden().As(out panel.hudTextArr[i], "Gain"),
+            Group(Headline("", 68, Tone.Green).Animated(rise).Hidden().As(out panel.hudTextArr[i], "Gain")).At(200, -170),
         }));
     }
 
@@ -85,20 +85,24 @@ internal sealed class HeroDetailTemplates : ITemplateSet
             .Padded(Space.Medium, Space.Small).On(Frames.Well);
     }
 
+    private const float FactIcon = 52;
+
     private static Node Facts(UIHeroDes panel)
     {
         panel.attributeValue1 = new Text[HeroAttributes.All.Count];
         return Column(Space.Small,
         [
             .. HeroAttributes.All.Select((attribute, i) =>
-                Fact(attribute.Icon, attribute.Name, Row(0, Label(color: Palette.Cyan).As(out panel.attributeValue1[i], "Attribute")))),
-            Fact("fire", "风格", Label(color: Palette.Cyan).As(out panel.style)),
-            Fact("coin", "收益", Label(color: Palette.Gold).As(out panel.coinPerMin)),
+                Fact(Icon(attribute.Icon, FactIcon), attribute.Name, Row(0, Label(color: Palette.Cyan).As(out panel.attributeValue1[i], "Attribute")))),
+
+            // The hero's own style sets the picture.
+            Fact(Icon("fire", FactIcon).As(out panel.styleIcon), "风格", Label(color: Palette.Cyan).As(out panel.style)),
+            Fact(Icon("coin", FactIcon), "收益", Label(color: Palette.Gold).As(out panel.coinPerMin)),
         ]);
     }
 
-    private static Node Fact(string icon, string title, Node value) =>
-        Row(Space.Small, Icon(icon, 52), Label(title, 32), Spacer(), value).Padded(18, 0).Sized(420, 73).On(Frames.Card);
+    private static Node Fact(Node icon, string title, Node value) =>
+        Row(Space.Small, icon, Label(title, 32), Spacer(), value).Padded(18, 0).Sized(420, 73).On(Frames.Card);
 
     private static Node Fetters(UIHeroDes panel) =>
         Column(Space.Tiny, [Heading("羁绊").As(out panel.fetterTextObj), .. Enumerable.Range(0, FetterRows).Select(_ => Fetter(panel))])

@@ -62,7 +62,7 @@ internal sealed class ChestRevealTemplates : ITemplateSet
         Column(Space.Medium,
             Row(Space.Small, Icon("scout", 84), Label("剩余查看次数", TextSize.Large), Headline("1", 64).As(out panel.checkNum))
                 .Padded(48, 10).On(Frames.Capsule),
-            Label("翻开卡片，挑选心仪的选手签约")).At(0, -120).As(out panel.checkLayout),
+            Label("翻开卡片签约，签约后其余选手离开")).At(0, -120).As(out panel.checkLayout),
         IconTextButton("video", "查看和签约次数 +1", Tone.Gold, 640, 124).At(0, -420).As(out panel.checkBtn).PlaysAdvert(),
         IconTextButton("back", "稍后再看", Tone.Cyan, 380).Pin(Edge.Bottom, -220, 250).As(out panel.returnBtn),
         IconTextButton("close", "全部放弃", Tone.Pink, 380).Pin(Edge.Bottom, 220, 250).As(out panel.cancelBtn));

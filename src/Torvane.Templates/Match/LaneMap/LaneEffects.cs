@@ -3,7 +3,7 @@ namespace Torvane.Templates;
 /// <summary>The effects and floating numbers of the lane-map match.</summary>
 internal sealed class LaneEffects : ITemplateSet
 {
-    private const float NumberSize = 34;
+    private const float NumberSize = 38;
 
     /// <summary>The animations of skills, each with the icon that rises over the heroes.</summary>
     private static readonly (string Clip, string Icon)[] SkillShows =

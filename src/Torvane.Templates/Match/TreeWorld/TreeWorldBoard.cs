@@ -42,6 +42,6 @@ internal static class TreeWorldBoard
             Icon($"lane/{place + 1}", 42).Pin(Edge.BottomRight, -6, 18)),
         Row(Space.Small, Label(hero.Name, 34), Label("", TextSize.Small, Palette.Gold).As(out row.level)).Dock(Edge.Left, 122, 17),
         Bar(out row.blood, tone, 190, 24).Dock(Edge.Left, 122, -25),
-        Amount("power", size: 28).Dock(Edge.Left, 328, 22).As(out row.record),
-        Amount("coin", size: 28).Dock(Edge.Left, 328, -22).As(out row.economy)).Sized(TeamWidth, RowHeight).On(Frames.Card));
+        Amount("power", size: TextSize.Small).Dock(Edge.Left, 328, 22).As(out row.record),
+        Amount("coin", size: TextSize.Small).Dock(Edge.Left, 328, -22).As(out row.economy)).Sized(TeamWidth, RowHeight).On(Frames.Card));
 }

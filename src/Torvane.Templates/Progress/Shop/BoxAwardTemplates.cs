@@ -91,6 +91,7 @@ internal sealed class BoxAwardTemplates : ITemplateSet
                     Tier(out panel.nextBadge, out panel.nextQuality))
                 .Padded(0, Space.Medium).On(Frames.Well).Stretch().As(out panel.riseContentGO),
             Paragraph("", Space.DialogContent, color: Palette.Mist).As(out panel.reopenText),
+            TicketRoom(),
             AdvertButton("").As(out panel.adBtn).As(out panel.btnText));
         dialog.FindDeep("Title")!.As(out panel.titleText);
         return dialog.Holding(Widget<animalTools>(player => Layer(Veil(), Figure(RosterRigs.Promotion).As(out player.animal, "")))

@@ -68,7 +68,7 @@ internal sealed class ShopTemplates : ITemplateSet
 
         // The goods' name lies right above the button, so the ticket hangs below it.
         return Box(Tone.Gold.Button, width, height).Pressable().Holding(faces.Select(face => face.Node))
-            .PlaysAdvert(Edge.BottomRight, overhang: 36);
+            .PlaysAdvert(Edge.BottomRight);
 
         static Node Amount() => Label("0", 40).Named(nameof(Amount));
     }

@@ -57,8 +57,14 @@ internal sealed class TaskTemplates : ITemplateSet
             Bar(out row.prog, Label(size: 32).As(out row.progText), Tone.Green, 500, 50))
             .Aligned(Edge.Left).Dock(Edge.Left, 194, 2)));
 
+    /// <summary>The hero that a main task gives is shown on a smaller card, whose lettering keeps its size on the screen.</summary>
+    private const float RewardCardScale = 0.8f;
+
+    private static void ReadableWhenScaled(Node card) =>
+        card.GetAllInChildren<Text>(includeInactive: true).ForEach(text => text.FontSize /= RewardCardScale);
+
     private static Node MainTaskRow() => Widget<taskObj2>(row => Ground(row, 350,
-        HeroCards.Card().Scaled(0.8f).Pin(Edge.Left, 138).As(out row.body),
+        HeroCards.Card().Scaled(RewardCardScale).Tweak<Node>(ReadableWhenScaled).Pin(Edge.Left, 138).As(out row.body),
         Column(Space.Small,
             Row(Space.Small, Icon("trophy", 68), Label(size: TextSize.Large).As(out row.taskName)),
             Label(size: 32, color: Palette.Mist).As(out row.taskDes),

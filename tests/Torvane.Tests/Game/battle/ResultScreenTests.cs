@@ -64,6 +64,27 @@ public sealed class ResultScreenTests
         Assert.Equal((coins + expected, gems + 10, 6), (Coins, Gems, GameHelper.Level));
     }
 
+    /// <summary>
+    /// A ticket pays the multiplier at once, with no advert; either way the road back to the club names where it goes and does not
+    /// look like the game starting again, which only the first load of a process shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheMultiplierGoesBackToTheClubWithoutTheStartUpSplash(int tickets)
+    {
+        using var game = Driver.Start(AtLevel(5).And(_ => Saves.Give(LocalMaterial.freeAdTimes, tickets - Saver.GetLoaclmaterial(LocalMaterial.freeAdTimes))));
+        game.Open(ConfigName.UIWin, new List<bool> { true });
+        game.Wait(3.2);
+        game.Tap("bonusVideo", settle: 0.5);
+        Assert.Equal(tickets == 0, game.Sees(nameof(AdvertCard)));
+        game.WaitUntil(() => Scenes.FindFirst<UILoading>() is not null, timeout: AdvertCard.Seconds + 5);
+        var loading = Scenes.FindFirst<UILoading>()!;
+        Assert.Equal((false, true), (loading.splash.ActiveInHierarchy, loading.passingLook.ActiveInHierarchy));
+        Assert.Contains("返回俱乐部", loading.passing.GetAllInChildren<Text>().Select(text => text.Value));
+        game.WaitUntil(game.IsOpen<UIStagePanel>);
+    }
+
     [Fact]
     public void EveryMultiplierCanBeDrawnAndHasItsAnimation()
     {

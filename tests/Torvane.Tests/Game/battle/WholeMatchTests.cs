@@ -297,6 +297,8 @@ public sealed class WholeMatchTests
         game.PlayMatchUntil(() => picks.Count > 0);
         Assert.Equal([MoraResult.Win], picks);
         GEM.instance.OnEvent(GameEventEnum.GuideOver, UIBattle.FirstFightGuide);
+        game.Frames();
+        Assert.Equal((false, false), (game.Panel<UIBattle>().skipBtn.Node.ActiveInHierarchy, game.Sees("mainScene_UIBattle/skipBtn/Lock")));
         game.Tap("guideSkipBtn");
         Assert.True(game.PlayMatchToEnd());
     }

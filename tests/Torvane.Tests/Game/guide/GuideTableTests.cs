@@ -39,7 +39,10 @@ public sealed class GuideTableTests
     {
         using var game = Driver.WithTables();
         var steps = Tables.All<guideInfo>().Values.ToList();
-        Assert.All(steps, step => Assert.NotEqual(1, step.skipOff));
+        // A step that shows nothing of the guide, only waits for its screen, offers no skip: the button alone would look stray.
+        Assert.All(steps, step => Assert.True(
+            (step.skipOff == 1) == (step is { dialog: "", m_GuideFinger: null, animalPath: "" }),
+            $"Step {step.id} offers a skip {(step.skipOff == 1 ? "nowhere, though it shows a dialog, a finger or a mascot" : "with nothing of the guide on show")}."));
         Assert.All(steps.Where(step => step.guideScript != ""), step => Assert.Contains(step.guideScript, GuideScript.dictionary.Keys));
 
         // A control or a dialog to read is waited for: any other time would pass it by itself.

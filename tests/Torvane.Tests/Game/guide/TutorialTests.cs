@@ -114,10 +114,26 @@ public sealed class TutorialTests
                 game.FollowGuidesUntil(() => Guides.Step?.id == step);
             }
 
-            game.Tap(Skip, settle: 0);
+            game.SkipGuide();
             game.Wait(2);
             Assert.Equal((step, quits, false, 1f, false), (step, quits, UIGuide.IsGuiding, Time.Scale, game.Sees("maskLayer")));
         }
+    }
+
+    /// <summary>The second box waits for its reveal before the cat speaks; a skip button alone over the reveal would look stray.</summary>
+    [Fact]
+    public void TheSecondBoxOffersASkipOnlyWithTheCatAndTheSkipEndsIt()
+    {
+        using var game = Driver.Start(Saves.Rookie.And(_ => Saver.SetGuideId([.. Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Where(name => name != "guide-12")])));
+        RaiseLater(game, "guide-12", time: 0);
+        game.WaitUntil(() => Guides.Step is { dialog: "" });
+        Assert.False(game.Sees(Skip));
+        game.WaitUntil(() => Guides.Step is { dialog: not "" } && game.CanTap(Skip));
+        var guide = game.Panel<UIGuide>();
+        game.Tap(Skip, settle: 1);
+        Assert.Equal((false, false), (UIGuide.IsGuiding, game.Sees("maskLayer")));
+        Assert.All(guide.AnimalStand, stand => Assert.Empty(stand.GetAllInChildren<Skeleton>(includeInactive: true)));
+        Assert.True(game.IsOpen<UIMysteryBoxAward>());
     }
 
     [Fact]
@@ -151,7 +167,7 @@ public sealed class TutorialTests
             game.FollowGuidesUntil(() => Guides.Step?.id == step);
             for (var skips = 0; skips < 3 && UIGuide.IsGuiding; skips++)
             {
-                game.Tap(Skip, settle: 0);
+                game.SkipGuide();
                 game.Wait(3, step: 0.1);
             }
 
@@ -178,7 +194,7 @@ public sealed class TutorialTests
             game.FollowGuidesUntil(() => Guides.Step is null || (Guides.Step.guideId >= atStep && Guides.Step.guideScript == ""));
             if (UIGuide.IsGuiding)
             {
-                game.Tap(Skip, settle: 0);
+                game.SkipGuide();
             }
 
             // A skip resumes only what its own guide has stopped.
@@ -193,7 +209,7 @@ public sealed class TutorialTests
         {
             using var game = Driver.Start(Saves.FirstStart);
             game.FollowGuidesUntil(() => Guides.Step?.id >= step);
-            game.Tap(Skip, settle: 0);
+            game.SkipGuide();
             game.Wait(0.1, step: 0.05);
             Assert.Equal((step, 1f, false), (step, Time.Scale, game.Sees("maskLayer") && Guides.Step?.guideName == StepName(step)));
             if (StopsTheMatch(step))
@@ -249,7 +265,7 @@ public sealed class TutorialTests
             // Half the replays are finished, half skipped.
             if (index % 2 == 1)
             {
-                game.Tap(Skip, settle: 0);
+                game.SkipGuide();
             }
 
             PlayOnUntil(game, () => Guides.Step?.guideName != quit);

@@ -160,10 +160,14 @@ public sealed class MainScreenTests
         Assert.Equal("Torvane电竞俱乐部", edited.Label.Lines.Single());
         game.Press(Key.Escape);
 
+        // Spaces only are refused, and every field goes on showing the name that the matches use; spaces around a name go.
         Retype(game, field, "　  ");
-        Assert.Equal(("Torvane电竞俱乐部", "", true), (ClubName.Stored, topBar.Value, topBar.Placeholder!.Node.ActiveSelf));
+        Assert.Equal(ClubName.Refused, game.Tip);
+        Assert.Equal(("Torvane电竞俱乐部", "Torvane电竞俱乐部", "Torvane电竞俱乐部", false), (ClubName.Stored, topBar.Value, edited.Value, topBar.Placeholder!.Node.ActiveSelf));
+        Retype(game, field, " 北风 ");
+        Assert.Equal(("北风", "北风", "北风"), (ClubName.Stored, topBar.Value, edited.Value));
         game.Restart();
-        Assert.Equal("Torvane电竞俱乐部", game.Panel<TorvaneMain>().playerName.Value);
+        Assert.Equal("北风", game.Panel<TorvaneMain>().playerName.Value);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class StartUpTests
     {
         using var game = Driver.Launch();
         game.WaitUntil(() => game.Sees("loadScene_UILoading"));
+        Assert.Equal((true, false), (Scenes.FindFirst<UILoading>()!.splash.ActiveInHierarchy, Scenes.FindFirst<UILoading>()!.passingLook.ActiveSelf));
         game.WaitUntil(() => game.IsInClub);
         Assert.NotEmpty(Saver.heroData);
         Assert.NotNull(TheMainNumerical.Instance.GetBroadcastContentConfg(0));

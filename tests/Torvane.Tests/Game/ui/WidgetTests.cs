@@ -2,6 +2,32 @@ namespace Torvane.Tests.UiTests;
 
 public sealed class WidgetTests
 {
+    /// <summary>Tips do not replace each other; the newest comes in at the usual place and the others make room above it.</summary>
+    [Fact]
+    public void TipsThatComeInTogetherStackWithoutCoveringEachOther()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        itemTips.Show("金币不足");
+        game.Wait(0.3);
+        itemTips.ShowCoins(Saver.MaterialItem((int)LocalMaterial.coin, -3840));
+        game.Wait(0.3);
+        itemTips.Show("开始训练");
+        itemTips.Show("开始训练");
+        game.Wait(0.3);
+
+        var bubbles = Scenes.FindAll<itemTips>().Select(tip => tip.m_Des.Node.Parent!.ScreenRect).ToList();
+        Assert.Equal(4, bubbles.Count);
+        Assert.All(bubbles.Index().SelectMany(one => bubbles.Skip(one.Index + 1), (one, other) => (one.Item, other)),
+            pair => Assert.False(pair.Item.Overlaps(pair.other), $"{pair.Item} covers {pair.other}"));
+
+        // Each newer one lies lower, and the last came in where a tip alone does.
+        Assert.Equal(bubbles.OrderByDescending(bubble => bubble.Center.Y), bubbles);
+        game.Wait(2);
+        itemTips.Show("开始训练");
+        game.Wait(0.3);
+        Assert.Equal(bubbles[^1].Center.Y, Scenes.FindFirst<itemTips>()!.m_Des.Node.Parent!.ScreenRect.Center.Y, 1);
+    }
+
     [Fact]
     public void ARestartedCountdownShowsItsNewTimeAndCallsOnlyItsNewCallback()
     {

@@ -47,6 +47,14 @@ internal sealed class BattlePages : IGallerySection
         }),
         At("UIWin-opening", () => LiveMatch.IsOver, 1.3),
         At("UIWin", () => LiveMatch.IsOver, 5.5),
+        // Without a free-advert ticket the multiplier plays the advert; its card covers the result until it pays.
+        new("UIWin-advert", Save.And(_ => Saves.Give(LocalMaterial.freeAdTimes, -Saver.GetLoaclmaterial(LocalMaterial.freeAdTimes))), game =>
+        {
+            Start(game, Weak);
+            game.PlayMatchUntil(() => LiveMatch.IsOver);
+            game.Wait(5.5);
+            game.Tap("bonusVideo", settle: 1);
+        }),
         At("UILose", () => LiveMatch.IsOver, 2, theirs: Strong * 2),
         At("UILose-equipmentLocked", () => LiveMatch.IsOver, 2, theirs: Strong * 2, save: Saves.Rookie),
         new("UILose-bracket", Saves.Established.And(_ => GameHelper.Level = 6), game =>

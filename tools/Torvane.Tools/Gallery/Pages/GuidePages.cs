@@ -46,6 +46,14 @@ internal sealed class GuidePages : IGallerySection
             game.FollowGuidesUntil(() => Guides.Step?.dialog is { Length: > 0 });
             game.Wait(ReadingSeconds);
         }),
+        // While the reveal builds up, before the cat speaks: nothing of the guide, not even its skip button, is on show.
+        new("UIGuide-secondHeroWaits", Saves.Established.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([SecondHero])])), game =>
+        {
+            game.VisitBoxes(MysteryBoxType.BlackIron);
+            game.Tap("Page1/Slot0", settle: 0);
+            game.WaitUntil(() => Guides.Step?.guideName == SecondHero);
+            game.Wait(ClosingInSeconds * 5);
+        }),
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);

@@ -22,6 +22,15 @@ internal sealed class RosterPages : IGallerySection
         }),
         new("UIHeroDes-gearLocked", Saves.Rookie, game => game.OpenHero()),
         new("UIHeroDes-levelUp", Saves.Twins, game => game.Tap(game.OpenHero().lvUpBtn, settle: 0.25)),
+
+        // Taps in quick succession: each gain rises on a lane of its own.
+        new("UIHeroDes-levelUps", Saves.Twins, game =>
+        {
+            var detail = game.OpenHero();
+            game.Tap(detail.lvUpBtn, settle: 0.1);
+            game.Tap(detail.lvUpBtn, settle: 0.1);
+            game.Tap(detail.lvUpBtn, settle: 0.25);
+        }),
         new("UISignContract", Saves.Rookie, game =>
         {
             game.OpenScoutedCard(heroId: 4, signings: 2);

@@ -10,7 +10,14 @@ internal sealed class ShellPages : IGallerySection
 
     public IEnumerable<GalleryPage> Pages =>
     [
-        new("UILoading", Saves.NewClub, game =>
+        new("UILoading", null, game =>
+        {
+            Scenes.LoadFirst(GameContent.FirstScene);
+            game.WaitUntil(() => Scenes.FindFirst<UILoading>() is { loadingSlider.Value: > 0 });
+        }),
+
+        // A change of scene later on names where it goes, and must not look like the game starting again.
+        new("UILoading-change", Saves.NewClub, game =>
         {
             UIHelper.loadScene(SceneNames.Club, null);
             game.WaitUntil(() => Scenes.FindFirst<UILoading>() is { loadingSlider.Value: > 0 });
@@ -85,6 +92,17 @@ internal sealed class ShellPages : IGallerySection
             Messenger.Broadcast(TipPanelMag.Message, "训练已经结束\\n快去看看选手的进步吧");
             GetExpEffect.Show(new Vector3(2, -4, 0));
             game.Wait(0.25);
+        }),
+
+        // Tips that come in one after the other stack up, the newest at the usual place.
+        new("Tips-stacked", Saves.NewClub, game =>
+        {
+            itemTips.Show("金币不足");
+            game.Wait(0.5);
+            itemTips.ShowCoins(Saver.MaterialItem((int)LocalMaterial.coin, -3840));
+            game.Wait(0.3);
+            itemTips.Show("开始训练");
+            game.Wait(0.3);
         }),
     ];
 

@@ -5,6 +5,9 @@ public sealed partial class UIHeroDes
 {
     private const string FreeSigningPlacement = "10013";
 
+    /// <summary>Said when a signing finishes a scouting result with cards still unsigned, which leave with it.</summary>
+    public const string OthersLeave = "签约完成，其余{0}位选手已离开";
+
     /// <summary>
     /// First the contract group: close (shown in both modes), sign and sign for free, with the price as its second text. Then the
     /// owned-hero group: back, promote and terminate, with the promotion mark.
@@ -96,7 +99,14 @@ public sealed partial class UIHeroDes
         PutCardAway(card);
         UIManager.GetInstance().CloseUIForms(ConfigName.UIGetAward);
         GEM.instance.OnEvent(GameEventEnum.CollectRed);
-        Saver.removeSearch(card.search!.index);
+
+        // The cards not signed go with the result, which must not pass unsaid.
+        var left = Saver.GetSignContract(card.search!.index).Count(signed => !signed);
+        Saver.removeSearch(card.search.index);
+        if (left > 0)
+        {
+            itemTips.Show(string.Format(OthersLeave, left));
+        }
     }
 
     private void PutCardAway(cardArg card)

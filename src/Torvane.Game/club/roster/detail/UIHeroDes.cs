@@ -8,6 +8,11 @@ public sealed partial class UIHeroDes : UIBase
 {
     public const string GainClip = "hudText";
 
+    /// <summary>Where, from its usual place, a gain rises while others still do: beside the figure, and then over it.</summary>
+    private static readonly float[] GainLanes = [0, -400, -200];
+
+    private Vector3[]? gainRests;
+
     /// <summary>The growth per level that fills a bar.</summary>
     private const float FullGrowth = 5;
 
@@ -23,6 +28,9 @@ public sealed partial class UIHeroDes : UIBase
     public Text heroStyle = null!;
     public Text fullRoad = null!;
     public Text style = null!;
+
+    /// <summary>The picture of the hero's style; none shows for a hero without one.</summary>
+    public Image styleIcon = null!;
     public Text coinPerMin = null!;
     public Image[] starProgbarImgs = [];
 
@@ -91,6 +99,12 @@ public sealed partial class UIHeroDes : UIBase
         UIHelper.SetSprite(scoreIcon, HeroDisplay.RankPicture(hero.heroScore));
         heroStyle.Value = StyleInfoMgr.Inst.GetStyleName(heroDes.info) ?? "";
         style.Value = heroDes.style?.styleName ?? "无";
+        styleIcon.Node.SetActive(heroDes.style is not null);
+        if (heroDes.style is { } shown)
+        {
+            UIHelper.SetSprite(styleIcon, shown.styleImg);
+        }
+
         fullRoad.Value = heroDes.fullRoad;
         foreach (var (place, bar) in starProgbarImgs.Index())
         {
@@ -128,6 +142,13 @@ public sealed partial class UIHeroDes : UIBase
     {
         var text = hudTextArr[++hudTextCount % hudTextArr.Length];
         var animator = text.Node.Require<Animator>();
+
+        // A gain that comes while others still rise takes the next free lane, so that none covers another.
+        gainRests ??= Array.ConvertAll(hudTextArr, other => other.Node.Parent!.LocalPosition);
+        var rising = hudTextArr.Where(other => other != text && other.Node.ActiveSelf).Select(other => other.Node.Parent!.LocalPosition.X).ToList();
+        var rest = gainRests[Array.IndexOf(hudTextArr, text)];
+        var lane = GainLanes.Select(offset => rest.X + offset).FirstOrDefault(x => !rising.Contains(x), rest.X);
+        text.Node.Parent!.LocalPosition = rest with { X = lane };
         text.Value = $"+{gain}";
         text.Node.SetActive(true);
         animator.Play(GainClip);

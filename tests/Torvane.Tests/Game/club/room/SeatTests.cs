@@ -161,9 +161,9 @@ public class SeatTests
         var stage = Saver.GetDeviceInfo(DeviceType.Display, 3)!.stageLock;
         game.Tap("Seat0/btn");
         game.Tap("Item_1");
-        Assert.Equal($"通过关卡{stage}", game.LockOn("deviceUpgradeBtn"));
+        Assert.Equal($"通过{League.StageName(stage)}", game.LockOn("deviceUpgradeBtn"));
         game.Tap("deviceUpgradeBtn/Lock");
-        Assert.Equal(($"需要通过关卡{stage}", 3), (game.Tip, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level));
+        Assert.Equal(($"需要通过{League.StageName(stage)}", 3), (game.Tip, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level));
 
         GameHelper.Level = stage;
         game.Tap("Item_2");

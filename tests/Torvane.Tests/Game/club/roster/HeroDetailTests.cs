@@ -32,6 +32,25 @@ public class HeroDetailTests
     }
 
     [Fact]
+    public void TheStyleRowShowsThePictureOfTheHerosOwnStyle()
+    {
+        using var game = Driver.Start(Saves.Established);
+        game.Tap("Btn_Player");
+        HashSet<string> seen = [];
+        for (var place = 0; place < game.Cards().Count && seen.Count < Tables.All<styleInfo>().Count; place++)
+        {
+            game.Tap(game.Cards()[place]);
+            var detail = game.Panel<UIHeroDes>();
+            var style = Tables.All<styleInfo>().Values.Single(row => row.styleName == detail.style.Value);
+            Assert.Equal(Path.GetFileNameWithoutExtension(style.styleImg), Path.GetFileName(detail.styleIcon.Shown?.Name));
+            seen.Add(style.styleName);
+            game.Tap("UIHeroDes/closeBtn");
+        }
+
+        Assert.True(seen.Count > 1, $"Only the styles {string.Join(", ", seen)} were met.");
+    }
+
+    [Fact]
     public void ALevelThatCannotBePaidIsGreyUntilItCan()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats());

@@ -22,6 +22,7 @@ public class RevealTests
         OpenDetail(game, 1);
         game.Tap("freeSignBtn");
         Assert.False(game.IsOpen<UIGetAward>());
+        Assert.Equal(string.Format(UIHeroDes.OthersLeave, 2), game.Tip);
         Assert.True(game.CanTap("Scout1/chooseBtn"));
         game.Restart();
         Assert.Equal(roster + 1, Saver.heroData.Count);
