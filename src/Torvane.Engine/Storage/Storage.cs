@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Torvane.Engine;
 
 /// <summary>
@@ -9,21 +7,6 @@ namespace Torvane.Engine;
 public static class Storage
 {
     private const int FramesBetweenRetries = 120;
-
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-    private const int SqliteReadOnly = 8;
-    private const int SqliteFull = 13;
-    private const int SqliteCannotOpen = 14;
-    private const int SqliteRefused = 23;
-    private const int NoSpaceOnUnix = 28;
-    private const int ReadOnlyFileSystemOnUnix = 30;
-    private const int AccessDeniedOnUnix = 13;
-    private const int DiskFullOnWindows = unchecked((int)0x80070070);
-    private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
-    private const int WriteProtectedOnWindows = unchecked((int)0x80070013);
-    private const int SharingViolationOnWindows = unchecked((int)0x80070020);
-    private const int LockViolationOnWindows = unchecked((int)0x80070021);
 
     private static SaveFolder? folder;
     private static int framesUntilRetry;
@@ -143,13 +126,9 @@ public static class Storage
 
     private static SaveProblem ProblemOf(Exception error) => error switch
     {
-        SqliteException { SqliteErrorCode: SqliteFull } => SaveProblem.DiskFull,
-        IOException { HResult: NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } => SaveProblem.DiskFull,
-        UnauthorizedAccessException or SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen or SqliteRefused } =>
-            SaveProblem.ReadOnly,
-        IOException { HResult: ReadOnlyFileSystemOnUnix or AccessDeniedOnUnix or WriteProtectedOnWindows } => SaveProblem.ReadOnly,
-        SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } => SaveProblem.InUse,
-        IOException { HResult: SharingViolationOnWindows or LockViolationOnWindows } => SaveProblem.InUse,
+        _ when StorageErrors.IsDiskFull(error) => SaveProblem.DiskFull,
+        _ when StorageErrors.IsRefused(error) => SaveProblem.ReadOnly,
+        _ when StorageErrors.IsInUse(error) => SaveProblem.InUse,
         _ => SaveProblem.DiskError,
     };
 }
