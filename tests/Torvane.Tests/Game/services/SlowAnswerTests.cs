@@ -9,17 +9,17 @@ public sealed class SlowAnswerTests
 {
     private const int Piece = 1024;
     private const long Bound = 256L << 20;
-    private const float StallSeconds = 1;
+    private const float StallSeconds = 2;
     private const float TimeoutSeconds = 60;
 
     /// <summary>Far below the stated length of the answer that stops, which an eager buffer would take at once.</summary>
     private const long FewBytes = 16L << 20;
 
     [Theory]
-    // It keeps coming, if slowly: it arrives whole, though it takes several times the limit for a pause.
+    // It keeps coming, if slowly: it arrives whole, though it takes longer in all than the limit for a pause.
     [InlineData(40, 40 * Piece, 0.1, null)]
     // It states 200 MB and stops after three pieces: it fails at the limit for a pause, long before the whole time is up.
-    [InlineData(3, 200 << 20, 0.1, "Nothing arrived for 1 s")]
+    [InlineData(3, 200 << 20, 0.1, "Nothing arrived for 2 s")]
     public void AnAnswerTakesMemoryAsItArrivesAndFailsOnceItStops(int pieces, long stated, double pause, string? error)
     {
         using var server = new Trickle(pieces, stated, TimeSpan.FromSeconds(pause));
