@@ -19,6 +19,9 @@ public static class Renderer
         return new Rect(MathF.Round((width - size.X) / 2), MathF.Round((height - size.Y) / 2), size.X, size.Y);
     }
 
+    /// <summary>How many bytes of prepared art are kept now, counted as <see cref="MemoryBudget"/> counts them.</summary>
+    public static long PreparedBytes => RasterCache.Bytes;
+
     /// <summary>How many bytes of prepared art are kept for a window of that size.</summary>
     public static long MemoryBudget(int width, int height)
     {

@@ -8,7 +8,7 @@ public sealed class Settings
     /// <summary>The settings in force, read from the data folder when the main loop starts.</summary>
     public static Settings Current { get; set; } = new();
 
-    [Description("Endpoint of the tracking service, as host or host:port; the project's name is put in front of it.")]
+    [Description("The tracking service, as host or host:port; a host name gets the project's name in front, an address does not.")]
     [Host]
     public string TrackingHost { get; set; } = "";
 

@@ -9,6 +9,7 @@ namespace Torvane.Engine;
 public static class Web
 {
     private const float DefaultTimeoutSeconds = 30;
+    private const float DefaultStallSeconds = 10;
     private const string Reserved = "&;:<>=?'/\\!#%+$,{}|^[]@\"`";
     private const int ReadBlock = 16 * 1024;
 
@@ -20,13 +21,19 @@ public static class Web
 
     /// <summary>
     /// Completes on the main loop in a later frame. An address without a host (its setting is empty) fails without touching the network.
-    /// An answer longer than <paramref name="maxBytes"/> fails as soon as it is seen to be, and is read no further.
+    /// An answer longer than <paramref name="maxBytes"/> fails as soon as it is seen to be, and is read no further. A request fails after
+    /// <paramref name="timeoutSeconds"/> in all, or as soon as nothing has arrived for <paramref name="stallSeconds"/>.
     /// </summary>
     public static async Task<WebResponse> Get(
-        string url, long maxBytes, float timeoutSeconds = DefaultTimeoutSeconds, IReadOnlyDictionary<string, string>? headers = null)
+        string url,
+        long maxBytes,
+        float timeoutSeconds = DefaultTimeoutSeconds,
+        IReadOnlyDictionary<string, string>? headers = null,
+        float stallSeconds = DefaultStallSeconds)
     {
+        var limits = new Limits(maxBytes, TimeSpan.FromSeconds(timeoutSeconds), TimeSpan.FromSeconds(stallSeconds));
         var fetch = Parse(url) is { } uri
-            ? Task.Run(() => Fetch(uri, maxBytes, TimeSpan.FromSeconds(timeoutSeconds), headers))
+            ? Task.Run(() => Fetch(uri, limits, headers))
             : Task.FromResult(WebResponse.Failure($"No host to ask for {url}"));
         await Wait.NextFrame;
         return await fetch;
@@ -60,11 +67,13 @@ public static class Web
         return Uri.TryCreate(url, options, out var uri) && uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : null;
     }
 
-    private static async Task<WebResponse> Fetch(Uri uri, long maxBytes, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers)
+    private static async Task<WebResponse> Fetch(Uri uri, Limits limits, IReadOnlyDictionary<string, string>? headers)
     {
+        using var deadline = new CancellationTokenSource(limits.Timeout);
+        using var progress = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token);
+        progress.CancelAfter(limits.Stall);
         try
         {
-            using var deadline = new CancellationTokenSource(timeout);
             using var request = new HttpRequestMessage(HttpMethod.Get, uri);
             foreach (var (name, value) in headers ?? new Dictionary<string, string>())
             {
@@ -79,19 +88,21 @@ public static class Web
 
             // Only the head is awaited: the body is read here, within its bound.
             var client = isLocal ? Clients.Local : Clients.Remote;
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, progress.Token);
             if (!response.IsSuccessStatusCode)
             {
                 return WebResponse.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
             }
 
-            return await ReadBody(response.Content, maxBytes, deadline.Token) is { } body
+            return await ReadBody(response.Content, limits, progress) is { } body
                 ? new WebResponse(body, null)
-                : TooLong(uri, maxBytes);
+                : TooLong(uri, limits.MaxBytes);
         }
         catch (OperationCanceledException)
         {
-            return WebResponse.Failure("Request timeout");
+            return WebResponse.Failure(deadline.IsCancellationRequested
+                ? "Request timeout"
+                : $"Nothing arrived for {limits.Stall.TotalSeconds:0.#} s");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException or FormatException)
         {
@@ -99,28 +110,44 @@ public static class Web
         }
     }
 
-    /// <summary>The body, or null once it proves longer than the bound, whether by its stated length or by what has arrived.</summary>
-    private static async Task<byte[]?> ReadBody(HttpContent content, long maxBytes, CancellationToken cancel)
+    /// <summary>
+    /// The body, or null once it proves longer than the bound, whether by its stated length or by what has arrived. Memory is taken as
+    /// the bytes come, never for a stated length alone; an answer of its stated length fills its buffer exactly and is not copied.
+    /// </summary>
+    private static async Task<byte[]?> ReadBody(HttpContent content, Limits limits, CancellationTokenSource progress)
     {
-        if (content.Headers.ContentLength > maxBytes)
+        var stated = content.Headers.ContentLength;
+        if (stated > limits.MaxBytes)
         {
             return null;
         }
 
-        await using var stream = await content.ReadAsStreamAsync(cancel);
-        using var body = new MemoryStream((int)Math.Min(content.Headers.ContentLength ?? ReadBlock, maxBytes));
-        var block = new byte[ReadBlock];
-        for (int read; (read = await stream.ReadAsync(block, cancel)) > 0;)
+        var most = Math.Min(Math.Min(stated ?? limits.MaxBytes, limits.MaxBytes), Array.MaxLength);
+        await using var stream = await content.ReadAsStreamAsync(progress.Token);
+        var body = new byte[Math.Min(ReadBlock, most)];
+        var length = 0;
+        while (true)
         {
-            if (body.Length + read > maxBytes)
+            if (length == body.Length)
             {
-                return null;
+                if (length >= most)
+                {
+                    // Full: the answer ends here, or it is longer than it may be.
+                    return await stream.ReadAsync(new byte[1], progress.Token) == 0 ? body : null;
+                }
+
+                Array.Resize(ref body, (int)Math.Min(Math.Max((long)body.Length * 2, ReadBlock), most));
             }
 
-            body.Write(block, 0, read);
-        }
+            var read = await stream.ReadAsync(body.AsMemory(length), progress.Token);
+            if (read == 0)
+            {
+                return length == body.Length ? body : body[..length];
+            }
 
-        return body.ToArray();
+            length += read;
+            progress.CancelAfter(limits.Stall);
+        }
     }
 
     private static WebResponse TooLong(Uri uri, long maxBytes)
@@ -133,6 +160,8 @@ public static class Web
 
         return WebResponse.Failure(error);
     }
+
+    private readonly record struct Limits(long MaxBytes, TimeSpan Timeout, TimeSpan Stall);
 
     [ProcessCache]
     private static class Clients

@@ -40,6 +40,13 @@ public class TemplateContentTests
     }
 
     [Fact]
+    public void TheWordsThatLinesKeepWholeAreListed()
+    {
+        using var game = Driver.Empty();
+        Assert.True(KeptWords.Words.Count > 0, $"The built-in text {KeptWords.Address} is missing or empty: lines would split any word.");
+    }
+
+    [Fact]
     public void EveryPictureCanBeDrawn()
     {
         using var game = Driver.Empty();

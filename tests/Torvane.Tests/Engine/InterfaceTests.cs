@@ -236,6 +236,32 @@ public class InterfaceTests
         Assert.Equal(new Vector2(longestLine, 2), Vector2.Round(sprite.Size / 100));
     }
 
+    [Fact]
+    public void ALabelKeepsThePictureOfWhatItShowsOnlyAndNoneOnceItIsGone()
+    {
+        using var game = Driver.Empty();
+        var node = Node.Create("Coins", Show());
+        node.Size = new Vector2(400, 100);
+        var coins = node.Add<Text>();
+        Renderer.Capture();
+        var before = Renderer.PreparedBytes;
+
+        // A game left open counts its coins for hours.
+        var shown = new List<long>();
+        for (var count = 1; count <= 100; count++)
+        {
+            coins.Value = $"{count * 1234}";
+            Renderer.Capture();
+            shown.Add(Renderer.PreparedBytes - before);
+        }
+
+        Assert.InRange(shown[^1], 1, shown[0] * 2);
+        node.Destroy();
+        game.Frames();
+        Renderer.Capture();
+        Assert.Equal(before, Renderer.PreparedBytes);
+    }
+
     private static Node Show(params Node[] content)
     {
         var canvas = Canvas.Create("Canvas").Holding(content);

@@ -26,4 +26,23 @@ public sealed class LineBreakingTests
         var sprite = TextSprite.Create(text.Replace("@", ""), new TextStyle(size, Color.White) { Align = align }, width);
         Assert.Equal(lines.Split('|'), sprite.Lines);
     }
+
+    [Theory]
+    // Characters beyond the first plane whose lower halves would read as 。 、 「 and 1.
+    [InlineData(0x23002)]
+    [InlineData(0x23001)]
+    [InlineData(0x2300C)]
+    [InlineData(0x20031)]
+    public void ACharacterBeyondTheFirstPlaneBreaksAsAnyCharacterDoes(int character)
+    {
+        using var game = Driver.Empty();
+        var (rare, style) = (char.ConvertFromUtf32(character), new TextStyle(36, Color.White));
+
+        // Just before the line's usual end, and just after it.
+        foreach (var text in (string[])["甲乙丙丁_戊己庚辛壬癸", "甲乙丙丁戊_己庚辛壬癸"])
+        {
+            string Lines(string middle) => string.Join('|', TextSprite.Create(text.Replace("_", middle), style, 6.5f * 36).Lines);
+            Assert.Equal(Lines("字").Replace("字", rare), Lines(rare));
+        }
+    }
 }

@@ -3,10 +3,19 @@ using Torvane.Desktop;
 namespace Torvane.DevTools;
 
 /// <summary>The parts of the benchmark that play the game in a window.</summary>
-internal sealed class Bench(GameWindow window)
+internal sealed class Bench(GameWindow window, string[] options)
 {
+    public const string MinutesOption = "--minutes";
+
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
+    private const int FramesAMinute = 60 * 60;
+
+    /// <summary>What an idle club takes at first: its art is prepared and the memory of the libraries that draw it has settled.</summary>
+    private const int IdleWarmUpMinutes = 10;
+
+    private const int IdleMinutes = 60;
+    private const int IdleMinutesBetweenFigures = 10;
 
     /// <summary>The gallery's pages that lead to the heaviest panels, and through those on the way there.</summary>
     private static readonly string[] Panels =
@@ -22,6 +31,7 @@ internal sealed class Bench(GameWindow window)
         ["frames"] = bench => bench.Frames(),
         ["panels"] = bench => bench.FirstOpenings(),
         ["memory"] = bench => bench.Memory(),
+        ["idle"] = bench => bench.Idle(),
     };
 
     private static void Scroll(Driver game)
@@ -131,5 +141,33 @@ internal sealed class Bench(GameWindow window)
 
         Console.WriteLine($"resident memory after each of {Matches} matches, in MB: {string.Join(' ', megabytes)}");
         Console.WriteLine($"managed heap after each of {Matches} matches, in MB: {string.Join(' ', managed)}");
+    }
+
+    /// <summary>
+    /// The club left alone, each frame drawn in the window, sixty to a second of game time, as fast as they come. A game left open
+    /// for hours must not grow with the frames that it draws.
+    /// </summary>
+    private void Idle()
+    {
+        var minutes = options.Number(MinutesOption, IdleMinutes);
+        using var game = Driver.Start(Saves.Established);
+        game.RunFrame = seconds =>
+        {
+            MainLoop.Frame(seconds);
+            window.Present();
+        };
+        game.Frames(IdleWarmUpMinutes * FramesAMinute);
+        var megabytes = new List<long> { Environment.WorkingSet >> 20 };
+        for (var minute = 1; minute <= minutes; minute++)
+        {
+            game.Frames(FramesAMinute);
+            if (minute % IdleMinutesBetweenFigures == 0 || minute == minutes)
+            {
+                megabytes.Add(Environment.WorkingSet >> 20);
+            }
+        }
+
+        Console.WriteLine($"resident memory on an idle club after {IdleWarmUpMinutes} minutes, then every {IdleMinutesBetweenFigures} "
+            + $"of {minutes} more, in MB: {string.Join(' ', megabytes)}; it grew by {megabytes[^1] - megabytes[0]} MB");
     }
 }

@@ -13,7 +13,8 @@ internal sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[start|frames|panels|memory|headless]: measures speed in a real window (with no display, use xvfb-run -a)";
+    public string Usage => $"[start|frames|panels|memory|idle [{Bench.MinutesOption} N]|headless]: measures speed and memory in a real "
+        + "window (with no display, use xvfb-run -a); idle is the resident memory of a club left alone for N minutes (60) of frames";
 
     public int Run(string[] args)
     {
@@ -29,8 +30,8 @@ internal sealed class BenchCommand : ICommand
                 return 0;
             case [StartOnly, var folder]:
                 return StartToMainScreen(folder);
-            case [var part] when Bench.Parts.TryGetValue(part, out var play):
-                return RunInWindow(play);
+            case [var part, .. var options] when Bench.Parts.TryGetValue(part, out var play):
+                return RunInWindow(play, options);
             default:
                 Console.Error.WriteLine($"usage: ./tools.sh {Name} {Usage}");
                 return 2;
@@ -61,10 +62,10 @@ internal sealed class BenchCommand : ICommand
         return (Time.RealNow - began) / watch.Elapsed.TotalSeconds;
     }
 
-    private static int RunInWindow(Action<Bench> part)
+    private static int RunInWindow(Action<Bench> part, string[] options)
     {
         var window = new GameWindow { Size = WindowSize, IsPaced = false };
-        return window.RunScript(() => part(new Bench(window)));
+        return window.RunScript(() => part(new Bench(window, options)));
     }
 
     private static TimeSpan TimeStart()

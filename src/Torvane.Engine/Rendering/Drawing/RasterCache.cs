@@ -17,9 +17,14 @@ internal static class RasterCache
     /// <summary>Each costly sprite's latest raster, which stands in while one of another size is being made.</summary>
     private static readonly Dictionary<Sprite, Raster> StandIns = [];
 
+    /// <summary>The sizes at which each sprite is kept.</summary>
+    private static readonly Dictionary<Sprite, List<Key>> Sizes = [];
+
     private static TimeSpan? patienceLeft;
     private static long bytes;
     private static long frame;
+
+    public static long Bytes => bytes;
 
     /// <summary>Without a <paramref name="patience"/>, every raster is made inside the call that asks for it.</summary>
     public static void BeginFrame(TimeSpan? patience)
@@ -73,6 +78,28 @@ internal static class RasterCache
         frame++;
     }
 
+    /// <summary>
+    /// Lets go of a sprite's rasters at once, for a sprite that will not be drawn again. A label that counts coins or time gets a new
+    /// sprite at each change, and in a game left open the old ones would otherwise pile up, here and in the graphics driver, until the
+    /// budget is full.
+    /// </summary>
+    public static void Forget(Sprite sprite)
+    {
+        if (!Sizes.Remove(sprite, out var keys))
+        {
+            return;
+        }
+
+        StandIns.Remove(sprite);
+        foreach (var key in keys)
+        {
+            if (Rasters.Remove(key, out var raster))
+            {
+                Drop(raster);
+            }
+        }
+    }
+
     private static Raster? AskWorker(Key key, Vector2 size)
     {
         if (!UnderWay.ContainsKey(key))
@@ -90,6 +117,12 @@ internal static class RasterCache
         {
             raster.LastUsed = frame;
             bytes += raster.Bytes;
+            if (!Sizes.TryGetValue(key.Sprite, out var sizes))
+            {
+                Sizes[key.Sprite] = sizes = [];
+            }
+
+            sizes.Add(key);
             if (key.Sprite.IsCostly)
             {
                 StandIns[key.Sprite] = raster;
@@ -114,9 +147,21 @@ internal static class RasterCache
                 StandIns.Remove(key.Sprite);
             }
 
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            var sizes = Sizes[key.Sprite];
+            sizes.Remove(key);
+            if (sizes.Count == 0)
+            {
+                Sizes.Remove(key.Sprite);
+            }
+
+            Drop(raster);
         }
+    }
+
+    private static void Drop(Raster raster)
+    {
+        bytes -= raster.Bytes;
+        raster.Image.Dispose();
     }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale)

@@ -199,9 +199,12 @@ internal sealed class LineBreaker
         (IsDigit(before) && after.Picture is null && !IsInRun(after)) || (before.Character == '第' && IsDigit(after))
         || (before.Picture is not null && IsDigit(after));
 
-    private static bool IsDigit(Glyph glyph) => glyph.Picture is null && char.IsAsciiDigit((char)glyph.Character);
+    private static bool IsDigit(Glyph glyph) => glyph is { Picture: null, Character: >= '0' and <= '9' };
 
-    private static bool IsIn(string set, Glyph glyph) => glyph.Picture is null && set.Contains((char)glyph.Character);
+    /// <summary>The sets hold characters of the first plane; one beyond it is never read as the one that its low half would be.</summary>
+    private static bool IsIn(string set, Glyph glyph) => glyph.Picture is null && IsIn(set, glyph.Character);
+
+    private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 
     /// <summary>Letters and digits of the Latin alphabet stay together, and so do numbers like 1.5 or 10,000.</summary>
     private static bool IsInRun(Glyph glyph) => glyph.Picture is null && glyph.Character is > ' ' and < 128
@@ -209,6 +212,5 @@ internal sealed class LineBreaker
 
     /// <summary>A character of a word, rather than a space, punctuation or a picture.</summary>
     private static bool IsCharacter(Glyph glyph) => glyph.Picture is null && glyph.Character > ' '
-        && !NeverFirst.Contains((char)glyph.Character) && !NeverLast.Contains((char)glyph.Character)
-        && !Doubled.Contains((char)glyph.Character);
+        && !IsIn(NeverFirst, glyph.Character) && !IsIn(NeverLast, glyph.Character) && !IsIn(Doubled, glyph.Character);
 }

@@ -80,6 +80,9 @@ public class Text : Graphic
     internal float WidthOfFirst(int length) =>
         TextSprite.Create(Value[..length], Style with { Size = LayOut(Node.Size).FontSize }, readTags: ReadsTags).Size.X;
 
+    /// <summary>Its picture is its own, and is never drawn again.</summary>
+    protected override void OnDestroyed() => Forget();
+
     protected override void Draw(Painter painter, Rect rect)
     {
         if (Value.Length > 0)
@@ -110,6 +113,7 @@ public class Text : Graphic
         }
 
         laidOutFor = wanted;
+        Forget();
         var glyphs = RichText.Parse(Value, FontSize, ReadsTags, PictureFolder);
         var wrapWidth = Wraps ? room.X : float.PositiveInfinity;
         for (var size = FontSize; ; size = MathF.Max(size - 2, SmallestReadable))
@@ -158,6 +162,14 @@ public class Text : Graphic
 
         var last = kept > 0 ? glyphs[kept - 1] : new Glyph(EllipsisMark, 1, null, null);
         return TextSprite.Create(Value, [.. glyphs[..kept], new Glyph(EllipsisMark, last.Scale, last.Color, null)], style, wrapWidth);
+    }
+
+    private void Forget()
+    {
+        if (laidOut is not null)
+        {
+            RasterCache.Forget(laidOut);
+        }
     }
 
     private void Change<T>(ref T field, T value)

@@ -28,9 +28,13 @@ public sealed partial class WebTracking : Component
     {
         if (serviceAddr != "")
         {
-            Web.Get($"http://{project}.{serviceAddr}/logstores/{logstore}/track?APIVersion=0.6.0&{query}", Web.ShortAnswerBytes).Forget();
+            Web.Get($"http://{ServiceHost}/logstores/{logstore}/track?APIVersion=0.6.0&{query}", Web.ShortAnswerBytes).Forget();
         }
     }
+
+    /// <summary>The project's name goes in front of a host name; an address, which nothing can go in front of, is used as it is.</summary>
+    private static string ServiceHost => Uri.TryCreate($"http://{serviceAddr}", UriKind.Absolute, out var uri)
+        && uri.HostNameType is UriHostNameType.IPv4 or UriHostNameType.IPv6 ? serviceAddr : $"{project}.{serviceAddr}";
 
     protected override void OnStarted() => userdatalogHandle(UserDataLog.opengame);
 

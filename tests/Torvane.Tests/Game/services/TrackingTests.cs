@@ -38,6 +38,15 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
+    public void AReportReachesAHostGivenAsAnAddressAsItStands()
+    {
+        Start($"127.0.0.1:{server.Port}");
+        WebTracking.assistantlogHandle(12);
+
+        Assert.Contains($"Host: 127.0.0.1:{server.Port}", Arrived("logtype=assistantlog&progress=12&"));
+    }
+
+    [Fact]
     public void ALogEntryArrivesEscaped()
     {
         Start();
@@ -121,10 +130,10 @@ public sealed class TrackingTests : IDisposable
     }
 
     /// <summary>Not in the constructor: xunit would take the unawaited requests for its own, and wait for them for ever.</summary>
-    private void Start()
+    private void Start(string? trackingHost = null)
     {
         var host = new HeadlessHost();
-        File.WriteAllText(Path.Combine(host.DataFolder, "settings.ini"), $"TrackingHost = localhost:{server.Port}");
+        File.WriteAllText(Path.Combine(host.DataFolder, "settings.ini"), $"TrackingHost = {trackingHost ?? $"localhost:{server.Port}"}");
         game = Driver.Start(Saves.NewClub, host);
     }
 
