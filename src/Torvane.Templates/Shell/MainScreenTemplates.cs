@@ -44,8 +44,8 @@ internal sealed class MainScreenTemplates : ITemplateSet
             field.CharacterLimit = ClubName.MaxLength;
             return Group(
                 Caption(SettingsTemplates.NameHint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
-                FieldText(TextSize.Small + 2).As(out field.Label),
-                Caret().As(out field.Caret)).Sized(250, 52).Solid().Clipped();
+                FieldText(TextSize.Small).As(out field.Label),
+                Caret().As(out field.Caret)).Sized(242, 52).Solid().Clipped();
         }).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
         Icon("badge", 118).Pressable().Pin(Edge.Left, 59).As(out screen.Btn_Club)
             .Holding(Label("1", 52).As(out screen.levelText))).Sized(370, 118);

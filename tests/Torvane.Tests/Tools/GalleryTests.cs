@@ -18,16 +18,18 @@ public class GalleryTests
         Assert.Equal("", string.Join(' ', panels.Where(panel => !shown.Contains(panel!))));
     }
 
+    /// <summary>A card laid over the whole first label hides it; one over part of it, like a badge, leaves it spoilt.</summary>
     [Theory]
-    [InlineData(200, false, "")]
-    [InlineData(40, false, "overlap")]
-    [InlineData(40, true, "")]
-    [InlineData(520, false, "leaves the screen")]
-    public void LabelsThatCollideOrLeaveTheScreenAreReported(float x, bool onCard, string flaw)
+    [InlineData(200, 0, "")]
+    [InlineData(40, 0, "overlap")]
+    [InlineData(40, 400, "")]
+    [InlineData(40, 60, "overlap")]
+    [InlineData(520, 0, "leaves the screen")]
+    public void LabelsThatCollideOrLeaveTheScreenAreReported(float x, float cardWidth, string flaw)
     {
         using var game = Driver.Start(Saves.NewClub);
         var second = Ui.Label("第二行").At(x, 0);
-        Ui.Layer(Ui.Veil(), Ui.Label("第一行"), onCard ? Ui.Box(Frames.Card, 400, 200).Holding(second) : second)
+        Ui.Layer(Ui.Veil(), Ui.Label("第一行"), cardWidth > 0 ? Ui.Box(Frames.Card, cardWidth, 200).Holding(second) : second)
             .Instantiate(game.Panel<TorvaneMain>().Node);
         game.Frames();
         Assert.Equal(flaw, string.Concat(TextFlaws.OnScreen().Select(report => report.Split(':')[0])));

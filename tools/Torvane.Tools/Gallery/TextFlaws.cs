@@ -43,8 +43,8 @@ public static class TextFlaws
         {
             if (graphic is not Text text)
             {
-                // A card or a veil that is laid over a label hides it on purpose.
-                uncovered.RemoveAll(label => area.Contains(label.Area.Center));
+                // A card or a veil that is laid over a whole label hides it on purpose; a badge over part of one spoils it.
+                uncovered.RemoveAll(label => area.Contains(label.Area.Min) && area.Contains(label.Area.Max));
                 continue;
             }
 

@@ -16,7 +16,7 @@ public sealed class UILose : UIResultDealer
     public Text gearNote = null!;
 
     public const string GearCounts = "穿戴提升战力";
-    public const string GearNotCounted = "关卡赛计入战力";
+    public const string GearNotCounted = "联赛计入战力";
 
     /// <summary>Said instead of a table's advice that the match just lost could not have used.</summary>
     public const string PlainAdvice = "别灰心，升级选手再来一次。";

@@ -42,7 +42,7 @@ internal sealed class SeatPanelTemplates : ITemplateSet
         Box(Frames.Track, BarWidth + 8, 30).Dock(Edge.BottomLeft, 226, 30).As(out panel.progressTrack)
             .Holding(Box(Tone.Gold.Fill, BarWidth, 22).Dock(Edge.Left, 4).As(out panel.progress)),
         Caption(UIScheduleNew.IdleHint).Sized(450, 40).Aligned(Edge.Left).Dock(Edge.BottomLeft, 226, 26).As(out panel.idleHint),
-        TextButton("替换选手", Tone.Cyan, 260, 108).Dock(Edge.Right, 26).As(out panel.selectRoleBtn).As(out panel.selectRoleBtnText));
+        TextButton(UIScheduleNew.ReplaceWord, Tone.Cyan, 260, 108).Dock(Edge.Right, 26).As(out panel.selectRoleBtn).As(out panel.selectRoleBtnText));
 
     private static Node Devices(UIScheduleNew panel) => Group(
         DeviceTabs(panel).Dock(Edge.Top, 0, 6),
@@ -51,13 +51,14 @@ internal sealed class SeatPanelTemplates : ITemplateSet
                 Sunburst(380, Palette.Cyan.WithAlpha(0.45f)),
                 Glow(380, Palette.Cyan),
                 Icon("monitor", 280).As(out panel.deviceIconImg).Floating()).At(-290, 0),
-            Label("", 50).Sized(540, 68).Aligned(Edge.Left).At(190, 156).As(out panel.deviceNameText),
-            Caption().Sized(540, 44).Aligned(Edge.Left).At(190, 96).As(out panel.deviceDescribeText),
+            Label("", 50).Sized(540, 68).Aligned(Edge.Left).At(190, 172).As(out panel.deviceNameText),
+            Caption().Sized(540, 44).Aligned(Edge.Left).At(190, 116).As(out panel.deviceDescribeText),
             Row(Space.Small, Label("设备收益"), Spacer(), Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText)
-                .As(out panel.deviceAward)).Wide(540).At(190, 32),
-            Row(Space.Small, Label("升级花费"), Spacer(), Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(540).At(190, -32),
-            TextButton("升级", Tone.Gold, 540, 112).Lockable().At(190, -132).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
-            ClubDialogTemplates.Advert("免费领取金币", 540).At(190, -132).As(out panel.adBtn))).Sized(Space.PageContent, ViewHeight);
+                .As(out panel.deviceAward)).Wide(540).At(190, 56),
+            // The rows stand high enough for the free-advert tag above the button.
+            Row(Space.Small, Label("升级花费"), Spacer(), Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(540).At(190, 0),
+            TextButton("升级", Tone.Gold, 540, 112).Lockable().At(190, -140).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
+            ClubDialogTemplates.Advert("免费领取金币", 540).At(190, -140).As(out panel.adBtn))).Sized(Space.PageContent, ViewHeight);
 
     private static Node DeviceTabs(UIScheduleNew panel)
     {

@@ -53,10 +53,10 @@ internal sealed class HeroDetailTemplates : ITemplateSet
 
     private static Node Slot(UIHeroDes panel)
     {
-        // Any piece fits any slot, so an empty one shows no kind of device.
-        var empty = Box(Frames.Card, SlotSize, SlotSize).Pressable().Named($"EmptySlot{panel.equipTypeList.Count + 1}").Holding(
-            Label("装备位", TextSize.Small, Palette.Mist).At(0, 14),
-            Box(Tone.Green.Pill, 52, 52).Pin(Edge.BottomRight, -22, 22).Named("Add").Holding(Icon("plus", 34))).Lockable();
+        // Any piece fits any slot, so an empty one shows the faint shape of gear in general, not of one kind of device.
+        var empty = Picture("Roster/gearSlot.png").Sized(SlotSize).Pressable().Named($"EmptySlot{panel.equipTypeList.Count + 1}").Holding(
+            Label("装备位", TextSize.Small, Palette.Mist).Pin(Edge.Bottom, 0, 14),
+            Box(Tone.Green.Pill, 52, 52).Pin(Edge.TopRight, -22, -22).Named("Add").Holding(Icon("plus", 34))).Lockable();
         var filled = EquipmentTiles.Piece(SlotSize).Named($"FilledSlot{panel.equipObjList.Count + 1}");
         panel.equipTypeList.Add(empty);
         panel.equipObjList.Add(filled.Require<EquipmentObj>());

@@ -119,7 +119,7 @@ internal sealed class ScoutingTemplates : ITemplateSet
             Row(Space.Tiny,
                 Icon("clock", 52),
                 Bar(out view.btnImg[0], Label("", TextSize.Small).As(out view.btnText[0], "timeLeft"), Tone.Cyan, 400, 44)),
-            VideoButton("立即完成", ActionWidth, 100).As(out view.btn[0], "finishBtn").PlaysAdvert());
+            Column(0, TicketRoom(), VideoButton("立即完成", ActionWidth, 100).As(out view.btn[0], "finishBtn").PlaysAdvert()));
     }
 
     private static Node Found(stateTran view)

@@ -47,6 +47,7 @@ internal static class FightTabs
                         Headline("0%", TextSize.Title).As(out drawer.ValueText)),
                     Box(Frames.Well, 960, 200).Named("Skillls").Holding(TacticGrid(drawer, rows: 1), Empty(drawer, "还没有探明任何战术")),
                     Label("", TextSize.Small + 2, Palette.Gold).Wide(960).As(out drawer.nextTacticText),
+                    TicketRoom(),
                     video,
                     Caption("按住图标查看详情，点击空白处收起"))
                 .Padded(0, 36).Wide(FightTemplates.Width + 20).On(Frames.Sheet).Solid().With(new Button { ShowsFeedback = false })
