@@ -5,10 +5,6 @@ public partial class UIScheduleNew : UIBase
 {
     public const string ReplaceFace = "Atlas/commom/backBtn.png";
     public const string LeaveFace = "Atlas/commom/redBtn.png";
-    public const string SeatWord = "安排选手";
-    public const string ReplaceWord = "替换选手";
-    public const string FoldWord = "收起";
-    public const string LeaveWord = "下线";
 
     /// <summary>Said of an empty seat, whose devices pay only through a hero.</summary>
     public const string IdleHint = "空位不产出，选手入座后按此收益";
@@ -84,7 +80,6 @@ public partial class UIScheduleNew : UIBase
     private void InitRoleView()
     {
         equipmentPosText.Value = chairObj.NameOf(_curIndex);
-        SetRoleButton(_isSelectHeroView);
         if (Saver.FindSchedule(_curIndex) is not { } schedule)
         {
             roleIcon.Node.SetActive(false);
@@ -117,11 +112,7 @@ public partial class UIScheduleNew : UIBase
         if (_isSelectHeroView)
         {
             Sfx.Cancel();
-            if (!IsEmpty)
-            {
-                Saver.DeleteSchedule(_curIndex);
-            }
-
+            Saver.DeleteSchedule(_curIndex);
             SwitchView(toHeroes: false);
         }
         else
@@ -155,21 +146,11 @@ public partial class UIScheduleNew : UIBase
         to.TweenLocalY(0, SlideSeconds);
     }
 
-    private bool IsEmpty => Saver.FindSchedule(_curIndex) is null;
-
-    /// <summary>An empty seat has nobody to replace or send off: it is filled, or the picker folds away.</summary>
     private void SetRoleButton(bool isSelecting)
     {
         _isSelectHeroView = isSelecting;
-        var (face, word) = (isSelecting, IsEmpty) switch
-        {
-            (false, true) => (ReplaceFace, SeatWord),
-            (false, false) => (ReplaceFace, ReplaceWord),
-            (true, true) => (ReplaceFace, FoldWord),
-            (true, false) => (LeaveFace, LeaveWord),
-        };
-        UIHelper.SetSprite(selectRoleBtn.Image, face);
-        selectRoleBtnText.Value = word;
+        UIHelper.SetSprite(selectRoleBtn.Image, isSelecting ? LeaveFace : ReplaceFace);
+        selectRoleBtnText.Value = isSelecting ? "下线" : "替换选手";
     }
 
     /// <summary>The strongest hero of each lane comes first, then the rest by what they earn.</summary>

@@ -103,17 +103,11 @@ public class SeatTests
         Assert.Empty(first.heroState);
         Assert.False(game.Sees(UIScheduleNew.IdleHint));
 
-        game.Tap(UIScheduleNew.ReplaceWord);
-        game.Tap(UIScheduleNew.LeaveWord);
+        game.Tap("替换选手");
+        game.Tap("下线");
         game.Idle(12);
         Assert.Equal(coins, RoomPlay.Coins);
         Assert.True(game.Sees("闲置中") && game.Sees("Seat0/plus"));
-
-        // Nobody is left to replace or send off: the picker is for filling the seat, and folding it leaves the seat empty.
-        game.Tap(UIScheduleNew.SeatWord);
-        Assert.False(game.Sees(UIScheduleNew.LeaveWord));
-        game.Tap(UIScheduleNew.FoldWord);
-        Assert.True(game.Sees(UIScheduleNew.SeatWord) && Saver.FindSchedule(0) is null);
 
         // The idle figure is only what a hero would start, and says so in place of the bar.
         Assert.True(game.Sees(UIScheduleNew.IdleHint));
