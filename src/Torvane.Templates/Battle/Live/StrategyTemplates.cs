@@ -12,6 +12,7 @@ internal sealed class StrategyTemplates : ITemplateSet
     private const float DealStagger = 0.06f;
     private const float DealtFrom = 0.8f;
     private const float DealFade = 0.2f;
+
     /// <summary>The two cards meet a second in, and then stay face to face long enough to be read.</summary>
     private const float ChoiceSeconds = 2.4f;
     private const float MeetAt = 1;
@@ -95,7 +96,7 @@ internal sealed class StrategyTemplates : ITemplateSet
     });
 
     /// <summary>
-    /// Each card is dealt face up in its own place, where a tap picks it from the first frame: a card that slid in from the middle
+    /// Each card is dealt in its own place, where a tap picks it from the first frame: a card that slid in from the middle
     /// would lie under another one or leave the finger between press and release. The chosen one then steps up (1) or down (-1) to
     /// meet the other side's.
     /// </summary>
