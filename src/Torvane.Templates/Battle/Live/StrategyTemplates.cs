@@ -6,6 +6,13 @@ namespace Torvane.Templates;
 internal sealed class StrategyTemplates : ITemplateSet
 {
     private const float CardPitch = 322;
+
+    /// <summary>The deal: each card grows to its full size from this, a little after the one before it. It never outgrows its place.</summary>
+    private const float DealSeconds = 0.55f;
+    private const float DealStagger = 0.06f;
+    private const float DealtFrom = 0.8f;
+    private const float DealFade = 0.2f;
+
     /// <summary>The two cards meet a second in, and then stay face to face long enough to be read.</summary>
     private const float ChoiceSeconds = 2.4f;
     private const float MeetAt = 1;
@@ -88,16 +95,33 @@ internal sealed class StrategyTemplates : ITemplateSet
             Sign(FingerGuessingGame.Rock).Sized(104).Pin(Edge.Bottom, 0, 150).As(out card.strategyTypeIcon));
     });
 
-    /// <summary>The cards are dealt from the middle; the chosen one steps up (1) or down (-1) to meet the other side's.</summary>
+    /// <summary>
+    /// Each card is dealt in its own place, where a tap picks it from the first frame: a card that slid in from the middle
+    /// would lie under another one or leave the finger between press and release. The chosen one then steps up (1) or down (-1) to
+    /// meet the other side's.
+    /// </summary>
     private static Animator HandMotions(int towards, string[] dealt) => new()
     {
         RealTime = true,
         Clips =
         [
             new Clip(rougelikeBg.Idle, 1),
-            new Clip(rougelikeBg.Deal, 0.55f).Each(dealt, (clip, i) =>
-                clip.SlideIn((1 - (i % 3)) * CardPitch, 0, 0.1f, 0.4f, Ease.OutBack)
-                    .Turn((0.1, (1 - (i % 3)) * 20), (0.5, 0)).Pop(0, 0.2f)).On(PlayedName).Hide(),
+            new Clip(rougelikeBg.Deal, DealSeconds).Each(dealt, (clip, i) =>
+            {
+                var at = (i % CardNames.Length) * DealStagger;
+                clip.Scale((0, DealtFrom), (at, DealtFrom), (at + 0.35, 1, Ease.OutBack));
+
+                // Their faces wait, unseen, until the backs that fade in over them cover them, so that nothing of them shows through.
+                var shown = at + DealFade;
+                if (towards < 0 && i < CardNames.Length)
+                {
+                    clip.Alpha((0, 0), (shown, 0), (shown + 0.01, 1));
+                }
+                else
+                {
+                    clip.Alpha((0, 0), (at, 0), (shown, 1));
+                }
+            }).On(PlayedName).Hide(),
             .. CardNames.Select((_, card) => Choice(card, towards)),
         ],
     };

@@ -268,7 +268,7 @@ public sealed class WholeMatchTests
         game.StartMatchOf(3000, 3000);
         game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
         var picker = game.Panel<rougelikeBg>();
-        game.Wait(1, step: 0.05);
+        game.Wait(0.2, step: 0.05);
         Assert.True(picker.enemyStrategyMask.ActiveInHierarchy);
 
         game.Tap(picker.playerStrategyArr[seed - 1]);
@@ -280,6 +280,38 @@ public sealed class WholeMatchTests
         game.PlayMatchUntil(() => picks.Count > 0);
         var verdict = rougelikeBg.CalResult((FingerGuessingGame)seed, played.GetFingerGuessingType());
         Assert.Equal((verdict, verdict), (picks.Single(), game.Panel<UITacticCounter>().moraResult));
+    }
+
+    /// <summary>A finger rests on a card for a tenth of a second, aimed where the card lies once dealt.</summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.05)]
+    [InlineData(0.2)]
+    [InlineData(0.4)]
+    public void ACardTappedWhileTheHandIsBeingDealtIsPicked(double after)
+    {
+        const double Finger = 0.1, Frame = 1 / 60.0;
+        List<Vector2> places;
+        using (var dealt = Driver.Start(Veteran))
+        {
+            dealt.StartMatchOf(3000, 3000);
+            dealt.PlayMatchUntil(() => dealt.IsOpen<rougelikeBg>());
+            dealt.Wait(1, step: 0.05);
+            places = [.. dealt.Panel<rougelikeBg>().playerStrategyArr.Select(card => card.Node.ScreenRect.Center)];
+        }
+
+        foreach (var (card, place) in places.Index())
+        {
+            using var game = Driver.Start(Veteran);
+            game.StartMatchOf(3000, 3000);
+            game.PlayMatchUntil(() => game.IsOpen<rougelikeBg>());
+            var picker = game.Panel<rougelikeBg>();
+            game.Wait(after, step: Frame);
+            game.Hold(place);
+            game.Wait(Finger, step: Frame);
+            game.Release(place);
+            Assert.Equal((card + 1, false), (picker.selectResults, picker.isTimeOut));
+        }
     }
 
     [Fact]

@@ -18,6 +18,7 @@ internal sealed class BattlePages : IGallerySection
         At("UIWarSpine-start", () => Plays("War_1"), 0.9),
         At("UIBattle-midGame", () => Scenes.FindFirst<BattleProgress>()!.player.AnchoredPosition.X > 325, 0),
         At("rougelikeBg", () => Scenes.FindFirst<rougelikeBg>() is not null, 2),
+        At("rougelikeBg-dealing", () => Scenes.FindFirst<rougelikeBg>() is not null, 0.12),
         At("rougelikeBg-chosen", () => Scenes.FindFirst<rougelikeBg>()?.selectResults > 0, 1.1),
         At("UITacticCounter", () => Scenes.FindFirst<UITacticCounter>() is not null, 0.62),
         At("UIBattle-teamFight", IsCloseUp, 1.6),
