@@ -21,6 +21,31 @@ public sealed partial class Driver
         WaitUntil(() => IsInMatch);
     }
 
+    /// <summary>
+    /// From the main screen or the stage map, the start of the next main-line or bracket match with the best hero of each lane; it
+    /// returns as the line-up hands over, before the match scene is up. A main-line line-up already open is used as it is.
+    /// </summary>
+    public void StartMatchOnRoute(bool fromBracket)
+    {
+        if (fromBracket)
+        {
+            OpenBracket();
+            Tap("Promote/StartBtn");
+            Tap("ChangeButton");
+            Tap("StartButton", settle: 0);
+        }
+        else
+        {
+            if (!IsOpen<UIGoOutToBattle>())
+            {
+                OpenLineUp();
+            }
+
+            Tap("oneKeyBtn");
+            Tap("startGameBtn", settle: 0);
+        }
+    }
+
     /// <summary>From the bracket's or a dungeon's line-up into its match, with the best hero of each lane.</summary>
     public void StartMatchFromDragLineUp()
     {

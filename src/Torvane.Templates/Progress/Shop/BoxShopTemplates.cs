@@ -19,6 +19,7 @@ internal sealed class BoxShopTemplates : ITemplateSet
             Row(Space.Medium).High(136).As(out panel.tabs),
             Pages(panel),
             FreeRow(panel),
+            TicketRoom(), // The ticket's pill stands above its button, clear of the free boxes' counts.
             Row(Space.Large,
                 AdvertButton("刷新盲盒", 400).Lockable().As(out panel.refreshBtn),
                 AdvertButton("加速免费盲盒", 440).As(out panel.speedUpBtn)));
@@ -53,7 +54,7 @@ internal sealed class BoxShopTemplates : ITemplateSet
     private static Node FreeRow(UIMysteryBoxes panel)
     {
         panel.freeBoxTags = [.. Enumerable.Range(0, FreeSlots).Select(_ => Label("0", TextSize.Small).Require<Text>())];
-        return Box(Frames.Well, Space.PageContent, 400).Holding(
+        return Box(Frames.Well, Space.PageContent, 372).Holding(
             Label("购买最高段位的盲盒，累计次数领免费盲盒", TextSize.Small, Palette.Cyan).Pin(Edge.Top, 0, -32),
             Row(Space.Large, Slots(FreeSlots, "Free", FreeSlot, out panel.freeMysteryBoxItems)).At(0, 10),
             Icon("box", 68).Pin(Edge.BottomLeft, 62, 42),

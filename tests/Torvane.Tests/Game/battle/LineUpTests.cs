@@ -112,21 +112,15 @@ public sealed class LineUpTests
     {
         using var game = Driver.Start(AtLevel(20).And(_ => Saves.FurnishSeats(deviceLevel: 1, seatedHeroes: 2)));
         long[] seated = [.. Saver.ScheduleData.Select(schedule => schedule.linkHeroOneIndex)];
-        if (fromBracket)
+        if (!fromBracket)
         {
-            game.OpenBracket();
-            game.Tap("Promote/StartBtn");
-            game.Tap("ChangeButton");
-            game.Tap("StartButton", settle: 0);
-        }
-        else
-        {
+            // The chooser still refuses a seated hero; the one-key pick does not look at seats.
             game.OpenLineUp();
             Pick(game, Saver.heroData[^1]);
             Assert.Equal("当前英雄正在使用中，请重新选择", game.Tip);
-            game.Tap("oneKeyBtn");
-            game.Tap("startGameBtn", settle: 0);
         }
+
+        game.StartMatchOnRoute(fromBracket);
 
         var match = game.HandedOver();
         Assert.Equal(5, match.friend.Count);

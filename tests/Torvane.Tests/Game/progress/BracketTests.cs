@@ -32,20 +32,7 @@ public sealed class BracketTests
         var met = new List<string>();
         foreach (var fromBracket in (bool[])[false, true, false, true])
         {
-            if (fromBracket)
-            {
-                game.OpenBracket();
-                game.Tap("Promote/StartBtn");
-                game.Tap("ChangeButton");
-                game.Tap("StartButton", settle: 0);
-            }
-            else
-            {
-                game.OpenLineUp();
-                game.Tap("oneKeyBtn");
-                game.Tap("startGameBtn", settle: 0);
-            }
-
+            game.StartMatchOnRoute(fromBracket);
             met.Add(game.HandedOver().enemyName);
             game.WaitUntil(() => game.IsInMatch);
             EndMatch(game, won: true);

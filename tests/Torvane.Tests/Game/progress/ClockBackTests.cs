@@ -105,9 +105,7 @@ public sealed class ClockBackTests
 
         var mode = SideMode.All[game.OpenHub().dataOdShow[1]];
         game.OpenDungeonLineUp(mode);
-        game.Tap("ChangeButton");
-        game.Tap("StartButton");
-        game.WaitUntil(() => game.IsInMatch);
+        game.StartMatchFromDragLineUp();
         Assert.True(game.SkipMatch());
         game.LeaveResult();
 

@@ -371,9 +371,7 @@ public sealed class EightDayTests
         var reward = FubenInfo.Instance.GetFybenWithIndex(mode.Number)[0].Reward![0];
         var before = Saver.GetLoaclmaterial((LocalMaterial)reward.id);
         game.OpenDungeonLineUp(mode);
-        game.Tap("ChangeButton");
-        game.Tap("StartButton");
-        game.WaitUntil(() => game.IsInMatch);
+        game.StartMatchFromDragLineUp();
         Assert.True(game.SkipMatch());
         game.LeaveResult();
         Assert.Equal(before - reward.count, Saver.GetLoaclmaterial((LocalMaterial)reward.id));
