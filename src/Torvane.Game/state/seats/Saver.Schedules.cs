@@ -140,7 +140,8 @@ public static partial class Saver
         }
 
         var award = CalScheduleAward(schedule.index, hero);
-        var period = SpecialPara.GetValueOrDefault(FirstScheduleFlag) ? GetPlayerAwardSpeed() : schedule.getAwardTime;
+        var isFirstPeriod = !SpecialPara.GetValueOrDefault(FirstScheduleFlag) && schedule.getAwardTime == FirstAwardSeconds;
+        var period = isFirstPeriod ? FirstAwardSeconds : GetPlayerAwardSpeed();
         if (schedule.award is not [var paid] || !paid.Equals(award[0]) || schedule.getAwardTime != period)
         {
             (schedule.award, schedule.getAwardTime) = (award, period);

@@ -30,10 +30,12 @@ public class SeatIncomeTests
         Assert.True(lights > 0);
     }
 
+    /// <summary>Also in a save whose first schedule ended before its first award, which the early first award still waits for.</summary>
     [Fact]
     public void ASeatPaysWhatItShowsAfterItsHeroAndTheClubLevelUp()
     {
-        using var game = Driver.Start(Saves.Established.WithEmptySeats());
+        using var game = Driver.Start(Saves.Established.WithEmptySeats()
+            .And(_ => Saver.SpecialPara = new(Saver.SpecialPara) { [Saver.FirstScheduleFlag] = false }));
         var hero = Saver.heroData[0];
         Saver.SignSchedule(0, hero);
         Saves.Give(LocalMaterial.coin, 1_000_000);
