@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Torvane;
 
-/// <summary>Keeps one countdown for each running seat, pays when it runs out, and picks a seat for an event once a minute.</summary>
+/// <summary>Keeps one countdown for each running seat, pays when it runs out, and lights a seat for an event once a minute.</summary>
 public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
 {
     private static readonly Wait EventInterval = Wait.Seconds(Seconds.PerMinute);
@@ -12,20 +12,20 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
 
     private readonly Dictionary<int, timeObjArg> timeObjArgs = [];
 
-    /// <summary>The countdown that an event holds still, and the seconds that it had left.</summary>
-    private timeObjArg? paused;
-    private long _remainingTime;
+    /// <summary>The seat whose event light is up. The light only asks for a tap: the seat's award runs on under it.</summary>
+    private int? litSeat;
 
     protected override void OnStarted()
     {
         this.WhileAlive.Listen<int>(GameEventEnum.StartScheduleTime, Arm);
         this.WhileAlive.Listen<object>(GameEventEnum.ScheduleEndUpdate, Pay);
-        this.WhileAlive.Listen<int>(GameEventEnum.EndScheduleEvent, Resume);
+        this.WhileAlive.Listen<int>(GameEventEnum.EndScheduleEvent, EndEvent);
         StartRoutine(DrawEvents());
     }
 
     private static void SetFirstAwardPaid(bool paid) => Saver.SpecialPara = new(Saver.SpecialPara) { [Saver.FirstScheduleFlag] = paid };
 
+    /// <summary>Starts a full award period from now. When a countdown fires, now is the moment it ran out.</summary>
     private void Arm(int seat)
     {
         if (Saver.FindSchedule(seat) is not { } schedule)
@@ -39,6 +39,7 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
             SetFirstAwardPaid(false);
         }
 
+        Saver.RenewSchedule(schedule);
         schedule.getAwardLastTime = TimeThread.crr_Time;
         var key = $"{schedule.linkHeroOneIndex}";
         timeObjArgs[seat] = Saver.ShowScheduleTime(key, (int)GameEventEnum.ScheduleEndUpdate, schedule, null, null);
@@ -51,11 +52,11 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
             return;
         }
 
+        // What the seat shows a minute is what it pays, also after its hero's level-up.
+        Saver.RenewSchedule(schedule);
         Saver.reduce(schedule.award, true);
         if (schedule.getAwardTime == Saver.FirstAwardSeconds)
         {
-            schedule.getAwardTime = Saver.GetPlayerAwardSpeed();
-            Saver.SetSchedule(Saver.ScheduleData);
             SetFirstAwardPaid(true);
         }
 
@@ -69,38 +70,31 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
             yield return EventInterval;
 
             // A light would take the tap that a guide means for the seat.
-            if (paused is null && !UIGuide.IsGuiding && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
+            if (litSeat is null && !UIGuide.IsGuiding && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
             {
-                StartRoutine(HoldEvent(Rng.Pick(Saver.ScheduleData).index));
+                StartRoutine(LightSeat(Rng.Pick(Saver.ScheduleData).index));
             }
         }
     }
 
-    private IEnumerator HoldEvent(int seat)
+    private IEnumerator LightSeat(int seat)
     {
-        if (!timeObjArgs.TryGetValue(seat, out paused))
+        if (!timeObjArgs.ContainsKey(seat))
         {
             yield break;
         }
 
-        _remainingTime = paused.timeValue - TimeThread.crr_Time;
-        GEM.instance.OnEvent(GameEventEnum.RemoveTimeThread, paused);
+        litSeat = seat;
         GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, seat);
         yield return EventTimeout;
-        Resume(seat);
+        EndEvent(seat);
     }
 
-    private void Resume(int seat)
+    private void EndEvent(int seat)
     {
-        var (countdown, left) = (paused, _remainingTime);
-        (paused, _remainingTime) = (null, 0);
-
-        // Under the light the hero may have left, or the seat may have been armed anew.
-        if (countdown is not null && countdown == timeObjArgs.GetValueOrDefault(seat) && Saver.FindSchedule(seat) is { } schedule)
+        if (litSeat == seat)
         {
-            countdown.timeValue = TimeThread.crr_Time + left;
-            schedule.getAwardLastTime = countdown.timeValue - schedule.getAwardTime;
-            GEM.instance.OnEvent(GameEventEnum.TimeThread, countdown);
+            litSeat = null;
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-// The light of a seat event, which holds the award period still until it is answered.
+// The light of a seat event, which asks for a tap for up to ten seconds while the seat earns on.
 public partial class chairObj
 {
     public const float LightSeconds = 10;
@@ -31,7 +31,7 @@ public partial class chairObj
         button.Clicked.Set(() => AnswerLight(isClick: true));
         light.LocalScale = Vector3.Zero;
         light.SetActive(true);
-        (isPause, _isClickLight) = (true, false);
+        _isClickLight = false;
         SwellLightTo(1)
             .Insert(BlinkAt, button.Image.TweenAlpha(BlinkAlpha, BlinkSeconds).Looped(LoopMode.Yoyo, Blinks))
             .Then(() => AnswerLight(isClick: false));
@@ -52,7 +52,6 @@ public partial class chairObj
 
         SwellLightTo(0).Call(() => light.SetActive(false));
         GEM.instance.OnEvent(GameEventEnum.EndScheduleEvent, curIndex);
-        isPause = false;
     }
 
     private Sequence SwellLightTo(float scale)

@@ -24,7 +24,6 @@ public partial class chairObj : Component
     private scheduleArg? sArg;
     private float progCurFillAmout;
     private float progSpeed;
-    private bool isPause;
 
     /// <summary>A seat's name as the player reads it, counted from 1.</summary>
     public static string NameOf(int index) => $"{index + 1}号位";
@@ -74,7 +73,7 @@ public partial class chairObj : Component
 
     protected override void OnFrame()
     {
-        if (sArg is not null && !isPause)
+        if (sArg is not null)
         {
             prog.FillAmount += progSpeed * Time.Delta;
         }
@@ -111,8 +110,8 @@ public partial class chairObj : Component
 
     private void StartTime(scheduleArg schedule)
     {
-        (sArg, isPause) = (schedule, false);
-        ShowMarks(showsBar: true);
+        sArg = schedule;
+        ShowMarks(showsBar: true, showsLight: !_isClickLight);
         (progCurFillAmout, progSpeed) = AwardPeriod.Of(schedule);
         prog.FillAmount = progCurFillAmout;
     }

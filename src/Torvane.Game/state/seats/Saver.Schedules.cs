@@ -128,12 +128,32 @@ public static partial class Saver
         GEM.instance.OnEvent(GameEventEnum.RemoveTimeThread, new timeObjArg { oneIndex = schedule.linkHeroOneIndex.ToString() });
     }
 
+    /// <summary>
+    /// Brings a running schedule's award and period to what its seat shows a minute: its devices, its hero's level and the club's
+    /// award speed now. The first period of a save's first schedule keeps its few seconds.
+    /// </summary>
+    public static void RenewSchedule(scheduleArg schedule)
+    {
+        if (FindHero(schedule.linkHeroOneIndex) is not { } hero)
+        {
+            return;
+        }
+
+        var award = CalScheduleAward(schedule.index, hero);
+        var isFirstPeriod = !SpecialPara.GetValueOrDefault(FirstScheduleFlag) && schedule.getAwardTime == FirstAwardSeconds;
+        var period = isFirstPeriod ? FirstAwardSeconds : GetPlayerAwardSpeed();
+        if (schedule.award is not [var paid] || !paid.Equals(award[0]) || schedule.getAwardTime != period)
+        {
+            (schedule.award, schedule.getAwardTime) = (award, period);
+            m_scheduleData.Save();
+        }
+    }
+
     private static void RefreshScheduleAward(int seat)
     {
-        if (FindSchedule(seat) is { } schedule && FindHero(schedule.linkHeroOneIndex) is { } hero)
+        if (FindSchedule(seat) is { } schedule)
         {
-            schedule.award = CalScheduleAward(seat, hero);
-            m_scheduleData.Save();
+            RenewSchedule(schedule);
         }
     }
 }

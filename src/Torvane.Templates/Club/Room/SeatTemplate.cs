@@ -29,7 +29,7 @@ internal static class SeatTemplate
                     TapArea().As(out seat.btn),
                     AwardPop(seat),
                     Group(Picture("Club/room/eventLight.png").Pressable().As(out seat.light).Hidden())
-                        .At(22, 122).Animated(new Clip("call", 0.9f).Bob(8).Sway(5).Loop())).As(out seat.seat),
+                        .At(-14, 122).Animated(new Clip("call", 0.9f).Bob(8).Sway(5).Loop())).As(out seat.seat),
                 Locked(seat).As(out seat.lockObj),
                 Player<animalTools>(ClubRigs.DeviceUpgrade).Hidden().As(out seat.upgradeSpine)).Sized(Width, Height).Named($"Seat{index}");
         });

@@ -98,6 +98,32 @@ public class CountdownTests : EngineTest
         AssertCalls("later");
     }
 
+    /// <summary>
+    /// Slow frames space the ticks out, as they follow game time, which a frame moves a third of a second at most. What a countdown's
+    /// handler arms from now then counts from the moment it ran out, unless it was a whole length overdue.
+    /// </summary>
+    [Fact]
+    public void ALateTickFiresACountdownWithTheClockAtItsEnd()
+    {
+        var seen = new List<long>();
+        timeObjArg Seeing(string key, int seconds, int length) =>
+            new() { oneIndex = key, timeValue = In(seconds), sliderMaxNum = length, action = () => seen.Add(TimeThread.crr_Time) };
+        var (timed, bare) = (Seeing("timed", 2, 10), Seeing("bare", 2, 0));
+        Register(timed);
+        Register(bare);
+        Game.Wait(6, step: 1.4);
+
+        // Both ran out before the same tick; the second, without a length, sees the tick's clock.
+        Assert.Equal(timed.timeValue, seen[0]);
+        Assert.True(seen[1] > bare.timeValue);
+
+        var paused = Seeing("paused", 2, 2);
+        Register(paused);
+        Game.Suspend(TimeSpan.FromHours(1));
+        Game.Wait(1);
+        Assert.True(seen[2] >= paused.timeValue + Seconds.PerHour - 2);
+    }
+
     [Theory]
     [InlineData(false, 13, false)]
     [InlineData(false, 15, true)]

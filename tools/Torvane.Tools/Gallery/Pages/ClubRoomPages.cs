@@ -32,6 +32,16 @@ internal sealed class ClubRoomPages : IGallerySection
             game.WaitUntil(() => game.Sees("matNum"));
             game.Wait(0.5);
         }),
+
+        // A seat earns on under its light.
+        new("UIBottom-lightAndAward", Saves.Champion, game =>
+        {
+            game.WaitUntil(() => game.Sees("Seat2/matNum"));
+            GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, 2);
+            game.WaitUntil(() => !game.Sees("Seat2/matNum"));
+            game.WaitUntil(() => game.Sees("Seat2/matNum"));
+            game.Wait(0.5);
+        }),
         new("UIScheduleNew", Saves.Established, game => game.Tap("Seat0/btn")),
         new("UIScheduleNew-idle", Saves.Established, game => game.Tap("Seat4/btn")),
         new("UIScheduleNew-heroes", Saves.Established, game =>

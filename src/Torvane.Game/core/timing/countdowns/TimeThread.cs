@@ -90,12 +90,26 @@ public partial class TimeThread : Singleton<TimeThread>
         if (crr_Time >= entry.timeValue)
         {
             removeObjList.Add(entry);
-
-            // One failing handler must not stop the clock for everyone else.
-            Log.Guard(entry.Fire);
+            FireAtEnd(entry);
         }
 
         entry.ShowTimeLeft(crr_Time);
+    }
+
+    /// <summary>
+    /// Fires a countdown with the clock at its end, the moment it ran out, rather than at the tick that found it up to a tick or a
+    /// long frame later, so that a countdown armed again from "now" each time it fires keeps its period. One that is a whole length
+    /// (<see cref="timeObjArg.sliderMaxNum"/>) or more overdue, after a pause or a jump of the clock, fires at now, as does any
+    /// countdown without a length.
+    /// </summary>
+    private static void FireAtEnd(timeObjArg entry)
+    {
+        var now = crr_Time;
+        crr_Time = now - entry.timeValue < entry.sliderMaxNum ? entry.timeValue : now;
+
+        // One failing handler must not stop the clock for everyone else.
+        Log.Guard(entry.Fire);
+        crr_Time = now;
     }
 
     private void Register(timeObjArg entry)

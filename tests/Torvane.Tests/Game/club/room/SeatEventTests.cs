@@ -3,17 +3,20 @@ namespace Torvane.Tests.ClubTests;
 public class SeatEventTests
 {
     [Fact]
-    public void AnIgnoredLightHoldsTheAwardForTenSeconds()
+    public void AnIgnoredLightLastsTenSecondsAndTheSeatEarnsOnUnderIt()
     {
-        using var game = Driver.Start(Saves.Rookie);
+        using var game = Driver.Start(Saves.Established.WithEmptySeats());
+        Saver.SignSchedule(0, Saver.heroData[0]);
         game.WaitForLight();
-        var coins = RoomPlay.Coins;
-        game.Idle(9.5);
-        Assert.True(game.Sees("Seat0/light"));
-        Assert.Equal(coins, RoomPlay.Coins);
-        game.Idle(10.4);
-        Assert.False(game.Sees("light") || game.IsOpen<UIScheduledEvent>());
+        var schedule = Saver.FindSchedule(0)!;
+        var (coins, due) = (RoomPlay.Coins, schedule.getAwardLastTime + schedule.getAwardTime);
+        game.WaitUntil(() => RoomPlay.Coins > coins, timeout: schedule.getAwardTime);
         Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
+        Assert.True(game.Sees("Seat0/light") && game.Sees("Seat0/matNum") && RoomPlay.Seat(0).prog.Node.ActiveInHierarchy);
+        Assert.Equal(due, schedule.getAwardLastTime);
+
+        game.Idle(chairObj.LightSeconds);
+        Assert.False(game.Sees("light") || game.IsOpen<UIScheduledEvent>());
     }
 
     [Fact]
