@@ -170,6 +170,32 @@ public sealed class MainScreenTests
         Assert.Equal("北风", game.Panel<TorvaneMain>().playerName.Value);
     }
 
+    /// <summary>Either field shows its caret as soon as it is tapped, and says why a thirteenth character does not come.</summary>
+    [Theory]
+    [InlineData("playerName")]
+    [InlineData("teamNameInput")]
+    public void AFieldShowsItsCaretAtOnceAndAnswersANameTooLong(string field)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        if (field == "teamNameInput")
+        {
+            game.TapInSideBar("settingBtn");
+        }
+
+        var edited = field == "teamNameInput" ? game.Panel<UISetting>().teamNameInput : game.Panel<TorvaneMain>().playerName;
+        game.Tap(field, settle: 0.1);
+        Assert.True(edited.Caret!.ActiveInHierarchy);
+        Assert.True(edited.Node.ContainsScreenPoint(Screen.FromWorld(edited.Caret.Position)), "The caret stands outside its field.");
+
+        game.Press(Key.Backspace, times: 20);
+        game.Type(new string('星', ClubName.MaxLength));
+        Assert.Null(game.Tip);
+        game.Type("辰");
+        Assert.Equal(ClubName.TooLong, game.Tip);
+        game.Press(Key.Enter);
+        Assert.Equal(new string('星', ClubName.MaxLength), ClubName.Stored);
+    }
+
     [Fact]
     public void ANameSavedLongerThanTheLimitIsReadCut()
     {
