@@ -149,7 +149,7 @@ public sealed class MainScreenTests
         Retype(game, field, new string('星', 1_000_000));
         var twelve = new string('星', ClubName.MaxLength);
         Assert.Equal((twelve, twelve), (ClubName.Stored, topBar.Value));
-        Assert.Equal(["星星星星星星星…"], topBar.Label.Lines);
+        Assert.Equal(["星星星星星星…"], topBar.Label.Lines);
         Assert.False(topBar.Label.Overflows);
 
         // The settings have room for a whole name; while it is edited, a field shows it all and slides.
