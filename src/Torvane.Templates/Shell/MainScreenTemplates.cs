@@ -66,7 +66,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
             Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))
                 .As(out screen.Btn_Sign).As(out tip.redPointObj)),
             ScoutingEntry().Holding(RedDot().As(out scoutingDot)),
-            EntryButton("equip", "装备").Lockable().As(out screen.equipBtn),
+            EntryButton("shield", "装备").Lockable().As(out screen.equipBtn),
             EntryButton("equipBox", "装备盒").Lockable().As(out screen.equipMysteryBoxBtn),
             EntryButton("settings", "设置").As(out screen.settingBtn))
         .Padded(0, 34).Wide(SideBarWidth).On(Frames.Sheet).Solid().Dock(Edge.TopRight, 0, 500).Named("SideBar")
