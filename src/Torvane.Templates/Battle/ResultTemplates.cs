@@ -134,7 +134,7 @@ internal sealed class ResultTemplates : ITemplateSet
         Row(Space.Medium,
             Way("heroes", "培养选手", "升级与晋级", Tone.Orange).As(out panel.way1),
             Way("box", "开启盲盒", "签下更强选手", Tone.Purple).As(out panel.way2),
-            Way("equip", "强化装备", UILose.GearCounts, Tone.Blue, out panel.gearNote).Lockable().As(out panel.way3)),
+            Way("shield", "强化装备", UILose.GearCounts, Tone.Blue, out panel.gearNote).Lockable().As(out panel.way3)),
         Row(Space.Large,
             TextButton("返回俱乐部", Tone.Gold, 420, 128).As(out panel.backBtn),
             TextButton("继续挑战", Tone.Cyan, 360, 128).As(out panel.stageLevelKeepBtn))).Wide(Space.PageContent);

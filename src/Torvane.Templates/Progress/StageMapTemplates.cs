@@ -43,7 +43,7 @@ internal sealed class StageMapTemplates : ITemplateSet
         return Group(
             Group(Sunburst(520, Palette.Cyan), Glow(380, Palette.Cyan)).At(0, 90).As(out stop.spotlight),
             Picture("Atlas/stageMap/SM_DB1.png").As(out stop.stageObj),
-            Icon("trophy", 190).At(0, 110).As(out stop.trophy),
+            Icon("trophy", 190).At(0, 110).Pressable().As(out stop.trophy).As(out stop.cupBtn),
             Row(4, Enumerable.Range(0, League.Rounds).Select(_ => Picture("Atlas/stageMap/SM_STAR1.png")))
                 .At(0, -40).As(out stop.levelTrans),
             Box(Frames.Capsule, 330, 60).At(0, -108).Holding(Label().Fill(16, 0, 16, 0).As(out stop.title)),

@@ -6,6 +6,9 @@ internal sealed class MainScreenTemplates : ITemplateSet
     private const float SideBarWidth = 196;
     private const float FootHeight = 250;
 
+    /// <summary>The club's name, with a gap before the coin counter also while it slides under the caret.</summary>
+    private const float NameWidth = 222;
+
     public void Register(Catalogue catalogue)
     {
         catalogue.StartPanel(SceneNames.Club, nameof(TorvaneMain), MainScreen);
@@ -45,7 +48,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
             return Group(
                 Caption(SettingsTemplates.NameHint).Fill().Aligned(Edge.Left).As(out field.Placeholder),
                 FieldText(TextSize.Small).As(out field.Label),
-                Caret().As(out field.Caret)).Sized(242, 52).Solid().Clipped();
+                Caret().As(out field.Caret)).Sized(NameWidth, 52).Solid().Clipped();
         }).Dock(Edge.TopLeft, 120, 12).As(out screen.playerName),
         Icon("badge", 118).Pressable().Pin(Edge.Left, 59).As(out screen.Btn_Club)
             .Holding(Label("1", 52).As(out screen.levelText))).Sized(370, 118);
@@ -63,7 +66,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
             Widget<signTip>(tip => EntryButton("signin", "签到").Holding(RedDot().As(out tip.tipObj))
                 .As(out screen.Btn_Sign).As(out tip.redPointObj)),
             ScoutingEntry().Holding(RedDot().As(out scoutingDot)),
-            EntryButton("equip", "装备").Lockable().As(out screen.equipBtn),
+            EntryButton("shield", "装备").Lockable().As(out screen.equipBtn),
             EntryButton("equipBox", "装备盒").Lockable().As(out screen.equipMysteryBoxBtn),
             EntryButton("settings", "设置").As(out screen.settingBtn))
         .Padded(0, 34).Wide(SideBarWidth).On(Frames.Sheet).Solid().Dock(Edge.TopRight, 0, 500).Named("SideBar")

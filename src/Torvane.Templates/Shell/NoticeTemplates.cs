@@ -8,6 +8,7 @@ internal sealed class NoticeTemplates : ITemplateSet
         catalogue.Panel(ConfigName.UIOfflineEarnings, OfflineEarnings);
         catalogue.Panel(ConfigName.UIFlyTip, ScoutingDone);
         catalogue.Panel(ConfigName.TipsPanel, MessageTip);
+        catalogue.Panel(ConfigName.UIGemSure, GemSure);
         catalogue.Template(GetExpEffect.Template, () => Group(Glow(150, Palette.Green), Icon("exp", 72)).With<GetExpEffect>());
     }
 
@@ -31,6 +32,20 @@ internal sealed class NoticeTemplates : ITemplateSet
         Icon("mat/24", 170).At(-210, -70),
         Icon("mat/24", 190).At(215, -62),
         Icon("chestOpen", 320).Animated(new Clip("shine", 2).Bob(8).Loop()));
+
+    private static Node GemSure() => Panel<UIGemSure>(
+        panel => Dialog(
+            "花费钻石",
+            out panel.closeBtn,
+            Box(Frames.Well, Space.DialogContent, 240).Holding(
+                Glow(300, Palette.Cyan),
+                Row(Space.Small, Icon("gem", 120), Headline("×0").As(out panel.gemText))),
+            Label("", TextSize.Large).Wide(Space.DialogContent).As(out panel.question),
+            Row(
+                Space.Large,
+                TextButton("取消", Tone.Blue).As(out panel.cancelBtn),
+                TextButton("确定", Tone.Gold).As(out panel.sureBtn))),
+        layer: UILayer.Tag_Top);
 
     private static Node ScoutingDone() => Panel<UIFlyTip>(
         _ => Layer(Strip(Icon("scout", 72), Label("星探已带回新的选手！", TextSize.Large))), UITweenType.none, UILayer.Tag_Top);

@@ -36,11 +36,23 @@ public sealed partial class Driver
     }
 
     /// <summary>Buys a goods in the open shop and opens the chest that it comes in.</summary>
+    /// <summary>Taps something that may cost gems, and says yes when the game asks.</summary>
+    public void TapPayingGems(string target, double settle = SettleSeconds)
+    {
+        Tap(target, settle: FrameSeconds);
+        if (IsOpen<UIGemSure>())
+        {
+            Tap("UIGemSure/sureBtn", settle: FrameSeconds);
+        }
+
+        Wait(settle);
+    }
+
     public void BuyGoods(int id, bool dismiss = true)
     {
         const double ChestSeconds = 1.8;
         ScrollShopTo($"Goods{id}");
-        Tap($"Goods{id}/buyBtn", ChestSeconds);
+        TapPayingGems($"Goods{id}/buyBtn", ChestSeconds);
         Tap(Panel<UIGetAward>().Node.GetInChildren<getAwardObj>()!.btn, ChestSeconds);
         if (dismiss)
         {

@@ -60,6 +60,7 @@ public sealed class Campaign : IDisposable
     private void Visit(DateTime start)
     {
         manager.BeginVisit(start.AddSeconds(VisitSeconds));
+        Chronicle.NoteVisit(VisitSeconds);
         if (start > firstStart)
         {
             game.Restart(away: start - game.Host.UtcNow);
@@ -75,6 +76,7 @@ public sealed class Campaign : IDisposable
             else
             {
                 manager.Hands.Idle(IdleSeconds);
+                Chronicle.NoteWaiting(IdleSeconds);
             }
         }
     }

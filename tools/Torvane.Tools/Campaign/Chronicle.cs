@@ -4,6 +4,7 @@ public sealed class Chronicle(TextWriter output)
 {
     private readonly List<string> news = [];
     private readonly Dictionary<string, int> completedOn = [];
+    private readonly List<(double Visits, double Waiting)> days = [];
     private int stage;
     private int clubLevel = 1;
 
@@ -25,6 +26,9 @@ public sealed class Chronicle(TextWriter output)
 
     public int? FinishDay { get; private set; }
 
+    /// <summary>Of each day, from day 1: the share of its visits that the player spent with nothing to do but wait.</summary>
+    public IReadOnlyList<double> WaitingShares => [.. days.Select(day => day.Waiting / day.Visits)];
+
     /// <summary>The names of the tasks, achievements and targets that were never completed.</summary>
     public List<string> Uncompleted => [.. AllGoals.Select(NameOf).Where(name => !completedOn.ContainsKey(name))];
 
@@ -42,13 +46,21 @@ public sealed class Chronicle(TextWriter output)
         .. Tables.All<targetInfo>().Values,
     ];
 
-    internal void BeginDay() => Day++;
+    internal void BeginDay()
+    {
+        Day++;
+        days.Add((0, 0));
+    }
 
     internal void EndDay()
     {
-        output.WriteLine($"day {Day,2}  {Standing}  {string.Join(", ", news)}".TrimEnd());
+        output.WriteLine($"day {Day,2}  {Standing}  {WaitingShares[^1],4:P0} waiting  {string.Join(", ", news)}".TrimEnd());
         news.Clear();
     }
+
+    internal void NoteVisit(double seconds) => days[^1] = days[^1] with { Visits = days[^1].Visits + seconds };
+
+    internal void NoteWaiting(double seconds) => days[^1] = days[^1] with { Waiting = days[^1].Waiting + seconds };
 
     internal void NoteMatchStart() => FirstMatchSeconds = Time.RealNow;
 

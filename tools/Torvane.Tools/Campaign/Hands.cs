@@ -79,6 +79,15 @@ internal sealed class Hands(Driver game)
         Tap(InView()!);
     }
 
+    /// <summary>Says yes when the game asks before spending gems.</summary>
+    public void AgreeToGems()
+    {
+        if (game.IsOpen<UIGemSure>())
+        {
+            Tap(game.Panel<UIGemSure>().sureBtn);
+        }
+    }
+
     /// <summary>Opens the roster, unless it is open, and then a hero's detail.</summary>
     public UIHeroDes OpenHero(heroArg hero)
     {

@@ -9,8 +9,17 @@ public static class PaceGoals
     private const int SideModesDay = 2;
     private const int MostDaysAtAStandstill = 1;
 
+    /// <summary>From this day on the tutorial's rush is over and the club's level starts to gate the stages.</summary>
+    private const int MidGameDay = 3;
+
+    /// <summary>The most of a mid-game visit that may pass with nothing to do but wait.</summary>
+    private const double MostWaiting = 0.45;
+
     public static List<Verdict> Judge(Chronicle played) =>
-        [FirstMatch(played), SideModes(played), Standstill(played), Finish(played), Defeats(played), Completion(played)];
+        [
+            FirstMatch(played), SideModes(played), Standstill(played), Waiting(played), Finish(played), Defeats(played),
+            Completion(played),
+        ];
 
     private static Verdict FirstMatch(Chronicle played) => new(
         Decide(played.FirstMatchSeconds <= FirstMatchMinutes * Seconds.PerMinute, isFinal: true),
@@ -31,6 +40,16 @@ public static class PaceGoals
             Decide(longest <= MostDaysAtAStandstill, isFinal: true),
             "no two days in a row pass without a new level",
             $"{lastDay + 2 - days.Length} of {lastDay} days without, at most {longest} in a row");
+    }
+
+    private static Verdict Waiting(Chronicle played)
+    {
+        var days = played.WaitingShares.Skip(MidGameDay - 1).Take((played.FinishDay ?? played.Day) - MidGameDay + 1).ToList();
+        var share = days.Count > 0 ? days.Average() : 0;
+        return new(
+            days.Count > 0 ? Decide(share <= MostWaiting, IsOver(played)) : Outcome.Open,
+            $"from day {MidGameDay} to the last level, at most {MostWaiting:P0} of a visit passes with nothing to do but wait",
+            days.Count > 0 ? $"{share:P0} on average, {days.Max():P0} on the worst day" : "not yet");
     }
 
     private static Verdict Finish(Chronicle played) => new(

@@ -63,6 +63,9 @@ public sealed class InputField : Control
 
     public Signal<string> EditEnded { get; } = new();
 
+    /// <summary>Raised when typed or pasted characters were left out because the field was full.</summary>
+    public Signal LimitReached { get; } = new();
+
     private int CaretIndex => Value.Length - lengthAfterCaret;
 
     /// <summary>Where the caret can stand: between what the player sees as characters, never inside a surrogate pair.</summary>
@@ -169,6 +172,24 @@ public sealed class InputField : Control
         {
             Value = Value.Insert(CaretIndex, typed.ToString());
         }
+
+        if (count == room && HoldsVisible(rest))
+        {
+            LimitReached.Raise();
+        }
+    }
+
+    private static bool HoldsVisible(ReadOnlySpan<char> text)
+    {
+        foreach (var character in text)
+        {
+            if (!char.IsControl(character))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The first characters of a text, as many as the limit allows.</summary>

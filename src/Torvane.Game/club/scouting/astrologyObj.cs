@@ -67,7 +67,7 @@ public sealed partial class astrologyObj : Component
         view.btn[0].Clicked.Clear();
         if (isAffordable)
         {
-            view.btn[0].OnSelect(Unlock);
+            view.btn[0].OnSelect(() => UIGemSure.Ask(info.m_unLock, "星探席位", Unlock));
         }
     }
 

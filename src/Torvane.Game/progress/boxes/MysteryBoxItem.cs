@@ -27,6 +27,7 @@ public sealed class MysteryBoxItem : Component
     private MysteryBoxType curMysteryBoxType;
     private int curIndex;
     private bool isClick;
+    private blandBoxIDInfo? mBoxInfo;
 
     /// <summary>Whether the last click opened this slot. It keeps showing that box until the reveal has been closed.</summary>
     public bool IsOpen => isClick;
@@ -44,7 +45,7 @@ public sealed class MysteryBoxItem : Component
         }
 
         Node.SetActive(true);
-        var mBoxInfo = Saver.GetMysteryBoxInfo(mData.blandBoxID);
+        mBoxInfo = Saver.GetMysteryBoxInfo(mData.blandBoxID);
         nameText.Value = mBoxInfo.boxName;
         UIHelper.SetSprite(boxAnimation.boxImage, mBoxInfo.boxImg + ".png");
         UIHelper.SetSprite(boxAnimation.openBoxImage, mBoxInfo.boxImg + "_Open.png");
@@ -78,6 +79,23 @@ public sealed class MysteryBoxItem : Component
         }
 
         Sfx.Select();
+        if (IsFree)
+        {
+            Open();
+        }
+        else
+        {
+            UIGemSure.Ask(mBoxInfo?.m_price, mBoxInfo?.boxName ?? "", Open);
+        }
+    }
+
+    private void Open()
+    {
+        if (mData is null || mData.isOpen || isClick)
+        {
+            return;
+        }
+
         isClick = IsFree ? Saver.OpenFreeMysteryBox(mData.boxPos) : Saver.OpenChargeMysteryBox(curMysteryBoxType, mData.boxPos);
         boxAnimation.PlayBoxAnimation(isClick ? AnimatedBox.Opening : AnimatedBox.Refusing);
     }

@@ -67,7 +67,7 @@ public sealed class UIEquipMysteryBox : UIBase
     {
         priceText.Value = $"{Settings.price}";
         closeBtn.OnCancel(Close);
-        buyBtn.OnCancel(Buy);
+        buyBtn.OnCancel(() => UIGemSure.Ask(Settings.mPrice, "装备盒", Buy));
         confirmBtn.OnCancel(() =>
         {
             InitMysteryView();

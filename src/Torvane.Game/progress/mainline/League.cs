@@ -33,10 +33,31 @@ public static class League
 
     /// <summary>What opens the next level while the club's level keeps it shut, such as "3级"; null while it is open.</summary>
     public static string? Opening => IsLockedByClub
-        ? Tables.All<clubLvInfo>().Values.FirstOrDefault(row => OpenLevels(row.id) > GameHelper.Level) is { } row
-            ? LockedLook.ClubLevel(row.id)
-            : ""
+        ? ClubLevelOpening(GameHelper.Level) is { } clubLevel ? LockedLook.ClubLevel(clubLevel) : ""
         : null;
+
+    /// <summary>The first club level that opens <paramref name="level"/>; null when none does.</summary>
+    public static int? ClubLevelOpening(int level) =>
+        Tables.All<clubLvInfo>().Values.FirstOrDefault(row => OpenLevels(row.id) > level)?.id;
+
+    /// <summary>What a tap on a cup of the stage map answers: how far the club stands from it.</summary>
+    public static string CupStanding(int first)
+    {
+        var name = CupOf(first)?.trophyName ?? StageName(first + 1);
+        if (GameHelper.Level >= first + Rounds)
+        {
+            return $"{name}已夺冠！";
+        }
+
+        if (GameHelper.Level >= first)
+        {
+            return $"{name}正在进行，点“准备比赛”出战！";
+        }
+
+        return OpenLevels(Saver.GetPlayerLevel()) <= first && ClubLevelOpening(first) is { } clubLevel
+            ? $"{name}尚未开放：俱乐部{clubLevel}级开放"
+            : $"{name}尚未开放：先赢下前面的杯赛";
+    }
 
     /// <summary>Whether the next level may be played; when not, a tip says why.</summary>
     public static bool CheckCanPlay()

@@ -35,8 +35,11 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
         return btnFont.Last(face => face.mode == mode);
     }
 
-    /// <summary>Shows the price or the adverts left, and makes the button buy.</summary>
-    public void Offer(string freeText, bool freeKeepsIcon, Action advertSound)
+    /// <summary>
+    /// Shows the price or the adverts left, and makes the button buy; a price in gems is asked about first, unless the button is
+    /// itself on a confirmation.
+    /// </summary>
+    public void Offer(string freeText, bool freeKeepsIcon, Action advertSound, bool asksForGems = true)
     {
         if (Saver.IsAdvertGoods(arg.desInfo))
         {
@@ -54,7 +57,7 @@ public sealed class GoodsSale(shopObj1Arg arg, Button buyBtn, buyBtnObj[] btnFon
             face.text[0].Value = freeText;
         }
 
-        buyBtn.OnSelect(PayAndBuy);
+        buyBtn.OnSelect(asksForGems ? () => UIGemSure.Ask(arg.desInfo.m_goodsPrice, arg.desInfo.goodsName, PayAndBuy) : PayAndBuy);
     }
 
     /// <summary>Asked before any price is taken or advert played.</summary>

@@ -27,6 +27,6 @@ public sealed class UIShopSure : UIBase
         titleText.Value = arg.desInfo.goodsName;
         UIHelper.SetSprite(goodsImg, arg.desInfo.goodsImg, isNativeSize: true);
         goodsReMark.Value = sale.Remark;
-        sale.Offer("免费", freeKeepsIcon: true, Sfx.Cancel);
+        sale.Offer("免费", freeKeepsIcon: true, Sfx.Cancel, asksForGems: false);
     }
 }

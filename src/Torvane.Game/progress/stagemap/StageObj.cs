@@ -18,6 +18,9 @@ public sealed class StageObj : Component
     public Image awardImg = null!;
     public Image trophy = null!;
 
+    /// <summary>The trophy: a tap says how far the club stands from the cup.</summary>
+    public Button cupBtn = null!;
+
     /// <summary>The light on the cup that is being played.</summary>
     public Node spotlight = null!;
 
@@ -33,6 +36,7 @@ public sealed class StageObj : Component
         Node.SetActive(first <= League.LastLevel);
         if (Node.ActiveSelf)
         {
+            cupBtn.OnSelect(() => itemTips.Show(League.CupStanding(first)));
             ShowCup(level, first);
             ShowRounds(level, first);
             ShowTask(level, first + League.Rounds);

@@ -20,6 +20,9 @@ public static class ClubName
         set => UserFileData.GetInstance().SetStringForKey(ConfigName.GamePlayerName, Tidy(value));
     }
 
+    /// <summary>What a name typed past <see cref="MaxLength"/> is answered with.</summary>
+    public static readonly string TooLong = $"俱乐部名字最多{MaxLength}个字";
+
     /// <summary>What a name of spaces only is answered with.</summary>
     public const string Refused = "俱乐部名字不能为空";
 

@@ -116,6 +116,7 @@ public partial class TorvaneMain : UIBase
             var name = playerName.Value = ClubName.Rename(edited);
             GEM.instance.OnEvent(GameEventEnum.ChangeName, name);
         });
+        playerName.LimitReached.Add(() => itemTips.Show(ClubName.TooLong));
     }
 
     private void HasCanRiseHero() =>

@@ -31,6 +31,7 @@ public class UISetting : UIBase
         audioBtn.Clicked.Set(() => ShowSwitch(audioBtn, Saver.musicEffect = !Saver.musicEffect));
         teamNameInput.Value = ClubName.Stored;
         teamNameInput.EditEnded.Set(edited => Rename(teamNameInput.Value = ClubName.Rename(edited)));
+        teamNameInput.LimitReached.Set(() => itemTips.Show(ClubName.TooLong));
         inputCode.EditEnded.Set(_ => itemTips.Show("请输入正确的兑换码"));
     }
 

@@ -85,6 +85,9 @@ public static partial class Saver
 
     private static bool IsMaterial(reduceArg item) => IsKind(item, MaterialKind);
 
+    /// <summary>Whether an item counts gems.</summary>
+    public static bool IsGem(reduceArg item) => IsMaterial(item) && item.id == (int)LocalMaterial.gem;
+
     // The income is a gain, so it is negative.
     private static long UnitOf(reduceArg item) => IsMaterial(item) && item.id == IncomeMinutesId ? -(long)CalOfflineReward(true) : 1;
 

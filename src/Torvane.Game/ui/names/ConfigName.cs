@@ -40,6 +40,9 @@ public static class ConfigName
     public const string UISignIn = "UISignIn";
     public const string UISignContract = "UISignContract";
     public const string UIOfflineEarnings = "UIOfflineEarnings";
+
+    /// <summary>Asks before gems are spent.</summary>
+    public const string UIGemSure = "UIGemSure";
     public const string UISponsor = "UISponsor";
     public const string UIEquipPanel = "UIEquip";
     public const string UIWin = "UIWin";

@@ -37,7 +37,7 @@ internal sealed class EquipmentTemplates : ITemplateSet
     {
         static Node Socket() =>
             Box(Frames.Card, GearParts.TileSize, GearParts.TileSize).Tinted(Palette.White.WithAlpha(0.3f))
-                .Holding(Icon("equip", 100).Tinted(Palette.Night.WithAlpha(0.35f)));
+                .Holding(Icon("shield", 100).Tinted(Palette.Night.WithAlpha(0.35f)));
 
         var list = ListView();
         var rows = Enumerable.Range(0, RackSide).Select(_ => Row(GearParts.TileGap.X, Enumerable.Range(0, RackSide).Select(_ => Socket())));

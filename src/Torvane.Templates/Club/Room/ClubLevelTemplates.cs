@@ -62,7 +62,7 @@ internal sealed class ClubLevelTemplates : ITemplateSet
                     Icon("trophy", 180).At(280, -80)),
                 Badge(panel, 320, Label("", 150, Palette.Gold).As(out panel.effectLevelText))).Sized(Space.DialogContent, 400),
             Bar(out panel.progress, Label().As(out panel.expText), Tone.Green, 780, 56).Holding(Icon("exp", 84).Pin(Edge.Left)),
-            Caption("开启机位、升级设备都能获得俱乐部经验"),
+            Caption("开启号位、升级设备都能获得俱乐部经验"),
             Heading("").As(out panel.upgradeTitle),
             Unlocks().As(out panel.upgradeTip))
         .Animated(new Clip("show", 2).On("Badge").Wobble(6, 0.5f).Punch(Landing).On(nameof(panel.effectLevelText)).Ripple(Landing, to: 3)));

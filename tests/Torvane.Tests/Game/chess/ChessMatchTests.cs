@@ -86,7 +86,7 @@ public class ChessMatchTests
     }
 
     [Fact]
-    public void ASensiblePlayersMatchLastsAboutSevenRoundsWearsTheWinnerDownAndAFewPayForTheDearestHero()
+    public void ASensiblePlayersMatchLastsAboutSevenRoundsWearsTheWinnerDownAndThreeDaysPayForTheDearestHero()
     {
         const int Seeds = 30;
         using var game = Driver.Start(Saves.ChessReady);
@@ -117,7 +117,8 @@ public class ChessMatchTests
         Assert.True(untouched <= Seeds / 4, $"{untouched} of {Seeds} winners ended with nearly all their health.");
         Assert.Equal(awards.OrderDescending(), awards);
         var dearest = Tables.All<chessShopInfo>().Values.Max(offer => offer.m_cost![0].count);
-        Assert.True(5 * matches.Average(match => awards[match.Place - 1]) >= dearest, "Five matches do not buy the dearest hero.");
+        var threeDays = 3 * Tables.Int("fightNum");
+        Assert.True(threeDays * matches.Average(match => awards[match.Place - 1]) >= dearest, "Three days of tries do not buy the dearest hero.");
     }
 
     [Fact]

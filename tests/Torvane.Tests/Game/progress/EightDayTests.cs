@@ -246,7 +246,8 @@ public sealed class EightDayTests
         {
             (settings.probability[2], settings.probability[3]) = (0, 0);
             var levels = Saver.EquipmentDic.ToDictionary(owned => owned.Key, owned => owned.Value.level);
-            game.Tap(panel.buyBtn, settle: 1.2);
+            game.Tap(panel.buyBtn);
+            game.Tap("UIGemSure/sureBtn", settle: 1.2);
             var piece = Tables.All<equipmentInfo>().Values.Single(row => row.name == panel.equipText.Value);
             var was = levels.GetValueOrDefault(piece.id);
             Assert.Equal(Math.Min(was + 1, piece.levelMax), Saver.EquipmentDic[piece.id].level);
@@ -307,7 +308,7 @@ public sealed class EightDayTests
 
     private static void OpenBox(Driver game, string slot)
     {
-        game.Tap(slot, settle: 0.8);
+        game.TapPayingGems(slot, settle: 0.8);
         game.DismissBoxReveal();
         if (game.IsOpen<UIMysteryBoxRise>())
         {
@@ -352,7 +353,7 @@ public sealed class EightDayTests
         game.VisitBoxes(MysteryBoxType.BlackIron);
         for (var box = 0; box < task.num; box++)
         {
-            game.Tap("Page1/Slot1", settle: 0.8);
+            game.TapPayingGems("Page1/Slot1", settle: 0.8);
             game.DismissBoxReveal();
         }
 

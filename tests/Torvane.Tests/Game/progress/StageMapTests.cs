@@ -65,6 +65,27 @@ public sealed class StageMapTests
     }
 
     [Fact]
+    public void ATappedCupSaysHowFarTheClubStandsFromIt()
+    {
+        // Club level 4 opens levels 0 to 15: the third cup is being played, the fourth waits for it, the fifth for the club.
+        using var game = Driver.Start(AtLevel(9).And(_ => Saves.SetClubLevel(4)));
+        game.Tap("Btn_Start", settle: 2);
+        var cups = Scenes.FindAll<StageObj>();
+        string Answer(int cup)
+        {
+            game.Tap(cups[cup].cupBtn);
+            return game.Tip!;
+        }
+
+        var names = Enumerable.Range(0, 5).Select(cup => League.CupOf(cup * League.Rounds)!.trophyName).ToArray();
+        Assert.Equal($"{names[0]}已夺冠！", Answer(0));
+        Assert.Equal($"{names[2]}正在进行，点“准备比赛”出战！", Answer(2));
+        Assert.Equal($"{names[3]}尚未开放：先赢下前面的杯赛", Answer(3));
+        Assert.Equal($"{names[4]}尚未开放：俱乐部{League.ClubLevelOpening(16)}级开放", Answer(4));
+        Assert.True(game.IsOpen<UIStagePanel>());
+    }
+
+    [Fact]
     public void AWonFinalIsCelebratedOnceAndReportedAsTheNumberOfCups()
     {
         using var game = Driver.Start(AtLevel(11));

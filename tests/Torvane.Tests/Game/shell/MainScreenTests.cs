@@ -149,7 +149,7 @@ public sealed class MainScreenTests
         Retype(game, field, new string('星', 1_000_000));
         var twelve = new string('星', ClubName.MaxLength);
         Assert.Equal((twelve, twelve), (ClubName.Stored, topBar.Value));
-        Assert.Equal(["星星星星星星星…"], topBar.Label.Lines);
+        Assert.Equal(["星星星星星星…"], topBar.Label.Lines);
         Assert.False(topBar.Label.Overflows);
 
         // The settings have room for a whole name; while it is edited, a field shows it all and slides.
@@ -168,6 +168,32 @@ public sealed class MainScreenTests
         Assert.Equal(("北风", "北风", "北风"), (ClubName.Stored, topBar.Value, edited.Value));
         game.Restart();
         Assert.Equal("北风", game.Panel<TorvaneMain>().playerName.Value);
+    }
+
+    /// <summary>Either field shows its caret as soon as it is tapped, and says why a thirteenth character does not come.</summary>
+    [Theory]
+    [InlineData("playerName")]
+    [InlineData("teamNameInput")]
+    public void AFieldShowsItsCaretAtOnceAndAnswersANameTooLong(string field)
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        if (field == "teamNameInput")
+        {
+            game.TapInSideBar("settingBtn");
+        }
+
+        var edited = field == "teamNameInput" ? game.Panel<UISetting>().teamNameInput : game.Panel<TorvaneMain>().playerName;
+        game.Tap(field, settle: 0.1);
+        Assert.True(edited.Caret!.ActiveInHierarchy);
+        Assert.True(edited.Node.ContainsScreenPoint(Screen.FromWorld(edited.Caret.Position)), "The caret stands outside its field.");
+
+        game.Press(Key.Backspace, times: 20);
+        game.Type(new string('星', ClubName.MaxLength));
+        Assert.Null(game.Tip);
+        game.Type("辰");
+        Assert.Equal(ClubName.TooLong, game.Tip);
+        game.Press(Key.Enter);
+        Assert.Equal(new string('星', ClubName.MaxLength), ClubName.Stored);
     }
 
     [Fact]

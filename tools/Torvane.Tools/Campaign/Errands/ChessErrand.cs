@@ -1,11 +1,14 @@
 namespace Torvane.DevTools;
 
-/// <summary>Plays one match of auto-chess a day, and exchanges its coins for heroes whom the club has never had.</summary>
-internal sealed class ChessErrand(Manager manager) : Habit(manager, Every.Day)
+/// <summary>
+/// Plays a match of auto-chess a visit while the day's tries last, and exchanges its coins for heroes whom the club has never had.
+/// </summary>
+internal sealed class ChessErrand(Manager manager) : Habit(manager, Every.Visit)
 {
     private const double MatchSeconds = 6 * Seconds.PerMinute;
 
-    protected override bool IsReady => Saver.GetPlayerLevel() >= Fuben.FirstSlotClubLevel && Manager.SecondsLeft > MatchSeconds;
+    protected override bool IsReady =>
+        Saver.GetPlayerLevel() >= Fuben.FirstSlotClubLevel && Saver.fightNum > 0 && Manager.SecondsLeft > MatchSeconds;
 
     protected override void Keep()
     {

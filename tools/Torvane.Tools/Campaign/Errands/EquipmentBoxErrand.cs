@@ -13,6 +13,7 @@ internal sealed class EquipmentBoxErrand(Manager manager) : Errand(manager)
         while (IsDue)
         {
             Hands.Tap(panel.buyBtn);
+            Hands.AgreeToGems();
             Hands.Tap(panel.confirmBtn);
         }
     }

@@ -43,6 +43,7 @@ internal sealed class HeroBoxErrand(Manager manager) : Errand(manager)
         while (Manager.SecondsLeft > 0 && Choice is { } slot)
         {
             Hands.Tap(ButtonOf(slot, panel));
+            Hands.AgreeToGems();
             Hands.WaitUntil(Game.IsOpen<UIMysteryBoxAward>, "the box's hero");
             Hands.Uncover(panel.closeBtn);
         }

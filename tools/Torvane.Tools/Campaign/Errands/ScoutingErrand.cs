@@ -17,6 +17,7 @@ internal sealed class ScoutingErrand(Manager manager) : Habit(manager, Every.Vis
             if (State() == astrologyState.unlock && Manager.CanPay([price with { count = price.count * StockPerPrice }]))
             {
                 Press(panel, scout, button: 0);
+                Hands.AgreeToGems();
             }
             else if (State() is astrologyState.search or astrologyState.searchEnd)
             {

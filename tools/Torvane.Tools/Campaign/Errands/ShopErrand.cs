@@ -13,6 +13,7 @@ internal sealed class ShopErrand(Manager manager) : Habit(manager, Every.Visit)
         foreach (var goods in onSale.Select(goods => Tables.Row<shopDesInfo>(goods.infoDesId)).ToList().Where(IsWanted))
         {
             Hands.TapInList<shopObj1>(shop.scroll, cell => cell.Node.Name == $"Goods{goods.id}", cell => cell.buyBtn);
+            Hands.AgreeToGems();
             Hands.Tap("UIGetAward/chestBtn");
             Hands.Tap("UIGetAward/closeBtn");
         }

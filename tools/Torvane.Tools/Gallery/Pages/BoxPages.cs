@@ -25,7 +25,7 @@ internal sealed class BoxPages : IGallerySection
     private static void OpenHighBox(Driver game, double seconds)
     {
         game.VisitBoxes(MysteryBoxType.BlackIron, IronOrangeBox);
-        game.Tap("Page1/Slot0", seconds);
+        game.TapPayingGems("Page1/Slot0", seconds);
     }
 
     private static void ReachOffer(Driver game)

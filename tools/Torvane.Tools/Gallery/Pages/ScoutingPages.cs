@@ -43,6 +43,7 @@ internal sealed class ScoutingPages : IGallerySection
         game.OpenScouting();
         game.Tap("Scout2/unlockBtn");
         game.Tap("Scout3/unlockBtn");
+        game.Tap("UIGemSure/sureBtn");
         game.StartSearch(1);
         game.Tap("Scout1/finishBtn", settle: 2.5);
         foreach (var target in (string[])["chooseBtn", "Option01", "Option12"])

@@ -15,6 +15,11 @@ internal sealed class ShopPages : IGallerySection
         new("UIShop-soldOut", Saves.Established, game => Buy(game, dismiss: true, 2, 3, 4)),
         new("UIShop-goodsBought", Saves.Established, game => Buy(game, dismiss: false, 5)),
         new("UIShop-heroBought", Saves.Established, game => Buy(game, dismiss: false, 1)),
+        new("UIGemSure", Saves.Established, game =>
+        {
+            Browse(game, "Goods6");
+            game.Tap("Goods6/buyBtn");
+        }),
         new("UIShopSure", Saves.Established, game => game.Open(ConfigName.UIShopSure, shopObj1Arg.Of(Saver.calShopData()[^1], 0))),
         new("UIEquipMysteryBox", Saves.Established, game => game.TapInSideBar("equipMysteryBoxBtn")),
         new("UIEquipMysteryBox-piece", Saves.Established, OpenEquipBoxForAdvert),
@@ -22,7 +27,8 @@ internal sealed class ShopPages : IGallerySection
             .ToDictionary(row => row.id, row => new EquipmentData { id = row.id, level = row.levelMax })), game =>
         {
             game.TapInSideBar("equipMysteryBoxBtn");
-            game.Tap("buyBtn", settle: 1.6);
+            game.Tap("buyBtn");
+            game.Tap("UIGemSure/sureBtn", settle: 1.6);
         }),
         new("UIEquipMysteryBox-cooling", Saves.Established, game =>
         {

@@ -41,7 +41,8 @@ public sealed class EquipBoxTests
         var gems = Gems;
         game.TapInSideBar("equipMysteryBoxBtn");
         Assert.Contains("下次开启必定获得三星及以上装备", game.Texts);
-        game.Tap("buyBtn", settle: 1.6);
+        game.Tap("buyBtn");
+        game.Tap("UIGemSure/sureBtn", settle: 1.6);
 
         var worth = Gems - (gems - Saver.EquipMysteryBoxData.price);
         Assert.True(worth > 0);
@@ -58,7 +59,8 @@ public sealed class EquipBoxTests
         using var game = Driver.Start(Saves.Established);
         var (gems, levels) = (Gems, LevelsOwned);
         game.TapInSideBar("equipMysteryBoxBtn");
-        game.Tap("buyBtn", settle: 0.1);
+        game.Tap("buyBtn");
+        game.Tap("UIGemSure/sureBtn", settle: 0.1);
         game.Restart(kill: true);
         Assert.Equal((gems - 30, levels + 1), (Gems, LevelsOwned));
 

@@ -8,9 +8,10 @@ public sealed class HeroBoxPanelTests
 
     private static readonly StartingSave RichRookie = Saves.Rookie.WithEmptySeats().And(_ => Saves.Give(LocalMaterial.gem, 1000));
 
+    /// <summary>Opens a box, saying yes to its price in gems.</summary>
     private static heroArg Open(Driver game, string slot)
     {
-        game.Tap(slot, settle: 0.8);
+        game.TapPayingGems(slot, settle: 0.8);
         game.DismissBoxReveal();
         return Saver.heroData[^1];
     }

@@ -114,6 +114,32 @@ public sealed class ShopPanelTests
         Assert.Equal(Tables.All<shopInfo>().Keys.Except([offers.id]), Saver.calShopData().Select(position => position.info.id));
     }
 
+    /// <summary>One tap of a card spends no gems: the same question stands before every purchase with gems, the equipment box's too.</summary>
+    [Fact]
+    public void GemsAreSpentOnlyAfterAYes()
+    {
+        const int Bag = 6;
+        using var game = StartInShop();
+        var (coins, gems) = (Saver.GetLoaclmaterial(LocalMaterial.coin), Gems);
+        game.ScrollShopTo($"Goods{Bag}");
+        game.Tap($"Goods{Bag}/buyBtn");
+        var price = Tables.Row<shopDesInfo>(Bag).m_goodsPrice![0].count;
+        Assert.Contains($"×{price}", game.TextsIn("UIGemSure"));
+        Assert.Contains($"确定花费{price}钻石，换取「{Tables.Row<shopDesInfo>(Bag).goodsName}」吗？", game.TextsIn("UIGemSure"));
+        game.Tap("UIGemSure/cancelBtn");
+        Assert.Equal((gems, coins, false, false), (Gems, Saver.GetLoaclmaterial(LocalMaterial.coin), game.IsOpen<UIGemSure>(), game.IsOpen<UIGetAward>()));
+
+        game.BuyGoods(Bag, dismiss: true);
+        Assert.Equal(gems - price, Gems);
+        Assert.True(Saver.GetLoaclmaterial(LocalMaterial.coin) > coins);
+
+        game.Tap("UIShop/closeBtn");
+        game.TapInSideBar("equipMysteryBoxBtn");
+        game.Tap("UIEquipMysteryBox/buyBtn");
+        Assert.True(game.IsOpen<UIGemSure>());
+        Assert.Equal(gems - price, Gems);
+    }
+
     [Fact]
     public void NothingIsChargedForGoodsThatAreTooDearOrSoldOut()
     {
