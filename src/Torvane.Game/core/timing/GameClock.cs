@@ -1,11 +1,17 @@
 namespace Torvane;
 
 /// <summary>
-/// The device's clock as the game counts it: never earlier than the latest time that the save has seen. With the clock set back the
-/// game goes on from that time in real seconds until the clock has caught up, so a day's resets and earnings come once and no
-/// countdown grows longer. A clock more than <see cref="MostBehind"/> behind it is taken as right instead, as that time was then most
-/// likely seen with the clock far ahead: the game follows the clock, and the resets come at its next midnight. A new time zone moves
-/// the local time, which the clock does not hold back; <see cref="LatestLocal"/> keeps the latest local time for the daily resets.
+/// The one clock of the game, which every rule reads (<see cref="GameTools.GetNowTime"/>, <see cref="Tools.GetNowTime"/>,
+/// <see cref="LocalTime"/>, <see cref="NetworkTime"/> and <see cref="TimeThread.crr_Time"/> read it). It follows the device's clock,
+/// but never runs behind the latest time that it has seen: with the clock set back the game goes on from that time in real seconds
+/// until the clock has caught up, so a day's resets and earnings come once and no wait grows longer.
+/// <para>
+/// A clock more than <see cref="MostBehind"/> behind is taken as right instead, and so is a clock that jumps ahead while the game runs,
+/// and a new time zone. Such a jump moves every saved moment that <see cref="SaveKeys.Moments"/> declares by as much, so that each wait
+/// keeps the real time that it had left. The latest local time seen stays ahead of a clock taken as right far behind it, counted on in
+/// the seconds played since (<see cref="LatestLocal"/>): no day up to it renews anything, and when the clock comes back to it, the way
+/// back is a jump too, so neither the waits nor the time away count it.
+/// </para>
 /// </summary>
 public static class GameClock
 {
@@ -17,13 +23,23 @@ public static class GameClock
     /// <summary>The latest time is saved whenever it has moved on this far, and at a pause and at quit.</summary>
     private static readonly TimeSpan SaveEvery = TimeSpan.FromSeconds(3);
 
-    /// <summary>The clock may drift this far behind real time without being taken as set back.</summary>
+    /// <summary>The clock may drift this far from real time without being taken as moved.</summary>
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
 
+    private static readonly SavedMoments Moments = SaveKeys.Moments();
+
+    /// <summary>The true time counted as now at <see cref="latestAt"/> of real time.</summary>
     private static DateTime latest;
     private static double latestAt;
-    private static DateTime latestLocal;
-    private static long givenUp;
+
+    /// <summary>The zone's offset at the last measure.</summary>
+    private static TimeSpan offset;
+
+    /// <summary>How far the latest local time seen lies ahead of the local time now.</summary>
+    private static TimeSpan ahead;
+
+    /// <summary>Whether the next measure is the first since the save was read: real time has not been counted since then.</summary>
+    private static bool restored;
     private static bool knowsLatest;
 
     /// <summary>The true time that the game counts as now, measured at the start of each frame.</summary>
@@ -36,31 +52,24 @@ public static class GameClock
 
     public static DateTime UtcNow => Clock.UtcNow + Lead();
 
-    /// <summary>The latest local time seen, or now when it lies further back.</summary>
-    public static DateTime LatestLocal
-    {
-        get
-        {
-            var now = Now;
-            return latestLocal > now && latestLocal - now <= MostBehind ? latestLocal : now;
-        }
-    }
-
-    /// <summary>The latest local time that was given up for a clock far behind it, in seconds; 0 if none was.</summary>
-    public static long GivenUp
-    {
-        get
-        {
-            Lead();
-            return givenUp;
-        }
-    }
+    /// <summary>The latest local time seen: now, or later after a clock taken as right while far behind it, or a trip west.</summary>
+    public static DateTime LatestLocal => Now + Ahead();
 
     /// <summary>Keeps the latest time in the save, for the next start.</summary>
     public static void Save()
     {
         Lead();
         Keep();
+    }
+
+    /// <summary>The time of a saved second, or null for one outside the calendar.</summary>
+    public static DateTime? TimeOf(long stamp) =>
+        stamp >= SavedMoments.First && stamp <= SavedMoments.Latest ? DateTime.UnixEpoch.AddSeconds(stamp) : null;
+
+    private static TimeSpan Ahead()
+    {
+        Lead();
+        return ahead;
     }
 
     /// <summary>
@@ -83,26 +92,27 @@ public static class GameClock
     {
         if (!knowsLatest)
         {
-            knowsLatest = true;
-            if (SaveStore.Load<seenTime?>(SaveKey, null) is { } seen)
-            {
-                (latest, latestAt, latestLocal, givenUp) = (TimeOf(seen.utc), Time.RealNow, TimeOf(seen.local), seen.givenUp);
-            }
-            else
-            {
-                (latest, latestAt, latestLocal) = (wall, Time.RealNow, wallLocal);
-            }
+            Restore(wall, wallLocal);
         }
 
         var counted = latest.AddSeconds(Time.RealNow - latestAt);
-        var behind = counted - wall;
-        if (behind > MostBehind)
+        var jump = TimeSpan.Zero;
+        if (counted - wall > MostBehind)
         {
-            Log.Info($"The clock stands {behind.TotalDays:0.#} days behind the latest time seen, {latest:yyyy-MM-dd HH:mm} UTC: it is taken as right.");
-            (givenUp, latestLocal) = (Tools.StampOf(latestLocal), wallLocal);
+            Log.Info($"The clock stands {(counted - wall).TotalDays:0.#} days behind the latest time seen, {latest:yyyy-MM-dd HH:mm} UTC: it is taken as right.");
+            jump = wall - counted;
+            ahead -= jump;
+        }
+        else if (wall - counted > Slack)
+        {
+            // Ahead while the game runs the clock was moved, as real time tells. Ahead across a restart it is time away, except as far
+            // as it comes back to the latest time seen.
+            jump = restored ? TimeSpan.FromTicks(Math.Min((wall - counted).Ticks, ahead.Ticks)) : wall - counted;
+            ahead = TimeSpan.FromTicks(Math.Max(0, (ahead - (wall - counted)).Ticks));
         }
 
-        if (behind <= Slack || behind > MostBehind)
+        restored = false;
+        if (counted - wall <= Slack || counted - wall > MostBehind)
         {
             (latest, latestAt, floor) = (wall, Time.RealNow, wall);
         }
@@ -111,19 +121,44 @@ public static class GameClock
             floor = counted;
         }
 
-        var nowLocal = wallLocal + (floor - wall);
-        latestLocal = latestLocal - nowLocal > MostBehind || nowLocal > latestLocal ? nowLocal : latestLocal;
+        var zone = wallLocal - wall - offset;
+        offset = wallLocal - wall;
+        ahead = TimeSpan.FromTicks(Math.Max(0, (ahead - zone).Ticks));
+        if (jump != TimeSpan.Zero || zone != TimeSpan.Zero)
+        {
+            Rebase((long)Math.Round((jump + zone).TotalSeconds), (long)Math.Round(jump.TotalSeconds));
+        }
+
         if (floor - saved >= SaveEvery || floor < saved)
         {
             Keep();
         }
     }
 
-    private static DateTime TimeOf(long stamp) => DateTime.UnixEpoch.AddSeconds(stamp);
+    private static void Restore(DateTime wall, DateTime wallLocal)
+    {
+        knowsLatest = true;
+        (latest, latestAt, offset) = (wall, Time.RealNow, wallLocal - wall);
+        if (SaveStore.Load<seenTime?>(SaveKey, null) is { } seen && TimeOf(seen.utc) is { } utc && TimeOf(seen.local) is { } local)
+        {
+            (latest, offset, restored) = (utc, local - utc, true);
+            ahead = seen.givenUp > seen.local && TimeOf(seen.givenUp) is { } latestLocal ? latestLocal - local : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>Moves the saved moments and the countdowns that wait on them by a jump taken as right.</summary>
+    private static void Rebase(long localSeconds, long utcSeconds)
+    {
+        var moved = Moments.Rebase(localSeconds, utcSeconds);
+        Log.Info($"The clock moved by {localSeconds} s of local time ({utcSeconds} s of UTC) without time passing: {(moved.Count == 0 ? "no saved moment" : string.Join(", ", moved))} moved with it.");
+        TimeThread.Rebase(localSeconds);
+    }
 
     private static void Keep()
     {
         saved = floor;
-        SaveStore.Save(SaveKey, new seenTime { utc = Tools.StampOf(floor), local = Tools.StampOf(latestLocal), givenUp = givenUp });
+        var local = floor + offset;
+        var givenUp = ahead > TimeSpan.Zero ? Tools.StampOf(local + ahead) : 0;
+        SaveStore.Save(SaveKey, new seenTime { utc = Tools.StampOf(floor), local = Tools.StampOf(local), givenUp = givenUp });
     }
 }

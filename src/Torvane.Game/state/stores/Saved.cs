@@ -3,10 +3,18 @@ namespace Torvane;
 /// <summary>
 /// A save key that is loaded once and written through. Records change in place: a caller edits the cached object and sets it again.
 /// </summary>
-internal sealed class Saved<T>(string key, Func<T> whenAbsent)
+internal sealed class Saved<T>
 {
+    private readonly string key;
+    private readonly Func<T> whenAbsent;
     private T cached = default!;
     private bool loaded;
+
+    public Saved(string key, Func<T> whenAbsent)
+    {
+        (this.key, this.whenAbsent) = (key, whenAbsent);
+        SavedCaches.Add(key, () => loaded = false);
+    }
 
     public T Value
     {
