@@ -38,6 +38,15 @@ public static class GameClock
     /// <summary>How far the latest local time seen lies ahead of the local time now.</summary>
     private static TimeSpan ahead;
 
+    /// <summary>
+    /// The days that have had their resets, as local midnights: every day up to <see cref="daysSeen"/>, and those from
+    /// <see cref="daysAhead"/> to the day of <see cref="LatestLocal"/> after a jump ahead beyond them (0 when there was none). A day
+    /// between them was never played, and its resets come when the clock is taken back to it.
+    /// </summary>
+    private static long daysSeen;
+    private static long daysAhead;
+    private static long latestDay;
+
     /// <summary>Whether the next measure is the first since the save was read: real time has not been counted since then.</summary>
     private static bool restored;
     private static bool knowsLatest;
@@ -45,6 +54,7 @@ public static class GameClock
     /// <summary>The true time that the game counts as now, measured at the start of each frame.</summary>
     private static DateTime floor;
     private static long measuredFrame = -1;
+    private static DateTime measuredWall;
     private static DateTime saved;
 
     /// <summary>The local date and time.</summary>
@@ -54,6 +64,19 @@ public static class GameClock
 
     /// <summary>The latest local time seen: now, or later after a clock taken as right while far behind it, or a trip west.</summary>
     public static DateTime LatestLocal => Now + Ahead();
+
+    /// <summary>The midnight that begins the first day after today that has not had its resets: when the next daily reset is due.</summary>
+    public static long NextNewMidnight()
+    {
+        var next = Tools.StampOf(Now.Date.AddDays(1));
+        var latestDay = Tools.StampOf(LatestLocal.Date);
+        if (next <= daysSeen)
+        {
+            next = daysSeen + Seconds.PerDay;
+        }
+
+        return daysAhead != 0 && next >= daysAhead && next <= latestDay ? latestDay + Seconds.PerDay : next;
+    }
 
     /// <summary>Keeps the latest time in the save, for the next start.</summary>
     public static void Save()
@@ -78,9 +101,10 @@ public static class GameClock
     /// </summary>
     private static TimeSpan Lead()
     {
-        if (measuredFrame != Time.FrameCount)
+        // A clock set far back, or a new zone, is taken at once, before anything reads the moments that it moves.
+        if (measuredFrame != Time.FrameCount || measuredWall - Clock.UtcNow > MostBehind || Clock.Now - Clock.UtcNow != offset)
         {
-            measuredFrame = Time.FrameCount;
+            (measuredFrame, measuredWall) = (Time.FrameCount, Clock.UtcNow);
             Measure(Clock.UtcNow, Clock.Now);
         }
 
@@ -129,9 +153,39 @@ public static class GameClock
             Rebase((long)Math.Round((jump + zone).TotalSeconds), (long)Math.Round(jump.TotalSeconds));
         }
 
+        SeeDay(Tools.StampOf((floor + offset).Date), Tools.StampOf((floor + offset + ahead).Date));
         if (floor - saved >= SaveEvery || floor < saved)
         {
             Keep();
+        }
+    }
+
+    /// <summary>Counts today among the days seen.</summary>
+    private static void SeeDay(long today, long latestNow)
+    {
+        if (daysSeen == 0 || (daysAhead == 0 && today == daysSeen + Seconds.PerDay))
+        {
+            daysSeen = Math.Max(daysSeen, today);
+        }
+        else if (daysAhead == 0 && today > daysSeen)
+        {
+            daysAhead = today;
+        }
+        else if (daysAhead != 0 && today > latestDay + Seconds.PerDay)
+        {
+            // A jump ahead beyond the days ahead: the days left between are counted as seen, as only one stretch is kept.
+            (daysSeen, daysAhead) = (latestDay, today);
+        }
+        else if (daysAhead != 0 && today > daysSeen && today < daysAhead)
+        {
+            // Back among days never played: those before today count as seen, as only one stretch is kept.
+            daysSeen = today;
+        }
+
+        latestDay = Math.Max(latestDay, latestNow);
+        if (daysAhead != 0 && daysSeen + Seconds.PerDay >= daysAhead)
+        {
+            (daysSeen, daysAhead) = (Math.Max(daysSeen, latestDay), 0);
         }
     }
 
@@ -143,6 +197,9 @@ public static class GameClock
         {
             (latest, offset, restored) = (utc, local - utc, true);
             ahead = seen.givenUp > seen.local && TimeOf(seen.givenUp) is { } latestLocal ? latestLocal - local : TimeSpan.Zero;
+            daysSeen = TimeOf(seen.daysSeen) is { } day && seen.daysSeen > 0 ? Tools.StampOf(day) : Tools.StampOf((local + ahead).Date);
+            daysAhead = TimeOf(seen.daysAhead) is not null && seen.daysAhead > daysSeen ? seen.daysAhead : 0;
+            latestDay = Tools.StampOf((local + ahead).Date);
         }
     }
 
@@ -159,6 +216,13 @@ public static class GameClock
         saved = floor;
         var local = floor + offset;
         var givenUp = ahead > TimeSpan.Zero ? Tools.StampOf(local + ahead) : 0;
-        SaveStore.Save(SaveKey, new seenTime { utc = Tools.StampOf(floor), local = Tools.StampOf(local), givenUp = givenUp });
+        SaveStore.Save(SaveKey, new seenTime
+        {
+            utc = Tools.StampOf(floor),
+            local = Tools.StampOf(local),
+            givenUp = givenUp,
+            daysSeen = daysSeen,
+            daysAhead = daysAhead,
+        });
     }
 }

@@ -208,9 +208,9 @@ public sealed class SavedMoments
         {
             foreach (var name in map.Select(member => member.Key).ToList())
             {
-                if (map[name] is { } member)
+                if (map[name] is { } member && Visit(member, steps, at + 1, change) is var visited && visited != member)
                 {
-                    map[name] = Visit(member, steps, at + 1, change);
+                    map[name] = visited;
                 }
             }
         }
@@ -218,15 +218,15 @@ public sealed class SavedMoments
         {
             for (var index = 0; index < list.Count; index++)
             {
-                if (list[index] is { } element)
+                if (list[index] is { } element && Visit(element, steps, at + 1, change) is var visited && visited != element)
                 {
-                    list[index] = Visit(element, steps, at + 1, change);
+                    list[index] = visited;
                 }
             }
         }
-        else if (node is JsonObject record && record[step] is { } field)
+        else if (node is JsonObject record && record[step] is { } field && Visit(field, steps, at + 1, change) is var visited && visited != field)
         {
-            record[step] = Visit(field, steps, at + 1, change);
+            record[step] = visited;
         }
 
         return node;
