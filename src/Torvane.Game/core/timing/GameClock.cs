@@ -207,6 +207,7 @@ public static class GameClock
     private static void Rebase(long localSeconds, long utcSeconds)
     {
         var moved = Moments.Rebase(localSeconds, utcSeconds);
+
         Log.Info($"The clock moved by {localSeconds} s of local time ({utcSeconds} s of UTC) without time passing: {(moved.Count == 0 ? "no saved moment" : string.Join(", ", moved))} moved with it.");
         TimeThread.Rebase(localSeconds);
     }

@@ -56,7 +56,9 @@ public static class SaveKeys
         .Key("S_ScheduleData", MomentClock.Game, "[].endTime").Key("S_ScheduleData", MomentClock.Game, "[].startTime")
         .Key("S_ScheduleData", MomentClock.Game, "[].getAwardLastTime").Key("ScheduleEventData", MomentClock.Game, "endTime")
         .Key("S_SearchData", MomentClock.Game, "[].endTime").Key("S_ShopData", MomentClock.Game, "*.goods[].cd")
-        .Key("S_ShopData", MomentClock.Game, "*.startTime").Key("E_AdBuyEquipMysteryBoxTime", MomentClock.Game)
+        .Key("S_ShopData", MomentClock.Game, "*.startTime").Key("ShopArgData", MomentClock.Game, "[].timeArg.goods[].cd")
+        .Key("ShopArgData", MomentClock.Game, "[].timeArg.startTime").Numbered("shopArgData", MomentClock.Game, "timeArg.goods[].cd")
+        .Numbered("shopArgData", MomentClock.Game, "timeArg.startTime").Key("E_AdBuyEquipMysteryBoxTime", MomentClock.Game)
 
         // Heroes: the end of an attribute test, in true UTC; a timed training, on the offline clock, in the preferences.
         .Key("S_HeroData", MomentClock.Utc, "[].attributeEndTime").NumberedPreference("trainTask2InfotrainEndTime", MomentClock.Game)

@@ -9,19 +9,17 @@ internal sealed class Saved<T>
     private readonly Func<T> whenAbsent;
     private T cached = default!;
     private bool loaded;
+    private int changes;
 
-    public Saved(string key, Func<T> whenAbsent)
-    {
-        (this.key, this.whenAbsent) = (key, whenAbsent);
-        SavedCaches.Add(key, () => loaded = false);
-    }
+    public Saved(string key, Func<T> whenAbsent) => (this.key, this.whenAbsent) = (key, whenAbsent);
 
     public T Value
     {
         get
         {
-            if (!loaded)
+            if (!loaded || changes != SavedCaches.ChangesOf(key))
             {
+                changes = SavedCaches.ChangesOf(key);
                 cached = SaveStore.Has(key) ? SaveStore.Load(key, cached) : whenAbsent();
                 loaded = true;
             }
@@ -39,6 +37,6 @@ internal sealed class Saved<T>
     {
         SaveStore.Save(key, stored);
         cached = value;
-        loaded = true;
+        (loaded, changes) = (true, SavedCaches.ChangesOf(key));
     }
 }

@@ -53,6 +53,9 @@ public sealed class SavedMoments
     /// <summary>Declares a moment of a save key, at a place in its value.</summary>
     public SavedMoments Key(string key, MomentClock clock, string path = "") => Add(new(Store.Save, key, false, path, clock));
 
+    /// <summary>Declares a moment of each save key that is the prefix followed by a whole number, at a place in its value.</summary>
+    public SavedMoments Numbered(string prefix, MomentClock clock, string path = "") => Add(new(Store.Save, prefix, true, path, clock));
+
     /// <summary>Declares a moment under each preference key that is the prefix followed by a whole number.</summary>
     public SavedMoments NumberedPreference(string prefix, MomentClock clock) => Add(new(Store.Preferences, prefix, true, "", clock));
 
@@ -97,27 +100,30 @@ public sealed class SavedMoments
                 continue;
             }
 
-            if (SaveStore.LoadText(moment.Key) is not { } text || JsonNode.Parse(text) is not { } root)
+            foreach (var key in moment.Numbered ? SaveStore.Keys.Where(key => moment.Matches(Store.Save, key)) : [moment.Key])
             {
-                continue;
-            }
-
-            var moved = false;
-            root = Visit(root, moment.Steps, 0, value =>
-            {
-                if (value < Earliest)
+                if (SaveStore.LoadText(key) is not { } text || JsonNode.Parse(text) is not { } root)
                 {
-                    return value;
+                    continue;
                 }
 
-                moved = true;
-                return Math.Clamp(value + by, Earliest, Latest);
-            });
-            if (moved)
-            {
-                SaveStore.SaveText(moment.Key, root.ToJsonString());
-                SavedCaches.Forget(moment.Key);
-                changed.Add(moment.Key);
+                var moved = false;
+                root = Visit(root, moment.Steps, 0, value =>
+                {
+                    if (value < Earliest)
+                    {
+                        return value;
+                    }
+
+                    moved = true;
+                    return Math.Clamp(value + by, Earliest, Latest);
+                });
+                if (moved)
+                {
+                    SaveStore.SaveText(key, root.ToJsonString());
+                    SavedCaches.Forget(key);
+                    changed.Add(key);
+                }
             }
         }
 
@@ -127,7 +133,7 @@ public sealed class SavedMoments
     /// <summary>Whether every declared moment in a stored value is a time that the game's calendar can hold.</summary>
     public bool InRange(string key, string text)
     {
-        var moments = declared.Where(moment => moment.Where == Store.Save && moment.Key == key).ToList();
+        var moments = declared.Where(moment => moment.Matches(Store.Save, key)).ToList();
         if (moments.Count == 0)
         {
             return true;
