@@ -85,6 +85,12 @@ public static class GameClock
         Keep();
     }
 
+    /// <summary>
+    /// Measures the clock as a frame begins, so that a jump moves the saved moments before anything of the frame reads them: a reader
+    /// that took a moment and then the clock would otherwise see the one before the jump and the other after it.
+    /// </summary>
+    public static void BeginFrame() => Lead();
+
     /// <summary>The time of a saved second, or null for one outside the calendar.</summary>
     public static DateTime? TimeOf(long stamp) =>
         stamp >= SavedMoments.First && stamp <= SavedMoments.Latest ? DateTime.UnixEpoch.AddSeconds(stamp) : null;

@@ -29,6 +29,7 @@ public partial class TimeThread : Singleton<TimeThread>
         GEM.instance.AddEvent<timeObjArg>(GameEventEnum.TimeThread, Register);
         GEM.instance.AddEvent<timeObjArg>(GameEventEnum.RemoveTimeThread, Remove);
         GEM.instance.AddEvent<object>(GameEventEnum.NetWorkTimeResult, IgnoreNetworkTime);
+        Time.FrameBegun += GameClock.BeginFrame;
         StartRoutine(Ticks());
         ReadClock();
         StartDailyResets();
