@@ -69,6 +69,7 @@ public static class SaveKeys
 
         // Start-up, the clock itself and the time the player left.
         .Key("S_regtime", MomentClock.Record).Key("S_LatestTime", MomentClock.Seen, "utc").Key("S_LatestTime", MomentClock.Seen, "local")
-        .Key("S_LatestTime", MomentClock.Seen, "givenUp").Key("LocalKeyLastTimeQuitGameTime", MomentClock.Game)
+        .Key("S_LatestTime", MomentClock.Seen, "givenUp").Key("S_LatestTime", MomentClock.Seen, "daysSeen")
+        .Key("S_LatestTime", MomentClock.Seen, "daysAhead").Key("LocalKeyLastTimeQuitGameTime", MomentClock.Game)
         .Preference("LocalKeyServerTimeBefore", MomentClock.Game);
 }

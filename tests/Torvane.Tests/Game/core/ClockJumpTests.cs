@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
 
+using static Torvane.Tests.CoreTests.EveryWait;
+
 namespace Torvane.Tests.CoreTests;
 
 /// <summary>
@@ -10,10 +12,6 @@ namespace Torvane.Tests.CoreTests;
 public sealed class ClockJumpTests
 {
     private const int Used = 2;
-    private const int HourlySupply = 3;
-    private const int SeatPeriod = 60;
-    private const int BonusSeconds = 300;
-    private const int TestSeconds = 900;
     private const int AdvertCooldown = 600;
 
     /// <summary>The places of the moments that the fixtures below start, each with the seconds it has left and its full length.</summary>
@@ -51,11 +49,7 @@ public sealed class ClockJumpTests
 
     public static TheoryData<string> Scenarios => [.. Moves.Keys];
 
-    private static trainTask2Info Training => trainTask2Info.GetAllInfo()[0];
-
     private static scheduleArg Seat => Saver.ScheduleData.Single();
-
-    private static long SupplyCooldown => Tables.Row<shopDesInfo>(HourlySupply).chargeTime;
 
     /// <summary>Each scenario: where it starts (a local time and a zone), and the moves after the waits have started.</summary>
     private static Dictionary<string, (int Hour, int Minute, Action<Driver, Clock> Moves)> Moves => new()
@@ -114,7 +108,7 @@ public sealed class ClockJumpTests
         clock.Restart(game, TimeSpan.Zero);
         Before.GetValueOrDefault(scenario)?.Invoke(game, clock);
 
-        StartEveryWait();
+        EveryWait.Start();
         moves(game, clock);
 
         Assert.All(Waits, wait => Assert.True(
@@ -154,25 +148,6 @@ public sealed class ClockJumpTests
         game.Frames(2);
         Assert.InRange(SaveStore.Load<seenTime?>(GameClock.SaveKey, null)!.utc, kept, kept + 60);
         Assert.Equal(Used, Saver.TotalUpWinCount);
-    }
-
-    private static void StartEveryWait()
-    {
-        var now = TimeThread.crr_Time;
-        Saver.AdEquipmentBoxLastBuyTime = now;
-        Saver.searchData = [new searchArg { index = 1, state = astrologyState.search, endTime = now + Tables.Int("astrologyTime") }];
-        (Training.trainDur, Training.trainEndTime, Training.heroOneIndex) = (1800, LocalTime.Now + 1800, 1);
-        var goods = new goodsArg { oneIndex = 99, infoDesId = HourlySupply, cd = now + SupplyCooldown };
-        var position = new goodsTimeArg { infoId = 1, startTime = now, goods = [goods] };
-        Saver.shopData = new() { [99] = position };
-        Saver.SetShopArg(99, new shopArg { timeArg = position });
-        Saver.ShopArgData = [new shopArg { timeArg = position }];
-        Saver.ScheduleData = [new scheduleArg { index = 1, startTime = now, getAwardLastTime = now, getAwardTime = SeatPeriod, endTime = now + SeatPeriod }];
-        Saver.ScheduleEventData = new ScheduleEventEnable { endTime = now + BonusSeconds };
-        Saver.heroData = [new heroArg { id = Tables.All<heroInfo>().Keys.First(), oneIndex = 1, attributeEndTime = Tools.GetNowTime() + TestSeconds }];
-        _ = Saver.rankData;
-        OfflineEarnings.OfflineSaveTime();
-        LocalTime.ServerTimeBefore = LocalTime.Now;
     }
 
     private static void PutSaved(string path, string key, string value)
