@@ -55,6 +55,7 @@ public static class GameClock
     private static DateTime floor;
     private static long measuredFrame = -1;
     private static DateTime measuredWall;
+    private static bool measuring;
     private static DateTime saved;
 
     /// <summary>The local date and time.</summary>
@@ -107,11 +108,21 @@ public static class GameClock
     /// </summary>
     private static TimeSpan Lead()
     {
-        // A clock set far back, or a new zone, is taken at once, before anything reads the moments that it moves.
-        if (measuredFrame != Time.FrameCount || measuredWall - Clock.UtcNow > MostBehind || Clock.Now - Clock.UtcNow != offset)
+        // A clock set far back, or a new zone, is taken at once, before anything reads the moments that it moves. What the measure
+        // itself calls reads the clock as it stands.
+        var wall = Clock.UtcNow;
+        var zone = Clock.Zone.GetUtcOffset(wall);
+        if (!measuring && (measuredFrame != Time.FrameCount || measuredWall - wall > MostBehind || (knowsLatest && zone != offset)))
         {
-            (measuredFrame, measuredWall) = (Time.FrameCount, Clock.UtcNow);
-            Measure(Clock.UtcNow, Clock.Now);
+            (measuredFrame, measuredWall, measuring) = (Time.FrameCount, wall, true);
+            try
+            {
+                Measure(wall, wall + zone);
+            }
+            finally
+            {
+                measuring = false;
+            }
         }
 
         var lead = floor - Clock.UtcNow;
