@@ -6,8 +6,7 @@ namespace Torvane;
 /// but never runs behind the latest time that it has seen: with the clock set back the game goes on from that time in real seconds
 /// until the clock has caught up, so a day's resets and earnings come once and no wait grows longer.
 /// <para>
-/// A clock more than <see cref="MostBehind"/> behind is taken as right instead, and so is a clock that jumps ahead while the game runs,
-/// and a new time zone. Such a jump moves every saved moment that <see cref="SaveKeys.Moments"/> declares by as much, so that each wait
+/// A clock more than <see cref="MostBehind"/> behind is taken as right instead, and so is a new time zone. Such a jump moves every saved moment that <see cref="SaveKeys.Moments"/> declares by as much, so that each wait
 /// keeps the real time that it had left. The latest local time seen stays ahead of a clock taken as right far behind it, counted on in
 /// the seconds played since (<see cref="LatestLocal"/>): no day up to it renews anything, and when the clock comes back to it, the way
 /// back is a jump too, so neither the waits nor the time away count it.
@@ -47,8 +46,6 @@ public static class GameClock
     private static long daysAhead;
     private static long latestDay;
 
-    /// <summary>Whether the next measure is the first since the save was read: real time has not been counted since then.</summary>
-    private static bool restored;
     private static bool knowsLatest;
 
     /// <summary>The true time that the game counts as now, measured at the start of each frame.</summary>
@@ -146,13 +143,12 @@ public static class GameClock
         }
         else if (wall - counted > Slack)
         {
-            // Ahead while the game runs the clock was moved, as real time tells. Ahead across a restart it is time away, except as far
-            // as it comes back to the latest time seen.
-            jump = restored ? TimeSpan.FromTicks(Math.Min((wall - counted).Ticks, ahead.Ticks)) : wall - counted;
+            // Ahead is time passing, as a clock moved ahead cannot be told from time away, except as far as it comes back to the
+            // latest time seen: that way back was played already.
+            jump = TimeSpan.FromTicks(Math.Min((wall - counted).Ticks, ahead.Ticks));
             ahead = TimeSpan.FromTicks(Math.Max(0, (ahead - (wall - counted)).Ticks));
         }
 
-        restored = false;
         if (counted - wall <= Slack || counted - wall > MostBehind)
         {
             (latest, latestAt, floor) = (wall, Time.RealNow, wall);
@@ -212,7 +208,7 @@ public static class GameClock
         (latest, latestAt, offset) = (wall, Time.RealNow, wallLocal - wall);
         if (SaveStore.Load<seenTime?>(SaveKey, null) is { } seen && TimeOf(seen.utc) is { } utc && TimeOf(seen.local) is { } local)
         {
-            (latest, offset, restored) = (utc, local - utc, true);
+            (latest, offset) = (utc, local - utc);
             ahead = seen.givenUp > seen.local && TimeOf(seen.givenUp) is { } latestLocal ? latestLocal - local : TimeSpan.Zero;
             daysSeen = TimeOf(seen.daysSeen) is { } day && seen.daysSeen > 0 ? Tools.StampOf(day) : Tools.StampOf((local + ahead).Date);
             daysAhead = TimeOf(seen.daysAhead) is not null && seen.daysAhead > daysSeen ? seen.daysAhead : 0;
