@@ -8,7 +8,8 @@ public static class GameContent
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();
-        var kinds = SaveKeys.Kinds();
+        var moments = SaveKeys.Moments();
+        var kinds = SaveKeys.Kinds().Check(moments.InRange);
         catalogue.Asset(SaveKinds.Address, () => kinds);
         foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
         {

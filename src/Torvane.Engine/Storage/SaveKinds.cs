@@ -11,6 +11,7 @@ public sealed class SaveKinds
 
     private readonly Dictionary<string, Type> keys = [];
     private readonly List<(string Prefix, Type Kind)> families = [];
+    private readonly List<Func<string, string, bool>> checks = [];
 
     /// <summary>Declares the kind of one key.</summary>
     public SaveKinds Key<T>(string key)
@@ -25,6 +26,19 @@ public sealed class SaveKinds
         families.Add((prefix, typeof(T)));
         return this;
     }
+
+    /// <summary>
+    /// Adds a test of the values that their kind alone cannot rule out, given a key and its spelled value: one that fails it is damage
+    /// of its file like a value of the wrong kind.
+    /// </summary>
+    public SaveKinds Check(Func<string, string, bool> holds)
+    {
+        checks.Add(holds);
+        return this;
+    }
+
+    /// <summary>Whether a value of the key's kind passes every added test.</summary>
+    public bool Holds(string key, string text) => checks.TrueForAll(holds => holds(key, text));
 
     /// <summary>The declared kind of a key, or null for a key that is not declared.</summary>
     public Type? Of(string key) =>
