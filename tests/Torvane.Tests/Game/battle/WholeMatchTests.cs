@@ -255,6 +255,18 @@ public sealed class WholeMatchTests
 
         Assert.Equal(["7秒", "6秒", "5秒", "4秒", "3秒", "2秒", "1秒", "0秒"], seen);
         Assert.True(picker.isTimeOut);
+
+        // The card that the clock played is called so, and both cards then stand face to face long enough to be read.
+        Assert.True(game.Sees("时间到！已为你随机打出一张"));
+        game.WaitUntil(() => game.Sees("随机出牌") && game.Sees("对手出牌"));
+        Assert.False(game.Sees(rougelikeBg.OurPlay));
+        var faceToFace = 0.0;
+        for (; game.IsOpen<rougelikeBg>(); faceToFace += 0.05)
+        {
+            game.Wait(0.05, step: 0.05);
+        }
+
+        Assert.InRange(faceToFace, 2.4, 3);
     }
 
     [Theory]
