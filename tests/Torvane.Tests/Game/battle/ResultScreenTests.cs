@@ -85,6 +85,22 @@ public sealed class ResultScreenTests
         game.WaitUntil(game.IsOpen<UIStagePanel>);
     }
 
+    /// <summary>The arrow of the meter stops on a multiplier drawn by weight, and the screen says so, with the chances from the table.</summary>
+    [Fact]
+    public void TheWinScreenSaysHowItsMultiplierIsDrawn()
+    {
+        using var game = Driver.Start(Saves.Established);
+        Tables.All<otherInfo>().Values.Single(row => row.linkStr == "randomBonus").linkString = "2_60_x2|3_30_x3|5_10_x5";
+        game.StartMatchOf(9000, 400);
+        Assert.True(game.PlayMatchToEnd());
+        game.Wait(5.5, step: 0.1);
+
+        var odds = game.Panel<UIWin>().bonusOdds;
+        Assert.True(odds.Node.ActiveInHierarchy);
+        Assert.Equal("随机倍数 ×2 60%  ×3 30%  ×5 10%，只乘比赛奖励", odds.Value);
+        Assert.Equal([50, 0, 50], UIWin.ChancesOf(GameTools.splitBonusRandomFunc("1_1_a|7_0_b|2_1_c")));
+    }
+
     [Fact]
     public void EveryMultiplierCanBeDrawnAndHasItsAnimation()
     {
