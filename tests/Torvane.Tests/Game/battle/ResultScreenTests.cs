@@ -133,7 +133,7 @@ public sealed class ResultScreenTests
     {
         using var game = Driver.Start(AtLevel(12).And(_ => Saves.SetClubLevel(4)));
         game.Open(ConfigName.UILose);
-        Assert.Equal("5级", game.LockOn("way3"));
+        Assert.Equal("俱乐部5级", game.LockOn("way3"));
         game.Tap("way3/Lock");
         game.WaitUntil(() => game.IsInClub && game.Tip == "装备将在等级到达5级时解锁");
         Assert.False(game.IsOpen<UIEquipment>());
