@@ -18,6 +18,7 @@ internal sealed class GuidePages : IGallerySection
         StepAt("UIGuide-seat", "iceBlockBtn"),
         StepAt("UIGuide-pick", "heroBtn"),
         AtStep("UIGuide-levelUp", 115),
+        AtStep("UIGuide-hostTab", 110),
         new("UIGuide-closingIn", Saves.FirstStart, game =>
         {
             game.FollowGuidesUntil(() => Guides.Step?.id == 115);
