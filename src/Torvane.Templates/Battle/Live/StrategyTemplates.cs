@@ -46,7 +46,7 @@ internal sealed class StrategyTemplates : ITemplateSet
             Chip("对手从三张暗牌中随机出一张，克制它就多一人参战", Tone.Pink).At(0, 466).As(out panel.enemyStrategyTip),
             Column(Space.Medium, Legend(), Row(Space.Small, Icon("clock", 64), Bar(out panel.countdownBar, Tone.Gold, 660, 40), Label("7秒", 40, Palette.Gold).Wide(110).As(out panel.countdownText)))
                 .At(0, -22).As(out panel.selectTip),
-            Chip("时间到！已为你随机打出一张", Tone.Gold, TextSize.Large).At(0, -22).Hidden().As(out panel.timeOutTip),
+            Chip("时间到！已为你随机打出一张", Tone.Gold).At(0, 466).Hidden().As(out panel.timeOutTip),
             OurHand(panel).At(0, -385),
             IconButton("back", Tone.Navy).Dock(Edge.TopLeft, 24, 24).Hidden().As(out panel.retBtn))),
         UITweenType.none);
