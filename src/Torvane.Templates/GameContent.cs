@@ -10,6 +10,8 @@ public static class GameContent
         var catalogue = new Catalogue();
         var kinds = SaveKeys.Kinds();
         catalogue.Asset(SaveKinds.Address, () => kinds);
+        var files = new DataFiles([.. UserFileData.FileNames]);
+        catalogue.Asset(DataFiles.Address, () => files);
         foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
         {
             set.Register(catalogue);
