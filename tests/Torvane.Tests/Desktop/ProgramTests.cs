@@ -135,7 +135,8 @@ public sealed class ProgramTests
     [LinuxFact]
     public void ANamedPipeInTheDataFolderNeverHoldsTheStart()
     {
-        using var rehearsal = Driver.Start(Saves.Established);
+        // On the machine's clock, so that the club that the window shows is the one that the rehearsal left.
+        using var rehearsal = Driver.Start(Saves.Established, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
         var club = Renderer.Capture();
         var data = rehearsal.Host.DataFolder;
         rehearsal.Relaunch(meanwhile: () =>
