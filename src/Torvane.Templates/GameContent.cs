@@ -11,6 +11,8 @@ public static class GameContent
         var moments = SaveKeys.Moments();
         var kinds = SaveKeys.Kinds().Check(moments.InRange);
         catalogue.Asset(SaveKinds.Address, () => kinds);
+        var files = new DataFiles([.. UserFileData.FileNames]);
+        catalogue.Asset(DataFiles.Address, () => files);
         foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
         {
             set.Register(catalogue);
