@@ -48,7 +48,7 @@ internal sealed class ShellPages : IGallerySection
         }),
         new("UISetting-longName", Saves.NewClub.And(_ => ClubName.Stored = LongName), game => game.TapInSideBar("settingBtn")),
         new("UIOfflineEarnings", Saves.Established, OfferEarnings),
-        new("UIOfflineEarnings-capped", Saves.Established, game => game.Restart(TimeSpan.FromHours(3))),
+        new("UIOfflineEarnings-capped", Saves.Established, game => game.Restart(PastTheCap(OfflineEarnings.Instance))),
         new("UIOfflineEarnings-paid", Saves.Established, game =>
         {
             OfferEarnings(game);
@@ -125,6 +125,10 @@ internal sealed class ShellPages : IGallerySection
             game.Wait(0.3);
         }),
     ];
+
+    /// <summary>Away for the time that earns nothing, the most that earns, and one cycle more, which earns no more.</summary>
+    private static TimeSpan PastTheCap(OfflineEarnings rules) =>
+        TimeSpan.FromMinutes(rules.delayTime + rules.maxEarningTime + rules.earningsInterval);
 
     private static void OfferEarnings(Driver game) =>
         game.Open(ConfigName.UIOfflineEarnings, new OfflineEarningsData([Saver.MaterialItem((int)LocalMaterial.coin, -3840)], 47));
