@@ -53,14 +53,15 @@ public static partial class Ui
 
     /// <summary>
     /// Lets its screen show the button as locked (<see cref="LockedLook"/>): greyed, with a lock and what opens it on its top left
-    /// corner, clear of the red dot on the top right, so that a locked button still shows what waits behind it.
+    /// corner, clear of the red dot on the top right, so that a locked button still shows what waits behind it. A button by the right
+    /// edge of its screen takes the lock on its top right instead, so that the badge reaches inwards.
     /// </summary>
-    public static Node Lockable(this Node button) => Widget<LockedLook>(look =>
+    public static Node Lockable(this Node button, Vector2? corner = null) => Widget<LockedLook>(look =>
     {
         look.face = button.GetOrAdd<CanvasGroup>();
         return button.Holding(
             Row(Space.Tiny, Icon("lock", 40), Label("", TextSize.Small, Palette.Gold).As(out look.opening))
-                .Padded(12, 3).On(Frames.LockTag).Dock(Edge.TopLeft, -16, -22).With(new CanvasGroup { KeepsColour = true }).Named("Lock")
+                .Padded(12, 3).On(Frames.LockTag).Dock(corner ?? Edge.TopLeft, -16, -22).With(new CanvasGroup { KeepsColour = true }).Named("Lock")
                 .Hidden().As(out look.badge));
     });
 

@@ -46,17 +46,17 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         Picture("Roster/podium.png").Dock(Edge.Bottom, 0, 8),
         Player<animalTools>(Figures.Hero, SkeletonPlayer.Idle).Scaled(FigureScale).Pin(Edge.Bottom, 0, FigureFoot).As(out panel.figure),
         Column(Space.Large, Slot(panel), Slot(panel)).Dock(Edge.Left, Space.Large),
-        Column(Space.Large, Slot(panel), Slot(panel)).Dock(Edge.Right, Space.Large),
+        Column(Space.Large, Slot(panel, Edge.TopRight), Slot(panel, Edge.TopRight)).Dock(Edge.Right, Space.Large),
         Row(Space.Small, Icon("power", 60), Label("战力", color: Palette.Gold), Headline("", 52).As(out panel.fightValue))
             .Sized(380, 72).On(Frames.Capsule).Dock(Edge.Bottom, 0, Space.Small),
         LevelUpEffects(panel).Pin(Edge.Bottom, 0, 300));
 
-    private static Node Slot(UIHeroDes panel)
+    private static Node Slot(UIHeroDes panel, Vector2? lockCorner = null)
     {
         // Any piece fits any slot, so an empty one shows the faint shape of gear in general, not of one kind of device.
         var empty = Picture("Roster/gearSlot.png").Sized(SlotSize).Pressable().Named($"EmptySlot{panel.equipTypeList.Count + 1}").Holding(
             Label("装备位", TextSize.Small, Palette.Mist).Pin(Edge.Bottom, 0, 14),
-            Box(Tone.Green.Pill, 52, 52).Pin(Edge.TopRight, -22, -22).Named("Add").Holding(Icon("plus", 34))).Lockable();
+            Box(Tone.Green.Pill, 52, 52).Pin(Edge.TopRight, -22, -22).Named("Add").Holding(Icon("plus", 34))).Lockable(lockCorner);
         var filled = EquipmentTiles.Piece(SlotSize).Named($"FilledSlot{panel.equipObjList.Count + 1}");
         panel.equipTypeList.Add(empty);
         panel.equipObjList.Add(filled.Require<EquipmentObj>());
