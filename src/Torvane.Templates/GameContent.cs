@@ -8,7 +8,7 @@ public static class GameContent
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();
-        var kinds = SaveKeys.Kinds();
+        var kinds = SaveKeys.Bounds(SaveKeys.Kinds(), new TableBounds(address => catalogue.Find<TextAsset>(address)?.Bytes));
         catalogue.Asset(SaveKinds.Address, () => kinds);
         foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
         {

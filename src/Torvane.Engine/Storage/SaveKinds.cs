@@ -11,6 +11,7 @@ public sealed class SaveKinds
 
     private readonly Dictionary<string, Type> keys = [];
     private readonly List<(string Prefix, Type Kind)> families = [];
+    private readonly Dictionary<string, Func<object, string?>> bounds = [];
 
     /// <summary>Declares the kind of one key.</summary>
     public SaveKinds Key<T>(string key)
@@ -24,6 +25,32 @@ public sealed class SaveKinds
     {
         families.Add((prefix, typeof(T)));
         return this;
+    }
+
+    /// <summary>
+    /// Declares what of a key's kind the game can take: <paramref name="fault"/> names what in a value lies outside that (a level
+    /// past its table, a count past its cap), or answers null. Such a value is damage of its file, like one of another kind.
+    /// </summary>
+    public SaveKinds Within<T>(string key, Func<T, string?> fault)
+    {
+        bounds.Add(key, value => fault((T)value));
+        return this;
+    }
+
+    /// <summary>What keeps a saved text from being a value of its key that the game can take, or null when nothing does.</summary>
+    public string? FaultOf(string key, string text)
+    {
+        if (Of(key) is not { } kind)
+        {
+            return null;
+        }
+
+        if (SaveFormat.Read(text, kind) is not { } value)
+        {
+            return $"no {kind.Name}";
+        }
+
+        return bounds.GetValueOrDefault(key)?.Invoke(value) is { } fault ? $"no {kind.Name} that the game can take: {fault}" : null;
     }
 
     /// <summary>The declared kind of a key, or null for a key that is not declared.</summary>
