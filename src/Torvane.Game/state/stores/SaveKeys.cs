@@ -43,7 +43,8 @@ public static class SaveKeys
         // Start-up, matches played, adverts and the other stores.
         .Key<int>("Initialization").Key<string>("S_regtime").Key<int>("LocalKeyLastTimeQuitGameTime").Key<seenTime>("S_LatestTime")
         .Key<int>("S_battlenum").Key<int>("S_maxlevel").Key<int>("Sponsors.GameNum").Key<int>("S_AdTotalTimes").Numbered<int>("")
-        .Key<Dictionary<string, string>>("UserFileUnwritten");
+        .Key<Dictionary<string, string>>("UserFileUnwritten")
+        .Key<Dictionary<string, string>>("UserFileLines");
 
     /// <summary>
     /// What of their kinds the rules can take, for the keys whose levels, tiers and ids a table bounds: a value past its table is
