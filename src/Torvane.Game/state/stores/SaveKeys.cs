@@ -65,12 +65,18 @@ public static class SaveKeys
         .Within<Dictionary<int, EquipmentData>>("E_AllEquipmentInfo", pieces => FirstFault(pieces, piece =>
             EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.level)))
         .Within<Dictionary<int, EquipObjArgs>>("E_AllEquipObjInfo", pieces => FirstFault(pieces, piece =>
-            EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.lv)));
+            EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.lv)))
+        .Within<Dictionary<string, string>>("UserFileLines", lines =>
+            lines.GetValueOrDefault("GameLevelNum") is { } level
+            && (!int.TryParse(level, out var stage) || stage < 0 || stage > (tables.Count(StageTable) ?? int.MaxValue))
+                ? $"the main-line level {level} is past the {tables.Count(StageTable)} levels of its table"
+                : null);
 
     private const string HeroTable = "DataInfo/heroInfo.csv";
     private const string HeroLevelTable = "DataInfo/upLvSpendInfo.csv";
     private const string TierTable = "DataInfo/scoreInfo.csv";
     private const string EquipmentTable = "DataInfo/equipmentInfo.csv";
+    private const string StageTable = "DataInfo/mainLineData.csv";
 
     private static string DeviceTable(DeviceType type) => $"DataInfo/deviceData/device{(int)type}Info.csv";
 

@@ -15,6 +15,9 @@ public sealed class TableBounds(Func<string, byte[]?> tableText)
     /// <summary>Whether the table has a row of that id. A table that cannot be found bounds nothing.</summary>
     public bool Has(string address, int id) => Rows(address) is not { } rows || rows.ContainsKey(id);
 
+    /// <summary>How many rows the table has, or null without the table.</summary>
+    public int? Count(string address) => Rows(address)?.Count;
+
     /// <summary>A whole-number cell of a row, or null when the row or the table is not there.</summary>
     public int? Int(string address, int id, string column) =>
         Rows(address)?.GetValueOrDefault(id)?.GetValueOrDefault(column) is { } cell && int.TryParse(cell, out var value) ? value : null;

@@ -21,10 +21,13 @@ public sealed class OutOfTableValueTests
         { "E_AllEquipmentInfo", "*/level", "11" },
         { "E_AllEquipmentInfo", "*/id", "90000" },
         { "E_AllEquipObjInfo", "*/lv", "11" },
+        { "UserFileLines", "GameLevelNum", "\"121\"" },
+        { "UserFileLines", "GameLevelNum", "\"-1\"" },
     };
 
     /// <summary>
-    /// In the save alone, the club comes back from the copy, and the seats, the roster, a hero's detail and the peripherals open
+    /// In the save alone, the club comes back from the copy, and the seats, the roster, a hero's detail, the peripherals and the
+    /// stage map open
     /// without an error. In both files, the key starts from its default with one line, and the same panels open without throwing.
     /// </summary>
     [Theory]
@@ -82,7 +85,7 @@ public sealed class OutOfTableValueTests
         game.Tap("Btn_Player");
         Assert.True(game.IsOpen<UIHero>(), what);
 
-        // A roster at its default is empty.
+        // A roster at its default is empty, and a club without a team has no stage map to show.
         if (game.Cards() is [var card, ..])
         {
             game.Tap(card);
@@ -93,6 +96,12 @@ public sealed class OutOfTableValueTests
         game.Tap("mainScene_UIHero/closeBtn");
         game.Tap("Btn_Setting");
         Assert.True(game.IsOpen<UIEquipPanel>(), what);
+        game.Tap(game.Panel<UIEquipPanel>().backBtn);
+        if (Saver.heroData.Count > 0)
+        {
+            game.Tap("Btn_Start");
+            Assert.True(game.IsOpen<UIStagePanel>(), what);
+        }
     }
 
     /// <summary>What a fallback to the copy keeps: the club's level, stage and heroes, with their levels and tiers.</summary>
