@@ -8,8 +8,11 @@ public static class GameContent
     public static Catalogue CreateCatalogue()
     {
         var catalogue = new Catalogue();
-        var kinds = SaveKeys.Bounds(SaveKeys.Kinds(), new TableBounds(address => catalogue.Find<TextAsset>(address)?.Bytes));
+        var moments = SaveKeys.Moments();
+        var kinds = SaveKeys.Bounds(SaveKeys.Kinds().Check(moments.InRange), new TableBounds(address => catalogue.Find<TextAsset>(address)?.Bytes));
         catalogue.Asset(SaveKinds.Address, () => kinds);
+        var files = new DataFiles([.. UserFileData.FileNames]);
+        catalogue.Asset(DataFiles.Address, () => files);
         foreach (var set in Discovery.CreateAll<ITemplateSet>(typeof(GameContent).Assembly))
         {
             set.Register(catalogue);

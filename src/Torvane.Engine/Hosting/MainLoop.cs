@@ -15,7 +15,7 @@ public static class MainLoop
         App.Host = host;
 
         // First, so that a folder or settings file that this user may not read stops the start before anything is made of it.
-        Storage.Open(host.DataFolder, catalogue.Find<SaveKinds>(SaveKinds.Address));
+        Storage.Open(host.DataFolder, catalogue.Find<SaveKinds>(SaveKinds.Address), catalogue.Find<DataFiles>(DataFiles.Address));
         Settings.Current = SettingsFile.Read(SettingsFile.Location);
         Rng.Seed(host.Seed);
         Assets.Catalogue = catalogue;

@@ -15,6 +15,13 @@ internal static class BoundedLog
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+                // A named pipe in its place would hold the game until something reads it.
+                if (PathKinds.Of(path) is not (PathKind.File or PathKind.Missing))
+                {
+                    return;
+                }
+
                 if (new FileInfo(path) is { Exists: true, Length: >= LimitBytes })
                 {
                     File.Move(path, path + ".old", overwrite: true);

@@ -8,6 +8,8 @@ public static class Machine
 {
     private const string PowerSupplies = "/sys/class/power_supply";
 
+    public const string DeviceIdFile = "device-id";
+
     /// <summary>Random, made on first use and kept in the data folder.</summary>
     public static string DeviceId => field ??= LoadOrCreateId();
 
@@ -42,7 +44,7 @@ public static class Machine
 
     private static string LoadOrCreateId()
     {
-        var path = Path.Combine(App.DataFolder, "device-id");
+        var path = Path.Combine(App.DataFolder, DeviceIdFile);
 
         // Not from Rng: the first start would then roll other dice than a later start with the same seed.
         var id = Guid.NewGuid().ToString("N");

@@ -6,7 +6,9 @@ namespace Torvane.Engine;
 /// <summary>The text form of <see cref="Settings"/>: one "Name = value" a line, and comments after "#".</summary>
 public static class SettingsFile
 {
-    public static string Location => Path.Combine(App.DataFolder, "settings.ini");
+    public const string FileName = "settings.ini";
+
+    public static string Location => Path.Combine(App.DataFolder, FileName);
 
     private static IEnumerable<PropertyInfo> Entries =>
         typeof(Settings).GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(entry => entry.CanWrite);

@@ -12,9 +12,12 @@ public static class Web
     private const float DefaultStallSeconds = 10;
     private const string Reserved = "&;:<>=?'/\\!#%+$,{}|^[]@\"`";
     private const int ReadBlock = 16 * 1024;
+    private const string TimedOut = "Request timeout";
 
     /// <summary>The most that a reply to a report, a time or another short answer may take.</summary>
     public const int ShortAnswerBytes = 16 * 1024;
+
+    private static readonly TimeSpan LongestLimit = TimeSpan.FromMilliseconds(int.MaxValue);
 
     /// <summary>The hosts whose answers ran past their bound. Each is named in the log once, since a retry may follow at once.</summary>
     private static readonly ConcurrentDictionary<string, bool> Overlong = new();
@@ -22,7 +25,8 @@ public static class Web
     /// <summary>
     /// Completes on the main loop in a later frame. An address without a host (its setting is empty) fails without touching the network.
     /// An answer longer than <paramref name="maxBytes"/> fails as soon as it is seen to be, and is read no further. A request fails after
-    /// <paramref name="timeoutSeconds"/> in all, or as soon as nothing has arrived for <paramref name="stallSeconds"/>.
+    /// <paramref name="timeoutSeconds"/> in all, or as soon as nothing has arrived for <paramref name="stallSeconds"/>. Every limit is
+    /// taken, as <see cref="Limit"/> reads it.
     /// </summary>
     public static async Task<WebResponse> Get(
         string url,
@@ -31,10 +35,10 @@ public static class Web
         IReadOnlyDictionary<string, string>? headers = null,
         float stallSeconds = DefaultStallSeconds)
     {
-        var limits = new Limits(maxBytes, TimeSpan.FromSeconds(timeoutSeconds), TimeSpan.FromSeconds(stallSeconds));
-        var fetch = Parse(url) is { } uri
-            ? Task.Run(() => Fetch(uri, limits, headers))
-            : Task.FromResult(WebResponse.Failure($"No host to ask for {url}"));
+        var limits = new Limits(maxBytes, Limit(timeoutSeconds), Limit(stallSeconds));
+        var fetch = Parse(url) is not { } uri ? Task.FromResult(WebResponse.Failure($"No host to ask for {url}"))
+            : limits.Timeout == TimeSpan.Zero || limits.Stall == TimeSpan.Zero ? Task.FromResult(WebResponse.Failure(TimedOut))
+            : Task.Run(() => Fetch(uri, limits, headers));
         await Wait.NextFrame;
         return await fetch;
     }
@@ -66,6 +70,13 @@ public static class Web
         var options = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = isEscaped };
         return Uri.TryCreate(url, options, out var uri) && uri is { IsAbsoluteUri: true, Scheme: "http" or "https" } ? uri : null;
     }
+
+    /// <summary>
+    /// A limit in seconds as a timer can count it: one longer than the longest that a timer takes (about 24.8 days) is that long, as good
+    /// as none; one of no time, less or not a number at all leaves no time, and the request times out at once.
+    /// </summary>
+    private static TimeSpan Limit(float seconds) =>
+        seconds > 0 ? seconds < LongestLimit.TotalSeconds ? TimeSpan.FromSeconds(seconds) : LongestLimit : TimeSpan.Zero;
 
     private static async Task<WebResponse> Fetch(Uri uri, Limits limits, IReadOnlyDictionary<string, string>? headers)
     {
@@ -101,7 +112,7 @@ public static class Web
         catch (OperationCanceledException)
         {
             return WebResponse.Failure(deadline.IsCancellationRequested
-                ? "Request timeout"
+                ? TimedOut
                 : $"Nothing arrived for {limits.Stall.TotalSeconds:0.#} s");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException or FormatException)

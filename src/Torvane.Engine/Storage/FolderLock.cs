@@ -1,13 +1,17 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Torvane.Engine;
 
 /// <summary>
-/// Keeps a second copy of the game off a data folder. The lock lives in the folder, where every copy of every user finds it; a folder
-/// that cannot hold it, because it is read-only, is guarded by one in the temporary folder, named after the folder's path.
+/// Keeps a second copy of the game off a data folder. Two locks do it: the folder's own lock file, where every copy of every user finds
+/// it, and a lock that needs no room in the folder. On Linux and macOS that is an advisory lock on the folder itself, which every way
+/// of reaching the folder meets: a linked parent, a second mount, another user. On Windows, where the temporary folder is each
+/// user's own, it is a file there named after the folder's path.
 /// </summary>
-internal sealed class FolderLock : IDisposable
+internal sealed class FolderLock(string folder) : IDisposable
 {
     public const string FileName = "save.lock";
 
@@ -15,27 +19,23 @@ internal sealed class FolderLock : IDisposable
     private const int LockedOnMacOS = 35;
     private const int LockedOnWindows = unchecked((int)0x80070020);
 
-    private readonly string folder;
-    private readonly string inside;
-    private readonly string outside;
+    private const int Exclusive = 2;
+    private const int WithoutWaiting = 4;
+
+    private readonly string inside = Path.Combine(folder, FileName);
     private FileStream? insideLock;
-    private FileStream? outsideLock;
+    private IDisposable? folderItself;
+    private bool toldWhyNotInside;
 
-    public FolderLock(string folder)
-    {
-        this.folder = folder;
-        inside = Path.Combine(folder, FileName);
-        outside = Path.Combine(OutsideFolder(), $"torvane-{Digest(folder)}.lock");
-    }
-
-    /// <summary>Whether this copy holds the folder's own lock, so that the folder is known to be this copy's alone for good.</summary>
+    /// <summary>Whether this copy holds the folder's own lock file, so that the folder is known to be this copy's alone for good.</summary>
     public bool IsInFolder => insideLock is not null;
 
-    /// <summary>Takes the folder's own lock, or failing that the one outside it, unless it already holds the former.</summary>
+    /// <summary>Takes both locks, or whichever can be had: a read-only folder cannot hold a new lock file.</summary>
     /// <exception cref="AlreadyRunningException">Another copy holds either.</exception>
-    /// <exception cref="UnauthorizedAccessException">The folder's lock is there but this user may not open it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder's lock file is there but this user may not open it.</exception>
     public void Take()
     {
+        folderItself ??= LockFolderItself();
         if (insideLock is not null)
         {
             return;
@@ -45,28 +45,17 @@ internal sealed class FolderLock : IDisposable
         {
             insideLock = Open(inside, FileMode.OpenOrCreate);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !File.Exists(inside))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !File.Exists(inside) && folderItself is not null)
         {
-            // A read-only folder cannot hold a new lock; the one outside stands in for it until it can.
-            if (outsideLock is null && (outsideLock = TryOpenOutside(FileMode.OpenOrCreate)) is not null)
+            if (!toldWhyNotInside)
             {
-                Log.Info($"The data folder cannot hold its lock ({error.Message}); it is locked from {outside}.");
+                toldWhyNotInside = true;
+                Log.Info($"The data folder cannot hold its lock file ({error.Message}); the folder is locked as it is.");
             }
-
-            return;
         }
-
-        // A copy that started while the folder was read-only holds only the lock outside it.
-        outsideLock?.Dispose();
-        outsideLock = null;
-        try
+        catch
         {
-            TryOpenOutside(FileMode.Open)?.Dispose();
-        }
-        catch (AlreadyRunningException)
-        {
-            insideLock.Dispose();
-            insideLock = null;
+            Dispose();
             throw;
         }
     }
@@ -75,35 +64,8 @@ internal sealed class FolderLock : IDisposable
     {
         insideLock?.Dispose();
         insideLock = null;
-        outsideLock?.Dispose();
-        outsideLock = null;
-    }
-
-    /// <summary>
-    /// The temporary folder, which is each user's own on Windows and macOS. Where it is shared, as on Linux, the lock's name holds
-    /// the data folder's path, and another user who starts on the same folder is kept off it too.
-    /// </summary>
-    private static string OutsideFolder() => Path.GetTempPath();
-
-    /// <summary>The same for every spelling of the folder's path that leads to it.</summary>
-    private static string Digest(string folder)
-    {
-        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        try
-        {
-            path = new DirectoryInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
-        }
-        catch (IOException)
-        {
-            // A broken link: the path as given.
-        }
-
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-        {
-            path = path.ToUpperInvariant();
-        }
-
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..32].ToLowerInvariant();
+        folderItself?.Dispose();
+        folderItself = null;
     }
 
     private static bool IsLocked(Exception error) => error is IOException { HResult: LockedOnLinux or LockedOnMacOS or LockedOnWindows };
@@ -120,21 +82,70 @@ internal sealed class FolderLock : IDisposable
         }
     }
 
-    /// <summary>The lock outside, or none where there is none to open, or this user may not make one.</summary>
-    private FileStream? TryOpenOutside(FileMode mode)
+    /// <summary>The lock that stands in for the folder's own where that cannot be made, or none where there can be none.</summary>
+    /// <exception cref="AlreadyRunningException">Another copy holds it.</exception>
+    private IDisposable? LockFolderItself()
     {
         try
         {
-            return Open(outside, mode);
+            return OperatingSystem.IsWindows() ? LockInTemporaryFolder() : LockFolder();
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !IsLocked(error))
         {
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Cannot keep a second copy of the game off the read-only data folder: {error.Message}");
+            Log.Warning($"Cannot lock the data folder as it is, only by its lock file: {error.Message}");
             return null;
         }
     }
+
+    /// <summary>
+    /// Opened without waiting, should a pipe stand where the folder was, and for reading only, which a read-only folder and another
+    /// user's folder allow.
+    /// </summary>
+    private SafeFileHandle LockFolder()
+    {
+        var (readOnly, withoutWaiting, closedOnExec) = OperatingSystem.IsMacOS() ? (0, 0x4, 0x1000000) : (0, 0x800, 0x80000);
+        var handle = new SafeFileHandle((nint)open(folder, readOnly | withoutWaiting | closedOnExec), ownsHandle: true);
+        if (handle.IsInvalid)
+        {
+            throw LastError();
+        }
+
+        if (flock(handle, Exclusive | WithoutWaiting) != 0)
+        {
+            var error = LastError();
+            handle.Dispose();
+            throw IsLocked(error) ? new AlreadyRunningException(folder, error) : error;
+        }
+
+        return handle;
+    }
+
+    /// <summary>Where the folder is read-only, a file of the same name also stands for it in the temporary folder, which is this user's.</summary>
+    private FileStream LockInTemporaryFolder()
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        try
+        {
+            path = new DirectoryInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+        }
+        catch (IOException)
+        {
+            // A broken link: the path as given.
+        }
+
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path.ToUpperInvariant())))[..32].ToLowerInvariant();
+        return Open(Path.Combine(Path.GetTempPath(), $"torvane-{digest}.lock"), FileMode.OpenOrCreate);
+    }
+
+    private IOException LastError()
+    {
+        var code = Marshal.GetLastPInvokeError();
+        return new IOException($"{Marshal.GetPInvokeErrorMessage(code)} : '{folder}'", code);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(SafeFileHandle file, int operation);
 }

@@ -9,6 +9,9 @@ public static class Preferences
 
     public static bool Has(string key) => Read(key) is not null;
 
+    /// <summary>Every key that holds a value, in no particular order.</summary>
+    public static IEnumerable<string> Keys => Storage.Entries.Keys.Where(key => key.Store == Store).Select(key => key.Name).ToList();
+
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

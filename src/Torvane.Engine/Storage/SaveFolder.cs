@@ -16,28 +16,44 @@ internal sealed class SaveFolder : IDisposable
     private StoreDatabase? live;
 
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
-    /// <exception cref="UnreadableSaveException">This user may not read the folder or a file in it; nothing has been changed.</exception>
-    public SaveFolder(string folder, SaveKinds? kinds = null)
+    /// <exception cref="UnreadableSaveException">
+    /// This user may not read the folder or a file in it, or something other than a file stands where one belongs; nothing has been
+    /// changed.
+    /// </exception>
+    public SaveFolder(string folder, SaveKinds? kinds = null, IEnumerable<string>? otherFiles = null)
     {
         this.folder = folder;
         this.kinds = kinds;
         livePath = Path.Combine(folder, "save.db");
-        copyPath = Path.Combine(folder, "save.backup.db");
+        copyPath = Path.Combine(folder, CopyName);
         folderLock = new FolderLock(folder);
-        Probe();
         try
         {
+            Probe([.. LiveFiles, CopyName, FolderLock.FileName, SettingsFile.FileName, Machine.DeviceIdFile, .. otherFiles ?? []]);
             Lock();
         }
         catch (UnauthorizedAccessException error) when (Directory.Exists(folder))
         {
+            folderLock.Dispose();
             throw new UnreadableSaveException(folder, error);
         }
         catch (Exception error) when (IsDiskFailure(error) && error is not AlreadyRunningException)
         {
             Log.Error($"Cannot lock the data folder: {error.Message}");
         }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
+
+    private const string CopyName = "save.backup.db";
+
+    /// <summary>The live file and the companions that SQLite keeps beside it.</summary>
+    private static string[] LiveFiles => ["save.db", "save.db-wal", "save.db-shm"];
+
+    public string Location => folder;
 
     public static bool IsDiskFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or AlreadyRunningException;
@@ -102,7 +118,18 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a failed write says of its cause. The files are looked at first: SQLite says only that it cannot open one that is a folder
+    /// or a broken link, which would pass for a folder that may not be written.
+    /// </summary>
+    public Exception Explain(Exception error) =>
+        LiveFiles.Append(FolderLock.FileName).Select(name => NotAFileException.At(Path.Combine(folder, name))).FirstOrDefault(found => found is not null)
+        ?? error;
+
     public void Sync() => Attempt("flush the save", () => live?.Sync());
+
+    /// <summary>Why the last good copy could not be renewed the last time that it was due, or null.</summary>
+    public Exception? CopyFailure { get; private set; }
 
     public void KeepCopy(StoreEntries entries)
     {
@@ -112,13 +139,24 @@ internal sealed class SaveFolder : IDisposable
             return;
         }
 
-        Attempt("keep a copy of the save", () =>
+        var draft = copyPath + ".tmp";
+        CopyFailure = NotAFileException.At(copyPath) ?? NotAFileException.At(draft);
+        if (CopyFailure is not null)
         {
-            var draft = copyPath + ".tmp";
+            return;
+        }
+
+        try
+        {
             File.Delete(draft);
             StoreDatabase.Create(draft, entries);
             File.Move(draft, copyPath, overwrite: true);
-        });
+        }
+        catch (Exception error) when (IsDiskFailure(error) && error is not AlreadyRunningException)
+        {
+            CopyFailure = error;
+            Attempt("remove the unfinished copy", () => File.Delete(draft));
+        }
     }
 
     public void Dispose()
@@ -165,15 +203,16 @@ internal sealed class SaveFolder : IDisposable
     }
 
     /// <summary>
-    /// Opens every file in the folder for reading, since a file that this user may not read would look like a missing one. The lock
-    /// is left to <see cref="Lock"/>, which must be the only one to take it.
+    /// Looks at each file that the game keeps in the folder, and opens it for reading, since a file that this user may not read would
+    /// look like a missing one. Nothing is opened before it is known to be a file, and what the game does not keep is left alone. The
+    /// lock file is left to <see cref="Lock"/>, which must be the only one to open it, and a last good copy that is no file to
+    /// <see cref="Load"/>, which needs it only for a damaged save.
     /// </summary>
-    private void Probe()
+    private void Probe(IEnumerable<string> names)
     {
-        string[] files;
         try
         {
-            files = Directory.GetFiles(folder);
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
         }
         catch (DirectoryNotFoundException)
         {
@@ -184,11 +223,22 @@ internal sealed class SaveFolder : IDisposable
             throw new UnreadableSaveException(folder, error);
         }
 
-        foreach (var file in files.Where(file => Path.GetFileName(file) != FolderLock.FileName))
+        foreach (var path in names.Select(name => Path.Combine(folder, name)))
         {
+            var kind = PathKinds.Of(path);
+            if (NotAFileException.At(path, kind) is { } misplaced && path != copyPath)
+            {
+                throw new UnreadableSaveException(folder, misplaced);
+            }
+
+            if (kind != PathKind.File || Path.GetFileName(path) == FolderLock.FileName)
+            {
+                continue;
+            }
+
             try
             {
-                File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete).Dispose();
+                File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete).Dispose();
             }
             catch (UnauthorizedAccessException error)
             {
@@ -220,6 +270,11 @@ internal sealed class SaveFolder : IDisposable
 
     private StoreEntries? TryRead(string path)
     {
+        if (NotAFileException.At(path) is { } misplaced)
+        {
+            throw new UnreadableSaveException(folder, misplaced);
+        }
+
         if (!File.Exists(path) && !File.Exists(path + "-wal"))
         {
             return null;

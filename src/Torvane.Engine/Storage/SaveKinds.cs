@@ -12,6 +12,7 @@ public sealed class SaveKinds
     private readonly Dictionary<string, Type> keys = [];
     private readonly List<(string Prefix, Type Kind)> families = [];
     private readonly Dictionary<string, Func<object, string?>> bounds = [];
+    private readonly List<Func<string, string, bool>> checks = [];
 
     /// <summary>Declares the kind of one key.</summary>
     public SaveKinds Key<T>(string key)
@@ -37,7 +38,20 @@ public sealed class SaveKinds
         return this;
     }
 
-    /// <summary>What keeps a saved text from being a value of its key that the game can take, or null when nothing does.</summary>
+    /// <summary>
+    /// Adds a test of the values that their kind alone cannot rule out, given a key and its spelled value: one that fails it is damage
+    /// of its file like a value of the wrong kind.
+    /// </summary>
+    public SaveKinds Check(Func<string, string, bool> holds)
+    {
+        checks.Add(holds);
+        return this;
+    }
+
+    /// <summary>Whether a value of the key's kind passes every added test.</summary>
+    public bool Holds(string key, string text) => checks.TrueForAll(holds => holds(key, text));
+
+    /// <summary>What keeps a saved text from being a value of its key that the game can hold, or null when nothing does.</summary>
     public string? FaultOf(string key, string text)
     {
         if (Of(key) is not { } kind)
@@ -50,7 +64,12 @@ public sealed class SaveKinds
             return $"no {kind.Name}";
         }
 
-        return bounds.GetValueOrDefault(key)?.Invoke(value) is { } fault ? $"no {kind.Name} that the game can take: {fault}" : null;
+        if (!Holds(key, text))
+        {
+            return $"no {kind.Name} that the game can hold";
+        }
+
+        return bounds.GetValueOrDefault(key)?.Invoke(value) is { } fault ? $"no {kind.Name} that the game can hold: {fault}" : null;
     }
 
     /// <summary>The declared kind of a key, or null for a key that is not declared.</summary>

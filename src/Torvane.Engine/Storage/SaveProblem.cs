@@ -16,4 +16,10 @@ public enum SaveProblem
 
     /// <summary>Anything else the disk or the system reports.</summary>
     DiskError,
+
+    /// <summary>A folder, a named pipe or a device stands where a file of the saves belongs.</summary>
+    NotAFile,
+
+    /// <summary>A file of the saves is a link that leads nowhere, or round in a circle.</summary>
+    BrokenLink,
 }

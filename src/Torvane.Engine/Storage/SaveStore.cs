@@ -12,6 +12,15 @@ public static class SaveStore
 
     public static bool Has(string key) => Storage.Entries.Get(new StoreKey(Store, key)) is not null;
 
+    /// <summary>Every key that holds a value, in no particular order.</summary>
+    public static IEnumerable<string> Keys => Storage.Entries.Keys.Where(key => key.Store == Store).Select(key => key.Name).ToList();
+
+    /// <summary>The value as it is spelled in the store, or null when the key is absent.</summary>
+    public static string? LoadText(string key) => Storage.Entries.Get(new StoreKey(Store, key));
+
+    /// <summary>Replaces the spelled value of a key, for a change made to it as text; it must still read as the key's kind.</summary>
+    public static void SaveText(string key, string text) => Storage.Entries.Set(new StoreKey(Store, key), text);
+
     /// <summary>
     /// Returns a new object graph at each call, or the fallback (which is not stored) when the key is absent. A value that cannot be
     /// read as <typeparamref name="T"/> is logged and answers the fallback too: a start must never stop at a value.

@@ -13,8 +13,14 @@ public static class Storage
 
     internal static StoreEntries Entries { get; private set; } = new();
 
+    /// <summary>Why the latest write failed, and of which file, until one succeeds; <see cref="SaveFailure.None"/> while saves reach the disk.</summary>
+    public static SaveFailure Failure { get; private set; }
+
     /// <summary>Why the latest write failed, until one succeeds; <see cref="SaveProblem.None"/> while saves reach the disk.</summary>
-    public static SaveProblem Problem { get; private set; }
+    public static SaveProblem Problem => Failure.Problem;
+
+    /// <summary>Why the last good copy of the save could not be renewed, or null while it is.</summary>
+    public static SaveFailure? CopyFailure { get; private set; }
 
     /// <summary>Whether something that the game saved has not reached the disk yet.</summary>
     public static bool IsBehind => folder is not null && Entries.HasChanges;
@@ -34,12 +40,13 @@ public static class Storage
     /// </summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
     /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
-    public static void Open(string path, SaveKinds? kinds = null)
+    public static void Open(string path, SaveKinds? kinds = null, DataFiles? files = null)
     {
         folder?.Dispose();
         folder = null;
         Kinds = kinds;
-        folder = new SaveFolder(path, kinds);
+        CopyFailure = null;
+        folder = new SaveFolder(path, kinds, files?.Names);
         App.Lifetime.Register(folder.Dispose);
         try
         {
@@ -52,7 +59,8 @@ public static class Storage
             throw;
         }
 
-        Problem = SaveProblem.None;
+        Failure = SaveFailure.None;
+        NoteCopy();
         CommitNow();
     }
 
@@ -80,9 +88,10 @@ public static class Storage
     public static void Close()
     {
         Flush();
-        if (!Entries.HasChanges)
+        if (!Entries.HasChanges && folder is not null)
         {
-            folder?.KeepCopy(Entries);
+            folder.KeepCopy(Entries);
+            NoteCopy();
         }
 
         folder?.Dispose();
@@ -102,12 +111,15 @@ public static class Storage
         }
         catch (Exception error) when (SaveFolder.IsDiskFailure(error))
         {
-            if (Problem == SaveProblem.None)
+            var (failure, reason) = Explain(folder.Explain(error), folder.Location);
+
+            // Told again only when the cause changes, not at every retry.
+            if (failure != Failure)
             {
-                Log.Error($"Cannot save the game; play goes on and the write will be retried: {error.Message}");
+                Log.Error($"Cannot save the game; play goes on and the write will be retried: {reason}");
             }
 
-            Problem = ProblemOf(error);
+            Failure = failure;
             framesUntilRetry = FramesBetweenRetries;
             return false;
         }
@@ -117,18 +129,40 @@ public static class Storage
             Log.Info("Saving works again; nothing was lost.");
         }
 
-        Problem = SaveProblem.None;
+        Failure = SaveFailure.None;
         framesUntilRetry = 0;
         Entries.MarkWritten();
         Committed?.Invoke();
         return true;
     }
 
-    private static SaveProblem ProblemOf(Exception error) => error switch
+    /// <summary>Tells once of each new cause for which the last good copy could not be renewed.</summary>
+    private static void NoteCopy()
     {
-        _ when StorageErrors.IsDiskFull(error) => SaveProblem.DiskFull,
-        _ when StorageErrors.IsRefused(error) => SaveProblem.ReadOnly,
-        _ when StorageErrors.IsInUse(error) => SaveProblem.InUse,
-        _ => SaveProblem.DiskError,
-    };
+        if (folder?.CopyFailure is not { } error)
+        {
+            CopyFailure = null;
+            return;
+        }
+
+        var (failure, reason) = Explain(error, folder.Location);
+        if (failure != CopyFailure)
+        {
+            Log.Error($"Cannot keep a copy of the save; the save itself is kept: {reason}");
+        }
+
+        CopyFailure = failure;
+    }
+
+    /// <summary>What a failure is to be called in the window, and in the log.</summary>
+    private static (SaveFailure Failure, string Reason) Explain(Exception error, string location)
+    {
+        if (error is NotAFileException misplaced)
+        {
+            return (new SaveFailure(misplaced.Problem, Path.GetFileName(misplaced.FilePath)), $"{misplaced.Message}.");
+        }
+
+        var problem = StorageErrors.ProblemOf(error, location);
+        return (new SaveFailure(problem), problem == SaveProblem.DiskFull ? $"the disk is full ({error.Message})" : error.Message);
+    }
 }

@@ -22,6 +22,9 @@ internal static class StorageErrors
     private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
     private const int DiskFullOnWindows = unchecked((int)0x80070070);
 
+    /// <summary>Below this, a file that could not be made or grown most likely found no room.</summary>
+    private const long AlmostFull = 1 << 20;
+
     public static bool IsDiskFull(Exception error) =>
         error is SqliteException { SqliteErrorCode: SqliteFull } or IOException { HResult: NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows };
 
@@ -34,4 +37,33 @@ internal static class StorageErrors
         error is UnauthorizedAccessException
             or SqliteException { SqliteErrorCode: SqlitePermission or SqliteReadOnly or SqliteCannotOpen or SqliteRefused }
             or IOException { HResult: ReadOnlyFileSystemOnUnix or AccessDeniedOnUnix or WriteProtectedOnWindows };
+
+    /// <summary>
+    /// A full disk, also where the error does not say so: after the first failure SQLite goes on to fail at making its log's index,
+    /// and a file system fails at whatever the write reached when room ran out.
+    /// </summary>
+    public static bool IsDiskFull(Exception error, string folder) =>
+        IsDiskFull(error) || (!IsInUse(error) && FreeSpace(folder) < AlmostFull);
+
+    /// <summary>What the player is to be told of a failure to read or write the saves in the folder.</summary>
+    public static SaveProblem ProblemOf(Exception error, string folder) => error switch
+    {
+        NotAFileException misplaced => misplaced.Problem,
+        _ when IsDiskFull(error, folder) => SaveProblem.DiskFull,
+        _ when IsInUse(error) => SaveProblem.InUse,
+        _ when IsRefused(error) => SaveProblem.ReadOnly,
+        _ => SaveProblem.DiskError,
+    };
+
+    private static long FreeSpace(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
+    }
 }

@@ -25,6 +25,9 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
+    /// <summary>Raised as a frame begins, once its time is known and before anything of the frame runs.</summary>
+    public static event Action? FrameBegun;
+
     internal static void Advance(double realSeconds)
     {
         var gameSeconds = Math.Min(realSeconds, LongestGameFrame) * Scale;
@@ -34,6 +37,7 @@ public static class Time
         frameDelta = (float)gameSeconds;
         Now += gameSeconds;
         unspentFixedTime += gameSeconds;
+        FrameBegun?.Invoke();
     }
 
     internal static bool BeginFixedStep() => inFixedStep = unspentFixedTime >= FixedDelta;

@@ -32,16 +32,14 @@ public static partial class Saver
     }
 
     /// <summary>
-    /// A daily reset is stamped with the next local midnight after the moment it was written, so a stamp later than the midnight after
-    /// the latest time seen was written while the clock stood far ahead, and that time has been given up (<see cref="GameClock"/>).
-    /// Left alone it would hold that reset back until the clock caught up. It is pulled back to the next midnight, and so are the
-    /// countdowns that wait for it: the day of the return brings no reset, and the next midnight brings it on time. The stamp is held,
-    /// and given back should the clock return to the day that wrote it: then the clock had been set far back, and that day stays played.
+    /// A daily reset is stamped with the next local midnight after the moment it was written, which is never later than the midnight
+    /// after the latest local time seen (<see cref="GameClock.LatestLocal"/>): the clock does not move the stamps with its jumps, since a
+    /// day comes once however the clock moves. Only a save of an earlier build, written with the clock far ahead, can hold a later
+    /// stamp: it is pulled back to that midnight, and so are the countdowns that wait for it.
     /// </summary>
     public static void PullBackResetStamps()
     {
         var stamps = m_touchTime.Value;
-        GiveBackResetStamps(stamps);
         var midnight = GameTools.MidnightAfterLatestSeen();
         List<string>? late = null;
         foreach (var (name, due) in stamps)
@@ -49,7 +47,6 @@ public static partial class Saver
             if (due > midnight)
             {
                 (late ??= []).Add(name);
-                HoldTime(StampKey(name), due);
                 TimeThread.Reschedule(due, midnight);
             }
         }
@@ -58,30 +55,9 @@ public static partial class Saver
         {
             late.ForEach(name => stamps[name] = midnight);
             m_touchTime.Save();
-            Log.Info($"The clock has gone back: the resets {string.Join(", ", late)} are due at the next midnight, {midnight}.");
+            Log.Info($"The resets {string.Join(", ", late)} were stamped later than the latest day seen: they are due at {midnight}.");
         }
     }
-
-    private static void GiveBackResetStamps(Dictionary<string, long> stamps)
-    {
-        if (!HoldsTimes)
-        {
-            return;
-        }
-
-        foreach (var (name, due) in stamps.ToList())
-        {
-            if (TakeHeldTime(StampKey(name), Seconds.PerDay) is { } held && held > due)
-            {
-                stamps[name] = held;
-                TimeThread.Reschedule(due, held);
-                m_touchTime.Save();
-                Log.Info($"The clock is back on the day that stamped the reset {name}: it is due at {held} again.");
-            }
-        }
-    }
-
-    private static string StampKey(string name) => "stamp:" + name;
 
     public static bool getMusicBg() => m_MusicBg.Value;
 

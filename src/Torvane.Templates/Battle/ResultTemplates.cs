@@ -57,7 +57,7 @@ internal sealed class ResultTemplates : ITemplateSet
                 Prize(Icon("gem", 150), "巨龙奖励", out panel.SpecialAwardNum).As(out panel.SpecialAwardInfo)),
             Player<doubleBonusAnimal>(Meter()).Sized(720, 124).Tweak<Skeleton>(meter => meter.RealTime = true)
                 .As(out panel.bounsSkelGrapic),
-            Row(Space.Tiny, Icon("coin", 44), Caption("倍数只作用于比赛奖励")).As(out panel.bonusNote),
+            Caption().As(out panel.bonusOdds).As(out panel.bonusNote),
             TicketRoom(), // The ticket's pill stands out above the button.
             IconTextButton("video", "多倍领取", Tone.Gold, 500, 128).PlaysAdvert().As(out panel.bonusVideo),
             TextButton("直接领取", Tone.Cyan, 360, 96).Named("GiveupBtn").As(out panel.GiveUpText))

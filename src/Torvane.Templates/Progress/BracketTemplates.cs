@@ -30,8 +30,8 @@ internal sealed class BracketTemplates : ITemplateSet
             Group(Enumerable.Range(0, Bracket.LastColumn + 1).Select(BracketColumn)).As(out panel.columns),
             Icon("trophy", CupSize).At(CupPlace.X, CupPlace.Y).As(out panel.cupImg),
             Row(Space.Small, Icon("crown", 60), Label("单败淘汰，输了从头再来", 32, Palette.Gold)).At(262, 610),
-            Row(Space.Small, Icon("power", 52).As(out panel.nextMatchIcon), Label("", TextSize.Small).As(out panel.nextMatch))
-                .Sized(480, 80).On(Frames.LitCard).At(268, -630)).At(0, -46),
+            Row(Space.Small, Icon("power", 52).As(out panel.nextMatchIcon), Paragraph("", 384, TextSize.Small).As(out panel.nextMatch))
+                .Sized(480, 116).On(Frames.LitCard).At(268, -630)).At(0, -46),
         Arena.Foot(
             EntryButton("back", "返回").As(out panel.CloseBtn),
             Gap(Space.Medium),

@@ -8,10 +8,15 @@ internal sealed class SaveWarningTemplates : ITemplateSet
 
     /// <summary>Narrow enough to leave the club's entries on both sides in view.</summary>
     private const float NoticeWidth = 680;
-    private const float NoticeHeight = 128;
+    private const float NoticeSides = 20;
+    private const float NoticeEnds = 10;
+    private const float NoticeIcon = 84;
+
+    /// <summary>A cause that names a file of the saves may take a second line.</summary>
+    private const float CauseWidth = NoticeWidth - (2 * NoticeSides) - NoticeIcon - Space.Small;
 
     /// <summary>Below the club's top bar and its first entries, and below the race of a match, over what only adorns the screen.</summary>
-    private const float NoticeTop = 372;
+    private const float NoticeTop = 356;
 
     private static readonly Sprite Alarm =
         new BoxSprite(new BoxStyle(Palette.Night, Palette.Ink, 30) { Outline = Palette.Pink, OutlineWidth = 6 });
@@ -30,12 +35,12 @@ internal sealed class SaveWarningTemplates : ITemplateSet
                 TextButton("继续游戏", Tone.Cyan).As(out warning.keepPlayingBtn),
                 TextButton("仍然退出", Tone.Pink).As(out warning.quitBtn))).As(out warning.choice, "saveChoice")));
 
-    private static Node Notice(SaveWarning warning) => Box(Alarm, NoticeWidth, NoticeHeight).Holding(
-        Row(
+    private static Node Notice(SaveWarning warning) => Row(
             Space.Small,
-            Icon("unsaved", 84),
+            Icon("unsaved", NoticeIcon),
             Column(
                 Space.Tiny,
-                Label("进度没有保存，正在重试", TextSize.Body, Palette.Gold).Aligned(Edge.Left),
-                Label("", TextSize.Small).As(out warning.noticeText).Aligned(Edge.Left)).Flex()).Fill(20, 10, 20, 10));
+                Label(SaveWarning.LastingHeading, TextSize.Body, Palette.Gold).As(out warning.noticeHeading),
+                Paragraph("", CauseWidth, TextSize.Small).As(out warning.noticeText).Aligned(Edge.Left)).Aligned(Edge.Left))
+        .Padded(NoticeSides, NoticeEnds).On(Alarm).Wide(NoticeWidth);
 }

@@ -129,6 +129,54 @@ public sealed class ProgramTests
     }
 
     /// <summary>
+    /// A named pipe waits for a writer when it is opened, and the start used to wait with it, with no window and no word. Where a save
+    /// file belongs, it stops the start with one line and is left as it is; one that the game does not use is no business of its own.
+    /// </summary>
+    [LinuxFact]
+    public void ANamedPipeInTheDataFolderNeverHoldsTheStart()
+    {
+        // On the machine's clock, so that the club that the window shows is the one that the rehearsal left.
+        using var rehearsal = Driver.Start(Saves.Established, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
+        var club = Renderer.Capture();
+        var data = rehearsal.Host.DataFolder;
+        rehearsal.Relaunch(meanwhile: () =>
+        {
+            using var display = new VirtualDisplay();
+            foreach (var name in new[] { "save.db", "save.db-wal", "save.lock", "userdata.dat" })
+            {
+                var (path, kept) = (Path.Combine(data, name), Path.Combine(data, name + ".kept"));
+                if (File.Exists(path))
+                {
+                    File.Move(path, kept);
+                }
+
+                Command.Run("mkfifo", [path]);
+                var before = Directory.GetFileSystemEntries(data).Order().ToList();
+                AssertRefused(display.Name, data, $"{path} is a named pipe, where the game keeps a file; move it elsewhere and start again.");
+                Assert.Equal(before, Directory.GetFileSystemEntries(data).Order().ToList());
+                File.Delete(path);
+                if (File.Exists(kept))
+                {
+                    File.Move(kept, path);
+                }
+            }
+
+            var stray = Path.Combine(data, "stray.pipe");
+            Command.Run("mkfifo", [stray]);
+            var process = RunningGame.Start(Built, display.Name, data);
+            string[] search = ["search", "--onlyvisible", "--name", "^Torvane$"];
+            Command.Until("the window shows", () => Command.Finish(Command.Start("xdotool", search, ("DISPLAY", display.Name))).ExitCode == 0);
+            using var game = new RunningGame(display, process);
+            Command.Until("the club shows", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
+            display.AskToClose(game.Window);
+            Assert.Equal((0, ""), Command.Finish(game.Process));
+            Assert.Contains(stray, Directory.GetFileSystemEntries(data));
+        });
+
+        rehearsal.WaitForClub();
+    }
+
+    /// <summary>
     /// A folder, lock or save that this user may not read is no missing one: the start stops with one line, and leaves every file
     /// as it was, so that the next start, once the folder can be read, plays on with nothing lost.
     /// </summary>

@@ -51,7 +51,7 @@ public sealed class SaveFailureTests : IDisposable
         var warning = Scenes.FindFirst<SaveWarning>()!;
 
         FillUp();
-        var (soundSwitch, failing, choosing, keepPlaying) = (Vector2.Zero, Array.Empty<byte>(), Array.Empty<byte>(), Vector2.Zero);
+        var (soundSwitch, failing, choosing, keepPlaying) = (default(Rect), Array.Empty<byte>(), Array.Empty<byte>(), default(Rect));
         var notice = default(Rect);
         rehearsal.TakeErrors(() =>
         {
@@ -60,7 +60,7 @@ public sealed class SaveFailureTests : IDisposable
             FillUp();
             Assert.False(MainLoop.RequestClose());
             rehearsal.Wait(1);
-            (choosing, keepPlaying) = (Renderer.Capture(Seen), warning.keepPlayingBtn.Node.ScreenRect.Center);
+            (choosing, keepPlaying) = (Renderer.Capture(Seen), warning.keepPlayingBtn.Node.ScreenRect);
         });
         Free();
         (Saver.musicBg, Saver.musicEffect) = (music, effects);
@@ -75,14 +75,16 @@ public sealed class SaveFailureTests : IDisposable
             var window = game.Window;
             display.Xdotool($"windowmove --sync {window} 0 0 windowsize --sync {window} {Sized.Width} {Sized.Height} windowfocus --sync {window}");
             Command.Until("the club shows", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
+            var before = club;
             foreach (var (at, shows) in steps)
             {
-                game.Click(at);
+                ClickInPlace(game, before, at);
                 Command.Until("the window shows what the click did", () => game.DifferenceFrom(shows) < RunningGame.SameScreen);
+                before = shows;
             }
 
             FillUp();
-            game.Click(soundSwitch);
+            ClickInPlace(game, before, soundSwitch);
             var clicked = Stopwatch.StartNew();
             Command.Until("the notice shows", () => FillUp() && game.ShowsNearest(1, noticeStates, notice));
             Assert.True(clicked.Elapsed < NoticeDelay, $"The notice came {clicked.Elapsed.TotalSeconds:0.0} s after the save failed.");
@@ -90,7 +92,7 @@ public sealed class SaveFailureTests : IDisposable
             display.AskToClose(window);
             Command.Until("the choice shows", () => FillUp() && game.DifferenceFrom(choosing) < RunningGame.SameScreen);
             Assert.False(game.Process.HasExited);
-            game.Click(keepPlaying);
+            ClickInPlace(game, choosing, keepPlaying);
             Command.Until(
                 "the choice has gone and the notice stays", () => FillUp() && game.DifferenceFrom(failing) < RunningGame.SameScreen);
 
@@ -131,10 +133,21 @@ public sealed class SaveFailureTests : IDisposable
         }
     }
 
-    private static Vector2 TapAndLocate(Driver game, string target)
+    private static Rect TapAndLocate(Driver game, string target)
     {
-        var at = game.Find(target).ScreenRect.Center;
+        var at = game.Find(target).ScreenRect;
         game.Tap(target, settle: 1);
         return at;
+    }
+
+    /// <summary>
+    /// Clicks a control once the window shows it where the rehearsal found it. The whole screen can look done before a control has
+    /// arrived: the side bar dims the club at once and slides in after, and a click on a button still on its way lands on the dimmed
+    /// club behind, which closes the bar.
+    /// </summary>
+    private static void ClickInPlace(RunningGame game, byte[] picture, Rect control)
+    {
+        Command.Until("the control to click is in place", () => game.DifferenceFrom(picture, control) < RunningGame.SameScreen);
+        game.Click(control.Center);
     }
 }

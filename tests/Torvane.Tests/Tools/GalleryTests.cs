@@ -50,6 +50,16 @@ public class GalleryTests
         Assert.Equal(reported, TextFlaws.OnScreen().Any(report => report.StartsWith("too small") && report.Contains($"\"{text}\"")));
     }
 
+    /// <summary>Its page is away for longer than earns, whatever the cap.</summary>
+    [Fact]
+    public void TheCappedOfflineOfferSaysThatItIsCapped()
+    {
+        using var game = GalleryPage.All.Single(page => page.Name == "UIOfflineEarnings-capped").Open();
+        var offer = game.Panel<UIOfflineEarnings>();
+        Assert.Contains("已达上限", offer.earningsRuleText.Value);
+        Assert.Contains($"{OfflineEarnings.Instance.maxEarningTime}", offer.earningsTimeText.Value);
+    }
+
     [Theory]
     [MemberData(nameof(Pages))]
     public void APageOpensAndDrawsWithReadableText(string name)

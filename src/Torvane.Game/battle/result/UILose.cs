@@ -60,7 +60,7 @@ public sealed class UILose : UIResultDealer
         way3.OnSelect(() => BackToRestart((int)TorvaneMain.BackState.Setting));
 
         // The club's equipment entry answers this way with its own tip while it is locked.
-        LockedLook.Of(way3).Show(TorvaneMain.Opening(TorvaneMain.EquipmentLevel));
+        LockedLook.Of(way3).Show(TorvaneMain.GearOpening);
         gearNote.Value = IsMainLine ? GearCounts : GearNotCounted;
         backBtn.OnSelect(BackToClub);
         stageLevelKeepBtn.OnSelect(() =>

@@ -26,6 +26,9 @@ public sealed class UIWin : UIResultDealer
 
     /// <summary>Says that the multiplier multiplies the match award alone, not the dragon's.</summary>
     public Node bonusNote = null!;
+
+    /// <summary>How the meter's arrow is drawn: each multiplier and its chance, and what it multiplies.</summary>
+    public Text bonusOdds = null!;
     public Node awardInfoGo = null!;
     public Text verdict = null!;
 
@@ -49,6 +52,13 @@ public sealed class UIWin : UIResultDealer
     private Button GiveUpButton => GiveUpText.Node.Parent!.Require<Button>();
 
     /// <summary>Draws an entry by the weights; the first one when nothing has a weight.</summary>
+    /// <summary>Each entry's chance in the draw below, in whole percent.</summary>
+    public static int[] ChancesOf(bonusRandomArg[] entries)
+    {
+        var sum = Math.Max(entries.Sum(entry => entry.weight), 1);
+        return [.. entries.Select(entry => (int)Math.Round(100.0 * entry.weight / sum))];
+    }
+
     public static bonusRandomArg? GetRandomByWeight(bonusRandomArg[] entries) => entries.Length == 0
         ? null
         : entries[Math.Max(0, GameTools.getWishKey(entries.Index().ToDictionary(entry => entry.Index, entry => entry.Item.weight)))];
@@ -124,7 +134,10 @@ public sealed class UIWin : UIResultDealer
         SetOtherInfo();
         SetTrophyInfo();
         verdict.Value = MainLineMgr.Inst.GetMainLineDataById(GameHelper.Level)?.winTip ?? "";
-        bounsRandom = GetRandomByWeight(GameTools.splitBonusRandomFunc(Tables.Constant("randomBonus")));
+        var multipliers = GameTools.splitBonusRandomFunc(Tables.Constant("randomBonus"));
+        var chances = string.Join("  ", multipliers.Zip(ChancesOf(multipliers), (entry, chance) => $"×{entry.doubleNum} {chance}%"));
+        bonusOdds.Value = $"随机倍数 {chances}，只乘比赛奖励";
+        bounsRandom = GetRandomByWeight(multipliers);
         if (bounsRandom is { } bonus)
         {
             bounsSkelGrapic.showPlay(bonus.animName, false);

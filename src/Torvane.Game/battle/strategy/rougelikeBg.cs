@@ -8,6 +8,9 @@ public sealed class rougelikeBg : TacticsDealer
     public const string Idle = "idle";
     public const string Deal = "skillAppearAn";
 
+    /// <summary>What our played card is called: the player's own pick, or the one that the clock made.</summary>
+    public const string OurPlay = "我方出牌", TimedOutPlay = "随机出牌";
+
     private const string AniName = "skillChoose";
     private const int Cards = 3;
 
@@ -37,6 +40,10 @@ public sealed class rougelikeBg : TacticsDealer
     public Node enemyStrategyMask = null!;
     public Node enemyStrategyTip = null!;
     public Node selectTip = null!;
+
+    /// <summary>Says, in the place of the clock, that the clock ran out and played a card.</summary>
+    public Node timeOutTip = null!;
+    public Text ourPlayText = null!;
     public float countdown = 7;
     public bool isTimeOut;
 
@@ -72,6 +79,8 @@ public sealed class rougelikeBg : TacticsDealer
         enemyStrategyMask.SetActive(false);
         enemyStrategyTip.SetActive(false);
         selectResults = index;
+        timeOutTip.SetActive(isTimeOut);
+        ourPlayText.Value = isTimeOut ? TimedOutPlay : OurPlay;
         var theirs = Rng.Range(0, Cards);
         var result = CalResult((FingerGuessingGame)index, enemyStrategyArr[theirs].GetFingerGuessingType());
         var curAniName = ChoiceClip(index);
@@ -138,6 +147,7 @@ public sealed class rougelikeBg : TacticsDealer
     private void Init(battleEventInfo row)
     {
         selectTip.SetActive(true);
+        timeOutTip.SetActive(false);
         eventLogText.Value = row.eventText.Replace("\\n", "\n");
         InitGuide(row);
         InitEnemyStrategy(row);

@@ -43,8 +43,8 @@ public sealed partial class UIEquipPanel
         {
             var growth = piece?.growAttrValue.GetValueOrDefault(place + 1);
             var value = (growth * piece?.lv) + piece?.attrValueDic.GetValueOrDefault(place + 1);
-            row.Children[ValueChild].Require<Text>().Value = value is { } shown ? HeroDisplay.Attribute(shown) : NothingChosen;
-            row.Children[GrowthChild].Require<Text>().Value = piece is null ? NothingChosen : $"+{growth}";
+            row.Children[ValueChild].Require<Text>().Value = value is { } shown ? HeroDisplay.Plain(shown) : NothingChosen;
+            row.Children[GrowthChild].Require<Text>().Value = growth is { } grows ? "+" + HeroDisplay.Plain(grows) : NothingChosen;
         }
     }
 

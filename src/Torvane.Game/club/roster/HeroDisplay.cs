@@ -7,6 +7,12 @@ public static class HeroDisplay
     /// <summary>An attribute's value, always with one decimal, so that heroes compare at a glance.</summary>
     public static string Attribute(float value) => $"{value:0.0}";
 
+    /// <summary>
+    /// A float as it reads by default: up to seven significant digits and no trailing zeros ("17", "17.5"), so that a growth of 1.7
+    /// over three levels reads 5.1, not the 5.1000004 that the shortest exact form would give.
+    /// </summary>
+    public static string Plain(float value) => value.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+
     public static string RankPicture(string? heroScore) => $"Atlas/commom/Rank{FindTier(heroScore)?.id ?? 0}.png";
 
     public static string RarityName(int star) => UIMysteryBoxAward.StarNames[star - 1] + "选手";

@@ -89,7 +89,7 @@ public partial class UIScheduleNew : UIBase
         {
             roleIcon.Node.SetActive(true);
             UIHelper.SetSprite(roleIcon, hero.heroPic);
-            ShowState(hero.heroName + " 正在训练中……", Saver.CalHeroAwardByOneMin(hero), AwardPeriod.Of(schedule).Fill);
+            ShowState(hero.heroName + " 正在训练中。。。", Saver.CalHeroAwardByOneMin(hero), AwardPeriod.Of(schedule).Fill);
         }
         else
         {

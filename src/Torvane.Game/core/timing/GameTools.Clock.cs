@@ -19,17 +19,20 @@ public static partial class GameTools
     /// <summary>The next local midnight on the game clock, the time that every daily reset is stamped with.</summary>
     public static long NextMidnight() => MidnightAfter(GameClock.Now);
 
-    /// <summary>The midnight after the latest local time seen: no daily reset stamped since then can be due later.</summary>
-    public static long MidnightAfterLatestSeen() => MidnightAfter(GameClock.LatestLocal);
+    /// <summary>The midnight that begins the next day that has not had its resets: no daily reset can be due later.</summary>
+    public static long MidnightAfterLatestSeen() => GameClock.NextNewMidnight();
 
-    /// <summary>Stamps the next local midnight under a key of the saved reset table.</summary>
+    /// <summary>
+    /// Stamps the next local midnight under a key of the saved reset table; after a clock set back, the midnight of the next day that has
+    /// not had its resets, so that a day's resets come once however the clock moves.
+    /// </summary>
     public static void tomorrowTime(string key)
     {
         var now = GameClock.Now;
         Log.Info("data:" + now);
         Log.Info(now.Date.ToString());
         var stamps = Saver.touchTime;
-        stamps[key] = MidnightAfter(now);
+        stamps[key] = GameClock.NextNewMidnight();
         Saver.touchTime = stamps;
     }
 

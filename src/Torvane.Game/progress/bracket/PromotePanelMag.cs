@@ -11,6 +11,11 @@ public sealed class PromotePanelMag : UIBase
     private const string MatchIcon = "Icon/power.png";
     private const string CupIcon = "Icon/trophy.png";
 
+    /// <summary>
+    /// After a lost match the bracket is drawn as it stood, so this says, before the press, what the start button does now.
+    /// </summary>
+    public const string KnockedOut = "已被淘汰，按开始游戏从第一轮重打本届杯赛";
+
     private static readonly Vector3 Folded = new(1, 0, 1);
 
     /// <summary>Page arrows without an action. The template hides them, as the whole bracket fits the screen.</summary>
@@ -51,6 +56,9 @@ public sealed class PromotePanelMag : UIBase
             DataMag.Instance.IsMainTo = true;
             CupRecord.Restart();
             itemTips.Show("上一场被淘汰，本届杯赛从第一轮重新开始");
+
+            // The bracket stays as it was drawn until the panel opens again; the card beside it names the new first opponent.
+            ShowNextMatch(CupRecord.Load(), GameHelper.Level);
         }
         else if (League.CheckCanPlay())
         {
@@ -123,15 +131,22 @@ public sealed class PromotePanelMag : UIBase
         }
 
         DataMag.Instance.EnemyTeamname = bracket.NextOpponent;
-        var nextCup = League.CupOf(level);
-        (nextMatch.Value, var icon) = IsNextPage
-            ? (nextCup is null ? "所有杯赛均已夺冠" : $"下一站：{nextCup.trophyName}", nextCup?.trophyImg ?? CupIcon)
-            : ($"下一场对手：{bracket.NextOpponent}", MatchIcon);
-        UIHelper.SetSprite(nextMatchIcon, icon);
+        ShowNextMatch(bracket, level);
         StartText.Value = level == 0 ? "开始比赛" : IsNextPage ? "下个比赛" : "开始游戏";
 
         // The club's level may keep the next match shut; a cup lost restarts below that limit.
         LockedLook.Of(StartBtn).Show(IsNextGame ? League.Opening : null);
+    }
+
+    private void ShowNextMatch(Bracket bracket, int level)
+    {
+        var nextCup = League.CupOf(level);
+        (nextMatch.Value, var icon) = !IsNextGame
+            ? (KnockedOut, CupIcon)
+            : IsNextPage
+            ? (nextCup is null ? "所有杯赛均已夺冠" : $"下一站：{nextCup.trophyName}", nextCup?.trophyImg ?? CupIcon)
+            : ($"下一场对手：{bracket.NextOpponent}", MatchIcon);
+        UIHelper.SetSprite(nextMatchIcon, icon);
     }
 
     private void Congratulate(int level, bool isNewlyWon)

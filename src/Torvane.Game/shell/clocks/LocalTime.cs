@@ -1,8 +1,8 @@
 namespace Torvane;
 
 /// <summary>
-/// The offline clock: the device's wall clock less eight hours, read once at the start and counted on in real time.
-/// On a device set to UTC+8 it is true UTC.
+/// The offline clock: the game clock (<see cref="GameClock"/>) less eight hours, shifted by the developer panel. On a device set to
+/// UTC+8 it is true UTC.
 /// </summary>
 public class LocalTime : Component
 {
@@ -11,10 +11,10 @@ public class LocalTime : Component
 
     private const float SaveSeconds = 3;
 
+    /// <summary>The developer panel's shift, in seconds.</summary>
     private static int TimeStart;
-    private static double GameTime;
 
-    public static int Now => TimeStart + (int)(Time.RealNow - GameTime);
+    public static int Now => CommonFunction.GetSystemTime() - ZoneOffset + TimeStart;
 
     /// <summary>Seconds since the game's day began.</summary>
     public static int DayNow => (Now + ZoneOffset) % Seconds.PerDay;
@@ -28,13 +28,11 @@ public class LocalTime : Component
         set => LocalData.SetInt(LocalKey.ServerTimeBefore, value);
     }
 
-    /// <summary>Shifts the clock, for the developer panel.</summary>
+    /// <summary>Shifts this clock alone, for the developer panel.</summary>
     public static void SetTestTime(int seconds) => TimeStart += seconds;
 
     protected override void OnStarted()
     {
-        GameTime = Time.RealNow;
-        TimeStart = CommonFunction.GetSystemTime() - ZoneOffset;
         DelayFunction.Static_RunFunctionLoop(SaveTime, Node, SaveSeconds, SaveSeconds);
     }
 

@@ -47,6 +47,9 @@ public partial class TorvaneMain
     /// <summary>What opens a lock of the club's level, or null once it is open.</summary>
     public static string? Opening(int level) => IsBelow(level) ? LockedLook.ClubLevel(level) : null;
 
+    /// <summary>What opens a hero's gear, said as the club's level: beside a hero, "5级" would read as the hero's.</summary>
+    public static string? GearOpening => IsBelow(EquipmentLevel) ? LockedLook.ClubLevelInFull(EquipmentLevel) : null;
+
     private static bool IsBelow(int level) => Saver.GetPlayerLevel() < level;
 
     private static bool IsLocked(int level, string tip)

@@ -35,16 +35,11 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
 
     public void CalTime()
     {
+        // The clock is read first: a jump that it takes as right moves the leave time with it, so that the time away counts from the
+        // latest time seen, plus the seconds played since, and play on a clock set far back is no time away when the clock returns.
+        var now = LocalTime.Now;
         var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0);
-
-        // Play with the clock set far back ended before the latest time seen; back at that time, the time away counts from it.
-        var givenUp = GameClock.GivenUp - LocalTime.ZoneOffset;
-        if (leftAt >= EarliestLeaveTime && givenUp <= LocalTime.Now)
-        {
-            leftAt = (int)Math.Max(leftAt, givenUp);
-        }
-
-        _intervalTime = leftAt < EarliestLeaveTime ? 0 : LocalTime.Now - leftAt;
+        _intervalTime = leftAt < EarliestLeaveTime ? 0 : Math.Max(0, now - leftAt);
         _earningsTime = Math.Min(_intervalTime - (delayTime * Seconds.PerMinute), maxEarningTime * Seconds.PerMinute);
         _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Seconds.PerMinute) : 0;
         _hasEarnings = _earningCycle > 0;

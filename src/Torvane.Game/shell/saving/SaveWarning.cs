@@ -2,27 +2,41 @@ namespace Torvane;
 
 /// <summary>
 /// Over every scene and panel: a lasting notice while the club's progress cannot be saved, and the choice that closing the window
-/// offers while the newest progress is not on the disk.
+/// offers while the newest progress is not on the disk. That the last good copy of the save could not be renewed is told once, for a
+/// while, in the same place.
 /// </summary>
 public class SaveWarning : Component
 {
+    public const string LastingHeading = "进度没有保存，正在重试";
+    public const string CopyHeading = "备份没有更新，进度照常保存";
+
+    /// <summary>Real seconds; long enough to be read twice.</summary>
+    private const double CopyNoticeSeconds = 12;
+
     public Node notice = null!;
+    public Text noticeHeading = null!;
     public Text noticeText = null!;
     public Node choice = null!;
     public Text choiceText = null!;
     public Button keepPlayingBtn = null!;
     public Button quitBtn = null!;
 
-    private SaveProblem shown;
+    private (bool Lasting, SaveFailure Cause)? shown;
+    private SaveFailure? copyFailure;
+    private double copyNoticeUntil;
 
-    /// <summary>What the player is told of a problem, and what to do about it.</summary>
-    public static string Cause(SaveProblem problem) => problem switch
+    /// <summary>What the player is told of a problem, and of the file to blame, and what to do about it.</summary>
+    public static string Cause(SaveProblem problem, string? file = null) => problem switch
     {
         SaveProblem.DiskFull => "磁盘已满，请清理一些空间",
         SaveProblem.ReadOnly => "存档文件夹不能写入，请检查它的权限",
         SaveProblem.InUse => "存档正被别的程序占用，请关掉那个程序",
+        SaveProblem.NotAFile => $"{file} 不是文件，请把它移出存档文件夹",
+        SaveProblem.BrokenLink => $"{file} 是失效的链接，请删掉或修好它",
         _ => "磁盘报告了错误，请检查磁盘",
     };
+
+    public static string Cause(SaveFailure failure) => Cause(failure.Problem, failure.File);
 
     protected override void OnCreated()
     {
@@ -39,23 +53,33 @@ public class SaveWarning : Component
 
     protected override void OnFrame()
     {
-        if (Storage.Problem == shown)
+        if (copyFailure is null && Storage.CopyFailure is { } failure)
+        {
+            copyFailure = failure;
+            copyNoticeUntil = Time.RealNow + CopyNoticeSeconds;
+        }
+
+        (bool Lasting, SaveFailure Cause)? due = Storage.Problem != SaveProblem.None ? (true, Storage.Failure)
+            : Time.RealNow < copyNoticeUntil ? (false, copyFailure!.Value)
+            : null;
+        if (due == shown)
         {
             return;
         }
 
-        shown = Storage.Problem;
-        notice.SetActive(shown != SaveProblem.None);
-        if (shown != SaveProblem.None)
+        shown = due;
+        notice.SetActive(due is not null);
+        if (due is var (lasting, cause))
         {
-            noticeText.Value = Cause(shown);
+            noticeHeading.Value = lasting ? LastingHeading : CopyHeading;
+            noticeText.Value = Cause(cause);
         }
     }
 
     private void OfferChoice()
     {
-        var problem = Storage.Problem == SaveProblem.None ? SaveProblem.DiskError : Storage.Problem;
-        choiceText.Value = $"{Cause(problem)}。现在退出，最近的进度将会丢失。";
+        var failure = Storage.Problem == SaveProblem.None ? new SaveFailure(SaveProblem.DiskError) : Storage.Failure;
+        choiceText.Value = $"{Cause(failure)}。现在退出，最近的进度将会丢失。";
         choice.SetActive(true);
         Sfx.Play("cancel.mp3");
     }

@@ -100,7 +100,7 @@ public static partial class Saver
 
         if (StageToUpgrade(current) is { } stage)
         {
-            return Refuse("需要通过" + League.StageName(stage));
+            return Refuse($"需要通过关卡{stage}");
         }
 
         if (GetDeviceInfo(type, device.level + 1) is not { } next)

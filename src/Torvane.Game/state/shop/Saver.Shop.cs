@@ -88,9 +88,9 @@ public static partial class Saver
     }
 
     /// <summary>
-    /// A cooldown that ends later than its full length from now was set with the clock far ahead. It is pulled back to a full length
-    /// from now: nothing comes back sooner, and no countdown shows more than its length. Like a reset stamp, it is held and given back
-    /// should the clock return to the time that set it.
+    /// A cooldown never ends later than its full length from now. The clock moves the cooldowns with every jump that it takes as right
+    /// (<see cref="GameClock"/>), so only a save of an earlier build can hold a longer one, set with the clock far ahead: it is pulled
+    /// back to a full length from now, so that nothing comes back sooner and no countdown shows more than its length.
     /// </summary>
     private static void PullBackCooldowns()
     {
@@ -99,14 +99,8 @@ public static partial class Saver
         foreach (var goods in SavedGoods())
         {
             var length = RowOf(goods).chargeTime;
-            if (HoldsTimes && TakeHeldTime(CooldownKey(goods), length) is { } held && held > goods.cd && goods.cd >= 0)
-            {
-                (goods.cd, changed) = (held, true);
-            }
-
             if (goods.cd > now + length)
             {
-                HoldTime(CooldownKey(goods), goods.cd);
                 (goods.cd, changed) = (now + length, true);
             }
         }
@@ -116,8 +110,6 @@ public static partial class Saver
             m_shopData.Save();
         }
     }
-
-    private static string CooldownKey(goodsArg goods) => $"cooldown:{goods.oneIndex}:{goods.infoDesId}";
 
     private static IEnumerable<goodsArg> SavedGoods() => shopData.Values.SelectMany(state => state.goods);
 

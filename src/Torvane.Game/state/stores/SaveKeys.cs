@@ -88,4 +88,32 @@ public static class SaveKeys
 
     private static string? FirstFault<T>(IEnumerable<T> items, Func<T, string?> fault) =>
         items.Select(fault).FirstOrDefault(found => found is not null);
+
+    /// <summary>
+    /// Every moment that the game saves (a due time, a cooldown's start, a reset stamp, a quit time), by the key of its kind above. The
+    /// clock moves them together when it takes a jump as right, and a start takes one that the calendar cannot hold as damage. A timed
+    /// feature declares its moments here, or its test of what the game saves fails.
+    /// </summary>
+    public static SavedMoments Moments() => new SavedMoments()
+
+        // Seats, scouting, shop and boxes.
+        .Key("S_ScheduleData", MomentClock.Game, "[].endTime").Key("S_ScheduleData", MomentClock.Game, "[].startTime")
+        .Key("S_ScheduleData", MomentClock.Game, "[].getAwardLastTime").Key("ScheduleEventData", MomentClock.Game, "endTime")
+        .Key("S_SearchData", MomentClock.Game, "[].endTime").Key("S_ShopData", MomentClock.Game, "*.goods[].cd")
+        .Key("S_ShopData", MomentClock.Game, "*.startTime").Key("ShopArgData", MomentClock.Game, "[].timeArg.goods[].cd")
+        .Key("ShopArgData", MomentClock.Game, "[].timeArg.startTime").Numbered("shopArgData", MomentClock.Game, "timeArg.goods[].cd")
+        .Numbered("shopArgData", MomentClock.Game, "timeArg.startTime").Key("E_AdBuyEquipMysteryBoxTime", MomentClock.Game)
+
+        // Heroes: the end of an attribute test, in true UTC; a timed training, on the offline clock, in the preferences.
+        .Key("S_HeroData", MomentClock.Utc, "[].attributeEndTime").NumberedPreference("trainTask2InfotrainEndTime", MomentClock.Game)
+
+        // Tasks, sign-in, rank and daily counters.
+        .Key("S_TouchTime", MomentClock.Midnight, "*").Key("S_HeldTimes", MomentClock.Record, "*").Key("signDate", MomentClock.Record)
+        .Key("S_RankData", MomentClock.Game, "initTime")
+
+        // Start-up, the clock itself and the time the player left.
+        .Key("S_regtime", MomentClock.Record).Key("S_LatestTime", MomentClock.Seen, "utc").Key("S_LatestTime", MomentClock.Seen, "local")
+        .Key("S_LatestTime", MomentClock.Seen, "givenUp").Key("S_LatestTime", MomentClock.Seen, "daysSeen")
+        .Key("S_LatestTime", MomentClock.Seen, "daysAhead").Key("LocalKeyLastTimeQuitGameTime", MomentClock.Game)
+        .Preference("LocalKeyServerTimeBefore", MomentClock.Game);
 }

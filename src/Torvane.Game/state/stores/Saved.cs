@@ -3,17 +3,23 @@ namespace Torvane;
 /// <summary>
 /// A save key that is loaded once and written through. Records change in place: a caller edits the cached object and sets it again.
 /// </summary>
-internal sealed class Saved<T>(string key, Func<T> whenAbsent)
+internal sealed class Saved<T>
 {
+    private readonly string key;
+    private readonly Func<T> whenAbsent;
     private T cached = default!;
     private bool loaded;
+    private int changes;
+
+    public Saved(string key, Func<T> whenAbsent) => (this.key, this.whenAbsent) = (key, whenAbsent);
 
     public T Value
     {
         get
         {
-            if (!loaded)
+            if (!loaded || changes != SavedCaches.ChangesOf(key))
             {
+                changes = SavedCaches.ChangesOf(key);
                 cached = SaveStore.Has(key) ? SaveStore.Load(key, cached) : whenAbsent();
                 loaded = true;
             }
@@ -31,6 +37,6 @@ internal sealed class Saved<T>(string key, Func<T> whenAbsent)
     {
         SaveStore.Save(key, stored);
         cached = value;
-        loaded = true;
+        (loaded, changes) = (true, SavedCaches.ChangesOf(key));
     }
 }

@@ -17,6 +17,8 @@ internal sealed class UserFile(string folder)
     private const string EndLine = dataEndKey + splitStr + dataEndKeyVal;
     private const int MillisecondsBetweenWrites = 500;
 
+    public static readonly IReadOnlyList<string> FileNames = [fileName, fileNameTmp];
+
     private readonly string filePath = Path.Combine(folder, fileName);
     private readonly string filePathTmp = Path.Combine(folder, fileNameTmp);
 

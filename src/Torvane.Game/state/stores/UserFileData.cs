@@ -57,6 +57,9 @@ public sealed class UserFileData
         file.StartWriter(App.Lifetime);
     }
 
+    /// <summary>The file and its draft in the data folder.</summary>
+    public static IReadOnlyList<string> FileNames => UserFile.FileNames;
+
     public static UserFileData GetInstance() => instance ??= new UserFileData();
 
     public static string GetInternalPath() => App.DataFolder;

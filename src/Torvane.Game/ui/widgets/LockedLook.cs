@@ -20,6 +20,9 @@ public sealed class LockedLook : Component
     /// <summary>The badge's text for a lock that the club's level lifts.</summary>
     public static string ClubLevel(int level) => $"{level}级";
 
+    /// <summary>The same, where a hero stands beside it and a bare level would read as the hero's.</summary>
+    public static string ClubLevelInFull(int level) => $"俱乐部{level}级";
+
     /// <summary>Locked, with what opens it, such as <c>ClubLevel(5)</c>; open with null.</summary>
     public void Show(string? opensWith)
     {

@@ -13,8 +13,8 @@ internal sealed class StrategyTemplates : ITemplateSet
     private const float DealtFrom = 0.8f;
     private const float DealFade = 0.2f;
 
-    /// <summary>The two cards meet a second in, and then stay face to face long enough to be read.</summary>
-    private const float ChoiceSeconds = 2.4f;
+    /// <summary>The two cards meet a second in, and then stay face to face for well over two seconds, long enough to read both.</summary>
+    private const float ChoiceSeconds = 3.6f;
     private const float MeetAt = 1;
 
     /// <summary>Beside the chosen card, once it has met the other side's.</summary>
@@ -43,9 +43,10 @@ internal sealed class StrategyTemplates : ITemplateSet
             Group(TitleBanner("选择策略")).At(0, 625).Animated(new Clip("enter", 0.3f).Slam(from: 2)).As(out panel.chooseTacticsAn),
             Paragraph("", 940, 42, Palette.Gold).High(70).At(0, 528).As(out panel.eventLogText),
             TheirHand(panel).Scaled(TheirScale).At(0, 275),
-            Chip("对手会随机打出一张", Tone.Pink).At(0, 466).As(out panel.enemyStrategyTip),
+            Chip("对手从三张暗牌中随机出一张，克制它就多一人参战", Tone.Pink).At(0, 466).As(out panel.enemyStrategyTip),
             Column(Space.Medium, Legend(), Row(Space.Small, Icon("clock", 64), Bar(out panel.countdownBar, Tone.Gold, 660, 40), Label("7秒", 40, Palette.Gold).Wide(110).As(out panel.countdownText)))
                 .At(0, -22).As(out panel.selectTip),
+            Chip("时间到！已为你随机打出一张", Tone.Gold).At(0, 466).Hidden().As(out panel.timeOutTip),
             OurHand(panel).At(0, -385),
             IconButton("back", Tone.Navy).Dock(Edge.TopLeft, 24, 24).Hidden().As(out panel.retBtn))),
         UITweenType.none);
@@ -63,7 +64,7 @@ internal sealed class StrategyTemplates : ITemplateSet
     {
         var cards = Spread(() => Card(Tone.Blue, isEnemy: false).Pressable());
         panel.playerStrategyArr = [.. cards.Select(card => card.Require<StrategyItem>())];
-        return Group([.. cards, Played("我方出牌", Tone.Cyan, towards: 1)]).With(HandMotions(towards: 1, CardNames)).As(out panel.skillAppearGO);
+        return Group([.. cards, Played(rougelikeBg.OurPlay, Tone.Cyan, towards: 1).As(out panel.ourPlayText)]).With(HandMotions(towards: 1, CardNames)).As(out panel.skillAppearGO);
     }
 
     private static Node TheirHand(rougelikeBg panel)

@@ -138,11 +138,31 @@ public sealed class TableCoherenceTests : IDisposable
     public void TheBestFiveNeedTheirEquipmentForTheLastLevel()
     {
         const int equipmentSlots = 5 * 4;
-        var cap = Tables.All<scoreInfo>().Values.Last().levelLimit;
-        var bare = Tables.All<heroInfo>().Values.GroupBy(hero => hero.pos).Sum(lane => lane.Max(hero => WeakestRoll(hero, cap)));
+        var bare = BestBareFive();
         var equipment = Tables.All<equipmentInfo>().Values.Select(piece => piece.basicValue).OrderDescending().Take(equipmentSlots).Sum();
 
         Assert.InRange(Levels[^1].fightNum, bare, bare + equipment);
+    }
+
+    [Fact]
+    public void EveryDungeonLevelHasACardAndCanBeWonWithoutEquipment() => AssertNone(DungeonFaults());
+
+    [Fact]
+    public void ADungeonLevelWithoutACardOrPastTheBareFiveIsReported()
+    {
+        const string file = "OtherData/明星副本.csv";
+        var lines = Resources.Require<TextAsset>(file).Text.Split("\r\n").Where(line => line != "").ToList();
+        var (levels, last) = (lines.Count - 2, lines[^1].Split(','));
+        lines.Add(string.Join(',', [$"{int.Parse(last[0]) + 1}", "999999", .. last[2..]]));
+        CsvFixture.Put(file, [.. lines]);
+        game.Await(FubenInfo.Instance.Load());
+
+        Assert.Equal(
+            [
+                $"明星邀请赛 has {levels + 1} levels for the level panel's {levels} cards",
+                $"明星邀请赛, level {levels + 1}: an enemy of 999999 is more than the best five bare heroes have ({BestBareFive():0})",
+            ],
+            DungeonFaults());
     }
 
     [Fact]
@@ -236,6 +256,35 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.NotNull(Tables.Find<astrologyFuncInfo>(-1));
         Assert.NotNull(Tables.Find<heroInfo>(Saver.FirstOpenHeroID));
         Assert.All(Devices, device => Assert.Equal(Enumerable.Range(0, device.Count), device.Select(row => row.id)));
+    }
+
+    /// <summary>The strongest hero of each lane at the top level, with the lowest roll of its values and no equipment.</summary>
+    private static double BestBareFive()
+    {
+        var cap = Tables.All<scoreInfo>().Values.Last().levelLimit;
+        return Tables.All<heroInfo>().Values.GroupBy(hero => hero.pos).Sum(lane => lane.Max(hero => WeakestRoll(hero, cap)));
+    }
+
+    /// <summary>
+    /// The level panel pairs its cards with the first rows of the dungeon on show: a row past the cards, in any one dungeon, is never
+    /// seen, and a card without a row would show no level. A dungeon's line-up does not count equipment, so no level may ask more than
+    /// the best five bare heroes have.
+    /// </summary>
+    private static List<string> DungeonFaults()
+    {
+        var panel = Assets.Catalogue.Build(UIManager.PanelAddress(ConfigName.FubenLevelPanel))!;
+        var cards = panel.GetAllInChildren<FubenLevelItem>(true).Count;
+        var ceiling = BestBareFive();
+        var dungeons = FubenInfo.Instance.fubenDatas.Select((rows, mode) => (SideMode.All[mode].Title, Rows: rows)).ToList();
+        return
+        [
+            .. dungeons.Where(dungeon => dungeon.Rows.Count != cards)
+                .Select(dungeon => $"{dungeon.Title} has {dungeon.Rows.Count} levels for the level panel's {cards} cards"),
+            .. from dungeon in dungeons
+               from row in dungeon.Rows
+               where row.AttackNum > ceiling
+               select $"{dungeon.Title}, level {row.id}: an enemy of {row.AttackNum} is more than the best five bare heroes have ({ceiling:0})",
+        ];
     }
 
     private static double WeakestRoll(heroInfo hero, int level) =>

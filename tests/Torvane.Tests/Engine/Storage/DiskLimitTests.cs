@@ -9,6 +9,7 @@ public sealed class DiskLimitTests : IDisposable
 
     private readonly string disk = Directory.CreateTempSubdirectory("torvane-disk-").FullName;
     private readonly string view = Directory.CreateTempSubdirectory("torvane-view-").FullName;
+    private readonly string secondView = Directory.CreateTempSubdirectory("torvane-view-").FullName;
 
     public DiskLimitTests()
     {
@@ -20,7 +21,7 @@ public sealed class DiskLimitTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var folder in new[] { view, disk })
+        foreach (var folder in new[] { secondView, view, disk })
         {
             Command.Run("sh", ["-c", $"! mountpoint -q '{folder}' || umount '{folder}'"]);
             Directory.Delete(folder, recursive: true);
@@ -47,6 +48,15 @@ public sealed class DiskLimitTests : IDisposable
         Assert.Equal(SaveProblem.DiskFull, Storage.Problem);
         Assert.Equal(2, SaveStore.Load("price", 0));
 
+        // A failed write lets SQLite free what it had taken, and the retries that follow fail elsewhere, with other errors.
+        for (var retry = 0; retry < 4; retry++)
+        {
+            FillUp($"{filler}-{retry}");
+            Assert.Empty(game.TakeErrors(() => game.Wait(2.5)));
+            Assert.Equal(SaveProblem.DiskFull, Storage.Problem);
+        }
+
+        Array.ForEach(Directory.GetFiles(disk, "filler-*"), File.Delete);
         File.Delete(filler);
         game.Wait(3);
         Assert.Equal(SaveProblem.None, Storage.Problem);
@@ -81,7 +91,8 @@ public sealed class DiskLimitTests : IDisposable
 
     /// <summary>
     /// A folder that never held the lock, because it was copied in, or made read-only before the game first ran in it, keeps a second
-    /// copy out too; and so it does once the folder can be written again, while the first copy still runs.
+    /// copy out too, however it reaches the folder: through a linked parent, a second mount, or with another temporary folder. And so
+    /// it does once the folder can be written again, while the first copy still runs.
     /// </summary>
     [MountFact]
     public void ASecondCopyIsRefusedOnAReadOnlyFolderThatCannotHoldTheLock()
@@ -101,6 +112,11 @@ public sealed class DiskLimitTests : IDisposable
         {
             Assert.False(File.Exists(Path.Combine(data, "save.lock")));
             ProgramTests.AssertRefused(display.Name, data, $"The game is already running with the saves in {data}.");
+            foreach (var (spelling, environment) in OtherWaysTo(data))
+            {
+                ProgramTests.AssertRefused(display.Name, spelling, $"The game is already running with the saves in {spelling}.", environment);
+            }
+
             SaveBoth(2);
             game.Wait(3);
         });
@@ -143,6 +159,17 @@ public sealed class DiskLimitTests : IDisposable
 
         game.WaitForClub();
         Assert.Equal(bought, Club());
+    }
+
+    /// <summary>The same folder reached through a linked parent, through a second read-only mount, and with another temporary folder.</summary>
+    private List<(string Folder, (string, string)[] Environment)> OtherWaysTo(string data)
+    {
+        var linked = Path.Combine(disk, "linked");
+        Directory.CreateSymbolicLink(linked, view);
+        Command.Run("mount", ["--bind", view, secondView]);
+        Command.Run("mount", ["-o", "remount,bind,ro", secondView]);
+        var name = Path.GetFileName(data);
+        return [(Path.Combine(linked, name), []), (Path.Combine(secondView, name), []), (data, [("TMPDIR", disk)])];
     }
 
     private static void SaveBoth(int value)

@@ -85,6 +85,22 @@ public sealed class ResultScreenTests
         game.WaitUntil(game.IsOpen<UIStagePanel>);
     }
 
+    /// <summary>The arrow of the meter stops on a multiplier drawn by weight, and the screen says so, with the chances from the table.</summary>
+    [Fact]
+    public void TheWinScreenSaysHowItsMultiplierIsDrawn()
+    {
+        using var game = Driver.Start(Saves.Established);
+        Tables.All<otherInfo>().Values.Single(row => row.linkStr == "randomBonus").linkString = "2_60_x2|3_30_x3|5_10_x5";
+        game.StartMatchOf(9000, 400);
+        Assert.True(game.PlayMatchToEnd());
+        game.Wait(5.5, step: 0.1);
+
+        var odds = game.Panel<UIWin>().bonusOdds;
+        Assert.True(odds.Node.ActiveInHierarchy);
+        Assert.Equal("随机倍数 ×2 60%  ×3 30%  ×5 10%，只乘比赛奖励", odds.Value);
+        Assert.Equal([50, 0, 50], UIWin.ChancesOf(GameTools.splitBonusRandomFunc("1_1_a|7_0_b|2_1_c")));
+    }
+
     [Fact]
     public void EveryMultiplierCanBeDrawnAndHasItsAnimation()
     {
@@ -117,7 +133,7 @@ public sealed class ResultScreenTests
     {
         using var game = Driver.Start(AtLevel(12).And(_ => Saves.SetClubLevel(4)));
         game.Open(ConfigName.UILose);
-        Assert.Equal("5级", game.LockOn("way3"));
+        Assert.Equal("俱乐部5级", game.LockOn("way3"));
         game.Tap("way3/Lock");
         game.WaitUntil(() => game.IsInClub && game.Tip == "装备将在等级到达5级时解锁");
         Assert.False(game.IsOpen<UIEquipment>());

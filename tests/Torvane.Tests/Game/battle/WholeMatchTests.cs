@@ -255,6 +255,18 @@ public sealed class WholeMatchTests
 
         Assert.Equal(["7秒", "6秒", "5秒", "4秒", "3秒", "2秒", "1秒", "0秒"], seen);
         Assert.True(picker.isTimeOut);
+
+        // The card that the clock played is called so, and both cards then stand face to face long enough to be read.
+        Assert.True(game.Sees("时间到！已为你随机打出一张"));
+        game.WaitUntil(() => game.Sees("随机出牌") && game.Sees("对手出牌"));
+        Assert.False(game.Sees(rougelikeBg.OurPlay));
+        var faceToFace = 0.0;
+        for (; game.IsOpen<rougelikeBg>(); faceToFace += 0.05)
+        {
+            game.Wait(0.05, step: 0.05);
+        }
+
+        Assert.InRange(faceToFace, 2.4, 3);
     }
 
     [Theory]
@@ -311,6 +323,39 @@ public sealed class WholeMatchTests
             game.Wait(Finger, step: Frame);
             game.Release(place);
             Assert.Equal((card + 1, false), (picker.selectResults, picker.isTimeOut));
+        }
+    }
+
+    /// <summary>
+    /// A tap that lands in the first frames after a picker opens, at either node of a match (the second reuses the panel that the
+    /// first left with one card moved to the middle), picks the card under the finger, and that card is the one played. Press and
+    /// release come in one frame here, as a quick tap does in the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ATapAsThePickerAppearsPlaysTheCardUnderTheFinger(int pick)
+    {
+        foreach (var frames in (int[])[0, 1, 3])
+        {
+            for (var card = 0; card < 3; card++)
+            {
+                using var game = Driver.Start(Veteran);
+                var picks = Heard<MoraResult>(GameEventEnum.StrategySelectResult);
+                game.StartMatchOf(3000, 3000);
+                game.PlayMatchUntil(() => picks.Count == pick - 1 && Scenes.FindFirst<rougelikeBg>() is { IsOpen: true, selectResults: 0 });
+                var picker = game.Panel<rougelikeBg>();
+                var place = picker.playerStrategyArr[card].Node.ScreenRect.Center;
+                game.Frames(frames);
+                Pointer.Report(place, isDown: true);
+                Pointer.Report(place, isDown: false);
+                game.Frames();
+                game.Wait(1.5, step: 0.05);
+
+                var middle = Assert.Single(picker.playerStrategyArr, item => item.Node.ActiveInHierarchy && item.Node.LocalScale.X > 0.5f);
+                Assert.Equal((card + 1, card), (picker.selectResults, Array.IndexOf(picker.playerStrategyArr, middle)));
+                Assert.Equal(Screen.Size.X / 2, middle.Node.ScreenRect.Center.X, 1f);
+            }
         }
     }
 

@@ -84,13 +84,16 @@ public sealed class BracketTests
         var opponents = Opponents;
         game.OpenBracket();
         Assert.Null(game.Tip);
+        Assert.True(game.Sees(PromotePanelMag.KnockedOut));
 
         game.Restart();
         game.OpenBracket();
+        Assert.True(game.Sees(PromotePanelMag.KnockedOut));
         game.Tap("Promote/StartBtn");
         Assert.Equal((20, false), (GameHelper.Level, game.IsOpen<GoOutToFight>()));
         Assert.NotEqual(opponents, Opponents);
         Assert.Equal(Bracket.Opponents, Opponents.Split('_', StringSplitOptions.RemoveEmptyEntries).Distinct().Count());
+        Assert.False(game.Sees(PromotePanelMag.KnockedOut));
         game.Tap("Promote/StartBtn");
         Assert.True(game.IsOpen<GoOutToFight>());
     }

@@ -108,6 +108,26 @@ public sealed class TrackingTests : IDisposable
         Assert.Equal("Request timeout", game.Await(request).Error);
     }
 
+    [Theory]
+    // Longer than a timer can count: as long as it can, which is as good as no limit.
+    [InlineData(100 * 24 * 3600f, 10f, null)]
+    [InlineData(float.PositiveInfinity, float.MaxValue, null)]
+    // No time at all, or none that makes sense: the request times out at once.
+    [InlineData(-1f, 10f, "Request timeout")]
+    [InlineData(30f, float.NaN, "Request timeout")]
+    [InlineData(float.NegativeInfinity, -5f, "Request timeout")]
+    public void EveryTimeLimitEndsInAnAnswerOrATimeOut(float timeoutSeconds, float stallSeconds, string? error)
+    {
+        Start();
+        using var answering = new LoopbackServer(_ => "ok"u8.ToArray());
+        var request = Web.Get($"http://{answering.Host}/", Web.ShortAnswerBytes, timeoutSeconds, stallSeconds: stallSeconds);
+
+        Eventually(() => request.IsCompleted);
+        var response = game.Await(request);
+        Assert.Equal((error, error is null ? "ok" : ""), (response.Error, response.Text));
+        Assert.Equal(error is null, answering.Requests.Count == 1);
+    }
+
     [Fact]
     public void WithNoHostSetNothingLeavesTheMachineAndEveryServiceStillWorks()
     {

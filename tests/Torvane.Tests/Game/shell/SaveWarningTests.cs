@@ -61,6 +61,57 @@ public sealed class SaveWarningTests
         Assert.True(App.QuitRequested);
     }
 
+    /// <summary>SQLite says only that it cannot open the file: the notice says what stands in its place, and what to do.</summary>
+    [Fact]
+    public void AFolderInPlaceOfTheSaveIsNamedInTheNotice()
+    {
+        using var game = Driver.Start(Saves.Established);
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+        var save = Path.Combine(game.Host.DataFolder, "save.db");
+        var holder = game.HoldSaveOpen();
+        game.TakeErrors(() =>
+        {
+            Saver.musicEffect = !Saver.musicEffect;
+            game.Frames(2);
+            holder.Dispose();
+            Array.ForEach(["", "-wal", "-shm"], suffix => File.Delete(save + suffix));
+            Directory.CreateDirectory(save);
+            game.Wait(3);
+        });
+
+        Assert.Equal(SaveWarning.LastingHeading, warning.noticeHeading.Value);
+        Assert.Equal("save.db 不是文件，请把它移出存档文件夹", warning.noticeText.Value);
+        Directory.Delete(save);
+        game.Wait(3);
+        Assert.False(warning.notice.ActiveInHierarchy);
+    }
+
+    /// <summary>The save itself is kept, so the notice goes again after a while, and does not come back at the next failure.</summary>
+    [Fact]
+    public void ACopyThatCannotBeRenewedIsToldOnceForAWhile()
+    {
+        using var game = Driver.Start(Saves.Established);
+        var copy = Path.Combine(game.Host.DataFolder, "save.backup.db");
+        game.TakeErrors(() => game.Relaunch(meanwhile: () =>
+        {
+            File.Delete(copy);
+            Directory.CreateDirectory(copy);
+        }));
+        game.Frames();
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+        Assert.True(warning.notice.ActiveInHierarchy);
+        Assert.Equal(
+            (SaveWarning.CopyHeading, "save.backup.db 不是文件，请把它移出存档文件夹"), (warning.noticeHeading.Value, warning.noticeText.Value));
+
+        game.WaitForClub();
+        game.Wait(12);
+        Assert.False(warning.notice.ActiveInHierarchy);
+        Storage.Close();
+        game.TakeErrors(() => Storage.Open(game.Host.DataFolder));
+        game.Wait(1);
+        Assert.False(warning.notice.ActiveInHierarchy);
+    }
+
     private static void GoTo(Driver game, string place)
     {
         switch (place)

@@ -66,7 +66,7 @@ public sealed class OutOfTableValueTests
                 }
             });
 
-            Assert.True(errors.Exists(error => error.Contains($"the value of {key} is no") && error.Contains("that the game can take")), what);
+            Assert.True(errors.Exists(error => error.Contains($"the value of {key} is no") && error.Contains("that the game can hold")), what);
             Assert.Equal(inBoth ? 1 : 0, errors.Count(error => error.Contains($"The saved value of {key} cannot be read")));
             Assert.DoesNotContain(errors, error => error.Contains("Exception"));
             if (!inBoth)

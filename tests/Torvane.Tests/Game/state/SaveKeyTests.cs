@@ -119,7 +119,8 @@ public sealed class SaveKeyTests
         _ when type.IsEnum => Enum.ToObject(type, 1 + (++serial % 2)),
         TypeCode.Boolean => true,
         TypeCode.Int32 => 100_000 - ++serial,
-        TypeCode.Int64 => long.MaxValue - ++serial,
+        // Beyond any 32-bit number, and within the calendar, as many longs are saved moments and a start takes others as damage.
+        TypeCode.Int64 => SavedMoments.Latest - ++serial,
         TypeCode.Single => ++serial / 7f,
         TypeCode.Double => ++serial / 7d,
         TypeCode.String => $"文字#{++serial}",

@@ -88,7 +88,7 @@ public sealed class SeatTests
 
     [Theory]
     [InlineData(1, 0, 0, "金币不足")]
-    [InlineData(1, 5, int.MaxValue, "需要通过街区友谊杯赛第一轮")]
+    [InlineData(1, 5, int.MaxValue, "需要通过关卡5")]
     [InlineData(int.MaxValue, 0, int.MaxValue, "最高级了")]
     public void ARefusedUpgradeSaysWhyAndChangesNothing(int level, int stageLock, int coins, string tip)
     {

@@ -20,6 +20,13 @@ internal sealed class BattlePages : IGallerySection
         At("rougelikeBg", () => Scenes.FindFirst<rougelikeBg>() is not null, 2),
         At("rougelikeBg-dealing", () => Scenes.FindFirst<rougelikeBg>() is not null, 0.12),
         At("rougelikeBg-chosen", () => Scenes.FindFirst<rougelikeBg>()?.selectResults > 0, 1.1),
+        new("rougelikeBg-timedOut", Save, game =>
+        {
+            Start(game, Weak);
+            game.PlayMatchUntil(() => Scenes.FindFirst<rougelikeBg>() is { IsOpen: true });
+            game.WaitUntil(() => game.Panel<rougelikeBg>().isTimeOut);
+            game.Wait(1.5);
+        }),
         At("UITacticCounter", () => Scenes.FindFirst<UITacticCounter>() is not null, 0.62),
         At("UIBattle-teamFight", IsCloseUp, 1.6),
         At("UIBattle-clash", IsCloseUp, 2.55),

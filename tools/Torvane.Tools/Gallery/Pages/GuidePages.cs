@@ -18,6 +18,7 @@ internal sealed class GuidePages : IGallerySection
         StepAt("UIGuide-seat", "iceBlockBtn"),
         StepAt("UIGuide-pick", "heroBtn"),
         AtStep("UIGuide-levelUp", 115),
+        AtStep("UIGuide-hostTab", 110),
         new("UIGuide-closingIn", Saves.FirstStart, game =>
         {
             game.FollowGuidesUntil(() => Guides.Step?.id == 115);
@@ -27,7 +28,8 @@ internal sealed class GuidePages : IGallerySection
         // The seat panel's steps, whose holes are placed by the table and must sit on the panel's buttons.
         StepAt("UIGuide-seatRole", "selectRoleBtn"),
         StepAt("UIGuide-seatClose", "closeButton"),
-        StepAt("UIGuide-circle", "Btn_Scout"),
+        // A little past the reading time, so that the seat's coins that pop up meanwhile have grown to their size.
+        StepAt("UIGuide-circle", "Btn_Scout", ReadingSeconds + 0.6),
         StepAt("UIGuide-stageMap", "readyGame"),
         StepAt("UIGuide-lineUp", "oneKeyBtn"),
         AtStep("UIGuide-totals", 505),
@@ -69,9 +71,9 @@ internal sealed class GuidePages : IGallerySection
         game.Wait(Math.Min(ReadingSeconds, Tables.Row<guideInfo>(step).showTime is > 0 and var time ? time - 0.5 : ReadingSeconds));
     });
 
-    private static GalleryPage StepAt(string page, string control) => new(page, Saves.FirstStart, game =>
+    private static GalleryPage StepAt(string page, string control, double seconds = ReadingSeconds) => new(page, Saves.FirstStart, game =>
     {
         game.FollowGuidesUntil(() => Guides.Step?.clickName == control);
-        game.Wait(ReadingSeconds);
+        game.Wait(seconds);
     });
 }

@@ -33,6 +33,7 @@ internal sealed class LineUpPages : IGallerySection
         new("Promote-first", Saves.Rookie, game => game.OpenBracket()),
         new("Promote-clubLocked", Saves.Rookie.And(_ => GameHelper.Level = 8), game => game.Open(ConfigName.PromotePanel)),
         new("Promote-final", Saves.Established.And(_ => GameHelper.Level = 35), game => game.OpenBracket()),
+        new("Promote-knockedOut", Saves.Established.And(_ => (Saver.IsBracketMatch, Saver.LastOutcome) = (true, MatchOutcome.Lost)), game => game.OpenBracket()),
         new("Promote-won", Saves.Established, game =>
         {
             GameHelper.Level = 8;

@@ -48,7 +48,7 @@ internal sealed class ShellPages : IGallerySection
         }),
         new("UISetting-longName", Saves.NewClub.And(_ => ClubName.Stored = LongName), game => game.TapInSideBar("settingBtn")),
         new("UIOfflineEarnings", Saves.Established, OfferEarnings),
-        new("UIOfflineEarnings-capped", Saves.Established, game => game.Restart(TimeSpan.FromHours(3))),
+        new("UIOfflineEarnings-capped", Saves.Established, game => game.Restart(PastTheCap(OfflineEarnings.Instance))),
         new("UIOfflineEarnings-paid", Saves.Established, game =>
         {
             OfferEarnings(game);
@@ -64,7 +64,7 @@ internal sealed class ShellPages : IGallerySection
             game.Open(ConfigName.pastANPanel, PastAn.Emblem.Trophy);
             game.Wait(0.7);
         }),
-        new("SaveWarning", Saves.Established, FailToSave),
+        new("SaveWarning", Saves.Established, game => FailToSave(game)),
         new("SaveWarning-match", Saves.Established, game =>
         {
             FailToSave(game);
@@ -78,6 +78,26 @@ internal sealed class ShellPages : IGallerySection
         {
             FailToSave(game);
             game.TakeErrors(() => game.OpenChess());
+        }),
+        new("SaveWarning-diskFull", Saves.Established, game =>
+        {
+            // A page cannot fill a disk: the cause that the notice gives for one is put in place of the cause that it has.
+            FailToSave(game);
+            Scenes.FindFirst<SaveWarning>()!.noticeText.Value = SaveWarning.Cause(SaveProblem.DiskFull);
+            game.Frames();
+        }),
+        new("SaveWarning-notAFile", Saves.Established, game => FailToSave(game, save => Directory.CreateDirectory(save))),
+        new("SaveWarning-brokenLink", Saves.Established, game =>
+            FailToSave(game, save => File.CreateSymbolicLink(save, Path.Combine(game.Host.DataFolder, "elsewhere", "save.db")))),
+        new("SaveWarning-copy", Saves.Established, game =>
+        {
+            game.Relaunch(meanwhile: () =>
+            {
+                var copy = Path.Combine(game.Host.DataFolder, "save.backup.db");
+                File.Delete(copy);
+                Directory.CreateDirectory(copy);
+            });
+            game.TakeErrors(game.WaitForClub);
         }),
         new("SaveWarning-closing", Saves.Established, game =>
         {
@@ -106,13 +126,21 @@ internal sealed class ShellPages : IGallerySection
         }),
     ];
 
+    /// <summary>Away for the time that earns nothing, the most that earns, and one cycle more, which earns no more.</summary>
+    private static TimeSpan PastTheCap(OfflineEarnings rules) =>
+        TimeSpan.FromMinutes(rules.delayTime + rules.maxEarningTime + rules.earningsInterval);
+
     private static void OfferEarnings(Driver game) =>
         game.Open(ConfigName.UIOfflineEarnings, new OfflineEarningsData([Saver.MaterialItem((int)LocalMaterial.coin, -3840)], 47));
 
     /// <summary>Changes a setting while another program holds the save open, so that the game cannot save it.</summary>
-    private static void FailToSave(Driver game)
+    /// <summary>
+    /// Changes a setting while another program holds the save. Then, if asked, puts something else in the save's place, as a player
+    /// rummaging in the data folder might, and lets it go: the game meets what is there at its next try.
+    /// </summary>
+    private static void FailToSave(Driver game, Action<string>? putInPlace = null)
     {
-        game.HoldSaveOpen();
+        var holder = game.HoldSaveOpen();
         game.TakeErrors(() =>
         {
             game.TapInSideBar("settingBtn");
@@ -120,6 +148,14 @@ internal sealed class ShellPages : IGallerySection
             game.Tap("UISetting/closeBtn");
             game.Tap("sideBarMaskBtn");
             game.Wait(0.5);
+            if (putInPlace is not null)
+            {
+                var save = Path.Combine(game.Host.DataFolder, "save.db");
+                holder.Dispose();
+                Array.ForEach(["", "-wal", "-shm"], suffix => File.Delete(save + suffix));
+                putInPlace(save);
+                game.Wait(3);
+            }
         });
     }
 

@@ -171,7 +171,7 @@ public sealed partial class UIHeroDes : UIBase
 
             // A hero who is not signed yet can wear nothing. Below the club level of equipment the slot says what opens it, and its
             // panel that there is nothing to wear yet.
-            var opening = TorvaneMain.Opening(TorvaneMain.EquipmentLevel);
+            var opening = TorvaneMain.GearOpening;
             empty.Require<Button>().Interactable = isCanlv;
             empty.Require<Button>().OnSelect(Open);
             empty.Require<LockedLook>().Show(opening);

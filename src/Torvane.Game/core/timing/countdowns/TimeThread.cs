@@ -29,6 +29,7 @@ public partial class TimeThread : Singleton<TimeThread>
         GEM.instance.AddEvent<timeObjArg>(GameEventEnum.TimeThread, Register);
         GEM.instance.AddEvent<timeObjArg>(GameEventEnum.RemoveTimeThread, Remove);
         GEM.instance.AddEvent<object>(GameEventEnum.NetWorkTimeResult, IgnoreNetworkTime);
+        Time.FrameBegun += GameClock.BeginFrame;
         StartRoutine(Ticks());
         ReadClock();
         StartDailyResets();
@@ -57,18 +58,22 @@ public partial class TimeThread : Singleton<TimeThread>
         }
     }
 
-    private static void ReadClock()
+    /// <summary>
+    /// Moves the running countdowns by a jump of the clock that it took as right, as it moves the saved moments that they wait on. The
+    /// countdowns to a daily reset wait on a midnight, which stays where it is.
+    /// </summary>
+    internal static void Rebase(long seconds)
     {
-        var before = crr_Time;
-        crr_Time = GameTools.GetNowTime();
-
-        // The daily stamps written before the clock went back would hold the resets back while the game runs on; stamps pulled back
-        // are given back if the clock returns to their day, before their countdowns fire.
-        if (crr_Time < before || Saver.HoldsTimes)
+        var midnights = Saver.touchTime.Values.ToHashSet();
+        foreach (var entry in Countdowns.Where(entry => entry.timeValue > 0 && !midnights.Contains(entry.timeValue)))
         {
-            Saver.PullBackResetStamps();
+            entry.timeValue += seconds;
         }
+
+        crr_Time += seconds;
     }
+
+    private static void ReadClock() => crr_Time = GameTools.GetNowTime();
 
     private static IEnumerator Ticks()
     {

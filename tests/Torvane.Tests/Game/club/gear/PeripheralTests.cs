@@ -17,10 +17,24 @@ public class PeripheralTests
         Saver.TotalEquipEssence = 1000;
         game.Tap("riseBtn");
         game.Tap("riseBtn");
-        Assert.Contains($"{(piece.growAttrValue[2] * piece.levelMax) + piece.attrValueDic[2]:0.0}", game.TextsIn("growInfoPanel"));
+        Assert.Contains(HeroDisplay.Plain((piece.growAttrValue[2] * piece.levelMax) + piece.attrValueDic[2]), game.TextsIn("growInfoPanel"));
         game.Restart();
         var price = Tables.Row<equipmentUpgradeInfo>(piece.levelMax).m_speed![0].count;
         Assert.Equal((piece.levelMax, 1000 - price), (Saver.EquipObjInfos[1].lv, Saver.TotalEquipEssence));
+    }
+
+    [Theory]
+    [InlineData(2f, 5, 7f, "17", "+2")]
+    [InlineData(1.7f, 3, 0.4f, "5.5", "+1.7")]
+    [InlineData(0.25f, 2, 3.1f, "3.6", "+0.25")]
+    public void AnAttributeRowReadsAsPlainNumbersWithoutATrailingZero(float growth, int level, float rolled, string value, string grows)
+    {
+        using var game = Open();
+        var piece = Saver.EquipObjInfos[1];
+        (piece.growAttrValue[1], piece.lv, piece.attrValueDic[1]) = (growth, level, rolled);
+        game.Tap("Peripheral1");
+        var row = game.Find("growInfoPanel").Children[0];
+        Assert.Equal((value, grows), (row.Children[0].Require<Text>().Value, row.Children[2].Require<Text>().Value));
     }
 
     [Fact]

@@ -102,6 +102,8 @@ public class SeatTests
         Assert.Equal(coins, RoomPlay.Coins);
         Assert.Empty(first.heroState);
         Assert.False(game.Sees(UIScheduleNew.IdleHint));
+        var seated = Saver.FindHero(Saver.ScheduleData[0].linkHeroOneIndex)!;
+        Assert.Equal(seated.heroName + " 正在训练中。。。", game.Panel<UIScheduleNew>().roleStateDesText.Value);
 
         game.Tap("替换选手");
         game.Tap("下线");
@@ -163,7 +165,7 @@ public class SeatTests
         game.Tap("Item_1");
         Assert.Equal($"通过{League.StageName(stage)}", game.LockOn("deviceUpgradeBtn"));
         game.Tap("deviceUpgradeBtn/Lock");
-        Assert.Equal(($"需要通过{League.StageName(stage)}", 3), (game.Tip, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level));
+        Assert.Equal(($"需要通过关卡{stage}", 3), (game.Tip, Saver.MyEquipmentInfos[0].devices[DeviceType.Display].level));
 
         GameHelper.Level = stage;
         game.Tap("Item_2");

@@ -188,7 +188,7 @@ public class HeroDetailTests
     }
 
     [Theory]
-    [InlineData(4, "5级")]
+    [InlineData(4, "俱乐部5级")]
     [InlineData(5, null)]
     public void BelowTheEquipmentLevelTheEmptySlotsSayWhatOpensThemAndStillLeadToTheEquipment(int clubLevel, string? opening)
     {
