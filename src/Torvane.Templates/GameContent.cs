@@ -9,7 +9,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         var moments = SaveKeys.Moments();
-        var kinds = SaveKeys.Kinds().Check(moments.InRange);
+        var kinds = SaveKeys.Bounds(SaveKeys.Kinds().Check(moments.InRange), new TableBounds(address => catalogue.Find<TextAsset>(address)?.Bytes));
         catalogue.Asset(SaveKinds.Address, () => kinds);
         var files = new DataFiles([.. UserFileData.FileNames]);
         catalogue.Asset(DataFiles.Address, () => files);

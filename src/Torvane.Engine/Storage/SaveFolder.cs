@@ -256,13 +256,12 @@ internal sealed class SaveFolder : IDisposable
     {
         var misfits = entries.Keys
             .Where(key => key.Store == SaveStore.Store)
-            .Select(key => (Key: key, Kind: kinds?.Of(key.Name)))
-            .Where(entry => entry.Kind is not null
-                && (!SaveFormat.Fits(entries.Get(entry.Key)!, entry.Kind) || !kinds!.Holds(entry.Key.Name, entries.Get(entry.Key)!)))
+            .Select(key => (Key: key, Fault: kinds?.FaultOf(key.Name, entries.Get(key)!)))
+            .Where(entry => entry.Fault is not null)
             .ToList();
         if (path is not null && misfits.Count > 0)
         {
-            var values = misfits.Select(entry => $"the value of {entry.Key.Name} is no {entry.Kind!.Name} that the game can hold");
+            var values = misfits.Select(entry => $"the value of {entry.Key.Name} is {entry.Fault}");
             Log.Error($"Cannot read {path}; it is set aside as {Path.GetFileName(path)}.damaged-N: {string.Join(", ", values)}");
         }
 

@@ -36,18 +36,18 @@ internal static class SaveFormat
     }
 
     /// <summary>
-    /// Whether the text reads as a value of the kind. A number out of its type's range does not, nor a list for a number, nor null,
-    /// which the store never holds.
+    /// The value that the text spells as the kind, or null when it is none: a number out of its type's range, a list for a number,
+    /// or null, which the store never holds.
     /// </summary>
-    public static bool Fits(string text, Type kind)
+    public static object? Read(string text, Type kind)
     {
         try
         {
-            return JsonSerializer.Deserialize(text, kind, Options) is not null;
+            return JsonSerializer.Deserialize(text, kind, Options);
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 }

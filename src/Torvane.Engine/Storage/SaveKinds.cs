@@ -11,6 +11,7 @@ public sealed class SaveKinds
 
     private readonly Dictionary<string, Type> keys = [];
     private readonly List<(string Prefix, Type Kind)> families = [];
+    private readonly Dictionary<string, Func<object, string?>> bounds = [];
     private readonly List<Func<string, string, bool>> checks = [];
 
     /// <summary>Declares the kind of one key.</summary>
@@ -28,6 +29,16 @@ public sealed class SaveKinds
     }
 
     /// <summary>
+    /// Declares what of a key's kind the game can take: <paramref name="fault"/> names what in a value lies outside that (a level
+    /// past its table, a count past its cap), or answers null. Such a value is damage of its file, like one of another kind.
+    /// </summary>
+    public SaveKinds Within<T>(string key, Func<T, string?> fault)
+    {
+        bounds.Add(key, value => fault((T)value));
+        return this;
+    }
+
+    /// <summary>
     /// Adds a test of the values that their kind alone cannot rule out, given a key and its spelled value: one that fails it is damage
     /// of its file like a value of the wrong kind.
     /// </summary>
@@ -39,6 +50,27 @@ public sealed class SaveKinds
 
     /// <summary>Whether a value of the key's kind passes every added test.</summary>
     public bool Holds(string key, string text) => checks.TrueForAll(holds => holds(key, text));
+
+    /// <summary>What keeps a saved text from being a value of its key that the game can hold, or null when nothing does.</summary>
+    public string? FaultOf(string key, string text)
+    {
+        if (Of(key) is not { } kind)
+        {
+            return null;
+        }
+
+        if (SaveFormat.Read(text, kind) is not { } value)
+        {
+            return $"no {kind.Name}";
+        }
+
+        if (!Holds(key, text))
+        {
+            return $"no {kind.Name} that the game can hold";
+        }
+
+        return bounds.GetValueOrDefault(key)?.Invoke(value) is { } fault ? $"no {kind.Name} that the game can hold: {fault}" : null;
+    }
 
     /// <summary>The declared kind of a key, or null for a key that is not declared.</summary>
     public Type? Of(string key) =>

@@ -43,7 +43,51 @@ public static class SaveKeys
         // Start-up, matches played, adverts and the other stores.
         .Key<int>("Initialization").Key<string>("S_regtime").Key<int>("LocalKeyLastTimeQuitGameTime").Key<seenTime>("S_LatestTime")
         .Key<int>("S_battlenum").Key<int>("S_maxlevel").Key<int>("Sponsors.GameNum").Key<int>("S_AdTotalTimes").Numbered<int>("")
-        .Key<Dictionary<string, string>>("UserFileUnwritten");
+        .Key<Dictionary<string, string>>("UserFileUnwritten")
+        .Key<Dictionary<string, string>>("UserFileLines");
+
+    /// <summary>
+    /// What of their kinds the rules can take, for the keys whose levels, tiers and ids a table bounds: a value past its table is
+    /// damage of the file that holds it, as a value of another kind is.
+    /// </summary>
+    public static SaveKinds Bounds(SaveKinds kinds, TableBounds tables) => kinds
+        .Within<Dictionary<int, EquipmentInfo>>("EquipmentInfos", seats => FirstFault(
+            seats.SelectMany(seat => seat.Value.devices.Select(device => (seat.Key, Type: device.Key, device.Value.level))),
+            device => !Enum.IsDefined(device.Type) || device.Type == DeviceType.None
+                ? $"seat {device.Key} has a device of no type ({(int)device.Type})"
+                : tables.Has(DeviceTable(device.Type), device.level) ? null
+                : $"the {device.Type} of seat {device.Key} is at level {device.level}, which its table does not hold"))
+        .Within<List<heroArg>>("S_HeroData", heroes => FirstFault(heroes, hero =>
+            !tables.Has(HeroTable, hero.id) ? $"hero {hero.oneIndex} has the id {hero.id}, which the hero table does not hold"
+            : hero.lv < 1 || !tables.Has(HeroLevelTable, hero.lv) ? $"hero {hero.oneIndex} is at level {hero.lv}, which the level table does not hold"
+            : !tables.HasCell(TierTable, "des", hero.heroScore) ? $"hero {hero.oneIndex} is of the tier \"{hero.heroScore}\", which the tier table does not hold"
+            : null))
+        .Within<Dictionary<int, EquipmentData>>("E_AllEquipmentInfo", pieces => FirstFault(pieces, piece =>
+            EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.level)))
+        .Within<Dictionary<int, EquipObjArgs>>("E_AllEquipObjInfo", pieces => FirstFault(pieces, piece =>
+            EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.lv)))
+        .Within<Dictionary<string, string>>("UserFileLines", lines =>
+            lines.GetValueOrDefault("GameLevelNum") is { } level
+            && (!int.TryParse(level, out var stage) || stage < 0 || stage > (tables.Count(StageTable) ?? int.MaxValue))
+                ? $"the main-line level {level} is past the {tables.Count(StageTable)} levels of its table"
+                : null);
+
+    private const string HeroTable = "DataInfo/heroInfo.csv";
+    private const string HeroLevelTable = "DataInfo/upLvSpendInfo.csv";
+    private const string TierTable = "DataInfo/scoreInfo.csv";
+    private const string EquipmentTable = "DataInfo/equipmentInfo.csv";
+    private const string StageTable = "DataInfo/mainLineData.csv";
+
+    private static string DeviceTable(DeviceType type) => $"DataInfo/deviceData/device{(int)type}Info.csv";
+
+    private static string? EquipmentFault(TableBounds tables, int key, int id, int level) =>
+        key != id || !tables.Has(EquipmentTable, id) ? $"the piece {key} has the id {id}, which the equipment table does not hold"
+        : level < 0 || level > (tables.Int(EquipmentTable, id, "levelMax") ?? int.MaxValue)
+            ? $"the piece {id} is at level {level}, past the {tables.Int(EquipmentTable, id, "levelMax")} of its row"
+        : null;
+
+    private static string? FirstFault<T>(IEnumerable<T> items, Func<T, string?> fault) =>
+        items.Select(fault).FirstOrDefault(found => found is not null);
 
     /// <summary>
     /// Every moment that the game saves (a due time, a cooldown's start, a reset stamp, a quit time), by the key of its kind above. The

@@ -7,29 +7,50 @@ namespace Torvane.GameFrameWork;
 /// preference store, which answers for keys that the file lacks.
 /// </summary>
 /// <remarks>
-/// The file is written later than the stores, yet a kill must not part a level from its reward. So the writer is given only what the
-/// stores have committed, and the stores carry the lines that the file may still lack, which the next start lays over it.
+/// The file is written later than the stores, yet neither a kill nor a save that falls back to its copy may part a level from its
+/// reward. So the stores hold every line as well, and answer for the file at the next start: the file follows them, and the writer is
+/// given only what they have committed. A save of an older build holds only the lines that the file might still lack, which are laid
+/// over it.
 /// </remarks>
 public sealed class UserFileData
 {
+    private const string LinesKey = "UserFileLines";
     private const string UnwrittenKey = "UserFileUnwritten";
 
     private static UserFileData? instance;
 
     private readonly UserFile file = new(GetInternalPath());
     private readonly OrderedDictionary<string, string> _AllFileData;
-    private readonly Dictionary<string, string> unwritten = SaveStore.Load<Dictionary<string, string>>(UnwrittenKey, []);
     private bool changed;
 
     private UserFileData()
     {
-        _AllFileData = file.LoadFileData();
-        foreach (var (key, text) in unwritten)
+        var inFile = file.LoadFileData();
+        if (SaveStore.Has(LinesKey))
         {
-            _AllFileData[key] = text;
+            _AllFileData = new(SaveStore.Load<Dictionary<string, string>>(LinesKey, []));
+        }
+        else
+        {
+            _AllFileData = new(inFile);
+            foreach (var (key, text) in SaveStore.Load<Dictionary<string, string>>(UnwrittenKey, []))
+            {
+                _AllFileData[key] = text;
+            }
+
+            // A fresh install writes nothing until a value is set.
+            if (_AllFileData.Count > 0)
+            {
+                KeepLines();
+            }
+
+            if (SaveStore.Has(UnwrittenKey))
+            {
+                SaveStore.Save(UnwrittenKey, new Dictionary<string, string>());
+            }
         }
 
-        changed = unwritten.Count > 0;
+        changed = !_AllFileData.SequenceEqual(inFile);
         HandToWriter();
         Storage.Committed += HandToWriter;
         Storage.Flushing += Flush;
@@ -109,7 +130,7 @@ public sealed class UserFileData
         Preferences.DeleteAll();
         file.Delete();
         _AllFileData.Clear();
-        ForgetUnwritten();
+        KeepLines();
         changed = false;
     }
 
@@ -137,8 +158,8 @@ public sealed class UserFileData
             return;
         }
 
-        _AllFileData[key] = unwritten[key] = text;
-        SaveStore.Save(UnwrittenKey, unwritten);
+        _AllFileData[key] = text;
+        KeepLines();
         changed = true;
     }
 
@@ -151,17 +172,7 @@ public sealed class UserFileData
         }
     }
 
-    private void Flush()
-    {
-        if (file.WriteNow())
-        {
-            ForgetUnwritten();
-        }
-    }
+    private void Flush() => file.WriteNow();
 
-    private void ForgetUnwritten()
-    {
-        unwritten.Clear();
-        SaveStore.Save(UnwrittenKey, unwritten);
-    }
+    private void KeepLines() => SaveStore.Save(LinesKey, new Dictionary<string, string>(_AllFileData));
 }

@@ -31,6 +31,39 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
+    /// A session wins a main-line level and is killed; its save is then found damaged. The club goes back to the copy made at the
+    /// session's start, and the stage goes back with it: the level is won again, with its reward, or was never lost.
+    /// </summary>
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Missing)]
+    public void AFallbackToTheCopyTakesTheStageBackWithTheRewards(Damage damage)
+    {
+        using var game = Driver.Start(Saves.Established);
+        game.Restart();
+        var before = Progress();
+        game.StartMatch();
+        Assert.True(game.SkipMatch());
+        game.LeaveResult();
+        var after = Progress();
+        Assert.NotEqual(before.Level, after.Level);
+
+        // The progress file is written on its own thread; the copy of the save is still the session's start.
+        var progressFile = Path.Combine(game.Host.DataFolder, "userdata.dat");
+        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(progressFile).Contains($"GameLevelNum#{after.Level}\r\n"), TimeSpan.FromSeconds(10)));
+        var errors = game.TakeErrors(() =>
+        {
+            game.Relaunch(kill: true, meanwhile: () => damage.ApplyTo(Path.Combine(game.Host.DataFolder, "save.db")));
+            game.WaitForClub();
+        });
+
+        Assert.Contains(errors, error => error.Contains("last good copy"));
+        Assert.Equal(before, Progress());
+        game.Restart();
+        Assert.Equal(before, Progress());
+    }
+
+    /// <summary>
     /// Each key of a save in turn holds a value that is well formed but no value of its kind: a number out of range, a text, null,
     /// or a list or map where the other is due. In the save alone, the club comes back whole from its copy; in both files, that key
     /// starts from its default, with one line that names it.
@@ -88,6 +121,9 @@ public sealed class DamagedSaveTests
             }
         }
     }
+
+    /// <summary>The main-line level, and the coins that its wins paid.</summary>
+    private static (int Level, int Coins) Progress() => (GameHelper.Level, Saver.GetLoaclmaterial(LocalMaterial.coin));
 
     /// <summary>The shop opens; or where the key was a guide's, the tutorial that starts again goes on.</summary>
     private static void TakeAClick(Driver game, string what)

@@ -22,6 +22,7 @@ public sealed class SaveKeyTests
             .ToDictionary(property => property, property => property.PropertyType == typeof(bool)
                 ? !(bool)property.GetValue(null)!
                 : Invent(property.PropertyType));
+        FitTheTables(properties);
         var (guides, record, view) = (Invent<List<string>>(), Invent<guideArgs>(), Invent<shopArg>());
         foreach (var (property, value) in properties)
         {
@@ -61,6 +62,42 @@ public sealed class SaveKeyTests
         Restart(game);
 
         Assert.Equal((2, false, true), (LocalData.GetInt("count", 7), LocalData.GetBool("count", true), LocalData.GetBool("flag", false)));
+    }
+
+    /// <summary>Brings the levels, tiers and ids that a table bounds within it, since the store takes no others; the rest stays invented.</summary>
+    private static void FitTheTables(Dictionary<PropertyInfo, object> properties)
+    {
+        var (equipment, levels) = (Tables.All<equipmentInfo>().Keys.ToList(), Tables.All<upLvSpendInfo>().Keys.ToList());
+        foreach (var (property, value) in properties.ToList())
+        {
+            switch (value)
+            {
+                case List<heroArg> heroes:
+                    foreach (var (place, hero) in heroes.Index())
+                    {
+                        (hero.id, hero.lv, hero.heroScore) = (Tables.All<heroInfo>().Keys.ElementAt(place), levels[place + 1], Tables.Row<scoreInfo>(place + 2).des);
+                    }
+
+                    break;
+                case Dictionary<int, EquipmentInfo> seats:
+                    seats.Values.SelectMany(seat => seat.devices.Values).Index().ToList().ForEach(device => device.Item.level = 2 + device.Index);
+                    break;
+                case Dictionary<int, EquipmentData> pieces:
+                    properties[property] = pieces.Values.Index().ToDictionary(piece => equipment[piece.Index], piece =>
+                    {
+                        (piece.Item.id, piece.Item.level) = (equipment[piece.Index], 3 + piece.Index);
+                        return piece.Item;
+                    });
+                    break;
+                case Dictionary<int, EquipObjArgs> peripherals:
+                    properties[property] = peripherals.Values.Index().ToDictionary(piece => equipment[piece.Index + 2], piece =>
+                    {
+                        (piece.Item.id, piece.Item.lv) = (equipment[piece.Index + 2], 5 + piece.Index);
+                        return piece.Item;
+                    });
+                    break;
+            }
+        }
     }
 
     private static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Text;
 using Torvane.Tests.EngineTests;
 
@@ -14,6 +15,34 @@ public sealed class UserFileDataTests : IDisposable
     private string DraftPath => Path.Combine(game.Host.DataFolder, "userdataTmp.dat");
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// A save keeps the file's lines too, and answers for the file when it has them; without them, as an older build left it, the
+    /// file is read.
+    /// </summary>
+    [Fact]
+    public void TheLinesComeBackFromTheSaveWhateverTheFileHoldsAndFromTheFileOfAnOlderBuild()
+    {
+        UserFile.SetIntForKey("GameLevelNum", 12);
+        UserFile.SetStringForKey("GamePlayerName", "俱乐部");
+        game.Relaunch(meanwhile: () => File.WriteAllText(FilePath, "AAAAAAA#startData\r\nGameLevelNum#30\r\nzzzzzzz#endData"));
+
+        Assert.Equal((12, "俱乐部"), (UserFile.GetIntForKey("GameLevelNum"), UserFile.GetStringForKey("GamePlayerName")));
+        game.Relaunch(meanwhile: () =>
+        {
+            Assert.Contains("\r\nGameLevelNum#12\r\nGamePlayerName#俱乐部\r\n", File.ReadAllText(FilePath));
+            File.WriteAllText(FilePath, "AAAAAAA#startData\r\nGameLevelNum#30\r\nzzzzzzz#endData");
+            ForgetTheStoredLines();
+        });
+
+        Assert.Equal(30, UserFile.GetIntForKey("GameLevelNum"));
+
+        // An older build kept only the lines that the file might lack, to be laid over it.
+        game.Relaunch(meanwhile: () => ForgetTheStoredLines(unwritten: "{\"GameLevelNum\":\"31\"}"));
+        Assert.Equal(31, UserFile.GetIntForKey("GameLevelNum"));
+        game.Relaunch(meanwhile: () => Assert.Contains("\r\nGameLevelNum#31\r\n", File.ReadAllText(FilePath)));
+        Assert.Equal(31, UserFile.GetIntForKey("GameLevelNum"));
+    }
 
     [Fact]
     public void TheWriterThreadWritesTheLinesBetweenTheMarkers()
@@ -44,7 +73,11 @@ public sealed class UserFileDataTests : IDisposable
         Preferences.DeleteAll();
 
         // No frame has passed, so only the quit can have written the file.
-        game.Relaunch(meanwhile: () => Assert.Contains("\r\nzero#0\r\n", File.ReadAllText(FilePath)));
+        game.Relaunch(meanwhile: () =>
+        {
+            Assert.Contains("\r\nzero#0\r\n", File.ReadAllText(FilePath));
+            ForgetTheStoredLines();
+        });
 
         Assert.Equal("第#1名GameLevelNum#99", UserFile.GetStringForKey("GamePlayerName"));
         Assert.Equal((0, 1), (UserFile.GetIntForKey("GameLevelNum"), UserFile.GetIntForKey("zero", 1)));
@@ -91,7 +124,11 @@ public sealed class UserFileDataTests : IDisposable
     public void AMalformedValueIsLoggedOnceAndTheMirrorAnswers()
     {
         UserFile.SetIntForKey("GameLevelNum", 12);
-        game.Relaunch(meanwhile: () => File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("#12", "#twelve\r\nno value")));
+        game.Relaunch(meanwhile: () =>
+        {
+            File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("#12", "#twelve\r\nno value"));
+            ForgetTheStoredLines();
+        });
 
         Assert.Single(game.TakeErrors(() => Assert.Equal(12, UserFile.GetIntForKey("GameLevelNum"))));
         Assert.Empty(game.TakeErrors(() => Assert.Equal(12, UserFile.GetIntForKey("GameLevelNum"))));
@@ -121,5 +158,18 @@ public sealed class UserFileDataTests : IDisposable
         Directory.Delete(DraftPath);
         game.Suspend(TimeSpan.Zero);
         Assert.Contains("GameLevelNum#12", File.ReadAllText(FilePath));
+    }
+
+    /// <summary>Takes the file's lines out of the save, as a save of an older build lacks them, and puts in its unwritten lines.</summary>
+    private void ForgetTheStoredLines(string unwritten = "{}")
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.Host.DataFolder, "save.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "DELETE FROM entries WHERE store = 'save' AND name = 'UserFileLines'";
+        Assert.Equal(1, command.ExecuteNonQuery());
+        command.CommandText = "INSERT OR REPLACE INTO entries VALUES ('save', 'UserFileUnwritten', $value)";
+        command.Parameters.AddWithValue("$value", unwritten);
+        command.ExecuteNonQuery();
     }
 }
