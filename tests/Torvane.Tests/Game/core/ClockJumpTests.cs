@@ -86,6 +86,7 @@ public sealed class ClockJumpTests
         }
         ),
         ["1 hour ahead, while running"] = (10, 0, (game, clock) => clock.Move(game, TimeSpan.FromHours(1))),
+        ["3 hours ahead while minimised"] = (10, 0, (game, clock) => clock.Move(game, TimeSpan.FromHours(3), minimised: true)),
         ["30 days ahead while running, then right"] = (10, 0, (game, clock) =>
         {
             clock.Move(game, TimeSpan.FromDays(30));
@@ -207,10 +208,21 @@ public sealed class ClockJumpTests
         /// <summary>The counts as each new day that the clock came to began; the player then spends them again.</summary>
         public List<int[]> NewDays { get; } = [];
 
-        /// <summary>Moves the clock while the game runs: no time passes.</summary>
-        public void Move(Driver game, TimeSpan by)
+        /// <summary>Moves the clock while the game runs, or while it is minimised and comes back: no time passes.</summary>
+        public void Move(Driver game, TimeSpan by, bool minimised = false)
         {
+            if (minimised)
+            {
+                MainLoop.Pause();
+            }
+
             game.Host.UtcNow += by;
+            if (minimised)
+            {
+                MainLoop.Resume();
+                MainLoop.GainFocus();
+            }
+
             game.Frames(2, 0);
         }
 
