@@ -67,6 +67,12 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets a stretch of time pass while the game runs and is shown, in one long frame, as after a system too busy to draw: the wall
+    /// clock and real time move together. Moving <see cref="HeadlessHost.UtcNow"/> alone is a clock set ahead, which the game sees.
+    /// </summary>
+    public void Pass(TimeSpan span) => Frames(1, span.TotalSeconds);
+
     /// <summary>Waits for work that takes real time, such as a request. Each frame moves the clock by <paramref name="step"/>.</summary>
     public void WaitInRealTime(Func<bool> condition, double step = FrameSeconds)
     {

@@ -6,10 +6,13 @@ namespace Torvane;
 /// but never runs behind the latest time that it has seen: with the clock set back the game goes on from that time in real seconds
 /// until the clock has caught up, so a day's resets and earnings come once and no wait grows longer.
 /// <para>
-/// A clock more than <see cref="MostBehind"/> behind is taken as right instead, and so is a new time zone. Such a jump moves every saved moment that <see cref="SaveKeys.Moments"/> declares by as much, so that each wait
-/// keeps the real time that it had left. The latest local time seen stays ahead of a clock taken as right far behind it, counted on in
-/// the seconds played since (<see cref="LatestLocal"/>): no day up to it renews anything, and when the clock comes back to it, the way
-/// back is a jump too, so neither the waits nor the time away count it.
+/// A clock more than <see cref="MostBehind"/> behind is taken as right instead, and so is a new time zone, and a clock moved ahead while
+/// the game runs, which the real seconds played (<see cref="Time.RealNow"/>) tell from time passing. Such a jump moves every saved
+/// moment that <see cref="SaveKeys.Moments"/> declares by as much, so that each wait keeps the real time that it had left; the days
+/// that it passes into have their resets once. Across a restart a clock moved ahead cannot be told from time away, and is time passing.
+/// The latest local time seen stays ahead of a clock taken as right far behind it, counted on in the seconds played since
+/// (<see cref="LatestLocal"/>): no day up to it renews anything, and when the clock comes back to it, the way back is a jump too, so
+/// neither the waits nor the time away count it.
 /// </para>
 /// </summary>
 public static class GameClock
@@ -47,6 +50,12 @@ public static class GameClock
     private static long latestDay;
 
     private static bool knowsLatest;
+
+    /// <summary>
+    /// The frame in which the latest time was read from the save. Until the frame after it has been measured, the real seconds of the
+    /// start-up need not all have been counted, so a clock ahead is time away, as it is across a restart.
+    /// </summary>
+    private static long restoredIn;
 
     /// <summary>The true time that the game counts as now, measured at the start of each frame.</summary>
     private static DateTime floor;
@@ -133,6 +142,8 @@ public static class GameClock
             Restore(wall, wallLocal);
         }
 
+        var starting = Time.FrameCount <= restoredIn + 1;
+
         var counted = latest.AddSeconds(Time.RealNow - latestAt);
         var jump = TimeSpan.Zero;
         if (counted - wall > MostBehind)
@@ -143,9 +154,10 @@ public static class GameClock
         }
         else if (wall - counted > Slack)
         {
-            // Ahead is time passing, as a clock moved ahead cannot be told from time away, except as far as it comes back to the
-            // latest time seen: that way back was played already.
-            jump = TimeSpan.FromTicks(Math.Min((wall - counted).Ticks, ahead.Ticks));
+            // While the game runs, the real seconds played tell how much time has passed, so a clock that runs further ahead has been
+            // moved: it is taken as right. Across a restart a clock moved ahead cannot be told from time away, and is time passing,
+            // except as far as it comes back to the latest time seen: that way back was played already.
+            jump = starting ? TimeSpan.FromTicks(Math.Min((wall - counted).Ticks, ahead.Ticks)) : wall - counted;
             ahead = TimeSpan.FromTicks(Math.Max(0, (ahead - (wall - counted)).Ticks));
         }
 
@@ -204,7 +216,7 @@ public static class GameClock
 
     private static void Restore(DateTime wall, DateTime wallLocal)
     {
-        knowsLatest = true;
+        (knowsLatest, restoredIn) = (true, Time.FrameCount);
         (latest, latestAt, offset) = (wall, Time.RealNow, wallLocal - wall);
         if (SaveStore.Load<seenTime?>(SaveKey, null) is { } seen && TimeOf(seen.utc) is { } utc && TimeOf(seen.local) is { } local)
         {

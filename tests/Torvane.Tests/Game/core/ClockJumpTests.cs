@@ -51,6 +51,9 @@ public sealed class ClockJumpTests
 
     private static scheduleArg Seat => Saver.ScheduleData.Single();
 
+    /// <summary>Today's counts, which start again at 0 on each new day.</summary>
+    private static int[] Counts => [Saver.TotalUpWinCount, Saver.MysteryTaskCount];
+
     /// <summary>Each scenario: where it starts (a local time and a zone), and the moves after the waits have started.</summary>
     private static Dictionary<string, (int Hour, int Minute, Action<Driver, Clock> Moves)> Moves => new()
     {
@@ -82,6 +85,26 @@ public sealed class ClockJumpTests
             clock.Zone(game, 8, whileRunning: true);
         }
         ),
+        ["1 hour ahead, while running"] = (10, 0, (game, clock) => clock.Move(game, TimeSpan.FromHours(1))),
+        ["3 hours ahead while minimised"] = (10, 0, (game, clock) => clock.Move(game, TimeSpan.FromHours(3), minimised: true)),
+        ["30 days ahead while running, then right"] = (10, 0, (game, clock) =>
+        {
+            clock.Move(game, TimeSpan.FromDays(30));
+            clock.PlayOnTheNewDay();
+            clock.Move(game, TimeSpan.FromDays(-30));
+        }
+        ),
+        ["1 hour ahead across midnight while running, then back and forth"] = (23, 30, (game, clock) =>
+        {
+            clock.Move(game, TimeSpan.FromHours(1));
+            clock.PlayOnTheNewDay();
+            clock.Move(game, TimeSpan.FromHours(-1));
+            clock.Move(game, TimeSpan.FromHours(1));
+            clock.Move(game, TimeSpan.FromHours(1));
+            clock.Restart(game, TimeSpan.FromHours(-2));
+            clock.Move(game, TimeSpan.FromHours(2));
+        }
+        ),
     };
 
     /// <summary>The first moves of each scenario, before the waits start.</summary>
@@ -105,6 +128,9 @@ public sealed class ClockJumpTests
         using var game = SaveModel.Start(new HeadlessHost { UtcNow = start, Zone = HeadlessHost.ZoneAt(0) });
         var clock = new Clock();
         Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
+
+        // Read, the counts are stamped with the next midnight, as any screen that shows them does.
+        Assert.Equal([Used, Used], Counts);
         clock.Restart(game, TimeSpan.Zero);
         Before.GetValueOrDefault(scenario)?.Invoke(game, clock);
 
@@ -117,7 +143,8 @@ public sealed class ClockJumpTests
             period.Left() > 0 && period.Left() <= period.Length(), $"{period.Key} {period.Path}: {period.Left()} s of {period.Length()} left"));
         Assert.All(Starts, start => Assert.True(
             start.Counted() >= 0 && start.Counted() <= clock.Played + 1, $"{start.Key} {start.Path}: {start.Counted()} s counted of {clock.Played}"));
-        Assert.Equal([Used, Used], [Saver.TotalUpWinCount, Saver.MysteryTaskCount]);
+        Assert.Equal([Used, Used], Counts);
+        Assert.All(clock.NewDays, counts => Assert.Equal([0, 0], counts));
     }
 
     /// <summary>Every moment that the game saves and that moves with the clock has a wait or a start above.</summary>
@@ -176,6 +203,34 @@ public sealed class ClockJumpTests
             OfflineEarnings.OfflineSaveTime();
             SaveModel.Restart(game, by);
             game.Frames(2, 0);
+        }
+
+        /// <summary>The counts as each new day that the clock came to began; the player then spends them again.</summary>
+        public List<int[]> NewDays { get; } = [];
+
+        /// <summary>Moves the clock while the game runs, or while it is minimised and comes back: no time passes.</summary>
+        public void Move(Driver game, TimeSpan by, bool minimised = false)
+        {
+            if (minimised)
+            {
+                MainLoop.Pause();
+            }
+
+            game.Host.UtcNow += by;
+            if (minimised)
+            {
+                MainLoop.Resume();
+                MainLoop.GainFocus();
+            }
+
+            game.Frames(2, 0);
+        }
+
+        /// <summary>The clock has come to a day that was never played: its counts begin at 0, and are spent as on any day.</summary>
+        public void PlayOnTheNewDay()
+        {
+            NewDays.Add(Counts);
+            Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
         }
 
         public void Play(Driver game, TimeSpan span)

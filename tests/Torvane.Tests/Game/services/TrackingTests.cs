@@ -71,7 +71,7 @@ public sealed class TrackingTests : IDisposable
         WebTracking.assistantlogHandle(12);
         WebTracking.systemlogHandle(SystemType.talen, SystemState.close);
         WebTracking.levellogHandle(LevelType.level, LevelState.enter, 4);
-        game.Host.UtcNow += TimeSpan.FromSeconds(42.6);
+        game.Pass(TimeSpan.FromSeconds(42.6));
         WebTracking.levellogHandle(LevelType.level, LevelState.win, 4);
 
         Assert.Matches(@"livecount=1&livesum=[1-9][\d.]*&livenum=1(&device\dlv=2){6}&regtime", Arrived("logtype=livelog&"));

@@ -81,6 +81,22 @@ public sealed class OfflineEarningsTests
         Assert.True(game.Sees($"+{Income}"));
     }
 
+    /// <summary>A clock moved ahead while the game is minimised is no time away: only the real seconds of the pause count.</summary>
+    [Fact]
+    public void AClockMovedAheadWhileMinimisedPaysNothingWhereASleepAsLongPays()
+    {
+        using var game = Driver.Start(OneSeat);
+        MainLoop.Pause();
+        game.Host.UtcNow += TimeSpan.FromHours(3);
+        MainLoop.Resume();
+        game.Wait(0.5);
+        Assert.False(game.IsOpen<UIOfflineEarnings>());
+
+        game.Suspend(TimeSpan.FromHours(3));
+        game.Wait(0.5);
+        Assert.True(game.Sees("离线收益计入 120 分钟"));
+    }
+
     [Fact]
     public void AQuitWhileMinimisedCountsFromThePause()
     {

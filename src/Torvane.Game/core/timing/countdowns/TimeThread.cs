@@ -60,7 +60,8 @@ public partial class TimeThread : Singleton<TimeThread>
 
     /// <summary>
     /// Moves the running countdowns by a jump of the clock that it took as right, as it moves the saved moments that they wait on. The
-    /// countdowns to a daily reset wait on a midnight, which stays where it is.
+    /// countdowns to a daily reset wait on a midnight, which stays where it is. The clock is read again rather than moved: a read since
+    /// the last frame, such as on a return to the game, may have seen the moved clock already.
     /// </summary>
     internal static void Rebase(long seconds)
     {
@@ -70,7 +71,7 @@ public partial class TimeThread : Singleton<TimeThread>
             entry.timeValue += seconds;
         }
 
-        crr_Time += seconds;
+        ReadClock();
     }
 
     private static void ReadClock() => crr_Time = GameTools.GetNowTime();

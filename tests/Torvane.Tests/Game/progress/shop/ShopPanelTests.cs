@@ -37,7 +37,7 @@ public sealed class ShopPanelTests
             }
             else
             {
-                game.Host.UtcNow += TimeSpan.FromDays(1);
+                game.Pass(TimeSpan.FromDays(1));
                 game.Wait(1, step: 0.1);
             }
         }
@@ -79,7 +79,7 @@ public sealed class ShopPanelTests
         game.Wait(1);
         Assert.DoesNotContain("免费领取", game.TextsIn($"Goods{HourlySupply}"));
 
-        game.Host.UtcNow += TimeSpan.FromHours(1);
+        game.Pass(TimeSpan.FromHours(1));
         game.Wait(1);
         Assert.Contains("免费领取", game.TextsIn($"Goods{HourlySupply}"));
     }
