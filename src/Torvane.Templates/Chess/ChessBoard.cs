@@ -31,6 +31,7 @@ internal sealed class ChessBoard(UIHeroFight panel)
             Box(Frames.Night).Fill(0, Space.TopBar, 0, 0),
             PhaseBar().At(60, 766),
             During(Bar(out panel.timeBar, Tone.Gold, 1032, 24).At(0, 694), buyState, selectState),
+            During(Caption("名次按本轮开战前的血量排定").At(0, 696), fightState),
             Seats().At(0, 604),
             Picture("Chess/board.png").At(0, BoardY),
             During(Market().At(0, FarSheetY), buyState),

@@ -35,6 +35,7 @@ internal sealed class RankTemplates : ITemplateSet
         Icon("rank", 240).Pin(Edge.Left, 160),
         Column(0,
             Label("我的战力排名"),
+            Caption("按最强五名选手的战力之和"),
             Headline(size: 108).As(out panel.rankValue),
             Row(Space.Tiny, Label("超越了", 32), Label("", 40, Palette.Cyan).As(out panel.rankOver), Label("%的俱乐部", 32))
                 .Padded(22, 2).On(Frames.Capsule)).At(30, 4),

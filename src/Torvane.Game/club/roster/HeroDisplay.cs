@@ -17,6 +17,9 @@ public static class HeroDisplay
 
     public static string RarityName(int star) => UIMysteryBoxAward.StarNames[star - 1] + "选手";
 
+    /// <summary>The stars that a card shows for a rarity: none for the plainest, one more for each rarer one.</summary>
+    public static int StarsOf(int rarity) => UIMysteryBoxAward.StarNames.Length - rarity;
+
     /// <summary>The backdrop of a card, by rarity.</summary>
     public static string CardBackground(int star) => $"Atlas/commom/heroBg{star}.png";
 

@@ -37,11 +37,14 @@ public sealed partial class UISignIn
     private void OnSignInSureClick()
     {
         var goods = SignInWeek.Owed!;
+
+        // Minutes of income are told in the coins that they are worth now, before paying them.
+        var coins = goods.m_goodsContent is [{ id: Saver.IncomeMinutesId } income, ..] ? $"\n金币×{Saver.AmountOf(income)}" : "";
         var hero = SignInWeek.PayNext();
         awardBtn.Node.SetActive(false);
         Sfx.Play("chouka.mp3");
         Box.showPlay(signinAwardAnimal.Open, isLoop: false);
-        getText.Value = goods.goodsGetText.Replace(@"\n", "\n").Replace("*", hero?.heroName).Replace("&", goods.goodsDes);
+        getText.Value = goods.goodsGetText.Replace(@"\n", "\n").Replace("*", hero?.heroName).Replace("&", goods.goodsDes) + coins;
         getText.Node.SetActive(true);
         if (hero == null)
         {

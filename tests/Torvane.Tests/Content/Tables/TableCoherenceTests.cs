@@ -210,6 +210,17 @@ public sealed class TableCoherenceTests : IDisposable
         Tables.All<heroPosInfo>().Count * Tables.All<qualityInfo>().Count,
         Tables.All<heroInfo>().Values.DistinctBy(hero => (hero.pos, hero.quality)).Count());
 
+    /// <summary>An exchange offer names its hero's stars and rarity as the hero list shows them, and the tier that it signs.</summary>
+    [Fact]
+    public void EachExchangeOfferNamesTheStarsAndTierThatItsHeroShows() => AssertNone(
+        from offer in Tables.All<chessShopInfo>().Values
+        let given = offer.m_goods![0]
+        let rarity = Tables.Row<heroInfo>(given.id).rarity
+        let stars = $"{HeroDisplay.StarsOf(rarity)}星{UIMysteryBoxAward.StarNames[rarity - 1]}"
+        let tier = Tables.Row<scoreInfo>(given.prog).des
+        where !offer.des.StartsWith(stars, StringComparison.Ordinal) || !offer.des.Contains(tier, StringComparison.Ordinal)
+        select $"{offer.kindName}: \"{offer.des}\" should start with {stars} and name {tier}");
+
     [Fact]
     public void EveryAdvertPlacementAndMaterialKindHasARow()
     {

@@ -47,7 +47,7 @@ public class SignInTests
     {
         using var game = Driver.Start(Saves.NewClub.And(_ => Saver.signCount = 6));
         OpenPanel(game);
-        foreach (var text in new[] { "新选手加盟\n云汐", "恭喜获得\n钻石×200", "恭喜获得\n60分钟收益" })
+        foreach (var text in new[] { "新选手加盟\n云汐", "恭喜获得\n钻石×200", $"恭喜获得\n60分钟收益\n金币×{Math.Abs(60 * (long)Saver.CalOfflineReward(true))}" })
         {
             game.Tap("awardBtn");
             Assert.False(game.CanTap("awardBtn"));

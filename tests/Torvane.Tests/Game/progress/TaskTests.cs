@@ -63,6 +63,38 @@ public class TaskTests
     }
 
     [Fact]
+    public void TheTaskOfFinishingTasksCountsEveryFinishedTaskClaimedOrNot()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        GameTools.transportTaskRedArg("比赛胜利");
+        GameTools.transportTaskRedArg("击杀大龙");
+        game.Tap("Btn_Task");
+        Assert.Equal("2/6", ((taskObj)RowNamed("今日之星")).progText.Value);
+
+        game.Tap(RowNamed("每日首胜").clickBtn);
+        Assert.Equal("2/6", ((taskObj)RowNamed("今日之星")).progText.Value);
+        GameTools.transportTaskRedArg("日程安排");
+        GameTools.transportTaskRedArg("星探搜索");
+        game.Tap(RowNamed("屠龙时刻").clickBtn);
+        Assert.Equal("4/6", ((taskObj)RowNamed("今日之星")).progText.Value);
+    }
+
+    [Fact]
+    public void TasksFinishedInAMatchCountTowardFinishingTasksOnTheWayBack()
+    {
+        using var game = Driver.Start(Saves.Rookie.WithEmptySeats().And(_ => Saver.heroData.ForEach(hero => hero.lv = 8)));
+        GameTools.transportTaskRedArg("日程安排");
+        game.StartMatch();
+        Assert.True(game.PlayMatchToEnd());
+        game.LeaveResult();
+        game.Wait(1);
+
+        var finished = Watcher.taskList.Count(row => row.IsReached && row.info.type != "完成所有每日任务");
+        Assert.True(finished >= 2, $"{finished} tasks finished");
+        Assert.Equal(finished, Watcher.taskList.Single(row => row.info.type == "完成所有每日任务").count);
+    }
+
+    [Fact]
     public void ClaimingHighOnALadderPaysTheRungsBelowToo()
     {
         using var game = Driver.Start(Saves.NewClub);

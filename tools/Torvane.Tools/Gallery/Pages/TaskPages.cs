@@ -53,6 +53,7 @@ internal sealed class TaskPages : IGallerySection
         new("UISignIn-box", SignedUpTo(0), SignIn),
         new("UISignIn-goods", SignedUpTo(2), OpenBox),
         new("UISignIn-hero", SignedUpTo(6), OpenBox),
+        new("UISignIn-income", SignedUpTo(3), OpenBox),
     ];
 
     private static StartingSave SignedUpTo(int day) => Saves.Rookie.And(_ => Saver.signCount = day);

@@ -5,9 +5,6 @@ public sealed class bodyObj : Component
 {
     private const float FadeSeconds = 1;
 
-    /// <summary>The rarity that shows no star; each rarer one shows one more.</summary>
-    private const int PlainRarity = 4;
-
     /// <summary>Everything that is drawn; hidden while the pictures load.</summary>
     public Node face = null!;
     public Image bodyBgImg = null!;
@@ -86,7 +83,7 @@ public sealed class bodyObj : Component
     {
         qualityText.Value = des.heroName;
         roadText.Value = des.simpleRoad;
-        stars.SetStarsNum(PlainRarity - des.star);
+        stars.SetStarsNum(HeroDisplay.StarsOf(des.star));
         SetRankImg();
         ShowValues(des.heroArg_);
         battleNum.Node.Parent!.SetActive(withCombatValue);
