@@ -11,6 +11,9 @@ public sealed partial class UIGuide
     private const float ShrinkSeconds = 0.3f;
     private const float SwingSeconds = 1;
 
+    /// <summary>The finger's turns, counter-clockwise in degrees, from its picture that points up.</summary>
+    private const float Upright = 0, PointingLeft = 90, UpsideDown = 180, PointingRight = -90;
+
     /// <summary>From the hole to the floating dialog. Below the hole, the finger needs room too.</summary>
     private const float GapAbove = 50, GapBelow = 170;
 
@@ -81,10 +84,26 @@ public sealed partial class UIGuide
             dialogRandomFinger.AnchoredPosition = PointOf(rest);
         }
 
+        dialogRandomFinger.LocalAngle = FingerAngle(step);
         if (step.m_GuideFingerMove is { } target)
         {
             loopFinger(PointOf(target));
         }
+    }
+
+    /// <summary>
+    /// The finger points against its swing, as it draws back from its target and taps towards it again: upright when it swings down,
+    /// so that its hand hangs below the words it points at, upside down for a control with no room below, and sideways beside one.
+    /// </summary>
+    private static float FingerAngle(guideInfo step)
+    {
+        if (step is not { m_GuideFinger: { } rest, m_GuideFingerMove: { } swing })
+        {
+            return Upright;
+        }
+
+        var toward = PointOf(rest) - PointOf(swing);
+        return Math.Abs(toward.Y) >= Math.Abs(toward.X) ? (toward.Y >= 0 ? Upright : UpsideDown) : (toward.X < 0 ? PointingLeft : PointingRight);
     }
 
     private void loopFinger(Vector2 target) =>

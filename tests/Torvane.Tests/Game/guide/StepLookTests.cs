@@ -17,6 +17,13 @@ public sealed partial class StepLookTests
     /// <summary>How much larger than its target, in screen px on each side, the highlight's rim may be seen while it closes in.</summary>
     private const float RimAhead = 40;
 
+    /// <summary>How far, in canvas pixels, the box of a line reaches beyond its strokes.</summary>
+    private const float Leading = 7;
+
+    /// <summary>The finger's picture is this many units wide and high; its index finger and its palm with the cuff lie here.</summary>
+    private const float FingerPicture = 128;
+    private static readonly (Vector2 Min, Vector2 Max)[] Hand = [(new(40, 6), new(62, 50)), (new(20, 50), new(114, 122))];
+
     /// <summary>
     /// For the steps whose line speaks of something beside the highlight, that thing, which the floating dialog must leave in sight:
     /// the rewards of the new level, the result's multipliers and its advert, the dragon's instruction, the first cup, and the other
@@ -47,6 +54,7 @@ public sealed partial class StepLookTests
         HashSet<string> screensChecked = [];
         HashSet<int> subjectsChecked = [];
         List<int> tappedAway = [];
+        List<string> covered = [];
         for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
         {
             Assert.True(Time.RealNow < deadline, $"The road is stuck at step {Guides.Step?.id}.");
@@ -70,6 +78,7 @@ public sealed partial class StepLookTests
 
             CheckFrame(guide, names, screensChecked);
             CheckSubjects(guide, step, subjectsChecked);
+            covered.AddRange(CoveredLabels(guide, step));
             if (step is { m_MaskPos: not null, clickName: "" })
             {
                 Assert.True(guide.TakesAnyTap, $"Step {step.id} names no control, and takes a tap on its highlight only.");
@@ -89,6 +98,7 @@ public sealed partial class StepLookTests
             }
         }
 
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
         Assert.Equal([401, 505, 604, 605, 702], tappedAway);
         Assert.Superset(new HashSet<string> { nameof(TorvaneMain), nameof(UIGoOutToBattle), nameof(UIBattle) }, screensChecked);
         Assert.Equal(Subjects.Keys.Order(), subjectsChecked.Order());
@@ -114,6 +124,64 @@ public sealed partial class StepLookTests
             }
 
             checkedSteps.Add(step.id);
+        }
+    }
+
+    /// <summary>
+    /// The labels of the screen under the finger, at either end of its swing, and under the box that floats beside the highlight: the
+    /// finger points from beside or below the words, and the box leaves the screen's words in sight.
+    /// </summary>
+    private static IEnumerable<string> CoveredLabels(UIGuide guide, guideInfo step)
+    {
+        var target = guide.clickRect.Require<clickOver>().TargetAt(guide.clickRect.ScreenRect.Center)?.GetInParents<UIBase>();
+        var labels = Labels(guide).Where(label => target is null || label.Node.GetInParents<UIBase>() == target)
+            .Select(label => (label.Value, Area: SeenArea(label).Inflate(-Leading))).Where(label => label.Area is { Width: > 0, Height: > 0 })
+            .ToList();
+        var finger = guide.dialogRandomFinger;
+        if (finger.ActiveInHierarchy && step.m_GuideFinger is { } rest)
+        {
+            var swing = finger.LocalPosition;
+            Vector2[] ends = [new(rest[0], rest[1]), .. step.m_GuideFingerMove is { } move ? [new Vector2(move[0], move[1])] : Array.Empty<Vector2>()];
+            foreach (var end in ends)
+            {
+                finger.AnchoredPosition = end;
+                var hand = HandAreas(finger).ToList();
+                foreach (var (value, area) in labels.Where(label => hand.Any(part => part.Overlaps(label.Area))))
+                {
+                    yield return $"At step {step.id} the finger at {Show(hand[1])} covers \"{value}\" at {Show(area)}; near: {string.Join(" ", labels.Where(l => l.Area.Overlaps(guide.clickRect.ScreenRect.Inflate(250))).Select(l => l.Value + Show(l.Area)))}; target {Show(guide.clickRect.ScreenRect)}";
+                }
+            }
+
+            finger.LocalPosition = swing;
+        }
+    }
+
+    private static string Show(Rect r) => $"[{r.X:0}..{r.Max.X:0} x {r.Y:0}..{r.Max.Y:0}]";
+
+    /// <summary>The part of a label's lines that the masks above it let through.</summary>
+    private static Rect SeenArea(Text label)
+    {
+        var area = label.ScreenBounds;
+        for (var node = label.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<RectMask>() is not null && node.ScreenRect is var clip)
+            {
+                var min = Vector2.Max(area.Min, clip.Min);
+                area = new Rect(min, Vector2.Max(Vector2.Min(area.Max, clip.Max) - min, Vector2.Zero));
+            }
+        }
+
+        return area;
+    }
+
+    /// <summary>The parts of the finger's picture that hide what lies under them, in the picture's units from its top left.</summary>
+    private static IEnumerable<Rect> HandAreas(Node finger)
+    {
+        var (rect, toScreen) = (finger.Rect, finger.WorldMatrix * Screen.WorldToScreen);
+        foreach (var (min, max) in Hand)
+        {
+            Vector2 At(Vector2 point) => new(rect.X + (point.X / FingerPicture * rect.Width), rect.Max.Y - (point.Y / FingerPicture * rect.Height));
+            yield return Rect.Between(At(min), At(max)).Transform(toScreen);
         }
     }
 

@@ -19,6 +19,12 @@ internal sealed class GuidePages : IGallerySection
         StepAt("UIGuide-pick", "heroBtn"),
         AtStep("UIGuide-levelUp", 115),
         AtStep("UIGuide-hostTab", 110),
+
+        // Steps whose finger points from beside or above the words of their control, so that its hand covers none of them.
+        AtStep("UIGuide-seatDetail", 104),
+        AtStep("UIGuide-chairTab", 112),
+        AtStep("UIGuide-box", 203),
+        AtStep("UIGuide-start", 502),
         new("UIGuide-closingIn", Saves.FirstStart, game =>
         {
             game.FollowGuidesUntil(() => Guides.Step?.id == 115);
