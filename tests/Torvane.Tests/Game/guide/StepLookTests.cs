@@ -44,7 +44,7 @@ public sealed partial class StepLookTests
     /// the highlight that stays on the screen and close to its target, and a skip button that rides in the dialog on show, or else
     /// hides no counter, no name and no highlight. Once a step waits, its dialog hides neither the highlight nor its subject. A step that takes a tap
     /// anywhere says so, points at nothing, and moves on at a tap away from its highlight, on a control of the screen that it leaves
-    /// alone.
+    /// alone. The finger's hand covers no words of the panel that it points into.
     /// </summary>
     [Fact]
     public void EachStepShowsOneCatKeepsItsSkipClearAndTakesTheTapItSays()
@@ -53,6 +53,7 @@ public sealed partial class StepLookTests
         var names = Names();
         HashSet<string> screensChecked = [];
         HashSet<int> subjectsChecked = [];
+        HashSet<int> keptChecked = [];
         List<int> tappedAway = [];
         List<string> covered = [];
         for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
@@ -77,7 +78,7 @@ public sealed partial class StepLookTests
             }
 
             CheckFrame(guide, names, screensChecked);
-            CheckSubjects(guide, step, subjectsChecked);
+            CheckSubjects(guide, step, subjectsChecked, keptChecked);
             covered.AddRange(CoveredLabels(guide, step));
             if (step is { m_MaskPos: not null, clickName: "" })
             {
@@ -102,17 +103,32 @@ public sealed partial class StepLookTests
         Assert.Equal([401, 505, 604, 605, 702], tappedAway);
         Assert.Superset(new HashSet<string> { nameof(TorvaneMain), nameof(UIGoOutToBattle), nameof(UIBattle) }, screensChecked);
         Assert.Equal(Subjects.Keys.Order(), subjectsChecked.Order());
+        Assert.Equal([115, 401], keptChecked.Order());
     }
 
-    /// <summary>Once the step waits for the player: the floating dialog covers neither the highlight nor what its line speaks of.</summary>
-    private static void CheckSubjects(UIGuide guide, guideInfo step, HashSet<int> checkedSteps)
+    /// <summary>
+    /// Once the step waits for the player: the floating dialog covers neither the highlight, nor what its line speaks of, nor what
+    /// the screen keeps in sight, such as a new level's badge or a new hero's card.
+    /// </summary>
+    private static void CheckSubjects(UIGuide guide, guideInfo step, HashSet<int> checkedSteps, HashSet<int> keptSteps)
     {
-        if (!guide.dialogRandom.ActiveInHierarchy || step.m_MaskPos is null || Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        if (!guide.dialogRandom.ActiveInHierarchy || step.m_MaskPos is null)
         {
             return;
         }
 
         var box = guide.dialogRandom.ScreenRect;
+        foreach (var kept in Scenes.FindAll<KeptInSight>().Select(mark => mark.Node).Where(node => node.ActiveInHierarchy))
+        {
+            Assert.False(box.Overlaps(kept.ScreenRect), $"At step {step.id} the dialog at {box} covers {kept} at {kept.ScreenRect}.");
+            keptSteps.Add(step.id);
+        }
+
+        if (Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        {
+            return;
+        }
+
         Assert.False(box.Overlaps(guide.digHoleRect.ScreenRect), $"At step {step.id} the dialog at {box} covers the highlight.");
         if (Subjects.TryGetValue(step.id, out var subjects))
         {
@@ -128,8 +144,8 @@ public sealed partial class StepLookTests
     }
 
     /// <summary>
-    /// The labels of the screen under the finger, at either end of its swing, and under the box that floats beside the highlight: the
-    /// finger points from beside or below the words, and the box leaves the screen's words in sight.
+    /// The labels of the pointed-at control's panel that the finger's hand covers at either end of its swing: it points from beside,
+    /// below or above the words, never from on them. Labels that a mask of the panel clips away do not count.
     /// </summary>
     private static IEnumerable<string> CoveredLabels(UIGuide guide, guideInfo step)
     {
@@ -148,7 +164,7 @@ public sealed partial class StepLookTests
                 var hand = HandAreas(finger).ToList();
                 foreach (var (value, area) in labels.Where(label => hand.Any(part => part.Overlaps(label.Area))))
                 {
-                    yield return $"At step {step.id} the finger at {Show(hand[1])} covers \"{value}\" at {Show(area)}; near: {string.Join(" ", labels.Where(l => l.Area.Overlaps(guide.clickRect.ScreenRect.Inflate(250))).Select(l => l.Value + Show(l.Area)))}; target {Show(guide.clickRect.ScreenRect)}";
+                    yield return $"At step {step.id} the finger at {Show(hand[1])} covers \"{value}\" at {Show(area)}.";
                 }
             }
 
@@ -156,7 +172,7 @@ public sealed partial class StepLookTests
         }
     }
 
-    private static string Show(Rect r) => $"[{r.X:0}..{r.Max.X:0} x {r.Y:0}..{r.Max.Y:0}]";
+    private static string Show(Rect area) => $"[{area.X:0}..{area.Max.X:0} x {area.Y:0}..{area.Max.Y:0}]";
 
     /// <summary>The part of a label's lines that the masks above it let through.</summary>
     private static Rect SeenArea(Text label)

@@ -25,6 +25,9 @@ internal sealed class GuidePages : IGallerySection
         AtStep("UIGuide-chairTab", 112),
         AtStep("UIGuide-box", 203),
         AtStep("UIGuide-start", 502),
+
+        // Steps whose box floats clear of what the screen shows: the new level's badge, and the new hero's card.
+        AtStep("UIGuide-newHero", 401),
         new("UIGuide-closingIn", Saves.FirstStart, game =>
         {
             game.FollowGuidesUntil(() => Guides.Step?.id == 115);
