@@ -40,7 +40,8 @@ public sealed partial class StepLookTests
     };
 
     /// <summary>
-    /// Walks the road from an empty save to the first won match and back. At every frame of every step: one cat at most, a rim of
+    /// Walks the road from an empty save to the first won match and back. At every frame of every step: one cat at most, no box
+    /// that stands open with nothing in it, a rim of
     /// the highlight that stays on the screen and close to its target, and a skip button that rides in the dialog on show, or else
     /// hides no counter, no name and no highlight. Once a step waits, its dialog hides neither the highlight nor its subject. A step that takes a tap
     /// anywhere says so, points at nothing, and moves on at a tap away from its highlight, on a control of the screen that it leaves
@@ -66,7 +67,8 @@ public sealed partial class StepLookTests
             }
 
             var guide = game.Panel<UIGuide>();
-            while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true }) && Time.RealNow < deadline)
+            while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true } && IsSaid(guide, step))
+                && Time.RealNow < deadline)
             {
                 CheckFrame(guide, names, screensChecked);
                 game.Frames(1, Beat);
@@ -201,6 +203,10 @@ public sealed partial class StepLookTests
         }
     }
 
+    /// <summary>The step's line stands whole in its box: a mascot that slides in speaks only once it is there.</summary>
+    private static bool IsSaid(UIGuide guide, guideInfo step) =>
+        step.dialog == "" || (guide.dialogRandom.ActiveSelf ? guide.dialogRandomText : guide.dialogText).Value == step.dialog.Replace("@", "");
+
     /// <summary>The highlight's rim, where it is seen, lies on the screen and not far outside the rectangle that it closes in on.</summary>
     private static void CheckRim(UIGuide guide, guideInfo step)
     {
@@ -224,6 +230,10 @@ public sealed partial class StepLookTests
         if (guide.Step is { } shown)
         {
             CheckRim(guide, shown);
+            foreach (var (bubble, text) in new[] { (guide.dialogBubble, guide.dialogText), (guide.dialogRandom, guide.dialogRandomText) })
+            {
+                Assert.False(bubble.ActiveInHierarchy && text.Value == "", $"At step {shown.id} the box {bubble} stands open with nothing in it.");
+            }
         }
 
         if (!guide.skipBtn.Node.ActiveInHierarchy || guide.Step is not { } step)

@@ -9,12 +9,22 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>While the hole is still closing in on its target.</summary>
     private const double ClosingInSeconds = 0.2;
 
+    /// <summary>Into the cat's slide.</summary>
+    private const double SlidingSeconds = 0.1;
+
     /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
     private const string SecondHero = "guide-12";
 
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
+
+        // While the cat slides in: its box comes with the first letter, and stands nowhere empty before.
+        new("UIGuide-catComing", Saves.FirstStart, game =>
+        {
+            game.FollowGuidesUntil(() => Guides.Step?.id == 201);
+            game.Wait(SlidingSeconds);
+        }),
         StepAt("UIGuide-seat", "iceBlockBtn"),
         StepAt("UIGuide-pick", "heroBtn"),
         AtStep("UIGuide-levelUp", 115),
