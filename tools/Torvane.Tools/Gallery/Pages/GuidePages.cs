@@ -9,8 +9,8 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>While the hole is still closing in on its target.</summary>
     private const double ClosingInSeconds = 0.2;
 
-    /// <summary>Into the cat's slide.</summary>
-    private const double SlidingSeconds = 0.1;
+    /// <summary>Where the sliding cat has its name on the screen.</summary>
+    private const float NameInSight = 400;
 
     /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
     private const string SecondHero = "guide-12";
@@ -23,7 +23,7 @@ internal sealed class GuidePages : IGallerySection
         new("UIGuide-catComing", Saves.FirstStart, game =>
         {
             game.FollowGuidesUntil(() => Guides.Step?.id == 201);
-            game.Wait(SlidingSeconds);
+            game.WaitUntil(() => game.Panel<UIGuide>().Animal[1].LocalPosition.X < NameInSight);
         }),
         StepAt("UIGuide-seat", "iceBlockBtn"),
         StepAt("UIGuide-pick", "heroBtn"),
