@@ -15,6 +15,9 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
     private const string SecondHero = "guide-12";
 
+    /// <summary>The guide that opens the dungeons.</summary>
+    private const string Dungeons = "guide-14";
+
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
@@ -78,6 +81,13 @@ internal sealed class GuidePages : IGallerySection
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);
+            game.Wait(ReadingSeconds);
+        }),
+        // The dungeons' guide, asked for by name on a club that has just reached them.
+        new("UIGuide-dungeons", Saves.ChessReady.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([Dungeons])])), game =>
+        {
+            GEM.instance.OnEvent(GameEventEnum.Guide, new guideDialogArgs { sendNum = Dungeons });
+            game.FollowGuidesUntil(() => Guides.Step?.clickName == "Btn_Fuben");
             game.Wait(ReadingSeconds);
         }),
         new("UIStoryBg", Saves.NewClub, game => game.Open(nameof(UIStoryBg))),
