@@ -63,11 +63,12 @@ internal sealed class GuideTemplates : ITemplateSet
         (panel.Animal, panel.AnimalStand, panel.catName) = (new Node[2], new Node[2], new Text[2]);
         (panel.AnimaInSidePos, panel.AnimaOutSidePos) = ([Spot(-InsideX), Spot(InsideX)], [Spot(-OutsideX), Spot(OutsideX)]);
         return Group(
-            Box(Frames.Bubble).Fill(),
-            Paragraph("", DialogWidth - 110, TextSize.Large).High(184).Inked().Aligned(Edge.TopLeft).Dock(Edge.TopLeft, 55, 36)
-                .As(out panel.dialogText),
+            Box(Frames.Bubble).Fill().Holding(
+                    Paragraph("", DialogWidth - 110, TextSize.Large).High(184).Inked().Aligned(Edge.TopLeft).Dock(Edge.TopLeft, 55, 36)
+                        .As(out panel.dialogText),
+                    TapAnywhere().As(out panel.anyTapHints[0]))
+                .As(out panel.dialogBubble, "Bubble"),
             SkipPlace().Dock(Edge.BottomLeft, 55, FootMargin).As(out panel.skipPlaces[0]),
-            TapAnywhere().As(out panel.anyTapHints[0]),
             MascotFrame(panel, side: 0),
             MascotFrame(panel, side: 1))
             .Holding([.. panel.AnimaInSidePos, .. panel.AnimaOutSidePos]).Sized(DialogWidth, DialogHeight).Dock(Edge.Bottom, 0, 270);

@@ -13,6 +13,12 @@ public sealed partial class UIGuide
     public Node dialogBg = null!;
     public Text dialogText = null!;
 
+    /// <summary>
+    /// The bottom box's bubble, with its text and hint. It comes with the first letter, so that it never stands empty while its
+    /// mascot slides in.
+    /// </summary>
+    public Node dialogBubble = null!;
+
     /// <summary>The box that floats beside a hole.</summary>
     public Node dialogRandom = null!;
     public Text dialogRandomText = null!;
@@ -87,6 +93,7 @@ public sealed partial class UIGuide
     {
         var side = step.witchSide;
         dialogText.Value = dialogRandomText.Value = "";
+        dialogBubble.SetActive(false);
         if (step.animalPath == "")
         {
             showDialogText(step);
@@ -181,13 +188,19 @@ public sealed partial class UIGuide
             while (!Click && showString[index].Length < piece.Length)
             {
                 showString[index] = piece[..(showString[index].Length + 1)];
-                label.Value = string.Concat(showString);
+                Show(label, string.Concat(showString));
                 yield return Wait.RealSeconds(LetterSeconds);
             }
         }
 
         canClick();
-        label.Value = string.Concat(pieces);
+        Show(label, string.Concat(pieces));
+    }
+
+    private void Show(Text label, string text)
+    {
+        label.Value = text;
+        dialogBubble.SetActive(true);
     }
 
     private void DestroyMascots()

@@ -11,8 +11,14 @@ public sealed partial class UIGuide
     private const float ShrinkSeconds = 0.3f;
     private const float SwingSeconds = 1;
 
+    /// <summary>The finger's turns, counter-clockwise in degrees, from its picture that points up.</summary>
+    private const float Upright = 0, PointingLeft = 90, UpsideDown = 180, PointingRight = -90;
+
     /// <summary>From the hole to the floating dialog. Below the hole, the finger needs room too.</summary>
     private const float GapAbove = 50, GapBelow = 170;
+
+    /// <summary>The least room between the hole and the box, and the step by which the box looks for a place clear of the screen's own.</summary>
+    private const float HoleClearance = 20, PlaceStep = 10;
 
     public Node maskLayer = null!;
     public Node clickRect = null!;
@@ -81,10 +87,26 @@ public sealed partial class UIGuide
             dialogRandomFinger.AnchoredPosition = PointOf(rest);
         }
 
+        dialogRandomFinger.LocalAngle = FingerAngle(step);
         if (step.m_GuideFingerMove is { } target)
         {
             loopFinger(PointOf(target));
         }
+    }
+
+    /// <summary>
+    /// The finger points against its swing, as it draws back from its target and taps towards it again: upright when it swings down,
+    /// so that its hand hangs below the words it points at, upside down for a control with no room below, and sideways beside one.
+    /// </summary>
+    private static float FingerAngle(guideInfo step)
+    {
+        if (step is not { m_GuideFinger: { } rest, m_GuideFingerMove: { } swing })
+        {
+            return Upright;
+        }
+
+        var toward = PointOf(rest) - PointOf(swing);
+        return Math.Abs(toward.Y) >= Math.Abs(toward.X) ? (toward.Y >= 0 ? Upright : UpsideDown) : (toward.X < 0 ? PointingLeft : PointingRight);
     }
 
     private void loopFinger(Vector2 target) =>
@@ -92,17 +114,55 @@ public sealed partial class UIGuide
 
     /// <summary>
     /// In the middle of the room on the side of the hole that has more, not right against it: what a line talks about usually
-    /// lies next to the control that it points at, such as a button's price or the rewards above it, and must stay in sight.
+    /// lies next to the control that it points at, such as a button's price or the rewards above it, and must stay in sight. Where
+    /// the box would cover something that the screen keeps in sight, it moves on, away from the hole and then to the other side,
+    /// to the first place clear of both; over a hole as large as the screen, it moves from its edge across the screen.
     /// </summary>
     private void PlaceFloatingDialog()
     {
         var (hole, halfHeight, edge) = (digHoleRect.LocalPosition.Y, dialogRandom.Size.Y / 2, Screen.Height / 2);
         var (top, bottom) = (hole + (digHoleRect.Size.Y / 2), hole - (digHoleRect.Size.Y / 2));
-        var y = edge - top > bottom + edge
-            ? Math.Max((top + edge) / 2, top + GapAbove + halfHeight)
-            : Math.Min((bottom - edge) / 2, bottom - GapBelow - halfHeight);
         var furthest = edge - halfHeight - GapAbove;
-        dialogRandom.LocalPosition = new Vector3(0, Math.Clamp(y, -furthest, furthest), 0);
+        var above = Math.Clamp(Math.Max((top + edge) / 2, top + GapAbove + halfHeight), -furthest, furthest);
+        var below = Math.Clamp(Math.Min((bottom - edge) / 2, bottom - GapBelow - halfHeight), -furthest, furthest);
+        var fromAbove = edge - top > bottom + edge;
+        var kept = Scenes.FindAll<KeptInSight>().Where(mark => mark.Node.ActiveInHierarchy).Select(mark => mark.Node.ScreenRect).ToList();
+        var places = (top - bottom >= Screen.Height, fromAbove) switch
+        {
+            (true, true) => Downwards(furthest, -furthest),
+            (true, false) => Upwards(-furthest, furthest),
+            (false, true) => Upwards(above, furthest).Concat(Downwards(below, -furthest)),
+            (false, false) => Downwards(below, -furthest).Concat(Upwards(above, furthest)),
+        };
+        var y = places.Where(place => !CoversHole(place, halfHeight, top, bottom)).FirstOrDefault(place => IsClear(place, kept), fromAbove ? above : below);
+        dialogRandom.LocalPosition = new Vector3(0, y, 0);
+    }
+
+    private static IEnumerable<float> Upwards(float from, float to)
+    {
+        for (var y = from; y <= to; y += PlaceStep)
+        {
+            yield return y;
+        }
+    }
+
+    private static IEnumerable<float> Downwards(float from, float to)
+    {
+        for (var y = from; y >= to; y -= PlaceStep)
+        {
+            yield return y;
+        }
+    }
+
+    /// <summary>A hole over the whole screen has no side: the box lies over it anyway.</summary>
+    private static bool CoversHole(float y, float halfHeight, float top, float bottom) =>
+        top - bottom < Screen.Height && y + halfHeight > bottom - HoleClearance && y - halfHeight < top + HoleClearance;
+
+    private bool IsClear(float y, List<Rect> kept)
+    {
+        dialogRandom.LocalPosition = new Vector3(0, y, 0);
+        var box = dialogRandom.ScreenRect;
+        return !kept.Exists(box.Overlaps);
     }
 
     /// <summary>Starts the hole wide open, from where it closes in on <see cref="digHoleRect"/>.</summary>

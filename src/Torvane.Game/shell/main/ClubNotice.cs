@@ -6,6 +6,12 @@ namespace Torvane;
 /// </summary>
 public static class ClubNotice
 {
+    /// <summary>
+    /// How far above the usual place the room's words come in: over the desks of the first row of seats, between the seats' names and
+    /// what is written under the seats, so that they cover no label of the room whatever its seats show.
+    /// </summary>
+    private const float AboveTheUsualPlace = 122;
+
     private static readonly Queue<string> Waiting = new();
 
     /// <summary>Shows the tip now, or as soon as nothing lies over the room.</summary>
@@ -20,7 +26,7 @@ public static class ClubNotice
     {
         while (Waiting.Count > 0 && IsInSight())
         {
-            itemTips.Show(Waiting.Dequeue());
+            itemTips.ShowAt(Waiting.Dequeue(), AboveTheUsualPlace);
         }
     }
 

@@ -7,6 +7,9 @@ internal sealed class ClubLevelTemplates : ITemplateSet
     private const float Landing = ClubLevelPanel.SparksDelay;
     private const float ShutterWidth = Screen.Width / 2;
 
+    /// <summary>The level-up is drawn this far above the middle, so that the room under its buttons holds the tutorial's box.</summary>
+    private const float Raised = 60;
+
     public void Register(Catalogue catalogue)
     {
         catalogue.Panel(ConfigName.UIClubUpgrade, LevelUp);
@@ -18,16 +21,16 @@ internal sealed class ClubLevelTemplates : ITemplateSet
     }
 
     private static Node LevelUp() => Panel<UIClubUpgrade>(panel => Stage(
-            Group(Sunburst(1300, Palette.Gold.WithAlpha(0.6f)), Glow(800, Palette.Gold)).At(0, 330),
-            Group().Sized(1000, 900).At(0, 330).Emit(Particles.Motes(1000, 900, "Icon/star.png")).Node,
-            Headline("俱乐部升级！", 112).At(0, 710).Named("Title"),
-            Figure(Figures.Hero, "cheer", "46").Scaled(0.56f).At(-370, 80),
-            Figure(Figures.Hero, "cheer", "47").Scaled(0.56f).At(370, 80),
+            Group(Sunburst(1300, Palette.Gold.WithAlpha(0.6f)), Glow(800, Palette.Gold)).At(0, 330 + Raised),
+            Group().Sized(1000, 900).At(0, 330 + Raised).Emit(Particles.Motes(1000, 900, "Icon/star.png")).Node,
+            Headline("俱乐部升级！", 112).At(0, 710 + Raised).Named("Title").With<KeptInSight>(),
+            Figure(Figures.Hero, "cheer", "46").Scaled(0.56f).At(-370, 80 + Raised),
+            Figure(Figures.Hero, "cheer", "47").Scaled(0.56f).At(370, 80 + Raised),
             Badge(
                 panel,
                 440,
                 Label("", 210).As(out panel.lastLevelText),
-                Label("", 210, Palette.Gold).As(out panel.levelEffectText)).At(0, 330),
+                Label("", 210, Palette.Gold).As(out panel.levelEffectText)).At(0, 330 + Raised),
             Column(
                 Space.Medium,
                 Row(
@@ -38,11 +41,11 @@ internal sealed class ClubLevelTemplates : ITemplateSet
                 Unlocks().As(out panel.upgradeTipText),
                 Heading("升级奖励"),
                 Label("", 76, Palette.Cyan).As(out panel.awardText))
-                .Padded(Space.Large, Space.Large).Sized(900, 560).On(Frames.Sheet).At(0, -220).Named("Card"),
+                .Padded(Space.Large, Space.Large).Sized(900, 560).On(Frames.Sheet).At(0, -220 + Raised).Named("Card").With<KeptInSight>(),
             Row(
                 Space.Large,
                 TextButton("确定", Tone.Gold).As(out panel.closeBtn),
-                ClubDialogTemplates.Advert("双倍领取").As(out panel.doubleBtn)).At(0, -620))
+                ClubDialogTemplates.Advert("双倍领取").As(out panel.doubleBtn)).At(0, -620 + Raised))
         .Animated(new Clip("levelUp", 2)
             .On("Title").Slam(0.1f)
             .On("Card").SlideIn(0, -120, 0.1f).FadeIn(0.1f)
@@ -71,7 +74,7 @@ internal sealed class ClubLevelTemplates : ITemplateSet
     private static Node Unlocks() => Paragraph("", 780, 40).Tweak<Text>(text => text.PictureFolder = UnlockPictures);
 
     private static Node Badge(ClubLevelPanel panel, float size, params Node[] numbers) => Group(
-        Icon("badge", size).Named("Badge").Holding([.. numbers, Label("", size * 0.48f).As(out panel.curLevelText)]),
+        Icon("badge", size).Named("Badge").With<KeptInSight>().Holding([.. numbers, Label("", size * 0.48f).As(out panel.curLevelText)]),
         Player<animalTools>(ClubRigs.LevelSparks).Hidden().As(out panel.iconSpine));
 
     private static Node Shutters() => Panel<UIClubUpgradeEffect>(

@@ -26,7 +26,7 @@ internal sealed class BoxAwardTemplates : ITemplateSet
                     Icon("question", 130).At(0, -190)),
                 Group(Picture("Hero/body/0.png").Sized(540, 864).As(out panel.bodyImg)).At(0, HeroHeight - 30).Named("hero"),
                 Row(0, Label("", 68).As(out panel.awardTitleText)).Sized(940, 130).On(Tone.Navy.Banner).At(0, 720).Named("title").Hidden(),
-                NamePlate(panel).At(0, -580).Named("plate").Hidden(),
+                NamePlate(panel).At(0, -580).Named("plate").Hidden().With<KeptInSight>(),
                 Group().At(0, HeroHeight).Named("burst"));
             panel.stageAnimator = stage.AnimateOnDemand([.. BoxFigure.Rarities.Select(BuildUp), .. BoxFigure.Rarities.Select(Show)]);
             return Layer(Picture("Theme/arena.png"), Crowd(), stage, Announcer(panel), TapHint(), TapArea().As(out panel.maskBtn));

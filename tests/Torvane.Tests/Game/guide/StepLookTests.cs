@@ -17,6 +17,13 @@ public sealed partial class StepLookTests
     /// <summary>How much larger than its target, in screen px on each side, the highlight's rim may be seen while it closes in.</summary>
     private const float RimAhead = 40;
 
+    /// <summary>How far, in canvas pixels, the box of a line reaches beyond its strokes.</summary>
+    private const float Leading = 7;
+
+    /// <summary>The finger's picture is this many units wide and high; its index finger and its palm with the cuff lie here.</summary>
+    private const float FingerPicture = 128;
+    private static readonly (Vector2 Min, Vector2 Max)[] Hand = [(new(40, 6), new(62, 50)), (new(20, 50), new(114, 122))];
+
     /// <summary>
     /// For the steps whose line speaks of something beside the highlight, that thing, which the floating dialog must leave in sight:
     /// the rewards of the new level, the result's multipliers and its advert, the dragon's instruction, the first cup, and the other
@@ -33,11 +40,12 @@ public sealed partial class StepLookTests
     };
 
     /// <summary>
-    /// Walks the road from an empty save to the first won match and back. At every frame of every step: one cat at most, a rim of
+    /// Walks the road from an empty save to the first won match and back. At every frame of every step: one cat at most, no box
+    /// that stands open with nothing in it, a rim of
     /// the highlight that stays on the screen and close to its target, and a skip button that rides in the dialog on show, or else
     /// hides no counter, no name and no highlight. Once a step waits, its dialog hides neither the highlight nor its subject. A step that takes a tap
     /// anywhere says so, points at nothing, and moves on at a tap away from its highlight, on a control of the screen that it leaves
-    /// alone.
+    /// alone. The finger's hand covers no words of the panel that it points into.
     /// </summary>
     [Fact]
     public void EachStepShowsOneCatKeepsItsSkipClearAndTakesTheTapItSays()
@@ -46,7 +54,9 @@ public sealed partial class StepLookTests
         var names = Names();
         HashSet<string> screensChecked = [];
         HashSet<int> subjectsChecked = [];
+        HashSet<int> keptChecked = [];
         List<int> tappedAway = [];
+        List<string> covered = [];
         for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
         {
             Assert.True(Time.RealNow < deadline, $"The road is stuck at step {Guides.Step?.id}.");
@@ -57,7 +67,8 @@ public sealed partial class StepLookTests
             }
 
             var guide = game.Panel<UIGuide>();
-            while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true }) && Time.RealNow < deadline)
+            while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true } && IsSaid(guide, step))
+                && Time.RealNow < deadline)
             {
                 CheckFrame(guide, names, screensChecked);
                 game.Frames(1, Beat);
@@ -69,7 +80,8 @@ public sealed partial class StepLookTests
             }
 
             CheckFrame(guide, names, screensChecked);
-            CheckSubjects(guide, step, subjectsChecked);
+            CheckSubjects(guide, step, subjectsChecked, keptChecked);
+            covered.AddRange(CoveredLabels(guide, step));
             if (step is { m_MaskPos: not null, clickName: "" })
             {
                 Assert.True(guide.TakesAnyTap, $"Step {step.id} names no control, and takes a tap on its highlight only.");
@@ -89,20 +101,36 @@ public sealed partial class StepLookTests
             }
         }
 
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
         Assert.Equal([401, 505, 604, 605, 702], tappedAway);
         Assert.Superset(new HashSet<string> { nameof(TorvaneMain), nameof(UIGoOutToBattle), nameof(UIBattle) }, screensChecked);
         Assert.Equal(Subjects.Keys.Order(), subjectsChecked.Order());
+        Assert.Equal([115, 401], keptChecked.Order());
     }
 
-    /// <summary>Once the step waits for the player: the floating dialog covers neither the highlight nor what its line speaks of.</summary>
-    private static void CheckSubjects(UIGuide guide, guideInfo step, HashSet<int> checkedSteps)
+    /// <summary>
+    /// Once the step waits for the player: the floating dialog covers neither the highlight, nor what its line speaks of, nor what
+    /// the screen keeps in sight, such as a new level's badge or a new hero's card.
+    /// </summary>
+    private static void CheckSubjects(UIGuide guide, guideInfo step, HashSet<int> checkedSteps, HashSet<int> keptSteps)
     {
-        if (!guide.dialogRandom.ActiveInHierarchy || step.m_MaskPos is null || Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        if (!guide.dialogRandom.ActiveInHierarchy || step.m_MaskPos is null)
         {
             return;
         }
 
         var box = guide.dialogRandom.ScreenRect;
+        foreach (var kept in Scenes.FindAll<KeptInSight>().Select(mark => mark.Node).Where(node => node.ActiveInHierarchy))
+        {
+            Assert.False(box.Overlaps(kept.ScreenRect), $"At step {step.id} the dialog at {box} covers {kept} at {kept.ScreenRect}.");
+            keptSteps.Add(step.id);
+        }
+
+        if (Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        {
+            return;
+        }
+
         Assert.False(box.Overlaps(guide.digHoleRect.ScreenRect), $"At step {step.id} the dialog at {box} covers the highlight.");
         if (Subjects.TryGetValue(step.id, out var subjects))
         {
@@ -116,6 +144,68 @@ public sealed partial class StepLookTests
             checkedSteps.Add(step.id);
         }
     }
+
+    /// <summary>
+    /// The labels of the pointed-at control's panel that the finger's hand covers at either end of its swing: it points from beside,
+    /// below or above the words, never from on them. Labels that a mask of the panel clips away do not count.
+    /// </summary>
+    private static IEnumerable<string> CoveredLabels(UIGuide guide, guideInfo step)
+    {
+        var target = guide.clickRect.Require<clickOver>().TargetAt(guide.clickRect.ScreenRect.Center)?.GetInParents<UIBase>();
+        var labels = Labels(guide).Where(label => target is null || label.Node.GetInParents<UIBase>() == target)
+            .Select(label => (label.Value, Area: SeenArea(label).Inflate(-Leading))).Where(label => label.Area is { Width: > 0, Height: > 0 })
+            .ToList();
+        var finger = guide.dialogRandomFinger;
+        if (finger.ActiveInHierarchy && step.m_GuideFinger is { } rest)
+        {
+            var swing = finger.LocalPosition;
+            Vector2[] ends = [new(rest[0], rest[1]), .. step.m_GuideFingerMove is { } move ? [new Vector2(move[0], move[1])] : Array.Empty<Vector2>()];
+            foreach (var end in ends)
+            {
+                finger.AnchoredPosition = end;
+                var hand = HandAreas(finger).ToList();
+                foreach (var (value, area) in labels.Where(label => hand.Any(part => part.Overlaps(label.Area))))
+                {
+                    yield return $"At step {step.id} the finger at {Show(hand[1])} covers \"{value}\" at {Show(area)}.";
+                }
+            }
+
+            finger.LocalPosition = swing;
+        }
+    }
+
+    private static string Show(Rect area) => $"[{area.X:0}..{area.Max.X:0} x {area.Y:0}..{area.Max.Y:0}]";
+
+    /// <summary>The part of a label's lines that the masks above it let through.</summary>
+    private static Rect SeenArea(Text label)
+    {
+        var area = label.ScreenBounds;
+        for (var node = label.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<RectMask>() is not null && node.ScreenRect is var clip)
+            {
+                var min = Vector2.Max(area.Min, clip.Min);
+                area = new Rect(min, Vector2.Max(Vector2.Min(area.Max, clip.Max) - min, Vector2.Zero));
+            }
+        }
+
+        return area;
+    }
+
+    /// <summary>The parts of the finger's picture that hide what lies under them, in the picture's units from its top left.</summary>
+    private static IEnumerable<Rect> HandAreas(Node finger)
+    {
+        var (rect, toScreen) = (finger.Rect, finger.WorldMatrix * Screen.WorldToScreen);
+        foreach (var (min, max) in Hand)
+        {
+            Vector2 At(Vector2 point) => new(rect.X + (point.X / FingerPicture * rect.Width), rect.Max.Y - (point.Y / FingerPicture * rect.Height));
+            yield return Rect.Between(At(min), At(max)).Transform(toScreen);
+        }
+    }
+
+    /// <summary>The step's line stands whole in its box: a mascot that slides in speaks only once it is there.</summary>
+    private static bool IsSaid(UIGuide guide, guideInfo step) =>
+        step.dialog == "" || (guide.dialogRandom.ActiveSelf ? guide.dialogRandomText : guide.dialogText).Value == step.dialog.Replace("@", "");
 
     /// <summary>The highlight's rim, where it is seen, lies on the screen and not far outside the rectangle that it closes in on.</summary>
     private static void CheckRim(UIGuide guide, guideInfo step)
@@ -140,6 +230,10 @@ public sealed partial class StepLookTests
         if (guide.Step is { } shown)
         {
             CheckRim(guide, shown);
+            foreach (var (bubble, text) in new[] { (guide.dialogBubble, guide.dialogText), (guide.dialogRandom, guide.dialogRandomText) })
+            {
+                Assert.False(bubble.ActiveInHierarchy && text.Value == "", $"At step {shown.id} the box {bubble} stands open with nothing in it.");
+            }
         }
 
         if (!guide.skipBtn.Node.ActiveInHierarchy || guide.Step is not { } step)

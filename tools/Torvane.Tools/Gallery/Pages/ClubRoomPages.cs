@@ -42,6 +42,15 @@ internal sealed class ClubRoomPages : IGallerySection
             game.WaitUntil(() => game.Sees("Seat2/matNum"));
             game.Wait(0.5);
         }),
+
+        // The word that a seat has opened, once the level-up that its devices brought has gone: clear of the seats' labels.
+        new("UIBottom-seatOpened", Saves.NewClub.And(_ => GameHelper.Level = 2), game =>
+        {
+            game.WaitUntil(() => game.IsOpen<UIClubUpgrade>());
+            game.Tap("UIClubUpgrade/closeBtn");
+            game.WaitUntil(() => game.Tip is not null);
+            game.Wait(0.5);
+        }),
         new("UIScheduleNew", Saves.Established, game => game.Tap("Seat0/btn")),
         new("UIScheduleNew-idle", Saves.Established, game => game.Tap("Seat4/btn")),
         new("UIScheduleNew-heroes", Saves.Established, game =>

@@ -9,16 +9,38 @@ internal sealed class GuidePages : IGallerySection
     /// <summary>While the hole is still closing in on its target.</summary>
     private const double ClosingInSeconds = 0.2;
 
+    /// <summary>Where the sliding cat has its name on the screen.</summary>
+    private const float NameInSight = 400;
+
     /// <summary>The guide at the reveal of the second hero from a box, whoever that is.</summary>
     private const string SecondHero = "guide-12";
+
+    /// <summary>The guide that opens the dungeons.</summary>
+    private const string Dungeons = "guide-14";
 
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIGuide", Saves.FirstStart, game => game.Wait(ReadingSeconds)),
+
+        // While the cat slides in: its box comes with the first letter, and stands nowhere empty before.
+        new("UIGuide-catComing", Saves.FirstStart, game =>
+        {
+            game.FollowGuidesUntil(() => Guides.Step?.id == 201);
+            game.WaitUntil(() => game.Panel<UIGuide>().Animal[1].LocalPosition.X < NameInSight);
+        }),
         StepAt("UIGuide-seat", "iceBlockBtn"),
         StepAt("UIGuide-pick", "heroBtn"),
         AtStep("UIGuide-levelUp", 115),
         AtStep("UIGuide-hostTab", 110),
+
+        // Steps whose finger points from beside or above the words of their control, so that its hand covers none of them.
+        AtStep("UIGuide-seatDetail", 104),
+        AtStep("UIGuide-chairTab", 112),
+        AtStep("UIGuide-box", 203),
+        AtStep("UIGuide-start", 502),
+
+        // Steps whose box floats clear of what the screen shows: the new level's badge, and the new hero's card.
+        AtStep("UIGuide-newHero", 401),
         new("UIGuide-closingIn", Saves.FirstStart, game =>
         {
             game.FollowGuidesUntil(() => Guides.Step?.id == 115);
@@ -59,6 +81,13 @@ internal sealed class GuidePages : IGallerySection
         new("UIGuide-drag", Saves.NewClub, game =>
         {
             DragLesson.Start(game);
+            game.Wait(ReadingSeconds);
+        }),
+        // The dungeons' guide, asked for by name on a club that has just reached them.
+        new("UIGuide-dungeons", Saves.ChessReady.And(_ => Saver.SetGuideId([.. Saver.GetGuideId().Except([Dungeons])])), game =>
+        {
+            GEM.instance.OnEvent(GameEventEnum.Guide, new guideDialogArgs { sendNum = Dungeons });
+            game.FollowGuidesUntil(() => Guides.Step?.clickName == "Btn_Fuben");
             game.Wait(ReadingSeconds);
         }),
         new("UIStoryBg", Saves.NewClub, game => game.Open(nameof(UIStoryBg))),

@@ -7,6 +7,15 @@ internal sealed class ScoutingPages : IGallerySection
     [
         new("mainScene_UIAstrology", Saves.Rookie, game => game.OpenScouting()),
         new("mainScene_UIAstrology-busy", Saves.Established, SendEveryoneOut),
+
+        // A search that ends while the page is open, with the word that the scout is back.
+        new("mainScene_UIAstrology-back", Saves.Rookie, game =>
+        {
+            game.OpenScouting();
+            game.StartSearch();
+            game.WaitUntil(game.IsOpen<UIFlyTip>, timeout: Tables.Int("astrologyTime") + 1);
+            game.Wait(0.5);
+        }),
         new("UIGetAward", Saves.Rookie, game =>
         {
             game.FetchScoutingResult();
