@@ -31,8 +31,8 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// A session wins a main-line level and is killed; its save is then found damaged. The club goes back to the copy made at the
-    /// session's start, and the stage goes back with it: the level is won again, with its reward, or was never lost.
+    /// A run of the game wins a main-line level and is killed; its save is then found damaged. The club goes back to the copy made at the
+    /// run's start, and the stage goes back with it: the level is won again, with its reward, or was never lost.
     /// </summary>
     [Theory]
     [InlineData(Damage.Truncated)]
@@ -48,7 +48,7 @@ public sealed class DamagedSaveTests
         var after = Progress();
         Assert.NotEqual(before.Level, after.Level);
 
-        // The progress file is written on its own thread; the copy of the save is still the session's start.
+        // The progress file is written on its own thread; the copy of the save is still the run's start.
         var progressFile = Path.Combine(game.Host.DataFolder, "userdata.dat");
         Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(progressFile).Contains($"GameLevelNum#{after.Level}\r\n"), TimeSpan.FromSeconds(10)));
         var errors = game.TakeErrors(() =>
