@@ -36,7 +36,9 @@ internal sealed class HeroDetailTemplates : ITemplateSet
             Row(Space.Small, Chip("", Tone.Blue).As(out panel.fullRoad), Label("", 32, Palette.Mist).As(out panel.heroStyle)))
             .Aligned(Edge.Left),
         Spacer(),
-        Headline("", TextSize.Title).As(out panel.heroScore),
+        Column(0,
+            Headline("", TextSize.Title).As(out panel.heroScore),
+            Label("", TextSize.Small, Palette.Mist).As(out panel.levelCap)).Aligned(Edge.Right),
         Picture(HeroDisplay.RankPicture(null)).Sized(132).As(out panel.scoreIcon)).Padded(Space.Small, 0).Stretch();
 
     private static Node Showcase(UIHeroDes panel) => Box(Frames.Well).Holding(

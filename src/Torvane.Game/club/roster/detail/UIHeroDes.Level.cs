@@ -30,6 +30,7 @@ public sealed partial class UIHeroDes
     {
         (hArg, isCanlv) = (arg, canLv);
         maxLvProg = HeroDisplay.LevelLimit(arg);
+        levelCap.Value = $"等级上限{maxLvProg}";
         arg.lv = Math.Min(arg.lv, maxLvProg);
         coinPerMin.Value = ClubTexts.PerMinute(Saver.CalHeroAwardByOneMin(arg));
         upFontTxt.Value = $"Lv{arg.lv}";

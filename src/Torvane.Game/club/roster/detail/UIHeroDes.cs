@@ -23,6 +23,12 @@ public sealed partial class UIHeroDes : UIBase
     public Image[] rarityTints = [];
     public Text heroName = null!;
     public Text heroScore = null!;
+
+    /// <summary>
+    /// What the tier gives: the highest level that it lets the hero reach. Strength follows the level and the rolled attributes, so two
+    /// copies at one level may differ whatever their tiers; this says where the tier counts.
+    /// </summary>
+    public Text levelCap = null!;
     public Image scoreIcon = null!;
     public Text fightValue = null!;
     public Text heroStyle = null!;

@@ -79,7 +79,7 @@ public class HeroDetailTests
         game.Tap("UIUpgradeHero/maskBtn");
         Assert.Equal(("黄铜", "20"), (show.rankName.Value, show.fightValue.Value));
         Assert.False(game.IsOpen<UIRise>());
-        Assert.Equal("7/20", game.Panel<UIHeroDes>().lvProgText.Value);
+        Assert.Equal(("7/20", "等级上限20"), (game.Panel<UIHeroDes>().lvProgText.Value, game.Panel<UIHeroDes>().levelCap.Value));
         game.Tap("UIHeroDes/closeBtn");
         Assert.Equal(GameConst.TeamSize + 2, game.Cards().Count);
 
