@@ -29,6 +29,9 @@ public sealed partial class UIGetAward : UIBase
 
     private animalTools Chest => selectAnimal.animal;
 
+    /// <summary>Goods are paid before the chest drops; the top bar shows them once it has opened.</summary>
+    protected override bool HoldsCounters => true;
+
     protected override void OnShow(object[] args)
     {
         WhileShown.Listen<object?>(GameEventEnum.UIGetAwardDrop, OnDropped);
@@ -151,6 +154,7 @@ public sealed partial class UIGetAward : UIBase
 
     private void openEndCallBack(object? data)
     {
+        CounterHold.Let(this);
         if (selectAnimal.source == getAwardSource.astrology)
         {
             astrologState((data as cardArg[])?[0].search);
@@ -169,6 +173,7 @@ public sealed partial class UIGetAward : UIBase
 
     private void OfferToClose()
     {
+        CounterHold.Let(this);
         getText.Node.SetActive(true);
         GEM.instance.OnEvent(GameEventEnum.CollectRed);
         closeBtn.Node.SetActive(true);

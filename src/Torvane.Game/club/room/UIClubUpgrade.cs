@@ -17,6 +17,9 @@ public class UIClubUpgrade : ClubLevelPanel
 
     private clubLvInfo _curClubLvInfo = null!;
 
+    /// <summary>The level's gems reach the top bar as the celebration closes, not behind it.</summary>
+    protected override bool HoldsCounters => true;
+
     protected override void OnShow(object[] args)
     {
         base.OnShow(args);

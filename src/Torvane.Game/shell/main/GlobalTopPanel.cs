@@ -6,6 +6,7 @@ public class GlobalTopPanel : UIBase
     private const float BreathScale = 1.5f;
     private const float BreathSeconds = 0.8f;
     private const float BreathDelay = 0.5f;
+    private const float CatchUpSeconds = 0.6f;
 
     public Text gemText = null!;
     public Text expCountTxt = null!;
@@ -14,24 +15,71 @@ public class GlobalTopPanel : UIBase
     private Text MoneryText = null!;
     private Button SettingBtn = null!;
 
+    /// <summary>What the counters show: coins, gems and drinks.</summary>
+    private long[] shown = [];
+
+    /// <summary>The stock has changed since the counters were set.</summary>
+    private bool stale;
+
+    /// <summary>A reveal has held the counters since then, so they count up to the stock rather than jump.</summary>
+    private bool held;
+
+    private Tween? catchUp;
+
     protected override void OnStarted()
     {
         MoneryText = Node.FindDeep("Money")!.GetInChildren<Text>()!;
         SettingBtn = Node.FindDeep("Setting")!.GetInChildren<Button>()!;
         SettingBtn.Clicked.Add(Sfx.Select);
-        Refresh();
+        Show(Stock());
         this.WhileAlive.Listen(GameEventEnum.resUpdate, Refresh);
         shopBtn.OnSelect(OnShopClick);
         ShopBreathEfx();
     }
 
+    /// <summary>The counters follow the stock at the end of the frame, unless a reveal holds them (<see cref="CounterHold"/>).</summary>
+    protected override void OnLateFrame()
+    {
+        if (!stale)
+        {
+            return;
+        }
+
+        if (CounterHold.IsHeld)
+        {
+            held = true;
+            return;
+        }
+
+        stale = false;
+        catchUp?.Kill();
+        var (from, to) = (shown, Stock());
+        if (held)
+        {
+            held = false;
+            catchUp = Tween.Value(0, 1, CatchUpSeconds, part => Show(Between(from, to, part)), this).InRealTime().Then(() => Show(to));
+        }
+        else
+        {
+            Show(to);
+        }
+    }
+
     private static long Count(materKind kind) => Saver.getMat(kind).count;
 
-    private void Refresh()
+    private static long[] Stock() => [Count(materKind.coin) + Count(materKind.mincoin), Count(materKind.gem), Count(materKind.C2)];
+
+    private static long[] Between(long[] from, long[] to, float part) =>
+        [.. from.Zip(to, (start, end) => start + (long)Math.Round((end - start) * (double)part))];
+
+    private void Refresh() => stale = true;
+
+    private void Show(long[] counts)
     {
-        MoneryText.Value = $"{Count(materKind.coin) + Count(materKind.mincoin)}";
-        gemText.Value = $"{Count(materKind.gem)}";
-        expCountTxt.Value = $"{Count(materKind.C2)}";
+        shown = counts;
+        MoneryText.Value = $"{counts[0]}";
+        gemText.Value = $"{counts[1]}";
+        expCountTxt.Value = $"{counts[2]}";
     }
 
     private void OnShopClick() => UIManager.GetInstance().ShowUIForms(ConfigName.UIShop, null, Node.SiblingIndex);

@@ -31,10 +31,18 @@ public class UIBase : Component
     /// <summary>Subscriptions that end when the panel has been hidden, or is destroyed.</summary>
     protected Subscriptions WhileShown => Node.GetOrAdd<SubscriptionKeeper>().WhileShown;
 
+    /// <summary>Whether the panel keeps the top bar's counters still while it is open (see <see cref="CounterHold"/>).</summary>
+    protected virtual bool HoldsCounters => false;
+
     private PanelFade Fade => fade ??= new PanelFade(Node);
 
     public void Show(object[]? args)
     {
+        if (HoldsCounters)
+        {
+            CounterHold.Take(this);
+        }
+
         FinishLeave();
         Node.SetActive(true);
         AnnounceMask(true);

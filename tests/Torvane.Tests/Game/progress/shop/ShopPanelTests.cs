@@ -159,4 +159,32 @@ public sealed class ShopPanelTests
         game.Tap($"Goods{Recruit}/buyBtn");
         Assert.Equal(("所需资源不足", 20), (game.Tip, Gems));
     }
+
+    [Fact]
+    public void APaidRewardReachesTheTopBarOnlyAsItIsRevealed()
+    {
+        using var game = StartInShop();
+        var bar = game.Panel<GlobalTopPanel>();
+        long Coins() => Saver.getMat(materKind.coin).count + Saver.getMat(materKind.mincoin).count;
+        string[] Shown() => [game.TextsIn("Money").Single(), bar.gemText.Value];
+
+        var before = Shown();
+        game.ScrollShopTo($"Goods{HourlySupply}");
+        game.Tap($"Goods{HourlySupply}/buyBtn", settle: 1.8);
+        Assert.True(Coins() > long.Parse(before[0]));
+        Assert.Equal(before, Shown());
+        game.Tap(game.Panel<UIGetAward>().Node.GetInChildren<getAwardObj>()!.btn, settle: 1.8);
+        Assert.Equal($"{Coins()}", Shown()[0]);
+
+        game.TapAt(Screen.Size * new Vector2(0.5f, 0.05f));
+        game.Tap("UIShop/closeBtn");
+        before = Shown();
+        Saver.AddPlayerExp(Saver.GetCurClubLvInfo()!.needExp - Saver.PlayerExp);
+        game.Wait(1);
+        Assert.True(game.IsOpen<UIClubUpgrade>());
+        Assert.Equal(before, Shown());
+        game.Tap("UIClubUpgrade/closeBtn", settle: 1);
+        Assert.Equal($"{Saver.GetLoaclmaterial(LocalMaterial.gem)}", Shown()[1]);
+        Assert.NotEqual(before[1], Shown()[1]);
+    }
 }
