@@ -64,7 +64,7 @@ internal sealed class ScoutingTemplates : ITemplateSet
     /// <summary>A picture of the city at night across the card, and under it the words beside a button.</summary>
     private static Node Story(Node[] scene, Node headline, Node detail, Node action) => Group(
         Box(Art("Scouting/city.png"), Inner, SceneHeight).Clipped(20).Dock(Edge.Top).Holding(scene),
-        Row(Space.Medium, Column(-8, headline, detail).Flex(), action).Sized(Inner, InfoHeight).Dock(Edge.Bottom));
+        Row(Space.Medium, Column(0, headline, detail).Flex(), action).Sized(Inner, InfoHeight).Dock(Edge.Bottom));
 
     private static Node Locked(stateTran view)
     {
