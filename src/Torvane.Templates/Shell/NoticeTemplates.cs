@@ -47,8 +47,14 @@ internal sealed class NoticeTemplates : ITemplateSet
                 TextButton("确定", Tone.Gold).As(out panel.sureBtn))),
         layer: UILayer.Tag_Top);
 
+    /// <summary>
+    /// A slim strip, for it rises through the middle of the scouting page's first card and past the club's first seats: narrow enough
+    /// to pass between the seat labels, and low enough to stay on the card's picture, clear of its words.
+    /// </summary>
     private static Node ScoutingDone() => Panel<UIFlyTip>(
-        _ => Layer(Strip(Icon("scout", 72), Label("星探已带回新的选手！", TextSize.Large))), UITweenType.none, UILayer.Tag_Top);
+        _ => Layer(Row(Space.Tiny, Icon("scout", 44), Label("星探已带回新的选手！", TextSize.Small)).Padded(Space.Small + 4, 9).On(Frames.LitCard)),
+        UITweenType.none,
+        UILayer.Tag_Top);
 
     private static Node MessageTip() => Panel<TipPanelMag>(
         _ => Layer(Strip(Icon("info", 64), Label().Named("Text1"))), layer: UILayer.Tag_Top);

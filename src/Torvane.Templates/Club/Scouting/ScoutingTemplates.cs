@@ -4,12 +4,18 @@ namespace Torvane.Templates;
 internal sealed class ScoutingTemplates : ITemplateSet
 {
     private const string SlotAddress = "Cell/astrologyObj.prefab";
-    private const float SlotHeight = 376;
+    private const float SlotHeight = 380;
     private const float HeadHeight = 78;
     private const float Margin = 20;
-    private const float SceneWidth = 380;
-    private const float SceneHeight = SlotHeight - HeadHeight - Margin;
-    private const float ActionWidth = 420;
+    private const float Inner = Space.PageContent - (2 * Margin);
+
+    // The picture runs across the card under its name, and the words and the button lie in a row below it. The first card is where the
+    // word that a scout is back passes by, which then lies over the picture and leaves the words to be read.
+    private const float SceneTop = HeadHeight + 6;
+    private const float SceneHeight = 188;
+    private const float InfoHeight = 90;
+    private const float InfoBottom = 12;
+    private const float ActionWidth = 380;
     private const int OptionsInBar = 4;
 
     public void Register(Catalogue catalogue)
@@ -44,42 +50,42 @@ internal sealed class ScoutingTemplates : ITemplateSet
                 Spacer(),
                 Chip("", Tone.Cyan).As(out slot.obj1).As(out slot.text1),
                 Chip("", Tone.Purple).As(out slot.obj2).As(out slot.text2))
-                .Sized(Space.PageContent - (2 * Margin), HeadHeight).Dock(Edge.Top, 0, 2))
+                .Sized(Inner, HeadHeight).Dock(Edge.Top, 0, 2))
             .Holding(slot.stateObj.Select(view => view.tran)).With<astrologyCellData>();
     });
 
     private static stateTran View(astrologyState state, Func<stateTran, Node> build)
     {
         var view = new stateTran { state = state };
-        view.tran = build(view).Fill(Margin, HeadHeight, Margin, Margin).Named($"{state}View").Hidden();
+        view.tran = build(view).Fill(Margin, SceneTop, Margin, InfoBottom).Named($"{state}View").Hidden();
         return view;
     }
 
-    /// <summary>A picture of the city at night on the left, and words over a button on the right.</summary>
+    /// <summary>A picture of the city at night across the card, and under it the words beside a button.</summary>
     private static Node Story(Node[] scene, Node headline, Node detail, Node action) => Group(
-        Box(Art("Scouting/city.png"), SceneWidth, SceneHeight).Clipped(20).Dock(Edge.Left).Holding(scene),
-        Column(Space.Medium - 4, headline, detail, action).Sized(540, SceneHeight).Dock(Edge.Right, 0, 6));
+        Box(Art("Scouting/city.png"), Inner, SceneHeight).Clipped(20).Dock(Edge.Top).Holding(scene),
+        Row(Space.Medium, Column(0, headline, detail).Flex(), action).Sized(Inner, InfoHeight).Dock(Edge.Bottom));
 
     private static Node Locked(stateTran view)
     {
         (view.btn, view.btnImg, view.btnText) = (new Button[1], new Image[1], new Text[1]);
         return Story(
-            [Swatch(Palette.Ink.WithAlpha(0.5f)).Fill(), Icon("lock", 160)],
+            [Swatch(Palette.Ink.WithAlpha(0.5f)).Fill(), Icon("lock", 140)],
             Label("虚位以待", TextSize.Large, Palette.Mist),
             Caption("多一位星探，多一份发现新星的机会"),
-            RowButton(Tone.Orange, ActionWidth + 40, 100,
-                Group(Icon("coin", 128).As(out view.btnImg[0], "")).Sized(60).Scaled(0.5f),
-                Label("", 40).As(out view.btnText[0], "")).As(out view.btn[0], "unlockBtn"));
+            RowButton(Tone.Orange, ActionWidth, InfoHeight,
+                Group(Icon("coin", 120).As(out view.btnImg[0], "")).Sized(56).Scaled(0.5f),
+                Label("", TextSize.Body).As(out view.btnText[0], "")).As(out view.btn[0], "unlockBtn"));
     }
 
     private static Node Free(stateTran view)
     {
         view.btn = new Button[1];
         return Story(
-            [Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.52f).At(40, -134), Swaying(Icon("scout", 130).At(-100, 10))],
+            [Figure(Mascot.Rig, SkeletonPlayer.Idle).Scaled(0.4f).At(0, -100), Swaying(Icon("scout", 110).At(-190, 6))],
             Label("随时可以出发", TextSize.Large),
             Caption("定好方向，星探会带回三位选手"),
-            IconTextButton("target", "选择方向", Tone.Cyan, ActionWidth, 100).As(out view.btn[0], "chooseBtn"));
+            IconTextButton("target", "选择方向", Tone.Cyan, ActionWidth, InfoHeight).As(out view.btn[0], "chooseBtn"));
     }
 
     private static Node Offer(stateTran view)
@@ -113,26 +119,28 @@ internal sealed class ScoutingTemplates : ITemplateSet
     private static Node Searching(stateTran view)
     {
         (view.btn, view.btnImg, view.btnText) = (new Button[1], new Image[1], new Text[1]);
+
+        // The ticket tag rests on the button's top edge at the card's right, clear of where the word that a scout is back passes.
         return Story(
-            [Picture("Scouting/radar.png"), Picture("Scouting/sweep.png").Animated(new Clip("sweep", 3).Spin(-1).Loop())],
-            Label("正在搜索新星…", TextSize.Large, Palette.Cyan),
+            [Picture("Scouting/radar.png").Sized(170), Picture("Scouting/sweep.png").Sized(170).Animated(new Clip("sweep", 3).Spin(-1).Loop())],
+            Label("正在搜索新星…", TextSize.Body, Palette.Cyan),
             Row(Space.Tiny,
-                Icon("clock", 52),
-                Bar(out view.btnImg[0], Label("", TextSize.Small).As(out view.btnText[0], "timeLeft"), Tone.Cyan, 400, 44)),
-            Column(0, TicketRoom(), VideoButton("立即完成", ActionWidth, 100).As(out view.btn[0], "finishBtn").PlaysAdvert()));
+                Icon("clock", 44),
+                Bar(out view.btnImg[0], Label("", TextSize.Small).As(out view.btnText[0], "timeLeft"), Tone.Cyan, 380, 40)),
+            VideoButton("立即完成", ActionWidth, InfoHeight).As(out view.btn[0], "finishBtn").PlaysAdvert());
     }
 
     private static Node Found(stateTran view)
     {
         static Node FannedCard(int side) =>
-            Picture(RevealRigs.CardBack).Sized(135, 180).At(side * 88, side == 0 ? 10 : -8).Turned(side * -16);
+            Picture(RevealRigs.CardBack).Sized(100, 134).At(side * 68, side == 0 ? 0 : -12).Turned(side * -16);
 
         view.btn = new Button[1];
         return Story(
-            [Sunburst(520), Swaying(Group(FannedCard(-1), FannedCard(1), FannedCard(0)))],
-            Headline("发现新选手！", 48),
+            [Sunburst(600), Swaying(Group(FannedCard(-1), FannedCard(1), FannedCard(0)))],
+            Headline("发现新选手！", TextSize.Large),
             Caption("三份选手档案已经送到"),
-            IconTextButton("contract", "查看结果", Tone.Gold, ActionWidth, 100).Holding(RedDot().Tweak<Node>(dot => dot.SetActive(true)))
+            IconTextButton("contract", "查看结果", Tone.Gold, ActionWidth, InfoHeight).Holding(RedDot().Tweak<Node>(dot => dot.SetActive(true)))
                 .As(out view.btn[0], "resultBtn"));
     }
 
