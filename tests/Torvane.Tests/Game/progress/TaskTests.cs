@@ -80,6 +80,33 @@ public class TaskTests
     }
 
     [Fact]
+    public void OnALaterDayTheOpenPanelCountsEachTaskAsItFinishes()
+    {
+        // The achievement of finishing tasks already holds more than today's count, which must not hold today's back.
+        using var game = Driver.Start(Saves.Established);
+        Tables.All<taskInfo>().Values.Take(6).ToList().ForEach(row => GameTools.transportTaskRedArg(row.type, row.num));
+        game.Pass(TimeSpan.FromDays(1));
+        game.Tap("Btn_Task");
+        string Star() => ((taskObj)RowNamed("今日之星")).progText.Value;
+
+        (Action Step, string Shown)[] steps =
+        [
+            (() => GameTools.transportTaskRedArg("比赛胜利"), "1/6"),
+            (() => GameTools.transportTaskRedArg("击杀大龙"), "2/6"),
+            (() => game.Tap(RowNamed("每日首胜").clickBtn), "2/6"),
+            (() => GameTools.transportTaskRedArg("日程安排"), "3/6"),
+            (() => GameTools.transportTaskRedArg("星探搜索"), "4/6"),
+            (() => game.Tap(RowNamed("屠龙时刻").clickBtn), "4/6"),
+        ];
+        foreach (var (step, shown) in steps)
+        {
+            step();
+            game.Wait(0.5);
+            Assert.Equal(shown, Star());
+        }
+    }
+
+    [Fact]
     public void TasksFinishedInAMatchCountTowardFinishingTasksOnTheWayBack()
     {
         using var game = Driver.Start(Saves.Rookie.WithEmptySeats().And(_ => Saver.heroData.ForEach(hero => hero.lv = 8)));
