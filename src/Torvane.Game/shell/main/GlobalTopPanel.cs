@@ -21,7 +21,7 @@ public class GlobalTopPanel : UIBase
     /// <summary>The stock has changed since the counters were set.</summary>
     private bool stale;
 
-    /// <summary>A reveal has held the counters since then, so they count up to the stock rather than jump.</summary>
+    /// <summary>A reveal has held the counters' gains since then, so they count up to the stock rather than jump.</summary>
     private bool held;
 
     private Tween? catchUp;
@@ -47,7 +47,9 @@ public class GlobalTopPanel : UIBase
 
         if (CounterHold.IsHeld)
         {
+            // A price shows at once; only what was won waits for its reveal.
             held = true;
+            Show([.. shown.Zip(Stock(), Math.Min)]);
             return;
         }
 

@@ -1,9 +1,9 @@
 namespace Torvane.UI;
 
 /// <summary>
-/// Panels that reveal what the club has just been paid keep the top bar's counters where they were, so that a chest's coins or a
-/// new level's gems are seen to arrive when they are revealed, not behind the reveal. A panel on its way holds them too, since a
-/// purchase pays before its reveal has loaded. The counters catch up once nothing holds them.
+/// Panels that reveal what the club has just been paid hold back what the top bar's counters have gained, so that a chest's coins
+/// or a new level's gems are seen to arrive when they are revealed, not behind the reveal; a price still shows at once. A panel on
+/// its way holds them too, since a purchase pays before its reveal has loaded. The counters count up once nothing holds them.
 /// </summary>
 public static class CounterHold
 {

@@ -165,16 +165,26 @@ public sealed class ShopPanelTests
     {
         using var game = StartInShop();
         var bar = game.Panel<GlobalTopPanel>();
-        long Coins() => Saver.getMat(materKind.coin).count + Saver.getMat(materKind.mincoin).count;
+        long CoinStock() => Saver.getMat(materKind.coin).count + Saver.getMat(materKind.mincoin).count;
         string[] Shown() => [game.TextsIn("Money").Single(), bar.gemText.Value];
 
         var before = Shown();
         game.ScrollShopTo($"Goods{HourlySupply}");
         game.Tap($"Goods{HourlySupply}/buyBtn", settle: 1.8);
-        Assert.True(Coins() > long.Parse(before[0]));
+        Assert.True(CoinStock() > long.Parse(before[0]));
         Assert.Equal(before, Shown());
         game.Tap(game.Panel<UIGetAward>().Node.GetInChildren<getAwardObj>()!.btn, settle: 1.8);
-        Assert.Equal($"{Coins()}", Shown()[0]);
+        Assert.Equal($"{CoinStock()}", Shown()[0]);
+
+        // Coins bought with gems: the price shows at once, the coins when the chest opens.
+        game.TapAt(Screen.Size * new Vector2(0.5f, 0.05f));
+        before = Shown();
+        game.ScrollShopTo($"Goods{Coins}");
+        game.TapPayingGems($"Goods{Coins}/buyBtn", 1.8);
+        Assert.Equal([before[0], $"{Gems}"], Shown());
+        Assert.NotEqual(before[1], Shown()[1]);
+        game.Tap(game.Panel<UIGetAward>().Node.GetInChildren<getAwardObj>()!.btn, settle: 1.8);
+        Assert.Equal($"{CoinStock()}", Shown()[0]);
 
         game.TapAt(Screen.Size * new Vector2(0.5f, 0.05f));
         game.Tap("UIShop/closeBtn");
