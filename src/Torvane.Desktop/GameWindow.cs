@@ -67,7 +67,7 @@ public sealed class GameWindow
             var fontCheck = Task.Run(CheckFont);
             var icon = Task.Run(NativeWindow.PaintIcon);
             Precompiler.Start();
-            NativeWindow.Open(Title, Size, waitForDisplay: IsPaced);
+            NativeWindow.Open(Title, Size, waitForDisplay: IsPaced, alongside: Task.WhenAll(fontCheck, icon));
             openingSpeakers = Task.Run(Speakers.Open);
             using (surface = OpenSurface(fontCheck))
             {

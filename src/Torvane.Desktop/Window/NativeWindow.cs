@@ -25,9 +25,18 @@ internal static unsafe class NativeWindow
     /// <summary>The numbers are GLFW's errors for no GL at all, too old a version, and no usable pixel format.</summary>
     private static readonly string[] NoGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
-    /// <summary>Opens the window hidden; <see cref="Show"/> reveals it. Without a size it fits the display.</summary>
-    public static void Open(string title, (int Width, int Height)? size, bool waitForDisplay)
+    private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>Native work that runs beside the opening, which a failed opening lets finish before it ends the process.</summary>
+    private static Task alongside = Task.CompletedTask;
+
+    /// <summary>
+    /// Opens the window hidden; <see cref="Show"/> reveals it. Without a size it fits the display. The work alongside is native work
+    /// started before, which must not be cut off in the middle if the opening fails.
+    /// </summary>
+    public static void Open(string title, (int Width, int Height)? size, bool waitForDisplay, Task alongside)
     {
+        NativeWindow.alongside = alongside;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnOpeningWarning);
 
@@ -93,7 +102,10 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>After these warnings the library carries on into a crash, so the process has to end here.</summary>
+    /// <summary>
+    /// After these warnings the library carries on into a crash, so the process has to end here; but not while another thread is
+    /// inside a native library, whose teardown at the exit would pull the ground from under it.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnOpeningWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -101,7 +113,17 @@ internal static unsafe class NativeWindow
         var failure = NoDisplayWarnings.Any(warning.Contains) ? NoDisplay : NoGlWarnings.Any(warning.Contains) ? NoGl : null;
         if (failure is not null)
         {
-            Environment.Exit(new StartupException(failure).Report());
+            var code = new StartupException(failure).Report();
+            try
+            {
+                alongside.Wait(SettleLimit);
+            }
+            catch (AggregateException)
+            {
+                // How that work ended does not matter: the window has already failed.
+            }
+
+            Environment.Exit(code);
         }
     }
 }
