@@ -11,6 +11,9 @@ public class UIClubUpgradeEffect : UIBase
 
     public Animator animator = null!;
 
+    /// <summary>The shutters follow a new level's celebration and cover the top bar, which counts the level's gems up after them.</summary>
+    protected override bool HoldsCounters => true;
+
     protected override void OnShow(object[] args)
     {
         animator.Stop();

@@ -6,7 +6,7 @@ public class ClubLevelTests
     public void ARefitPaysDoubleForAnAdvertAndReskinsTheRoomEachTime()
     {
         using var game = Driver.Start(Saves.Rookie);
-        var room = game.Panel<UIBottom>();
+        var (room, bar) = (game.Panel<UIBottom>(), game.Panel<GlobalTopPanel>());
         foreach (var level in new[] { 6, 13 }.Select(Tables.Row<clubLvInfo>))
         {
             var gems = RoomPlay.Gems;
@@ -15,8 +15,13 @@ public class ClubLevelTests
             game.TapTwice(game.Panel<UIClubUpgrade>().doubleBtn.adButton);
             Assert.Equal(gems - (2 * level.m_gemAward![0].count), RoomPlay.Gems);
             Assert.True(game.IsOpen<UIClubUpgradeEffect>());
+
+            // The top bar counts the gems up once the shutters, which cover it, have opened.
+            Assert.Equal($"{gems}", bar.gemText.Value);
             game.Wait(2);
             Assert.False(game.IsOpen<UIClubUpgradeEffect>());
+            game.Wait(1);
+            Assert.Equal($"{RoomPlay.Gems}", bar.gemText.Value);
             Assert.Same(room.sceneSkinSprArr[level.sceneSkin - 1], room.background.Shown);
         }
     }
