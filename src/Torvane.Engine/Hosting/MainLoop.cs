@@ -17,6 +17,7 @@ public static class MainLoop
         // First, so that a folder or settings file that this user may not read stops the start before anything is made of it.
         Storage.Open(host.DataFolder, catalogue.Find<SaveKinds>(SaveKinds.Address), catalogue.Find<DataFiles>(DataFiles.Address));
         Settings.Current = SettingsFile.Read(SettingsFile.Location);
+        Storage.Started();
         Rng.Seed(host.Seed);
         Assets.Catalogue = catalogue;
         SynchronizationContext.SetSynchronizationContext(Context);

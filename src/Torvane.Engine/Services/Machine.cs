@@ -10,6 +10,9 @@ public static class Machine
 
     public const string DeviceIdFile = "device-id";
 
+    /// <summary>The id takes 32 characters; a file far larger is damage.</summary>
+    private const long DeviceIdMostBytes = 1024;
+
     /// <summary>Random, made on first use and kept in the data folder.</summary>
     public static string DeviceId => field ??= LoadOrCreateId();
 
@@ -50,7 +53,13 @@ public static class Machine
         var id = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            var text = File.Exists(path) ? BoundedFile.ReadText(path, DeviceIdMostBytes) : "";
+            if (text is null)
+            {
+                Log.Error($"Cannot read {path}; it is set aside as {DeviceIdFile}.damaged-N, and a new id is made: {BoundedFile.TooLarge(path, DeviceIdMostBytes)}");
+                DamagedFile.SetAside(path);
+            }
+            else if (Guid.TryParse(text, out var stored))
             {
                 return stored.ToString("N");
             }

@@ -13,12 +13,25 @@ public static class SettingsFile
     private static IEnumerable<PropertyInfo> Entries =>
         typeof(Settings).GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(entry => entry.CanWrite);
 
-    /// <summary>Absent entries, or an absent file, keep their defaults.</summary>
+    /// <summary>The most that the file can hold: the one that the game writes takes about 1.5 KB.</summary>
+    public const long MostBytes = 64 * 1024;
+
+    /// <summary>
+    /// Absent entries, or an absent file, keep their defaults. So do all entries of a file far larger than any settings can be, which
+    /// is damage: it is set aside, not read.
+    /// </summary>
     /// <exception cref="InvalidDataException">Names the file, the line and the entry that is wrong.</exception>
     public static Settings Read(string path)
     {
         var settings = new Settings();
-        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        var text = File.Exists(path) ? BoundedFile.ReadText(path, MostBytes) : "";
+        if (text is null)
+        {
+            SetAside(path);
+            return settings;
+        }
+
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Trim();
@@ -29,6 +42,20 @@ public static class SettingsFile
         }
 
         return settings;
+    }
+
+    private static void SetAside(string path)
+    {
+        var reason = BoundedFile.TooLarge(path, MostBytes);
+        try
+        {
+            DamagedFile.SetAside(path);
+            Log.Error($"Cannot read {path}; it is set aside as {FileName}.damaged-N, and every setting keeps its default: {reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot read {path}; every setting keeps its default: {reason}, and it cannot be set aside ({error.Message})");
+        }
     }
 
     /// <summary>Writes every entry with its explanation, so that the file documents itself.</summary>

@@ -104,6 +104,28 @@ internal static class PathKinds
         }
     }
 
+    /// <summary>Whether this user may make and remove files in the folder; where that cannot be asked, it may.</summary>
+    public static bool MayWrite(string folder)
+    {
+        const int WriteAndSearch = 2 | 1;
+        if (OperatingSystem.IsWindows())
+        {
+            return true;
+        }
+
+        try
+        {
+            return access(folder, WriteAndSearch) == 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return true;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 }

@@ -50,6 +50,12 @@ internal sealed class SaveFolder : IDisposable
 
     private const string CopyName = "save.backup.db";
 
+    /// <summary>
+    /// The most that the save or its log can hold: a club at the end of every cup saves about 100 KB. Anything larger is no
+    /// save of the game's, and would only fill the memory.
+    /// </summary>
+    public const long MostBytes = 64L << 20;
+
     /// <summary>The live file and the companions that SQLite keeps beside it.</summary>
     private static string[] LiveFiles => ["save.db", "save.db-wal", "save.db-shm"];
 
@@ -76,7 +82,8 @@ internal sealed class SaveFolder : IDisposable
                 Attempt("settle the save's log", () => OpenLive(entries).Sync());
             }
 
-            KeepCopy(entries);
+            // Renewed once the start has gone through (Storage.Started): a start that fails keeps the copy that it found.
+            IsCopyDue = true;
             return entries;
         }
 
@@ -124,15 +131,51 @@ internal sealed class SaveFolder : IDisposable
     /// </summary>
     public Exception Explain(Exception error) =>
         LiveFiles.Append(FolderLock.FileName).Select(name => NotAFileException.At(Path.Combine(folder, name))).FirstOrDefault(found => found is not null)
+        ?? (StorageErrors.ProblemOf(error, folder) == SaveProblem.ReadOnly ? ReadOnlyFile() : null)
         ?? error;
 
+    /// <summary>
+    /// A file of the save that may not be written in a folder that may: SQLite says only that the database is read-only, which would
+    /// pass for the folder.
+    /// </summary>
+    private ReadOnlyFileException? ReadOnlyFile()
+    {
+        if (!PathKinds.MayWrite(folder))
+        {
+            return null;
+        }
+
+        foreach (var path in LiveFiles.Select(name => Path.Combine(folder, name)).Where(File.Exists))
+        {
+            try
+            {
+                File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (Exception refused) when (StorageErrors.IsRefused(refused))
+            {
+                return new ReadOnlyFileException(path);
+            }
+            catch (IOException)
+            {
+                // Gone meanwhile: the next try says what that means.
+            }
+        }
+
+        return null;
+    }
+
     public void Sync() => Attempt("flush the save", () => live?.Sync());
+
+    /// <summary>Whether the copy is to be renewed from the save that was read, once the start has gone through.</summary>
+    public bool IsCopyDue { get; private set; }
 
     /// <summary>Why the last good copy could not be renewed the last time that it was due, or null.</summary>
     public Exception? CopyFailure { get; private set; }
 
     public void KeepCopy(StoreEntries entries)
     {
+        IsCopyDue = false;
+
         // A run that saved nothing has no live file, and a copy without one would read as a lost save at the next start.
         if (!folderLock.IsInFolder || damaged.Count > 0 || entries.IsEmpty)
         {
@@ -277,6 +320,13 @@ internal sealed class SaveFolder : IDisposable
 
         if (!File.Exists(path) && !File.Exists(path + "-wal"))
         {
+            return null;
+        }
+
+        if (new[] { path, path + "-wal" }.FirstOrDefault(file => new FileInfo(file) is { Exists: true, Length: > MostBytes }) is { } large)
+        {
+            Log.Error($"Cannot read {path}; it is set aside as {Path.GetFileName(path)}.damaged-N: {BoundedFile.TooLarge(large, MostBytes)}");
+            damaged.Add(path);
             return null;
         }
 

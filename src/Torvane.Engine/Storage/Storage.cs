@@ -64,6 +64,19 @@ public static class Storage
         CommitNow();
     }
 
+    /// <summary>
+    /// Everything that may refuse the start has let it through: the last good copy is renewed from the save that was read, which has
+    /// now proved itself. A start that fails keeps the copy that it found.
+    /// </summary>
+    public static void Started()
+    {
+        if (folder is { IsCopyDue: true })
+        {
+            folder.KeepCopy(Entries);
+            NoteCopy();
+        }
+    }
+
     /// <summary>Commits what the frame changed. After a failed write, it tries again every few seconds.</summary>
     public static void Commit()
     {
@@ -160,6 +173,11 @@ public static class Storage
         if (error is NotAFileException misplaced)
         {
             return (new SaveFailure(misplaced.Problem, Path.GetFileName(misplaced.FilePath)), $"{misplaced.Message}.");
+        }
+
+        if (error is ReadOnlyFileException readOnly)
+        {
+            return (new SaveFailure(SaveProblem.ReadOnly, Path.GetFileName(readOnly.FilePath)), $"{readOnly.Message}.");
         }
 
         var problem = StorageErrors.ProblemOf(error, location);

@@ -44,8 +44,25 @@ public sealed class AssetBundle
         }
     }
 
+    /// <summary>The most that a bundle may take, whatever a list says; a file larger is no bundle, and is not read.</summary>
+    public const long MostBytes = 256L << 20;
+
     /// <summary>Null when there is no sound bundle at the path.</summary>
-    public static AssetBundle? FromFile(string path) => File.Exists(path) ? FromBytes(File.ReadAllBytes(path)) : null;
+    public static AssetBundle? FromFile(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        if (BoundedFile.Read(path, MostBytes) is { } bytes)
+        {
+            return FromBytes(bytes);
+        }
+
+        Log.Warning($"A bundle cannot be read: {BoundedFile.TooLarge(path, MostBytes)}");
+        return null;
+    }
 
     /// <summary>The asset of that name, in any letter case.</summary>
     public T? Load<T>(string name)

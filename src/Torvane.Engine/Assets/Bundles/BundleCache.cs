@@ -11,8 +11,6 @@ public static class BundleCache
     /// <summary>The most that a bundle may take when no list gives its size: several times all of the game's art and tables.</summary>
     private const long UnlistedBytes = 32L << 20;
 
-    /// <summary>The most that any bundle may take, whatever a list says.</summary>
-    private const long MostBytes = 256L << 20;
 
     /// <summary>What a bundle may take beyond its listed size, for a list that is a little behind its server.</summary>
     private const long ListedMargin = 1L << 20;
@@ -33,7 +31,7 @@ public static class BundleCache
     /// <param name="listedBytes">The size that the server's list gives, which bounds the answer; 0 or less when none is known.</param>
     public static async Task<AssetBundle?> Download(string url, uint version, long listedBytes = 0)
     {
-        var bound = listedBytes > 0 ? Math.Min(listedBytes + (listedBytes / 8) + ListedMargin, MostBytes) : UnlistedBytes;
+        var bound = listedBytes > 0 ? Math.Min(listedBytes + (listedBytes / 8) + ListedMargin, AssetBundle.MostBytes) : UnlistedBytes;
         var response = await Web.Get(url, bound, TimeoutSeconds);
         return Open(response) is { } bundle && Store(PathOf(url, version), response.Bytes) ? bundle : null;
     }

@@ -10,8 +10,37 @@ public static partial class CommonFunction
 
     public delegate void ListDelegate(List<string> lines);
 
-    /// <summary>The lines of a file in the data folder. The name begins with a separator.</summary>
-    public static List<string> Static_ReadTxtFormEngine(string name) => Static_LoadTxtFromList(App.DataFolder + name);
+    /// <summary>The most that a list of the data folder holds: a line for each bundle, where the game has a few.</summary>
+    private const long DataFolderListMostBytes = 1L << 20;
+
+    /// <summary>
+    /// The lines of a file in the data folder. The name begins with a separator. A file far larger than any list is damage: it is set
+    /// aside, and reads as a missing one.
+    /// </summary>
+    public static List<string> Static_ReadTxtFormEngine(string name)
+    {
+        var path = App.DataFolder + name;
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        if (BoundedFile.ReadText(path, DataFolderListMostBytes) is { } text)
+        {
+            var lines = new List<string>();
+            using var reader = new StringReader(text);
+            while (reader.ReadLine() is { } line)
+            {
+                lines.Add(line);
+            }
+
+            return lines;
+        }
+
+        Log.Error($"Cannot read {path}; it is set aside as {Path.GetFileName(path)}.damaged-N: {BoundedFile.TooLarge(path, DataFolderListMostBytes)}");
+        DamagedFile.SetAside(path);
+        return [];
+    }
 
     public static void Static_SaveTxtFormEngine(string name, List<string> lines) =>
         File.WriteAllText(App.DataFolder + name, string.Join("\r\n", lines), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));

@@ -17,6 +17,9 @@ internal sealed class UserFile(string folder)
     private const string EndLine = dataEndKey + splitStr + dataEndKeyVal;
     private const int MillisecondsBetweenWrites = 500;
 
+    /// <summary>The most that the file can hold: a club at the end of every cup writes a few hundred bytes.</summary>
+    private const long MostBytes = 16L << 20;
+
     public static readonly IReadOnlyList<string> FileNames = [fileName, fileNameTmp];
 
     private readonly string filePath = Path.Combine(folder, fileName);
@@ -40,12 +43,14 @@ internal sealed class UserFile(string folder)
 
         try
         {
-            if (parseKeyAndValue(File.ReadAllText(filePath)) is { } entries)
+            var text = BoundedFile.ReadText(filePath, MostBytes);
+            if (text is not null && parseKeyAndValue(text) is { } entries)
             {
                 return entries;
             }
 
-            Log.Error($"{filePath} is damaged; it is set aside, and its values come from their mirror.");
+            var cause = text is null ? $": {BoundedFile.TooLarge(filePath, MostBytes)}" : "";
+            Log.Error($"{filePath} is damaged; it is set aside, and its values come from their mirror{cause}.");
             DamagedFile.SetAside(filePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -172,7 +177,8 @@ internal sealed class UserFile(string folder)
             draft.Flush(flushToDisk: true);
         }
 
-        if (!File.ReadAllBytes(filePathTmp).AsSpan().SequenceEqual(bytes))
+        // Whatever stands there now is read no further than what was written.
+        if (BoundedFile.Read(filePathTmp, bytes.Length) is not { } readBack || !readBack.AsSpan().SequenceEqual(bytes))
         {
             throw new IOException($"{fileNameTmp} did not read back as written");
         }

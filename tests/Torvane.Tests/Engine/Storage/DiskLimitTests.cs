@@ -80,13 +80,52 @@ public sealed class DiskLimitTests : IDisposable
             game.Wait(5);
         });
         Assert.Contains(errors, error => error.Contains(Retried));
-        Assert.Equal(SaveProblem.ReadOnly, Storage.Problem);
+        Assert.Equal(new SaveFailure(SaveProblem.ReadOnly), Storage.Failure);
 
         Command.Run("mount", ["-o", "remount,bind,rw", view]);
         game.Wait(3);
         Assert.Equal(SaveProblem.None, Storage.Problem);
         game.Relaunch(kill: true);
         Assert.Equal((2, 2), (SaveStore.Load("price", 0), UserFileData.GetInstance().GetIntForKey("level")));
+    }
+
+    /// <summary>
+    /// SQLite says only that the database is read-only, which passed for the folder: the save is named, in the log and in the notice,
+    /// with what to do. Mounted read-only on its own, it is so even to root.
+    /// </summary>
+    [MountFact]
+    public void ASaveThatMayNotBeWrittenInAFolderThatMayIsNamedAsTheFile()
+    {
+        using var game = Driver.Start(Saves.Established);
+        var save = Path.Combine(game.Host.DataFolder, "save.db");
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+        try
+        {
+            var errors = game.TakeErrors(() =>
+            {
+                game.Relaunch(meanwhile: () =>
+                {
+                    Command.Run("mount", ["--bind", save, save]);
+                    Command.Run("mount", ["-o", "remount,bind,ro", save]);
+                });
+                warning = Scenes.FindFirst<SaveWarning>()!;
+                Saver.musicEffect = !Saver.musicEffect;
+                game.Wait(1);
+            });
+
+            Assert.Equal(
+                $"Cannot save the game; play goes on and the write will be retried: {save} may not be written, though its folder may; let this user write that file, and the game saves again.",
+                Assert.Single(errors, error => error.Contains(Retried)).Split('\n')[0]);
+            Assert.Equal(new SaveFailure(SaveProblem.ReadOnly, "save.db"), Storage.Failure);
+            Assert.Equal((SaveWarning.LastingHeading, "save.db 不能写入，请检查这个文件的权限"), (warning.noticeHeading.Value, warning.noticeText.Value));
+        }
+        finally
+        {
+            Command.Run("sh", ["-c", $"umount '{save}' 2>/dev/null || true"]);
+        }
+
+        game.Wait(3);
+        Assert.Equal(SaveFailure.None, Storage.Failure);
     }
 
     /// <summary>

@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Torvane.Engine;
+
+/// <summary>
+/// Reads a file of the data folder whole, up to the size beyond which it cannot be one that the game wrote. A file past it is damage of
+/// that file, and is never read: the game could not hold it, and would only run out of memory.
+/// </summary>
+public static class BoundedFile
+{
+    private const int Chunk = 64 * 1024;
+
+    /// <summary>
+    /// The file's bytes, or null when it holds more than <paramref name="limit"/>. Its size is looked at first, and the read stops one
+    /// byte past the limit, so that a file that grows meanwhile takes no more memory either.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">There is no file.</exception>
+    public static byte[]? Read(string path, long limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
+        if (stream.Length > limit)
+        {
+            return null;
+        }
+
+        var buffer = new byte[Math.Min(stream.Length, limit) + 1];
+        var length = 0;
+        while (true)
+        {
+            var read = stream.Read(buffer, length, buffer.Length - length);
+            if (read == 0)
+            {
+                return buffer[..length];
+            }
+
+            length += read;
+            if (length == buffer.Length)
+            {
+                // Longer than it said: a file still being written, or one that tells no size.
+                if (length > limit)
+                {
+                    return null;
+                }
+
+                Array.Resize(ref buffer, (int)Math.Min(limit + 1, (long)buffer.Length + Chunk));
+            }
+        }
+    }
+
+    /// <summary>The file's text, read as <see cref="File.ReadAllText(string)"/> does, or null when it holds more than the limit.</summary>
+    public static string? ReadText(string path, long limit)
+    {
+        if (Read(path, limit) is not { } bytes)
+        {
+            return null;
+        }
+
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>What the log says of a file past its limit.</summary>
+    public static string TooLarge(string path, long limit) =>
+        $"{Path.GetFileName(path)} holds {SizeOf(path)}, where the game never writes more than {Size(limit)}";
+
+    private static string SizeOf(string path)
+    {
+        try
+        {
+            return Size(new FileInfo(path).Length);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "more";
+        }
+    }
+
+    private static string Size(long bytes) => bytes switch
+    {
+        >= 1L << 30 => $"{bytes / (double)(1L << 30):0.#} GB",
+        >= 1L << 20 => $"{bytes / (double)(1L << 20):0.#} MB",
+        >= 1L << 10 => $"{bytes / (double)(1L << 10):0.#} KB",
+        _ => $"{bytes} bytes",
+    };
+}
