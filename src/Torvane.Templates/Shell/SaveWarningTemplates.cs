@@ -25,19 +25,26 @@ internal sealed class SaveWarningTemplates : ITemplateSet
 
     private static Node Warning() => Widget<SaveWarning>(warning => Canvas.Create(nameof(SaveWarning), Order).Holding(
         Notice(warning).Dock(Edge.Top, 0, NoticeTop).As(out warning.notice, "saveNotice"),
-        Dialog(
-            "进度没有保存",
+        Choice(warning).As(out warning.choice, "saveChoice")));
+
+    private static Node Choice(SaveWarning warning)
+    {
+        var quit = TextButton("仍然退出", Tone.Pink).As(out warning.quitBtn);
+        quit.As(out warning.quitText);
+        var dialog = Dialog(
+            SaveWarning.ChoiceHeading,
             Icon("unsaved", 150).Animated(new Clip("pulse", 1.2f).Pulse(0.08f).Loop()),
             Paragraph("", Space.DialogContent - 80, TextSize.Body).As(out warning.choiceText),
-            Caption("继续游戏会不断重试，问题解决后进度会全部保存"),
-            Row(
-                Space.Large,
-                TextButton("继续游戏", Tone.Cyan).As(out warning.keepPlayingBtn),
-                TextButton("仍然退出", Tone.Pink).As(out warning.quitBtn))).As(out warning.choice, "saveChoice")));
+            Caption("继续游戏会不断重试，问题解决后进度会全部保存").As(out warning.choiceHint),
+            Row(Space.Large, TextButton("继续游戏", Tone.Cyan).As(out warning.keepPlayingBtn), quit));
+        dialog.FindDeep("Title")!.As(out warning.choiceHeading);
+        return dialog;
+    }
 
     private static Node Notice(SaveWarning warning) => Row(
             Space.Small,
-            Icon("unsaved", NoticeIcon),
+            Group(Icon("unsaved", NoticeIcon).As(out warning.noticeAlarm), Icon("check", NoticeIcon).As(out warning.noticeSaved))
+                .Sized(NoticeIcon),
             Column(
                 Space.Tiny,
                 Label(SaveWarning.LastingHeading, TextSize.Body, Palette.Gold).As(out warning.noticeHeading),

@@ -3,32 +3,54 @@ namespace Torvane;
 /// <summary>
 /// Over every scene and panel: a lasting notice while the club's progress cannot be saved, and the choice that closing the window
 /// offers while the newest progress is not on the disk. That the last good copy of the save could not be renewed is told once, for a
-/// while, in the same place.
+/// while, in the same place, and so is that saves reach the disk again after they failed; an open choice says so as well.
 /// </summary>
 public class SaveWarning : Component
 {
     public const string LastingHeading = "进度没有保存，正在重试";
     public const string CopyHeading = "备份没有更新，进度照常保存";
+    public const string SavedHeading = "进度已经保存";
+    public const string SavedText = "问题已经解决，之前的进度全部保存好了";
+    public const string ChoiceHeading = "进度没有保存";
+    public const string ChoiceSavedText = "问题已经解决，进度全部保存好了。现在退出不会丢失任何进度。";
 
     /// <summary>Real seconds; long enough to be read twice.</summary>
     private const double CopyNoticeSeconds = 12;
 
+    /// <summary>Real seconds; the good news is short.</summary>
+    private const double SavedNoticeSeconds = 8;
+
     public Node notice = null!;
+    public Node noticeAlarm = null!;
+    public Node noticeSaved = null!;
     public Text noticeHeading = null!;
     public Text noticeText = null!;
     public Node choice = null!;
+    public Text choiceHeading = null!;
     public Text choiceText = null!;
+    public Node choiceHint = null!;
     public Button keepPlayingBtn = null!;
     public Button quitBtn = null!;
+    public Text quitText = null!;
 
-    private (bool Lasting, SaveFailure Cause)? shown;
+    private (Notice Kind, SaveFailure Cause)? shown;
     private SaveFailure? copyFailure;
     private double copyNoticeUntil;
+    private double savedNoticeUntil;
+    private bool choiceSaysSaved;
+
+    private enum Notice
+    {
+        Failing,
+        Copy,
+        Saved,
+    }
 
     /// <summary>What the player is told of a problem, and of the file to blame, and what to do about it.</summary>
     public static string Cause(SaveProblem problem, string? file = null) => problem switch
     {
         SaveProblem.DiskFull => "磁盘已满，请清理一些空间",
+        SaveProblem.ReadOnly when file is not null => $"{file} 不能写入，请检查这个文件的权限",
         SaveProblem.ReadOnly => "存档文件夹不能写入，请检查它的权限",
         SaveProblem.InUse => "存档正被别的程序占用，请关掉那个程序",
         SaveProblem.NotAFile => $"{file} 不是文件，请把它移出存档文件夹",
@@ -59,9 +81,21 @@ public class SaveWarning : Component
             copyNoticeUntil = Time.RealNow + CopyNoticeSeconds;
         }
 
-        (bool Lasting, SaveFailure Cause)? due = Storage.Problem != SaveProblem.None ? (true, Storage.Failure)
-            : Time.RealNow < copyNoticeUntil ? (false, copyFailure!.Value)
+        var failing = Storage.Problem != SaveProblem.None;
+        if (!failing && shown is (Notice.Failing, _))
+        {
+            savedNoticeUntil = Time.RealNow + SavedNoticeSeconds;
+        }
+
+        (Notice Kind, SaveFailure Cause)? due = failing ? (Notice.Failing, Storage.Failure)
+            : Time.RealNow < savedNoticeUntil ? (Notice.Saved, SaveFailure.None)
+            : Time.RealNow < copyNoticeUntil ? (Notice.Copy, copyFailure!.Value)
             : null;
+        if (choice.ActiveSelf && !choiceSaysSaved && !Storage.IsBehind)
+        {
+            SayInChoice(saved: true);
+        }
+
         if (due == shown)
         {
             return;
@@ -69,24 +103,45 @@ public class SaveWarning : Component
 
         shown = due;
         notice.SetActive(due is not null);
-        if (due is var (lasting, cause))
+        if (due is var (kind, cause))
         {
-            noticeHeading.Value = lasting ? LastingHeading : CopyHeading;
-            noticeText.Value = Cause(cause);
+            noticeAlarm.SetActive(kind != Notice.Saved);
+            noticeSaved.SetActive(kind == Notice.Saved);
+            noticeHeading.Value = kind switch
+            {
+                Notice.Failing => LastingHeading,
+                Notice.Copy => CopyHeading,
+                _ => SavedHeading,
+            };
+            noticeText.Value = kind == Notice.Saved ? SavedText : Cause(cause);
         }
     }
 
     private void OfferChoice()
     {
-        var failure = Storage.Problem == SaveProblem.None ? new SaveFailure(SaveProblem.DiskError) : Storage.Failure;
-        choiceText.Value = $"{Cause(failure)}。现在退出，最近的进度将会丢失。";
+        SayInChoice(saved: false);
         choice.SetActive(true);
         Sfx.Play("cancel.mp3");
     }
 
+    /// <summary>What the choice says: that quitting now loses the newest progress, or, once it is saved after all, that it does not.</summary>
+    private void SayInChoice(bool saved)
+    {
+        choiceSaysSaved = saved;
+        var failure = Storage.Problem == SaveProblem.None ? new SaveFailure(SaveProblem.DiskError) : Storage.Failure;
+        choiceHeading.Value = saved ? SavedHeading : ChoiceHeading;
+        choiceText.Value = saved ? ChoiceSavedText : $"{Cause(failure)}。现在退出，最近的进度将会丢失。";
+        choiceHint.SetActive(!saved);
+        quitText.Value = saved ? "退出游戏" : "仍然退出";
+    }
+
     private static void QuitAnyway()
     {
-        Log.Warning("The player quit although the newest progress could not be saved.");
+        if (Storage.IsBehind)
+        {
+            Log.Warning("The player quit although the newest progress could not be saved.");
+        }
+
         App.Quit();
     }
 

@@ -94,6 +94,42 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(2, SaveStore.Load("price", 0));
     }
 
+    /// <summary>A report is written at every turn: the log says once that reports are not kept there, and why, and the game plays on.</summary>
+    [Theory]
+    [InlineData("pipe", "is a named pipe, where the game keeps a file; move it elsewhere")]
+    [InlineData("folder", "is a folder, where the game keeps a file; move it elsewhere")]
+    [InlineData("nowhere", "is a link to {0}, which does not exist; bring that back, or remove the link")]
+    public void SomethingElseWhereTheReportsBelongIsToldOnceAndLeftAlone(string kind, string said)
+    {
+        var path = Analytics.FilePath;
+        var reports = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(reports);
+        File.Delete(path);
+        var target = Put(kind, path);
+        var before = Directory.GetFileSystemEntries(reports);
+        var warnings = new List<string>();
+        void Note(LogEntry entry) => warnings.Add($"{entry.Level} {entry.Message}");
+        Log.Written += Note;
+        try
+        {
+            Analytics.Event("first");
+            game.Frames();
+            Analytics.Event("second");
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(
+            $"Warning Reports are not kept: {path} {string.Format(null, said, target)}, and the game keeps them there again.", Assert.Single(warnings));
+        Assert.Equal(before, Directory.GetFileSystemEntries(reports));
+
+        Remove(path);
+        Analytics.Event("third");
+        Assert.EndsWith("third", File.ReadAllText(path).Trim());
+    }
+
     /// <summary>Makes the odd thing; returns where a link leads.</summary>
     private string Put(string kind, string path)
     {

@@ -35,10 +35,45 @@ public sealed class SaveWarningTests
 
         holder.Dispose();
         game.Wait(3);
+        Assert.Equal((SaveWarning.SavedHeading, SaveWarning.SavedText), (warning.noticeHeading.Value, warning.noticeText.Value));
+        Assert.True(warning.notice.ActiveInHierarchy);
+        game.Wait(8);
         Assert.False(warning.notice.ActiveInHierarchy);
         Assert.True(MainLoop.RequestClose());
         game.Relaunch();
         Assert.Equal(effects, Saver.musicEffect);
+    }
+
+    /// <summary>Saves that work again while the choice is open: it says that nothing is lost now, and quitting is no loss.</summary>
+    [Fact]
+    public void AChoiceStillOpenWhenSavesWorkAgainSaysThatTheProgressIsSaved()
+    {
+        using var game = Driver.Start(Saves.Established);
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+        var holder = game.HoldSaveOpen();
+        var errors = game.TakeErrors(() =>
+        {
+            Saver.musicEffect = !Saver.musicEffect;
+            Assert.False(MainLoop.RequestClose());
+            game.Frames();
+            Assert.Equal(
+                (SaveWarning.ChoiceHeading, $"{SaveWarning.Cause(SaveProblem.InUse)}。现在退出，最近的进度将会丢失。", "仍然退出"),
+                (warning.choiceHeading.Value, warning.choiceText.Value, warning.quitText.Value));
+            Assert.True(warning.choiceHint.ActiveInHierarchy);
+
+            holder.Dispose();
+            game.Wait(3);
+        });
+        Assert.DoesNotContain(errors, error => error.Contains("quit"));
+
+        Assert.True(warning.choice.ActiveInHierarchy);
+        Assert.Equal(
+            (SaveWarning.SavedHeading, SaveWarning.ChoiceSavedText, "退出游戏"), (warning.choiceHeading.Value, warning.choiceText.Value, warning.quitText.Value));
+        Assert.False(warning.choiceHint.ActiveInHierarchy);
+        Assert.Equal(SaveWarning.SavedHeading, warning.noticeHeading.Value);
+        game.Tap(warning.quitBtn);
+        Assert.True(App.QuitRequested);
+        Assert.False(Storage.IsBehind);
     }
 
     [Fact]
@@ -83,7 +118,7 @@ public sealed class SaveWarningTests
         Assert.Equal("save.db 不是文件，请把它移出存档文件夹", warning.noticeText.Value);
         Directory.Delete(save);
         game.Wait(3);
-        Assert.False(warning.notice.ActiveInHierarchy);
+        Assert.Equal(SaveWarning.SavedHeading, warning.noticeHeading.Value);
     }
 
     /// <summary>The save itself is kept, so the notice goes again after a while, and does not come back at the next failure.</summary>
@@ -107,7 +142,11 @@ public sealed class SaveWarningTests
         game.Wait(12);
         Assert.False(warning.notice.ActiveInHierarchy);
         Storage.Close();
-        game.TakeErrors(() => Storage.Open(game.Host.DataFolder));
+        game.TakeErrors(() =>
+        {
+            Storage.Open(game.Host.DataFolder);
+            Storage.Started();
+        });
         game.Wait(1);
         Assert.False(warning.notice.ActiveInHierarchy);
     }

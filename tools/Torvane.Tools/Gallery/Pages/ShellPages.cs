@@ -105,6 +105,26 @@ internal sealed class ShellPages : IGallerySection
             MainLoop.RequestClose();
             game.Wait(0.6);
         }),
+        new("SaveWarning-readOnlyFile", Saves.Established, game =>
+        {
+            // A page cannot mount a file read-only: the cause that the notice gives for one is put in place of the cause that it has.
+            FailToSave(game);
+            Scenes.FindFirst<SaveWarning>()!.noticeText.Value = SaveWarning.Cause(SaveProblem.ReadOnly, "save.db");
+            game.Frames();
+        }),
+        new("SaveWarning-saved", Saves.Established, game =>
+        {
+            FailToSave(game).Dispose();
+            game.Wait(3);
+        }),
+        new("SaveWarning-closingSaved", Saves.Established, game =>
+        {
+            var holder = FailToSave(game);
+            game.TakeErrors(() => MainLoop.RequestClose());
+            game.Wait(0.6);
+            holder.Dispose();
+            game.Wait(3);
+        }),
         new("UIFlyTip", Saves.NewClub, game => game.Open(ConfigName.UIFlyTip)),
         new("Tips", Saves.NewClub, game =>
         {
@@ -138,7 +158,7 @@ internal sealed class ShellPages : IGallerySection
     /// Changes a setting while another program holds the save. Then, if asked, puts something else in the save's place, as a player
     /// rummaging in the data folder might, and lets it go: the game meets what is there at its next try.
     /// </summary>
-    private static void FailToSave(Driver game, Action<string>? putInPlace = null)
+    private static IDisposable FailToSave(Driver game, Action<string>? putInPlace = null)
     {
         var holder = game.HoldSaveOpen();
         game.TakeErrors(() =>
@@ -157,6 +177,7 @@ internal sealed class ShellPages : IGallerySection
                 game.Wait(3);
             }
         });
+        return holder;
     }
 
     /// <summary>A table that does not load stops the start on the loading screen, which names it.</summary>
