@@ -11,6 +11,7 @@ internal sealed class SaveWarningTemplates : ITemplateSet
     private const float NoticeSides = 20;
     private const float NoticeEnds = 10;
     private const float NoticeIcon = 84;
+    private const float ChoiceIcon = 150;
 
     /// <summary>A cause that names a file of the saves may take a second line.</summary>
     private const float CauseWidth = NoticeWidth - (2 * NoticeSides) - NoticeIcon - Space.Small;
@@ -33,7 +34,9 @@ internal sealed class SaveWarningTemplates : ITemplateSet
         quit.As(out warning.quitText);
         var dialog = Dialog(
             SaveWarning.ChoiceHeading,
-            Icon("unsaved", 150).Animated(new Clip("pulse", 1.2f).Pulse(0.08f).Loop()),
+            Group(
+                Icon("unsaved", ChoiceIcon).Animated(new Clip("pulse", 1.2f).Pulse(0.08f).Loop()).As(out warning.choiceAlarm),
+                Icon("check", ChoiceIcon).As(out warning.choiceSaved)).Sized(ChoiceIcon),
             Paragraph("", Space.DialogContent - 80, TextSize.Body).As(out warning.choiceText),
             Caption("继续游戏会不断重试，问题解决后进度会全部保存").As(out warning.choiceHint),
             Row(Space.Large, TextButton("继续游戏", Tone.Cyan).As(out warning.keepPlayingBtn), quit));

@@ -63,9 +63,11 @@ public sealed class SaveFailureTests : IDisposable
             (choosing, keepPlaying) = (Renderer.Capture(Seen), warning.keepPlayingBtn.Node.ScreenRect);
         });
         Free();
-        (Saver.musicBg, Saver.musicEffect) = (music, effects);
         rehearsal.Wait(3);
         Assert.False(Storage.IsBehind);
+        var (saved, quit) = (Renderer.Capture(Seen), warning.quitBtn.Node.ScreenRect);
+        (Saver.musicBg, Saver.musicEffect) = (music, effects);
+        rehearsal.Wait(1);
         SKColor[][][] noticeStates = [[RunningGame.Cells(saving, notice)], [RunningGame.Cells(failing, notice)]];
 
         rehearsal.Relaunch(meanwhile: () =>
@@ -96,9 +98,12 @@ public sealed class SaveFailureTests : IDisposable
             Command.Until(
                 "the choice has gone and the notice stays", () => FillUp() && game.DifferenceFrom(failing) < RunningGame.SameScreen);
 
-            Free();
-            Command.Until("the notice has gone", () => game.ShowsNearest(0, noticeStates, notice));
+            // Asked again, the choice stays open while room is made, and then says that the progress is saved.
             display.AskToClose(window);
+            Command.Until("the choice shows again", () => FillUp() && game.DifferenceFrom(choosing) < RunningGame.SameScreen);
+            Free();
+            Command.Until("the choice says that the progress is saved", () => game.DifferenceFrom(saved) < RunningGame.SameScreen);
+            ClickInPlace(game, saved, quit);
             var (exitCode, errors) = Command.Finish(game.Process);
             Assert.Equal(0, exitCode);
             Assert.StartsWith("[Error] Cannot save the game", errors);

@@ -10,7 +10,7 @@ public class SaveWarning : Component
     public const string LastingHeading = "进度没有保存，正在重试";
     public const string CopyHeading = "备份没有更新，进度照常保存";
     public const string SavedHeading = "进度已经保存";
-    public const string SavedText = "问题已经解决，之前的进度全部保存好了";
+    public const string SavedText = "问题已解决，之前的进度都已保存";
     public const string ChoiceHeading = "进度没有保存";
     public const string ChoiceSavedText = "问题已经解决，进度全部保存好了。现在退出不会丢失任何进度。";
 
@@ -27,6 +27,8 @@ public class SaveWarning : Component
     public Text noticeText = null!;
     public Node choice = null!;
     public Text choiceHeading = null!;
+    public Node choiceAlarm = null!;
+    public Node choiceSaved = null!;
     public Text choiceText = null!;
     public Node choiceHint = null!;
     public Button keepPlayingBtn = null!;
@@ -50,7 +52,7 @@ public class SaveWarning : Component
     public static string Cause(SaveProblem problem, string? file = null) => problem switch
     {
         SaveProblem.DiskFull => "磁盘已满，请清理一些空间",
-        SaveProblem.ReadOnly when file is not null => $"{file} 不能写入，请检查这个文件的权限",
+        SaveProblem.ReadOnly when file is not null => $"{file} 不能写入，请检查它的权限",
         SaveProblem.ReadOnly => "存档文件夹不能写入，请检查它的权限",
         SaveProblem.InUse => "存档正被别的程序占用，请关掉那个程序",
         SaveProblem.NotAFile => $"{file} 不是文件，请把它移出存档文件夹",
@@ -132,6 +134,8 @@ public class SaveWarning : Component
         choiceHeading.Value = saved ? SavedHeading : ChoiceHeading;
         choiceText.Value = saved ? ChoiceSavedText : $"{Cause(failure)}。现在退出，最近的进度将会丢失。";
         choiceHint.SetActive(!saved);
+        choiceAlarm.SetActive(!saved);
+        choiceSaved.SetActive(saved);
         quitText.Value = saved ? "退出游戏" : "仍然退出";
     }
 

@@ -117,7 +117,7 @@ public sealed class DiskLimitTests : IDisposable
                 $"Cannot save the game; play goes on and the write will be retried: {save} may not be written, though its folder may; let this user write that file, and the game saves again.",
                 Assert.Single(errors, error => error.Contains(Retried)).Split('\n')[0]);
             Assert.Equal(new SaveFailure(SaveProblem.ReadOnly, "save.db"), Storage.Failure);
-            Assert.Equal((SaveWarning.LastingHeading, "save.db 不能写入，请检查这个文件的权限"), (warning.noticeHeading.Value, warning.noticeText.Value));
+            Assert.Equal((SaveWarning.LastingHeading, "save.db 不能写入，请检查它的权限"), (warning.noticeHeading.Value, warning.noticeText.Value));
         }
         finally
         {
