@@ -2,8 +2,8 @@ namespace Torvane;
 
 /// <summary>
 /// Over every scene and panel: a lasting notice while the club's progress cannot be saved, and the choice that closing the window
-/// offers while the newest progress is not on the disk. That the last good copy of the save could not be renewed is told once, for a
-/// while, in the same place.
+/// offers while the newest progress is not on the disk. That the last good copy of the save could not be renewed, and what of a save
+/// the start put right, are each told once, for a while, in the same place.
 /// </summary>
 public class SaveWarning : Component
 {
@@ -13,6 +13,9 @@ public class SaveWarning : Component
     /// <summary>Real seconds; long enough to be read twice.</summary>
     private const double CopyNoticeSeconds = 12;
 
+    /// <summary>Real seconds; what was put right is longer to read.</summary>
+    private const double MendNoticeSeconds = 15;
+
     public Node notice = null!;
     public Text noticeHeading = null!;
     public Text noticeText = null!;
@@ -21,9 +24,11 @@ public class SaveWarning : Component
     public Button keepPlayingBtn = null!;
     public Button quitBtn = null!;
 
-    private (bool Lasting, SaveFailure Cause)? shown;
+    private (string Heading, string Text)? shown;
     private SaveFailure? copyFailure;
     private double copyNoticeUntil;
+    private string? mended;
+    private double mendNoticeUntil;
 
     /// <summary>What the player is told of a problem, and of the file to blame, and what to do about it.</summary>
     public static string Cause(SaveProblem problem, string? file = null) => problem switch
@@ -59,8 +64,15 @@ public class SaveWarning : Component
             copyNoticeUntil = Time.RealNow + CopyNoticeSeconds;
         }
 
-        (bool Lasting, SaveFailure Cause)? due = Storage.Problem != SaveProblem.None ? (true, Storage.Failure)
-            : Time.RealNow < copyNoticeUntil ? (false, copyFailure!.Value)
+        if (mended is null && Storage.Mends.Count > 0)
+        {
+            mended = MendedWords.Of(Storage.Mends);
+            mendNoticeUntil = Time.RealNow + MendNoticeSeconds;
+        }
+
+        (string Heading, string Text)? due = Storage.Problem != SaveProblem.None ? (LastingHeading, Cause(Storage.Failure))
+            : Time.RealNow < mendNoticeUntil ? (MendedWords.Heading, mended!)
+            : Time.RealNow < copyNoticeUntil ? (CopyHeading, Cause(copyFailure!.Value))
             : null;
         if (due == shown)
         {
@@ -69,10 +81,10 @@ public class SaveWarning : Component
 
         shown = due;
         notice.SetActive(due is not null);
-        if (due is var (lasting, cause))
+        if (due is var (heading, text))
         {
-            noticeHeading.Value = lasting ? LastingHeading : CopyHeading;
-            noticeText.Value = Cause(cause);
+            noticeHeading.Value = heading;
+            noticeText.Value = text;
         }
     }
 
