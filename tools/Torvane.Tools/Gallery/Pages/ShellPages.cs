@@ -99,6 +99,15 @@ internal sealed class ShellPages : IGallerySection
             });
             game.TakeErrors(game.WaitForClub);
         }),
+        new("SaveWarning-mended", Saves.Established, game =>
+        {
+            // Saved as the game holds them, the bad values reach the save and, at the close, its copy.
+            Spell("S_HeroData", "\"lv\":[0-9]+", $"\"lv\":{int.MaxValue}");
+            Spell("S_MaterialData", "\"count\":[0-9]+", "\"count\":NaN");
+            Spell("EquipmentInfos", "\"Host\":\\{\"level\":[0-9]+", "\"Host\":{\"level\":1e308");
+            game.Relaunch();
+            game.WaitForClub();
+        }),
         new("SaveWarning-closing", Saves.Established, game =>
         {
             FailToSave(game);
@@ -138,6 +147,10 @@ internal sealed class ShellPages : IGallerySection
     /// Changes a setting while another program holds the save. Then, if asked, puts something else in the save's place, as a player
     /// rummaging in the data folder might, and lets it go: the game meets what is there at its next try.
     /// </summary>
+    /// <summary>Writes a bad value over the first match in a saved value, as a fault of the disk or of another program would.</summary>
+    private static void Spell(string key, string pattern, string bad) =>
+        SaveStore.SaveText(key, new System.Text.RegularExpressions.Regex(pattern).Replace(SaveStore.LoadText(key)!, bad, 1));
+
     private static void FailToSave(Driver game, Action<string>? putInPlace = null)
     {
         var holder = game.HoldSaveOpen();
