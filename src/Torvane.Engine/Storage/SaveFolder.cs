@@ -64,16 +64,20 @@ internal sealed class SaveFolder : IDisposable
     public static bool IsDiskFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or AlreadyRunningException;
 
-    /// <summary>Reads the live file, or else the last good copy, whose entries are then all due to be written.</summary>
+    /// <summary>What the last <see cref="Load"/> put right, where the save and its copy both held a bad value.</summary>
+    public List<SaveMend> Mends { get; } = [];
+
+    /// <summary>
+    /// Reads the live file, or else the last good copy, whose entries are then all due to be written. Where neither is sound, the
+    /// newest that can be read is kept, with its bad values put right one unit at a time.
+    /// </summary>
     /// <exception cref="UnreadableSaveException">A file is there but cannot be read for now; nothing has been changed.</exception>
     public StoreEntries Load()
     {
+        Mends.Clear();
         var entries = TryRead(livePath);
-        if (entries is not null && Misfits(livePath, entries) is [_, ..])
-        {
-            damaged.Add(livePath);
-        }
-        else if (entries is not null)
+        var liveFaults = entries is null ? [] : Misfits(entries);
+        if (entries is not null && liveFaults.Count == 0)
         {
             entries.MarkWritten();
             if (StoreDatabase.HasLog(livePath))
@@ -87,22 +91,62 @@ internal sealed class SaveFolder : IDisposable
             return entries;
         }
 
-        var copy = TryRead(copyPath);
-        if (copy is not null)
+        if (entries is not null)
         {
-            Log.Error($"The save {livePath} is damaged or missing; continuing from its last good copy {copyPath}.");
+            damaged.Add(livePath);
         }
 
-        // Both files hold values that cannot be read: those keys start from their defaults, and everything else is kept.
-        var kept = copy ?? entries;
-        foreach (var key in kept is null ? [] : Misfits(null, kept))
+        var copy = TryRead(copyPath);
+        var copyFaults = copy is null ? [] : Misfits(copy);
+        if (copy is not null && copyFaults.Count == 0)
         {
-            Log.Error($"The saved value of {key.Name} cannot be read in the save or its copy; it starts from its default.");
-            kept!.Drop(key);
+            if (liveFaults.Count > 0)
+            {
+                Log.Error($"Cannot read {livePath}; it is set aside as {Path.GetFileName(livePath)}.damaged-N: {Describe(liveFaults)}");
+            }
+
+            Log.Error($"The save {livePath} is damaged or missing; continuing from its last good copy {copyPath}.");
+            Attempt("set the damaged save aside", SetDamagedAside);
+            return copy;
+        }
+
+        // Neither file is sound. The newest that can be read is kept, and of its bad values only the units that hold them go.
+        var (kept, faults) = entries is not null ? (entries, liveFaults) : (copy, copyFaults);
+        if (kept is not null && faults.Count > 0)
+        {
+            Log.Warning($"The save and its copy both hold values that the game cannot take: {Describe(faults)}");
+            foreach (var (key, _) in faults)
+            {
+                var mended = kinds?.Mend(key.Name, kept.Get(key)!, Mends);
+                if (mended is null)
+                {
+                    kept.Drop(key);
+                }
+                else
+                {
+                    kept.Set(key, mended);
+                }
+            }
+
+            kinds?.SettleAll(new MendedSave(kept, Mends));
+            kept.MarkAllChanged();
+            foreach (var mend in Mends)
+            {
+                Log.Warning(mend.Place.Length == 0
+                    ? $"The saved value of {mend.Key} is {mend.What}; it starts from its default."
+                    : $"In the saved value of {mend.Key}, {mend.Place} {Outcome(mend)}: {mend.What}.");
+            }
         }
 
         Attempt("set the damaged save aside", SetDamagedAside);
         return kept ?? new StoreEntries();
+
+        static string Outcome(SaveMend mend) => mend.Kind switch
+        {
+            SaveMendKind.Nearest => "is set to the nearest value that the game can take",
+            SaveMendKind.Follows => "is changed to agree",
+            _ => "goes back to its default",
+        };
     }
 
     public void Write(StoreEntries entries)
@@ -294,22 +338,16 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    /// <summary>The keys of the save whose values cannot be read as their declared kinds, logged with the file's name.</summary>
-    private List<StoreKey> Misfits(string? path, StoreEntries entries)
-    {
-        var misfits = entries.Keys
+    /// <summary>The keys of the save whose values cannot be read as their declared kinds, or that the game cannot hold, with why.</summary>
+    private List<(StoreKey Key, string Fault)> Misfits(StoreEntries entries) =>
+        [.. entries.Keys
             .Where(key => key.Store == SaveStore.Store)
-            .Select(key => (Key: key, Fault: kinds?.FaultOf(key.Name, entries.Get(key)!)))
+            .Select(key => (Key: key, Fault: kinds is null ? SaveKinds.Unchecked(entries.Get(key)!) : kinds.FaultOf(key.Name, entries.Get(key)!)))
             .Where(entry => entry.Fault is not null)
-            .ToList();
-        if (path is not null && misfits.Count > 0)
-        {
-            var values = misfits.Select(entry => $"the value of {entry.Key.Name} is {entry.Fault}");
-            Log.Error($"Cannot read {path}; it is set aside as {Path.GetFileName(path)}.damaged-N: {string.Join(", ", values)}");
-        }
+            .Select(entry => (entry.Key, entry.Fault!))];
 
-        return [.. misfits.Select(entry => entry.Key)];
-    }
+    private static string Describe(List<(StoreKey Key, string Fault)> faults) =>
+        string.Join(", ", faults.Select(entry => $"the value of {entry.Key.Name} is {entry.Fault}"));
 
     private StoreEntries? TryRead(string path)
     {

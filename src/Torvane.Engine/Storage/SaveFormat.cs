@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Torvane.Engine;
@@ -16,7 +18,15 @@ internal static class SaveFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // Writes only finite numbers, so that a value holding NaN or an infinity cannot be spelled with it.
+    private static readonly JsonSerializerOptions Finite = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    private static readonly string[] NamedNumbers = ["-Infinity", "Infinity", "NaN"];
+
     public static string Encode<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>A tree of JSON spelled as the store spells its values.</summary>
+    public static string Spell(JsonNode node) => node.ToJsonString(Options);
 
     /// <exception cref="JsonException">The text is not a value of that kind.</exception>
     public static T Decode<T>(string text) =>
@@ -32,6 +42,67 @@ internal static class SaveFormat
         catch (JsonException)
         {
             return false;
+        }
+    }
+
+    /// <summary>Whether every number in the value is finite: a float past its range reads as an infinity, and one spelled "NaN" as NaN.</summary>
+    public static bool IsFinite(object value)
+    {
+        try
+        {
+            _ = JsonSerializer.Serialize(value, value.GetType(), Finite);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The text as a tree of JSON, where a NaN or an infinity written bare, as no JSON spells a number, reads as the quoted name that
+    /// the store writes for a float: so the unit that holds it can be found, and the rest kept. Null when the text is no JSON even so.
+    /// </summary>
+    public static JsonNode? Lenient(string text)
+    {
+        var spelled = new StringBuilder(text.Length + 8);
+        var inText = false;
+        for (var at = 0; at < text.Length; at++)
+        {
+            var character = text[at];
+            if (inText)
+            {
+                spelled.Append(character);
+                if (character == '\\' && at + 1 < text.Length)
+                {
+                    spelled.Append(text[++at]);
+                }
+                else if (character == '"')
+                {
+                    inText = false;
+                }
+
+                continue;
+            }
+
+            inText = character == '"';
+            if (NamedNumbers.FirstOrDefault(name => text.AsSpan(at).StartsWith(name, StringComparison.Ordinal)) is { } named)
+            {
+                spelled.Append('"').Append(named).Append('"');
+                at += named.Length - 1;
+                continue;
+            }
+
+            spelled.Append(character);
+        }
+
+        try
+        {
+            return JsonNode.Parse(spelled.ToString());
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

@@ -1,8 +1,12 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+
 namespace Torvane.Engine;
 
 /// <summary>
 /// What each key of <see cref="SaveStore"/> holds. A start checks every saved value against it, so that a value that cannot be
-/// read as its kind counts as damage of its file, found before that file is copied or written over.
+/// read as its kind counts as damage of its file, found before that file is copied or written over; and where the save and its copy
+/// both hold a bad value, it puts right the smallest unit that holds it (<see cref="Mend"/>) and keeps the rest.
 /// </summary>
 public sealed class SaveKinds
 {
@@ -11,8 +15,9 @@ public sealed class SaveKinds
 
     private readonly Dictionary<string, Type> keys = [];
     private readonly List<(string Prefix, Type Kind)> families = [];
-    private readonly Dictionary<string, Func<object, string?>> bounds = [];
+    private readonly Dictionary<string, UnitRule> units = [];
     private readonly List<Func<string, string, bool>> checks = [];
+    private readonly List<Action<MendedSave>> settles = [];
 
     /// <summary>Declares the kind of one key.</summary>
     public SaveKinds Key<T>(string key)
@@ -29,12 +34,22 @@ public sealed class SaveKinds
     }
 
     /// <summary>
-    /// Declares what of a key's kind the game can take: <paramref name="fault"/> names what in a value lies outside that (a level
-    /// past its table, a count past its cap), or answers null. Such a value is damage of its file, like one of another kind.
+    /// Declares the units of a key's value that go back to their defaults one by one, and what of them the game can take. The place is
+    /// spelled with "[]" for each element of a list, "*" for each value of a map and member names, joined by dots ("*.devices.*");
+    /// without a declaration, a list's units are its elements, a map's its values, and anything else is one unit. A unit that cannot
+    /// be read as its kind, or that <paramref name="fault"/> finds wrong (it is given the unit's place), is damage of its file; where
+    /// both files hold it, it leaves its list or map, or moves to the nearest value that the fault names.
     /// </summary>
-    public SaveKinds Within<T>(string key, Func<T, string?> fault)
+    public SaveKinds Units<T>(string key, string place, Func<string, T, SaveFault?>? fault = null)
     {
-        bounds.Add(key, value => fault((T)value));
+        var steps = StepsOf(place);
+        var kind = Of(key) is { } declared ? UnitKind(declared, steps) : null;
+        if (kind != typeof(T))
+        {
+            throw new ArgumentException($"The units at {place} of {key} are {kind?.Name ?? "nothing"}, not {typeof(T).Name}.");
+        }
+
+        units.Add(key, new UnitRule(steps, kind, fault is null ? null : (where, value) => fault(where, (T)value)));
         return this;
     }
 
@@ -48,6 +63,16 @@ public sealed class SaveKinds
         return this;
     }
 
+    /// <summary>
+    /// Adds what makes the rest of a save agree with units that a start put right, such as seats that a hero who is gone no longer
+    /// holds. It runs once the bad units of every key are put right, and only then.
+    /// </summary>
+    public SaveKinds Settle(Action<MendedSave> settle)
+    {
+        settles.Add(settle);
+        return this;
+    }
+
     /// <summary>Whether a value of the key's kind passes every added test.</summary>
     public bool Holds(string key, string text) => checks.TrueForAll(holds => holds(key, text));
 
@@ -56,7 +81,7 @@ public sealed class SaveKinds
     {
         if (Of(key) is not { } kind)
         {
-            return null;
+            return Unchecked(text);
         }
 
         if (SaveFormat.Read(text, kind) is not { } value)
@@ -64,17 +89,218 @@ public sealed class SaveKinds
             return $"no {kind.Name}";
         }
 
+        if (!SaveFormat.IsFinite(value))
+        {
+            return $"no {kind.Name} that the game can hold: a number that is not finite";
+        }
+
         if (!Holds(key, text))
         {
             return $"no {kind.Name} that the game can hold";
         }
 
-        return bounds.GetValueOrDefault(key)?.Invoke(value) is { } fault ? $"no {kind.Name} that the game can hold: {fault}" : null;
+        if (units.GetValueOrDefault(key) is not { Fault: not null } rule || JsonNode.Parse(text) is not { } root)
+        {
+            return null;
+        }
+
+        return UnitsOf(root, rule.Steps).Select(unit => UnitFault(unit.Node, rule, unit.Place)).FirstOrDefault(fault => fault is not null)
+            is { } found ? $"no {kind.Name} that the game can hold: {found.What}" : null;
     }
+
+    /// <summary>The fault of a value whose kind is not declared: only one that is no JSON at all, as after a zeroed end of the file.</summary>
+    public static string? Unchecked(string text) => SaveFormat.IsWellFormed(text) ? null : "garbled";
+
+    /// <summary>
+    /// Puts right the smallest units of a bad value: each unit that cannot be read as its kind, holds a number that is not finite,
+    /// breaks an added test or is found wrong goes back to its default or to the nearest value that the game can take, and the rest
+    /// is kept as it was. Returns the value's new text, or null when the value as a whole goes back to the key's default.
+    /// </summary>
+    public string? Mend(string key, string text, List<SaveMend> mends)
+    {
+        var kind = Of(key);
+        if (kind is null || SaveFormat.Lenient(text) is not { } root)
+        {
+            mends.Add(new SaveMend(key, "", kind is null ? "garbled" : $"no {kind.Name}", SaveMendKind.Default));
+            return null;
+        }
+
+        var rule = units.GetValueOrDefault(key) ?? DefaultUnits(kind);
+        if (rule is null)
+        {
+            // One unit: the value itself, which can only go back to its default.
+            mends.Add(new SaveMend(key, "", FaultOf(key, text) ?? $"no {kind.Name}", SaveMendKind.Default));
+            return null;
+        }
+
+        var whole = SaveFormat.Spell(root);
+        var testsFail = !Holds(key, whole);
+        var found = UnitsOf(root, rule.Steps).ToList();
+        foreach (var unit in Enumerable.Reverse(found))
+        {
+            var fault = UnitFault(unit.Node, rule, unit.Place)
+                ?? (testsFail && !Holds(key, Isolated(root, rule.Steps, unit.Place)) ? new SaveFault($"a value that the game cannot hold") : null);
+            if (fault is null)
+            {
+                continue;
+            }
+
+            if (fault.Nearest is { } nearest)
+            {
+                unit.Set(JsonNode.Parse(SaveFormat.Encode(nearest)));
+            }
+            else
+            {
+                unit.Remove();
+            }
+
+            mends.Add(new SaveMend(key, unit.Place, fault.What, fault.Nearest is null ? SaveMendKind.Default : SaveMendKind.Nearest));
+        }
+
+        var mended = SaveFormat.Spell(root);
+        if (FaultOf(key, mended) is { } left)
+        {
+            // The fault lies outside the units, in the shape of the value itself.
+            mends.Add(new SaveMend(key, "", left, SaveMendKind.Default));
+            return null;
+        }
+
+        return mended;
+    }
+
+    /// <summary>Runs what makes the rest of the save agree with what was put right.</summary>
+    public void SettleAll(MendedSave save) => settles.ForEach(settle => settle(save));
 
     /// <summary>The declared kind of a key, or null for a key that is not declared.</summary>
     public Type? Of(string key) =>
         keys.GetValueOrDefault(key)
         ?? families.FirstOrDefault(family => key.Length > family.Prefix.Length && key.StartsWith(family.Prefix, StringComparison.Ordinal)
             && key.AsSpan(family.Prefix.Length).ContainsAnyExcept("0123456789") is false).Kind;
+
+    private static SaveFault? UnitFault(JsonNode? node, UnitRule rule, string place)
+    {
+        var text = node?.ToJsonString() ?? "null";
+        if (SaveFormat.Read(text, rule.Kind) is not { } value)
+        {
+            return new SaveFault($"{place} is no {rule.Kind.Name}");
+        }
+
+        if (!SaveFormat.IsFinite(value))
+        {
+            return new SaveFault($"{place} holds a number that is not finite");
+        }
+
+        return rule.Fault?.Invoke(place, value);
+    }
+
+    private static UnitRule? DefaultUnits(Type kind) =>
+        ElementOf(kind) is { } element ? new UnitRule(["[]"], element, null)
+        : ValueOf(kind) is { } value ? new UnitRule(["*"], value, null)
+        : null;
+
+    private static Type? ElementOf(Type kind) =>
+        kind.IsArray ? kind.GetElementType()
+        : kind.IsGenericType && kind.GetGenericTypeDefinition() == typeof(List<>) ? kind.GetGenericArguments()[0]
+        : null;
+
+    private static Type? ValueOf(Type kind) =>
+        kind.IsGenericType && kind.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? kind.GetGenericArguments()[1] : null;
+
+    private static Type? UnitKind(Type kind, string[] steps)
+    {
+        Type? at = kind;
+        foreach (var step in steps)
+        {
+            at = at is null ? null
+                : step == "[]" ? ElementOf(at)
+                : step == "*" ? ValueOf(at)
+                : at.GetField(step, BindingFlags.Public | BindingFlags.Instance)?.FieldType
+                    ?? at.GetProperty(step, BindingFlags.Public | BindingFlags.Instance)?.PropertyType;
+        }
+
+        return at;
+    }
+
+    private static string[] StepsOf(string place) =>
+        place.Replace("[]", ".[]", StringComparison.Ordinal).Split('.', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Every unit at the steps, with its place: the list positions and map keys on the way, joined by "/".</summary>
+    private static IEnumerable<Unit> UnitsOf(JsonNode root, string[] steps)
+    {
+        IEnumerable<(JsonNode? Node, Unit? Unit, string Place)> level = [(root, null, "")];
+        foreach (var step in steps)
+        {
+            level = level.SelectMany(at => Inside(at.Node, at.Place, step));
+        }
+
+        return level.Select(at => at.Unit).OfType<Unit>();
+
+        static IEnumerable<(JsonNode?, Unit?, string)> Inside(JsonNode? node, string place, string step)
+        {
+            string Join(string name) => place.Length == 0 ? name : $"{place}/{name}";
+            switch (step, node)
+            {
+                case ("[]", JsonArray list):
+                    return list.Select((element, index) => (element, (Unit?)Unit.InList(list, element, Join($"{index}")), Join($"{index}")));
+                case ("*", JsonObject map):
+                    return map.Select(member => (member.Value, (Unit?)Unit.InMap(map, member.Key, Join(member.Key)), Join(member.Key)));
+                case (_, JsonObject record) when step is not ("[]" or "*"):
+                    return record.TryGetPropertyValue(step, out var member) ? [(member, null, place)] : [];
+                default:
+                    return [];
+            }
+        }
+    }
+
+    /// <summary>The value with every unit but the one at the place taken out, for a test of the whole value that one unit fails.</summary>
+    private static string Isolated(JsonNode root, string[] steps, string place)
+    {
+        var copy = root.DeepClone();
+        foreach (var unit in UnitsOf(copy, steps).Where(unit => unit.Place != place).Reverse().ToList())
+        {
+            unit.Remove();
+        }
+
+        return SaveFormat.Spell(copy);
+    }
+
+    private sealed record UnitRule(string[] Steps, Type Kind, Func<string, object, SaveFault?>? Fault);
+
+    /// <summary>One unit of a value, where it lies in its list or map.</summary>
+    private sealed class Unit
+    {
+        private readonly Action remove;
+        private readonly Action<JsonNode?> set;
+
+        private Unit(JsonNode? node, string place, Action remove, Action<JsonNode?> set) =>
+            (Node, Place, this.remove, this.set) = (node, place, remove, set);
+
+        public JsonNode? Node { get; }
+
+        public string Place { get; }
+
+        public static Unit InList(JsonArray list, JsonNode? node, string place) =>
+            new(node, place, () => list.RemoveAt(IndexIn(list, node)), value => list[IndexIn(list, node)] = value);
+
+        public static Unit InMap(JsonObject map, string name, string place) =>
+            new(map[name], place, () => map.Remove(name), value => map[name] = value);
+
+        public void Remove() => remove();
+
+        public void Set(JsonNode? value) => set(value);
+
+        // An element is found by itself, not by its first position: earlier ones may have left the list meanwhile.
+        private static int IndexIn(JsonArray list, JsonNode? node)
+        {
+            for (var index = 0; index < list.Count; index++)
+            {
+                if (ReferenceEquals(list[index], node))
+                {
+                    return index;
+                }
+            }
+
+            throw new InvalidOperationException("The unit has left its list.");
+        }
+    }
 }

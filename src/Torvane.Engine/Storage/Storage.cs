@@ -25,6 +25,12 @@ public static class Storage
     /// <summary>Whether something that the game saved has not reached the disk yet.</summary>
     public static bool IsBehind => folder is not null && Entries.HasChanges;
 
+    /// <summary>
+    /// What the start put right where the save and its copy both held a bad value, each unit with its key and place; empty when both
+    /// were sound, or one was.
+    /// </summary>
+    public static IReadOnlyList<SaveMend> Mends { get; private set; } = [];
+
     /// <summary>What the game declared that its keys hold, if it did.</summary>
     internal static SaveKinds? Kinds { get; private set; }
 
@@ -46,11 +52,13 @@ public static class Storage
         folder = null;
         Kinds = kinds;
         CopyFailure = null;
+        Mends = [];
         folder = new SaveFolder(path, kinds, files?.Names);
         App.Lifetime.Register(folder.Dispose);
         try
         {
             Entries = folder.Load();
+            Mends = [.. folder.Mends];
         }
         catch (UnreadableSaveException)
         {

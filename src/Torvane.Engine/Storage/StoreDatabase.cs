@@ -141,15 +141,9 @@ internal sealed class StoreDatabase : IDisposable
         var entries = new StoreEntries();
         while (rows.Read())
         {
-            var (key, text) = (new StoreKey(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
-
-            // SQLite checks its own structure only: the end of a long value can be zeroed without its noticing.
-            if (key.Store == SaveStore.Store && !SaveFormat.IsWellFormed(text))
-            {
-                throw new InvalidDataException($"the value of {key.Name} is garbled");
-            }
-
-            entries.Set(key, text);
+            // SQLite checks its own structure only: the end of a long value can be zeroed without its noticing. Such a value is
+            // damage of its key, which the folder finds with the values that cannot be read as their kinds.
+            entries.Set(new StoreKey(rows.GetString(0), rows.GetString(1)), rows.GetString(2));
         }
 
         return entries;

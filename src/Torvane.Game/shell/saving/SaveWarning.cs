@@ -2,8 +2,9 @@ namespace Torvane;
 
 /// <summary>
 /// Over every scene and panel: a lasting notice while the club's progress cannot be saved, and the choice that closing the window
-/// offers while the newest progress is not on the disk. That the last good copy of the save could not be renewed is told once, for a
-/// while, in the same place, and so is that saves reach the disk again after they failed; an open choice says so as well.
+/// offers while the newest progress is not on the disk. That the last good copy of the save could not be renewed, what of a save the
+/// start put right, and that saves reach the disk again after they failed are each told once, for a while, in the same place; an open
+/// choice says the last as well.
 /// </summary>
 public class SaveWarning : Component
 {
@@ -19,6 +20,9 @@ public class SaveWarning : Component
 
     /// <summary>Real seconds; the good news is short.</summary>
     private const double SavedNoticeSeconds = 8;
+
+    /// <summary>Real seconds; what was put right is longer to read.</summary>
+    private const double MendNoticeSeconds = 15;
 
     public Node notice = null!;
     public Node noticeAlarm = null!;
@@ -40,12 +44,15 @@ public class SaveWarning : Component
     private double copyNoticeUntil;
     private double savedNoticeUntil;
     private bool choiceSaysSaved;
+    private string? mended;
+    private double mendNoticeUntil;
 
     private enum Notice
     {
         Failing,
         Copy,
         Saved,
+        Mended,
     }
 
     /// <summary>What the player is told of a problem, and of the file to blame, and what to do about it.</summary>
@@ -83,6 +90,12 @@ public class SaveWarning : Component
             copyNoticeUntil = Time.RealNow + CopyNoticeSeconds;
         }
 
+        if (mended is null && Storage.Mends.Count > 0)
+        {
+            mended = MendedWords.Of(Storage.Mends);
+            mendNoticeUntil = Time.RealNow + MendNoticeSeconds;
+        }
+
         var failing = Storage.Problem != SaveProblem.None;
         if (!failing && shown is (Notice.Failing, _))
         {
@@ -91,6 +104,7 @@ public class SaveWarning : Component
 
         (Notice Kind, SaveFailure Cause)? due = failing ? (Notice.Failing, Storage.Failure)
             : Time.RealNow < savedNoticeUntil ? (Notice.Saved, SaveFailure.None)
+            : Time.RealNow < mendNoticeUntil ? (Notice.Mended, SaveFailure.None)
             : Time.RealNow < copyNoticeUntil ? (Notice.Copy, copyFailure!.Value)
             : null;
         if (choice.ActiveSelf && !choiceSaysSaved && !Storage.IsBehind)
@@ -113,9 +127,15 @@ public class SaveWarning : Component
             {
                 Notice.Failing => LastingHeading,
                 Notice.Copy => CopyHeading,
+                Notice.Mended => MendedWords.Heading,
                 _ => SavedHeading,
             };
-            noticeText.Value = kind == Notice.Saved ? SavedText : Cause(cause);
+            noticeText.Value = kind switch
+            {
+                Notice.Saved => SavedText,
+                Notice.Mended => mended!,
+                _ => Cause(cause),
+            };
         }
     }
 

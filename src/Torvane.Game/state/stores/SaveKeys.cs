@@ -48,29 +48,41 @@ public static class SaveKeys
 
     /// <summary>
     /// What of their kinds the rules can take, for the keys whose levels, tiers and ids a table bounds: a value past its table is
-    /// damage of the file that holds it, as a value of another kind is.
+    /// damage of the file that holds it, as a value of another kind is. Where both files hold it, a level goes to the nearest one that
+    /// its table holds, and a hero, device or piece that no table knows goes back to its default, out of its list.
     /// </summary>
     public static SaveKinds Bounds(SaveKinds kinds, TableBounds tables) => kinds
-        .Within<Dictionary<int, EquipmentInfo>>("EquipmentInfos", seats => FirstFault(
-            seats.SelectMany(seat => seat.Value.devices.Select(device => (seat.Key, Type: device.Key, device.Value.level))),
-            device => !Enum.IsDefined(device.Type) || device.Type == DeviceType.None
-                ? $"seat {device.Key} has a device of no type ({(int)device.Type})"
-                : tables.Has(DeviceTable(device.Type), device.level) ? null
-                : $"the {device.Type} of seat {device.Key} is at level {device.level}, which its table does not hold"))
-        .Within<List<heroArg>>("S_HeroData", heroes => FirstFault(heroes, hero =>
-            !tables.Has(HeroTable, hero.id) ? $"hero {hero.oneIndex} has the id {hero.id}, which the hero table does not hold"
-            : hero.lv < 1 || !tables.Has(HeroLevelTable, hero.lv) ? $"hero {hero.oneIndex} is at level {hero.lv}, which the level table does not hold"
-            : !tables.HasCell(TierTable, "des", hero.heroScore) ? $"hero {hero.oneIndex} is of the tier \"{hero.heroScore}\", which the tier table does not hold"
-            : null))
-        .Within<Dictionary<int, EquipmentData>>("E_AllEquipmentInfo", pieces => FirstFault(pieces, piece =>
-            EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.level)))
-        .Within<Dictionary<int, EquipObjArgs>>("E_AllEquipObjInfo", pieces => FirstFault(pieces, piece =>
-            EquipmentFault(tables, piece.Key, piece.Value.id, piece.Value.lv)))
-        .Within<Dictionary<string, string>>("UserFileLines", lines =>
-            lines.GetValueOrDefault("GameLevelNum") is { } level
-            && (!int.TryParse(level, out var stage) || stage < 0 || stage > (tables.Count(StageTable) ?? int.MaxValue))
-                ? $"the main-line level {level} is past the {tables.Count(StageTable)} levels of its table"
-                : null);
+        .Units<ComputerDevice>("EquipmentInfos", "*.devices.*", (place, device) =>
+            DeviceOf(place) is not { } type ? new SaveFault($"the device {place} is of no type")
+            : tables.Has(DeviceTable(type), device.level) ? null
+            : new SaveFault($"the device {place} is at level {device.level}, which its table does not hold",
+                Nearest(tables, DeviceTable(type), "id", device.level) is { } level ? new ComputerDevice { level = level } : null))
+        .Units<heroArg>("S_HeroData", "[]", (_, hero) =>
+            !tables.Has(HeroTable, hero.id) ? new SaveFault($"hero {hero.oneIndex} has the id {hero.id}, which the hero table does not hold")
+            : !tables.HasCell(TierTable, "des", hero.heroScore) ? new SaveFault($"hero {hero.oneIndex} is of the tier \"{hero.heroScore}\", which the tier table does not hold")
+            : hero.lv < 1 || !tables.Has(HeroLevelTable, hero.lv)
+                ? new SaveFault($"hero {hero.oneIndex} is at level {hero.lv}, which the level table does not hold",
+                    Nearest(tables, HeroLevelTable, "id", hero.lv) is { } level ? WithLevel(hero, level) : null)
+            : null)
+        .Units<EquipmentData>("E_AllEquipmentInfo", "*", (place, piece) => EquipmentFault(tables, place, piece.id, piece.level) switch
+        {
+            null => null,
+            (var what, null) => new SaveFault(what),
+            (var what, int level) => new SaveFault(what, new EquipmentData { id = piece.id, level = level, equipHeroOneIndex = piece.equipHeroOneIndex }),
+        })
+        .Units<EquipObjArgs>("E_AllEquipObjInfo", "*", (place, piece) => EquipmentFault(tables, place, piece.id, piece.lv) switch
+        {
+            null => null,
+            (var what, null) => new SaveFault(what),
+            (var what, int level) => new SaveFault(what, WithLevel(piece, level)),
+        })
+        .Units<string>("UserFileLines", "*", (place, line) =>
+            place != "GameLevelNum" ? null
+            : !int.TryParse(line, out var stage) ? new SaveFault($"the main-line level {line} is no number")
+            : stage >= 0 && stage <= (tables.Count(StageTable) ?? int.MaxValue) ? null
+            : new SaveFault($"the main-line level {line} is past the {tables.Count(StageTable)} levels of its table",
+                $"{Math.Clamp(stage, 0, tables.Count(StageTable) ?? int.MaxValue)}"))
+        .Settle(SaveAgreement.Settle);
 
     private const string HeroTable = "DataInfo/heroInfo.csv";
     private const string HeroLevelTable = "DataInfo/upLvSpendInfo.csv";
@@ -80,14 +92,32 @@ public static class SaveKeys
 
     private static string DeviceTable(DeviceType type) => $"DataInfo/deviceData/device{(int)type}Info.csv";
 
-    private static string? EquipmentFault(TableBounds tables, int key, int id, int level) =>
-        key != id || !tables.Has(EquipmentTable, id) ? $"the piece {key} has the id {id}, which the equipment table does not hold"
-        : level < 0 || level > (tables.Int(EquipmentTable, id, "levelMax") ?? int.MaxValue)
-            ? $"the piece {id} is at level {level}, past the {tables.Int(EquipmentTable, id, "levelMax")} of its row"
+    /// <summary>The device's type, from its place ("seat/type"), or null for one that no seat has.</summary>
+    private static DeviceType? DeviceOf(string place) =>
+        Enum.TryParse<DeviceType>(place[(place.LastIndexOf('/') + 1)..], out var type) && Enum.IsDefined(type) && type != DeviceType.None
+            ? type : null;
+
+    /// <summary>The nearest id of the table's rows to a level past them, or null without the table.</summary>
+    private static int? Nearest(TableBounds tables, string table, string column, int level) =>
+        tables.Min(table, column) is { } lowest && tables.Max(table, column) is { } highest ? Math.Clamp(level, lowest, highest) : null;
+
+    private static (string What, int? Nearest)? EquipmentFault(TableBounds tables, string place, int id, int level) =>
+        place != $"{id}" || !tables.Has(EquipmentTable, id) ? ($"the piece {place} has the id {id}, which the equipment table does not hold", null)
+        : tables.Int(EquipmentTable, id, "levelMax") is { } highest && (level < 0 || level > highest)
+            ? ($"the piece {id} is at level {level}, past the {highest} of its row", Math.Clamp(level, 0, highest))
         : null;
 
-    private static string? FirstFault<T>(IEnumerable<T> items, Func<T, string?> fault) =>
-        items.Select(fault).FirstOrDefault(found => found is not null);
+    private static heroArg WithLevel(heroArg hero, int level)
+    {
+        hero.lv = level;
+        return hero;
+    }
+
+    private static EquipObjArgs WithLevel(EquipObjArgs piece, int level)
+    {
+        piece.lv = level;
+        return piece;
+    }
 
     /// <summary>
     /// Every moment that the game saves (a due time, a cooldown's start, a reset stamp, a quit time), by the key of its kind above. The

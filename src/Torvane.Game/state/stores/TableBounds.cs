@@ -30,6 +30,10 @@ public sealed class TableBounds(Func<string, byte[]?> tableText)
     public int? Max(string address, string column) =>
         Rows(address)?.Values.Select(row => int.TryParse(row.GetValueOrDefault(column), out var value) ? value : int.MinValue).Max();
 
+    /// <summary>The smallest whole number in a column, or null without the table.</summary>
+    public int? Min(string address, string column) =>
+        Rows(address)?.Values.Select(row => int.TryParse(row.GetValueOrDefault(column), out var value) ? value : int.MaxValue).Min();
+
     private Dictionary<int, Dictionary<string, string>>? Rows(string address)
     {
         if (tables.TryGetValue(address, out var known))

@@ -64,9 +64,9 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// Each key of a save in turn holds a value that is well formed but no value of its kind: a number out of range, a text, null,
-    /// or a list or map where the other is due. In the save alone, the club comes back whole from its copy; in both files, that key
-    /// starts from its default, with one line that names it.
+    /// Each key of a save in turn holds a value that is no value of its kind: a number out of range, NaN, a text, null, or a list or
+    /// map where the other is due. In the save alone, the club comes back whole from its copy; in both files, that key alone starts
+    /// from its default, with a warning that names it and no error.
     /// </summary>
     [Fact]
     public void AValueThatCannotBeReadAsItsKindIsDamageOfTheFileThatHoldsIt()
@@ -84,7 +84,7 @@ public sealed class DamagedSaveTests
 
         foreach (var (index, (key, text)) in saved.Index())
         {
-            string[] impossible = ["1e308", "-1e308", "null", text.StartsWith('[') ? "{}" : "[]", .. text.StartsWith('"') ? [] : new[] { "\"NaN\"" }];
+            string[] impossible = ["1e308", "-1e308", "null", text.StartsWith('[') ? "{}" : "[]", "NaN", .. text.StartsWith('"') ? [] : new[] { "\"NaN\"" }];
             var value = impossible[index % impossible.Length];
             foreach (var inBoth in new[] { false, true })
             {
@@ -111,12 +111,17 @@ public sealed class DamagedSaveTests
                     TakeAClick(game, what);
                 }
 
-                Assert.True(errors.Exists(error => error.Contains($"the value of {key} is no")), what);
-                Assert.Equal(inBoth ? 1 : 0, errors.Count(error => error.Contains($"The saved value of {key} cannot be read")));
                 Assert.True(File.Exists(live + ".damaged-1"), what);
                 if (!inBoth)
                 {
+                    Assert.True(errors.Exists(error => error.Contains($"the value of {key} is no")), what);
                     Assert.True(club == Club(), $"{what}: {Club()} instead of {club}");
+                }
+                else
+                {
+                    Assert.Empty(errors);
+                    Assert.Equal([new SaveMend(key, "", Storage.Mends[0].What, SaveMendKind.Default)], Storage.Mends.Where(mend => mend.Kind != SaveMendKind.Follows));
+                    Assert.False(SaveStore.Has(key) && SaveStore.LoadText(key) == value, what);
                 }
             }
         }

@@ -99,6 +99,15 @@ internal sealed class ShellPages : IGallerySection
             });
             game.TakeErrors(game.WaitForClub);
         }),
+        new("SaveWarning-mended", Saves.Established, game =>
+        {
+            // Saved as the game holds them, the bad values reach the save and, at the close, its copy.
+            Spell("S_HeroData", "\"lv\":[0-9]+", $"\"lv\":{int.MaxValue}");
+            Spell("S_MaterialData", "\"count\":[0-9]+", "\"count\":NaN");
+            Spell("EquipmentInfos", "\"Host\":\\{\"level\":[0-9]+", "\"Host\":{\"level\":1e308");
+            game.Relaunch();
+            game.WaitForClub();
+        }),
         new("SaveWarning-closing", Saves.Established, game =>
         {
             FailToSave(game);
@@ -153,7 +162,11 @@ internal sealed class ShellPages : IGallerySection
     private static void OfferEarnings(Driver game) =>
         game.Open(ConfigName.UIOfflineEarnings, new OfflineEarningsData([Saver.MaterialItem((int)LocalMaterial.coin, -3840)], 47));
 
-    /// <summary>Changes a setting while another program holds the save open, so that the game cannot save it.</summary>
+    /// <summary>Writes a bad value over the first match in a saved value, as a fault of the disk or of another program would.</summary>
+    private static void Spell(string key, string pattern, string bad) =>
+        SaveStore.SaveText(key, new System.Text.RegularExpressions.Regex(pattern).Replace(SaveStore.LoadText(key)!, bad, 1));
+
+
     /// <summary>
     /// Changes a setting while another program holds the save. Then, if asked, puts something else in the save's place, as a player
     /// rummaging in the data folder might, and lets it go: the game meets what is there at its next try.

@@ -1,0 +1,255 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Torvane.Tests.StateTests;
+
+/// <summary>
+/// One bad value in one unit of a saved key: NaN, 1e308, a value of another kind, or one past its table. In the save alone, the club
+/// comes back whole from the copy; in both files, that unit alone goes back to its default or to the nearest value that its table
+/// holds, what the unit held follows it, the rest of the save is as it was, the window says so once and nothing is logged as an error.
+/// </summary>
+public sealed class BadValueTests
+{
+    private const string Worn = "worn";
+    private const int DailyGift = 2;
+
+    /// <summary>The key, the place of the bad value (see <see cref="Spoil"/>), the value, and the unit's place and what it becomes.</summary>
+    public static TheoryData<string, string, string, string, string?> Values => new()
+    {
+        { "S_HeroData", $"{Worn}/lv", "NaN", Worn, null },
+        { "S_HeroData", $"{Worn}/lv", "1e308", Worn, null },
+        { "S_HeroData", $"{Worn}/lv", "\"十\"", Worn, null },
+        { "S_HeroData", $"{Worn}/lv", $"{int.MaxValue}", $"{Worn}/lv", "60" },
+        { "S_HeroData", $"{Worn}/lv", "0", $"{Worn}/lv", "1" },
+        { "S_HeroData", $"{Worn}/id", "99999", Worn, null },
+        { "S_HeroData", $"{Worn}/heroScore", "\"传说\"", Worn, null },
+        { "S_ScheduleData", "0/getAwardTime", "NaN", "0", null },
+        { "S_ScheduleData", "0/getAwardTime", "1e308", "0", null },
+        { "S_ScheduleData", "0/award", "{}", "0", null },
+        { "EquipmentInfos", "1/devices/Host/level", "NaN", "1/devices/Host/level", "1" },
+        { "EquipmentInfos", "1/devices/Host/level", "1e308", "1/devices/Host/level", "1" },
+        { "EquipmentInfos", "1/devices/Host/level", "[]", "1/devices/Host/level", "1" },
+        { "EquipmentInfos", "1/devices/Host/level", "31", "1/devices/Host/level", "30" },
+        { "EquipmentInfos", "0/devices/Display/level", "-1", "0/devices/Display/level", "0" },
+        { "E_AllEquipmentInfo", "20/level", "NaN", "20", null },
+        { "E_AllEquipmentInfo", "20/level", "1e308", "20", null },
+        { "E_AllEquipmentInfo", "20/level", "true", "20", null },
+        { "E_AllEquipmentInfo", "20/level", "11", "20/level", "10" },
+        { "E_AllEquipmentInfo", "20/id", "90000", "20", null },
+        { "UserFileLines", "GameLevelNum", "\"121\"", "GameLevelNum", "\"120\"" },
+        { "S_MaterialData", "0/count", "NaN", "0", null },
+        { "S_MaterialData", "0/count", "1e308", "0", null },
+        { "S_MaterialData", "0/count", "\"很多\"", "0", null },
+        { "S_TaskData", "0/count", "NaN", "0", null },
+        { "S_TaskData", "0/count", "1e400", "0", null },
+        { "S_TaskData", "0/isGetAward", "[1]", "0", null },
+        { "S_ShopData", "*/goods/0/cd", "NaN", "*", null },
+        { "S_ShopData", "*/goods/0/cd", "1e308", "*", null },
+        { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*", null },
+        { "S_PlayerExp", "", "NaN", "", null },
+        { "S_PlayerExp", "", "1e308", "", null },
+        { "S_PlayerExp", "", "\"9040\"", "", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void ABadValueCostsItsUnitAloneWhereBothFilesHoldIt(string key, string place, string value, string unit, string? nearest)
+    {
+        using var game = Driver.Start(Saves.Geared);
+        game.Tap("Btn_Shop");
+        game.BuyGoods(DailyGift);
+        game.Tap("UIShop/closeBtn");
+        game.Restart();
+        var data = game.Host.DataFolder;
+        var (live, copy) = (Path.Combine(data, "save.db"), Path.Combine(data, "save.backup.db"));
+        var files = new Dictionary<string, byte[]>();
+        game.Relaunch(meanwhile: () => files = Directory.GetFiles(data).ToDictionary(file => file, File.ReadAllBytes));
+        game.WaitForClub();
+        var before = Saved();
+        var wearer = Saver.heroData.Single(hero => hero.equipmentDic?.ContainsValue(Saves.WornEquipmentId) is true).oneIndex;
+
+        // What two starts of the same files do not agree on anyway.
+        Start(game, files, () => { });
+        var moving = before.Keys.Where(name => before[name] != Saved().GetValueOrDefault(name)).ToHashSet();
+
+        foreach (var inBoth in new[] { false, true })
+        {
+            var what = $"{key} {place} = {value} in {(inBoth ? "both files" : "the save")}";
+            var errors = game.TakeErrors(() => Start(game, files, () =>
+                Array.ForEach(inBoth ? [live, copy] : new[] { live }, file => Spoil(file, key, place, value, wearer))));
+            if (!inBoth)
+            {
+                Assert.Contains(errors, error => error.Contains("last good copy"));
+                Assert.Equal(before.Where(entry => !moving.Contains(entry.Key)), Saved().Where(entry => !moving.Contains(entry.Key)));
+                Assert.Empty(Storage.Mends);
+                OpenThePanels(game, what);
+                continue;
+            }
+
+            Assert.Empty(errors);
+            var after = Saved();
+            var expected = Expected(before.GetValueOrDefault(key), unit, nearest, wearer);
+            Assert.True(JsonNode.DeepEquals(expected, after.GetValueOrDefault(key) is { } text ? JsonNode.Parse(text) : null), $"{what}: {after.GetValueOrDefault(key)}");
+
+            // A hero who goes frees his seat and returns his gear; a seat that goes frees its hero; a piece that goes leaves its slot.
+            // A seat's award follows its devices, its hero and the club's level; a stage opens what lies on the way to it.
+            string[] follow = key switch
+            {
+                "S_HeroData" when nearest is null => ["S_ScheduleData", "E_AllEquipmentInfo"],
+                "S_ScheduleData" or "E_AllEquipmentInfo" when nearest is null => ["S_HeroData"],
+                "S_HeroData" or "EquipmentInfos" or "S_PlayerExp" => ["S_ScheduleData"],
+                "UserFileLines" => [.. before.Keys, .. after.Keys],
+                _ => [],
+            };
+            var others = before.Keys.Union(after.Keys).Where(name => name != key && !moving.Contains(name) && !follow.Contains(name));
+            Assert.All(others, name => Assert.True(before.GetValueOrDefault(name) == after.GetValueOrDefault(name), $"{what}: {name} changed"));
+            Assert.DoesNotContain(Saver.ScheduleData, schedule => !Saver.heroData.Exists(hero => hero.oneIndex == schedule.linkHeroOneIndex));
+            Assert.DoesNotContain(Saver.heroData, hero => hero.heroState.ContainsKey(heroArg.Seated)
+                && !Saver.ScheduleData.Exists(schedule => schedule.linkHeroOneIndex == hero.oneIndex));
+            Assert.DoesNotContain(Saver.EquipmentDic.Values, piece => piece.equipHeroOneIndex != 0
+                && !Saver.heroData.Exists(hero => hero.oneIndex == piece.equipHeroOneIndex));
+            Assert.DoesNotContain(Saver.heroData, hero => hero.equipmentDic?.Values.Any(id => !Saver.EquipmentDic.ContainsKey(id)) is true);
+
+            var warning = Scenes.FindFirst<SaveWarning>()!;
+            Assert.True(warning.notice.ActiveInHierarchy, what);
+            Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
+            OpenThePanels(game, what);
+            game.Wait(16);
+            Assert.False(warning.notice.ActiveInHierarchy, what);
+            game.Relaunch();
+            game.WaitForClub();
+            Assert.Empty(Storage.Mends);
+            Assert.False(Scenes.FindFirst<SaveWarning>()!.notice.ActiveInHierarchy, what);
+        }
+    }
+
+    private static void Start(Driver game, Dictionary<string, byte[]> files, Action spoil)
+    {
+        game.Relaunch(meanwhile: () =>
+        {
+            Array.ForEach(Directory.GetFiles(game.Host.DataFolder), File.Delete);
+            files.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+            spoil();
+        });
+        game.WaitForClub();
+    }
+
+    /// <summary>The seats, the roster and a hero's detail, the peripherals, the stage map, the shop and the tasks open.</summary>
+    private static void OpenThePanels(Driver game, string what)
+    {
+        game.Tap("Seat0/btn");
+        Assert.True(game.IsOpen<UIScheduleNew>(), what);
+        game.Tap(game.Panel<UIScheduleNew>().closeButton);
+
+        // A club back at its first level has not opened every entry yet.
+        if (game.LockOn("Btn_Player") is null)
+        {
+            game.Tap("Btn_Player");
+            Assert.True(game.IsOpen<UIHero>(), what);
+            game.Tap(game.Cards()[0]);
+            Assert.True(game.IsOpen<UIHeroDes>(), what);
+            game.Tap("UIHeroDes/closeBtn");
+            game.Tap("mainScene_UIHero/closeBtn");
+        }
+
+        foreach (var (button, isOpen, close) in new (string, Func<bool>, Action)[]
+        {
+            ("Btn_Setting", game.IsOpen<UIEquipPanel>, () => game.Tap(game.Panel<UIEquipPanel>().backBtn)),
+            ("Btn_Shop", game.IsOpen<UIShop>, () => game.Tap("UIShop/closeBtn")),
+            ("Btn_Task", game.IsOpen<UITask>, () => game.Tap("UITask/closeBtn")),
+            ("Btn_Start", game.IsOpen<UIStagePanel>, () => game.Tap("UILeveCtrl/backBtn")),
+        })
+        {
+            if (game.LockOn(button) is null)
+            {
+                game.Tap(button);
+                Assert.True(isOpen(), $"{what}: {button}");
+                close();
+            }
+        }
+    }
+
+    /// <summary>The value of the key before, with the unit out of its list or map, at its nearest value, or gone with the key.</summary>
+    private static JsonNode? Expected(string? before, string unit, string? nearest, long wearer)
+    {
+        if (before is null || unit.Length == 0)
+        {
+            return null;
+        }
+
+        var root = JsonNode.Parse(before)!;
+        var (parent, last) = Walk(root, unit, wearer);
+        if (nearest is not null)
+        {
+            parent[last] = JsonNode.Parse(nearest);
+        }
+        else if (parent is JsonArray list)
+        {
+            list.RemoveAt(int.Parse(last));
+        }
+        else
+        {
+            parent.AsObject().Remove(last);
+        }
+
+        return root;
+    }
+
+    /// <summary>
+    /// The node that holds the place's last step, and that step. The steps are names, list positions, "*" for the first entry of a map,
+    /// or "worn" for the hero who wears the piece that <see cref="Saves.Geared"/> puts on.
+    /// </summary>
+    private static (JsonNode Parent, string Last) Walk(JsonNode root, string place, long wearer)
+    {
+        var steps = place.Split('/').Select(step => step switch
+        {
+            "*" => null,
+            Worn => $"{root.AsArray().Select((hero, index) => (hero, index)).Single(pair => (long)pair.hero!["oneIndex"]! == wearer).index}",
+            _ => step,
+        }).ToList();
+        var node = root;
+        for (var at = 0; at < steps.Count; at++)
+        {
+            steps[at] ??= node.AsObject().First().Key;
+            if (at == steps.Count - 1)
+            {
+                break;
+            }
+
+            node = node is JsonArray list ? list[int.Parse(steps[at]!)]! : node[steps[at]!]!;
+        }
+
+        return (node, steps[^1]!);
+    }
+
+    private static void Spoil(string file, string key, string place, string value, long wearer)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT value FROM entries WHERE store = 'save' AND name = $name";
+        read.Parameters.AddWithValue("$name", key);
+        var text = (string)read.ExecuteScalar()!;
+        if (place.Length == 0)
+        {
+            text = value;
+        }
+        else
+        {
+            // A bare NaN is no JSON, so it goes in as text where a mark stands.
+            var root = JsonNode.Parse(text)!;
+            var (parent, last) = Walk(root, place, wearer);
+            parent[last] = "\u0001";
+            text = root.ToJsonString().Replace("\"\\u0001\"", value, StringComparison.Ordinal);
+        }
+
+        using var write = connection.CreateCommand();
+        write.CommandText = "UPDATE entries SET value = $value WHERE store = 'save' AND name = $name";
+        write.Parameters.AddWithValue("$value", text);
+        write.Parameters.AddWithValue("$name", key);
+        Assert.Equal(1, write.ExecuteNonQuery());
+    }
+
+    /// <summary>Every value of the keyed save store as the game holds it.</summary>
+    private static Dictionary<string, string> Saved() => SaveStore.Keys.ToDictionary(key => key, key => SaveStore.LoadText(key)!);
+}
