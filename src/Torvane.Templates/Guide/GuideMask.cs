@@ -15,8 +15,21 @@ public sealed class GuideMask : Graphic
         OutlineWidth = 8,
     });
 
+    /// <summary>
+    /// How far the hole may still be from its target, in canvas px, while the dark around it deepens. The hole starts far wider or
+    /// narrower than its target, and its edge would sweep through the lines of the screen as a frame: it shows only as it arrives.
+    /// </summary>
+    private const float DarkenFade = 360;
+
     /// <summary>The rectangle that the hole closes in on.</summary>
     public Node? Target { get; set; }
+
+    /// <summary>How strongly the dark around the hole is drawn now, from 0 to 1: fully, except while the hole is on its way.</summary>
+    public float Darkness => Shape is var (hole, _, isCircle, _) && Target is { } target && target.IsAlive()
+        ? MathEx.Clamp01(1 - (Away(hole.Size, isCircle ? new Vector2(target.Size.Length()) : target.Size) / DarkenFade))
+        : 1;
+
+    private static float Away(Vector2 size, Vector2 goal) => MathF.Max(MathF.Abs(size.X - goal.X), MathF.Abs(size.Y - goal.Y));
 
     /// <summary>
     /// The hole as it is drawn now, in the node's own space, and the rim with how strongly it shows. The hole starts wide open and
@@ -54,11 +67,16 @@ public sealed class GuideMask : Graphic
     {
         if (Shape is not var (hole, rim, isCircle, rimAlpha))
         {
-            painter.Fill(rect, Color);
+            // A hole that starts from nothing, to open wider than its target, is on its way too.
+            if (Target is not { Size: { X: > 0, Y: > 0 } } || !Target.IsAlive())
+            {
+                painter.Fill(rect, Color);
+            }
+
             return;
         }
 
-        painter.FillAround(rect, hole, isCircle ? hole.Width / 2 : CornerRadius, Color);
+        painter.FillAround(rect, hole, isCircle ? hole.Width / 2 : CornerRadius, Color.WithAlpha(Color.A * Darkness));
         if (rimAlpha > 0)
         {
             painter.Draw(isCircle ? RoundRim : Frames.Highlight, rim, Palette.White.WithAlpha(rimAlpha));

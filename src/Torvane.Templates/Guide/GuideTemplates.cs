@@ -5,7 +5,8 @@ internal sealed class GuideTemplates : ITemplateSet
 {
     private const float DialogWidth = 1000;
     private const float DialogHeight = 320;
-    private const float FloatingHeight = 256;
+    /// <summary>Low enough to lie over the pictures of a row of cards, between their names, rather than over words.</summary>
+    private const float FloatingHeight = 220;
 
     /// <summary>The skip button rides in the foot of the dialog box, on the left of the hint.</summary>
     private const float SkipWidth = 216, SkipHeight = 70, FootMargin = 14;
@@ -23,6 +24,21 @@ internal sealed class GuideTemplates : ITemplateSet
     private const float InsideX = 290, OutsideX = 820;
     private const float FingerSize = 170;
 
+    /// <summary>The mascot over the bottom box, and its feet above the frame that slides it.</summary>
+    private const float MascotScale = 1.15f, StandHeight = 14;
+
+    /// <summary>The mascot's picture, which stands on its feet.</summary>
+    private const float MascotWidth = 400, MascotHeight = 480;
+
+    /// <summary>The floating box's mascot: its size, and where its feet are from the box's lower left corner.</summary>
+    private const float FloatingFigureScale = 0.52f, FloatingFigureX = 115, FloatingFigureY = 8;
+
+    /// <summary>The bottom box's mascot where it stands small in the box.</summary>
+    private const float CompactScale = FloatingFigureScale / MascotScale;
+
+    /// <summary>Where the bottom box's text begins.</summary>
+    private const float TextLeft = 55;
+
     /// <summary>Where the tip is in the finger's picture.</summary>
     private static readonly Vector2 Fingertip = new(0.4f, 0.95f);
 
@@ -30,7 +46,7 @@ internal sealed class GuideTemplates : ITemplateSet
     {
         catalogue.Panel(ConfigName.UIGuide, Overlay);
         catalogue.Panel(nameof(UIStoryBg), Story);
-        catalogue.Template("Guide/Mascot.prefab", () => Player<animalTools>(Mascot.Rig, "daiji").Scaled(1.15f));
+        catalogue.Template("Guide/Mascot.prefab", () => Player<animalTools>(Mascot.Rig, "daiji").Scaled(MascotScale));
     }
 
     private static Node Overlay() => Panel<UIGuide>(
@@ -58,21 +74,40 @@ internal sealed class GuideTemplates : ITemplateSet
         UILayer.Tag_Guide);
 
     /// <summary>The mascots are part of the box, so that they are out of the way whenever a step points at the screen.</summary>
+    /// <summary>
+    /// The mascots are part of the box, so that they are out of the way whenever a step points at the screen. Where the box and its
+    /// mascot would hide what the screen gives to read, the box moves; where no place is clear of it, the mascot stands small in the
+    /// box, as in the floating one.
+    /// </summary>
     private static Node BottomDialog(UIGuide panel)
     {
         (panel.Animal, panel.AnimalStand, panel.catName) = (new Node[2], new Node[2], new Text[2]);
         (panel.AnimaInSidePos, panel.AnimaOutSidePos) = ([Spot(-InsideX), Spot(InsideX)], [Spot(-OutsideX), Spot(OutsideX)]);
+        (panel.catPlaces, panel.compactSpots) = ([CatPlace(-InsideX), CatPlace(InsideX)], [CompactSpot(), CompactSpot()]);
+        panel.compactScale = CompactScale;
+        var textWidth = DialogWidth - (2 * TextLeft);
         return Group(
             Box(Frames.Bubble).Fill().Holding(
-                    Paragraph("", DialogWidth - 110, TextSize.Large).High(184).Inked().Aligned(Edge.TopLeft).Dock(Edge.TopLeft, 55, 36)
+                    Paragraph("", textWidth, TextSize.Large).High(184).Inked().Aligned(Edge.TopLeft).Dock(Edge.TopLeft, TextLeft, 36)
                         .As(out panel.dialogText),
+                    Group().Sized(DialogWidth - FloatingTextLeft - TextLeft, 184).Dock(Edge.TopLeft, FloatingTextLeft, 36)
+                        .As(out panel.compactText, "CompactText"),
                     TapAnywhere().As(out panel.anyTapHints[0]))
                 .As(out panel.dialogBubble, "Bubble"),
-            SkipPlace().Dock(Edge.BottomLeft, 55, FootMargin).As(out panel.skipPlaces[0]),
+            SkipPlace().Dock(Edge.BottomLeft, TextLeft, FootMargin).As(out panel.skipPlaces[0]),
+            SkipPlace().Dock(Edge.BottomLeft, FloatingTextLeft, FootMargin).As(out panel.compactSkip, "CompactSkip"),
             MascotFrame(panel, side: 0),
             MascotFrame(panel, side: 1))
-            .Holding([.. panel.AnimaInSidePos, .. panel.AnimaOutSidePos]).Sized(DialogWidth, DialogHeight).Dock(Edge.Bottom, 0, 270);
+            .Holding([.. panel.AnimaInSidePos, .. panel.AnimaOutSidePos, .. panel.catPlaces, .. panel.compactSpots])
+            .Sized(DialogWidth, DialogHeight).Dock(Edge.Bottom, 0, 270);
     }
+
+    /// <summary>Where a mascot that has come in stands over the box, as large as it is drawn there.</summary>
+    private static Node CatPlace(float x) =>
+        new Node().Sized(MascotScale * MascotWidth, MascotScale * MascotHeight).At(x, (DialogHeight / 2) + StandHeight + (MascotScale * MascotHeight / 2));
+
+    /// <summary>In the box's lower left corner, where the floating box has its mascot.</summary>
+    private static Node CompactSpot() => new Node().At(FloatingFigureX - (DialogWidth / 2), FloatingFigureY - (DialogHeight / 2) - (CompactScale * StandHeight));
 
     private static Node SkipPlace() => Group().Sized(SkipWidth, SkipHeight);
 
@@ -82,14 +117,14 @@ internal sealed class GuideTemplates : ITemplateSet
     private static Node Spot(float x) => new Node().At(x, DialogHeight / 2);
 
     private static Node MascotFrame(UIGuide panel, int side) => Group(
-        Glow(720, Palette.Cyan.WithAlpha(0.35f)).At(0, 330),
-        new Node().At(0, 14).As(out panel.AnimalStand[side], "AnimalStand"),
+        Glow(720, Palette.Cyan.WithAlpha(0.35f)).At(0, 330).Named("Glow"),
+        new Node().At(0, StandHeight).As(out panel.AnimalStand[side], "AnimalStand"),
         Chip("", Tone.Gold, TextSize.Body).At(0, 0).As(out panel.catName[side], "catName"))
         .At(0, 0).As(out panel.Animal[side], $"Animal{side}");
 
     private static Node FloatingDialog(UIGuide panel) => Box(Frames.Bubble, DialogWidth, FloatingHeight).At(0, 0).Holding(
-        Figure(Mascot.Rig, "talk").Scaled(0.52f).Pin(Edge.BottomLeft, 115, 8),
-        Paragraph("", DialogWidth - FloatingTextLeft - 36, 40).High(150).Inked().Aligned(Edge.Left).Dock(Edge.TopLeft, FloatingTextLeft, 12)
+        Figure(Mascot.Rig, "talk").Scaled(FloatingFigureScale).Pin(Edge.BottomLeft, FloatingFigureX, FloatingFigureY),
+        Paragraph("", DialogWidth - FloatingTextLeft - 36, 40).High(118).Inked().Aligned(Edge.Left).Dock(Edge.TopLeft, FloatingTextLeft, 12)
             .As(out panel.dialogRandomText),
         SkipPlace().Dock(Edge.BottomLeft, FloatingTextLeft, FootMargin).As(out panel.skipPlaces[1]),
         TapAnywhere().As(out panel.anyTapHints[1]));

@@ -9,6 +9,9 @@ public sealed partial class UIGuide
     private const float LetterSeconds = 0.03f;
     private const int MirroredSide = 0;
 
+    /// <summary>The bottom box rises no higher than this, in screen px from the top, where the top bar is.</summary>
+    private const float BelowTheTopBar = 140;
+
     /// <summary>The box at the bottom, for steps without a hole.</summary>
     public Node dialogBg = null!;
     public Text dialogText = null!;
@@ -18,6 +21,20 @@ public sealed partial class UIGuide
     /// mascot slides in.
     /// </summary>
     public Node dialogBubble = null!;
+
+    /// <summary>
+    /// For each side, where its mascot stands over the bottom box once it has come in, and where it stands small in the box instead,
+    /// scaled so, with the text and the skip button moved right of it.
+    /// </summary>
+    public Node[] catPlaces = [], compactSpots = [];
+    public float compactScale = 1;
+    public Node compactText = null!, compactSkip = null!;
+
+    /// <summary>What <see cref="Compact"/> changes, as the template lays it out.</summary>
+    private (Vector3 Text, Vector2 TextSize, Vector3 Skip, Vector3[] Spots, Vector2 Place)? roomy;
+
+    /// <summary>The mascot of the bottom box stands small in it.</summary>
+    public bool IsCompact { get; private set; }
 
     /// <summary>The box that floats beside a hole.</summary>
     public Node dialogRandom = null!;
@@ -75,6 +92,67 @@ public sealed partial class UIGuide
         if (skipPlace is not null && !skipBtn.IsPressed)
         {
             skipBtn.Node.Position = Screen.ToWorld(skipPlace.ScreenRect.Center);
+        }
+    }
+
+    /// <summary>
+    /// Where its mascot, standing on it, and it leave in sight what the screen gives to read: at its own place, or higher up. Where
+    /// no place is clear, the mascot stands small in the box, which looks again; and where even that hides something, the box takes
+    /// the place that hides least, a figure or a title counting for many words.
+    /// </summary>
+    private void PlaceBottomBox(guideInfo step)
+    {
+        roomy ??= (dialogText.Node.LocalPosition, dialogText.Node.Size, skipPlaces[0].LocalPosition,
+            [.. AnimaInSidePos.Select(spot => spot.LocalPosition)], dialogBg.AnchoredPosition);
+        var readings = Readings();
+        var home = roomy.Value.Place;
+        var (best, least) = ((Compact: false, Y: home.Y), int.MaxValue);
+        foreach (var compact in (bool[])[false, true])
+        {
+            Compact(compact);
+            for (var y = home.Y; ; y += PlaceStep)
+            {
+                dialogBg.AnchoredPosition = home with { Y = y };
+                var (box, cat) = (dialogBg.ScreenRect, step.animalPath == "" || compact ? dialogBg.ScreenRect : catPlaces[step.witchSide].ScreenRect);
+                if (Math.Max(box.Max.Y, cat.Max.Y) > Screen.Height - BelowTheTopBar)
+                {
+                    break;
+                }
+
+                var hidden = Hides(box, readings) + (cat == box ? 0 : Hides(cat, readings));
+                if (hidden == 0)
+                {
+                    return;
+                }
+
+                (best, least) = hidden < least ? ((compact, y), hidden) : (best, least);
+            }
+        }
+
+        Compact(best.Compact);
+        dialogBg.AnchoredPosition = home with { Y = best.Y };
+    }
+
+    private void Compact(bool compact)
+    {
+        var (text, textSize, skip, spots, _) = roomy!.Value;
+        IsCompact = compact;
+        (dialogText.Node.LocalPosition, dialogText.Node.Size) = compact ? (compactText.LocalPosition, compactText.Size) : (text, textSize);
+        skipPlaces[0].LocalPosition = compact ? compactSkip.LocalPosition : skip;
+        for (var side = 0; side < Animal.Length; side++)
+        {
+            var wasIn = Animal[side].LocalPosition == AnimaInSidePos[side].LocalPosition;
+            AnimaInSidePos[side].LocalPosition = compact ? compactSpots[side].LocalPosition : spots[side];
+            Animal[side].LocalScale = new Vector3(compact ? compactScale : 1);
+            foreach (var part in (string[])["Glow", "catName"])
+            {
+                Animal[side].FindDeep(part)?.SetActive(!compact);
+            }
+
+            if (wasIn)
+            {
+                Animal[side].LocalPosition = AnimaInSidePos[side].LocalPosition;
+            }
         }
     }
 

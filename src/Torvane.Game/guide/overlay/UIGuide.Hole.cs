@@ -47,6 +47,11 @@ public sealed partial class UIGuide
         if (step.m_MaskPos is not { } hole)
         {
             CloseHole();
+            if (hasDialog)
+            {
+                PlaceBottomBox(step);
+            }
+
             return;
         }
 
@@ -126,7 +131,7 @@ public sealed partial class UIGuide
         var above = Math.Clamp(Math.Max((top + edge) / 2, top + GapAbove + halfHeight), -furthest, furthest);
         var below = Math.Clamp(Math.Min((bottom - edge) / 2, bottom - GapBelow - halfHeight), -furthest, furthest);
         var fromAbove = edge - top > bottom + edge;
-        var kept = Scenes.FindAll<KeptInSight>().Where(mark => mark.Node.ActiveInHierarchy).Select(mark => mark.Node.ScreenRect).ToList();
+        var kept = Readings();
         var places = (top - bottom >= Screen.Height, fromAbove) switch
         {
             (true, true) => Downwards(furthest, -furthest),
@@ -134,7 +139,8 @@ public sealed partial class UIGuide
             (false, true) => Upwards(above, furthest).Concat(Downwards(below, -furthest)),
             (false, false) => Downwards(below, -furthest).Concat(Upwards(above, furthest)),
         };
-        var y = places.Where(place => !CoversHole(place, halfHeight, top, bottom)).FirstOrDefault(place => IsClear(place, kept), fromAbove ? above : below);
+        var open = places.Where(place => !CoversHole(place, halfHeight, top, bottom)).Prepend(fromAbove ? above : below).ToList();
+        var y = open.Skip(1).Cast<float?>().FirstOrDefault(place => Hidden(place!.Value, kept) == 0) ?? open.MinBy(place => Hidden(place, kept));
         dialogRandom.LocalPosition = new Vector3(0, y, 0);
     }
 
@@ -158,11 +164,11 @@ public sealed partial class UIGuide
     private static bool CoversHole(float y, float halfHeight, float top, float bottom) =>
         top - bottom < Screen.Height && y + halfHeight > bottom - HoleClearance && y - halfHeight < top + HoleClearance;
 
-    private bool IsClear(float y, List<Rect> kept)
+    /// <summary>How many of the things to read the floating box hides at that height.</summary>
+    private int Hidden(float y, List<(Rect Area, int Weight)> kept)
     {
         dialogRandom.LocalPosition = new Vector3(0, y, 0);
-        var box = dialogRandom.ScreenRect;
-        return !kept.Exists(box.Overlaps);
+        return Hides(dialogRandom.ScreenRect, kept);
     }
 
     /// <summary>Starts the hole wide open, from where it closes in on <see cref="digHoleRect"/>.</summary>

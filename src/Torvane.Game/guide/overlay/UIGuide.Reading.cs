@@ -1,0 +1,84 @@
+namespace Torvane;
+
+// What the screen under a step gives the player to read, which the guide's boxes look for a place clear of.
+public sealed partial class UIGuide
+{
+    /// <summary>Below this, a word is fading and not yet read.</summary>
+    private const float ReadFrom = 0.05f;
+
+    /// <summary>How far, in screen px, the box of a line reaches beyond its strokes.</summary>
+    private const float LineLeading = 7;
+
+    /// <summary>The screen is looked at in so many rows and columns for the panels on top.</summary>
+    private const int ReadingGrid = 8;
+
+    /// <summary>Text at least this high is a title.</summary>
+    private const float TitleSize = 58;
+
+    /// <summary>What a word counts, and a figure, a title, a close button or what a screen keeps in sight.</summary>
+    private const int Word = 1, Glance = 100;
+
+    /// <summary>
+    /// Where the screen under the step has something to read: what it keeps in sight, and the words, figures and close buttons of
+    /// the panels on show, that the step points into or that lie on top somewhere. The club's room is no panel to read: its far
+    /// seats may lie under a box.
+    /// </summary>
+    private List<(Rect Area, int Weight)> Readings()
+    {
+        var kept = Scenes.FindAll<KeptInSight>().Where(mark => mark.Node.ActiveInHierarchy).Select(mark => (mark.Node.ScreenRect, Glance));
+        var panels = ReadPanels().Where(panel => panel is not (UIBottom or TorvaneMain)).ToList();
+        var words = panels.SelectMany(panel => panel.Node.GetAllInChildren<Text>()).Where(IsRead)
+            .Select(text => (Area: SeenLines(text), Weight: IsAtAGlance(text) ? Glance : Word)).Where(word => word.Area is { Width: > 0, Height: > 0 });
+        var closes = panels.SelectMany(panel => panel.Node.GetAllInChildren<Button>())
+            .Where(button => button.Node.ActiveInHierarchy && button.Node.Name.Contains("close", StringComparison.OrdinalIgnoreCase))
+            .Select(button => (button.Node.ScreenRect, Glance));
+        return [.. kept, .. words, .. closes];
+    }
+
+    /// <summary>A figure, or a title: what a player looks for on a screen at a glance.</summary>
+    private static bool IsAtAGlance(Text text) => text.FontSize >= TitleSize || text.Value.Any(char.IsAsciiDigit);
+
+    /// <summary>How much of what there is to read a box hides: a figure or a title counts for many words.</summary>
+    private static int Hides(Rect box, List<(Rect Area, int Weight)> readings) =>
+        readings.Where(reading => reading.Area.Overlaps(box)).Sum(reading => reading.Weight);
+
+    /// <summary>The panel of the control that the step points at, and those on top across the screen.</summary>
+    private IEnumerable<UIBase> ReadPanels()
+    {
+        var hole = clickRect.ScreenRect;
+        var target = Step is { clickName.Length: > 0, m_MaskPos: not null } ? clickRect.Require<clickOver>().TargetAt(hole.Center) : null;
+        var points = Enumerable.Range(0, ReadingGrid).SelectMany(
+            row => Enumerable.Range(0, ReadingGrid),
+            (row, column) => new Vector2((column + 0.5f) * Screen.Width / ReadingGrid, (row + 0.5f) * Screen.Height / ReadingGrid));
+        var onTop = points.Select(point => Raycaster.All(point).Where(node => !node.IsWithin(Node)).Select(node => node.GetInParents<UIBase>())
+            .FirstOrDefault(panel => panel is not null));
+        return onTop.Prepend(target?.GetInParents<UIBase>()).OfType<UIBase>().Distinct();
+    }
+
+    private static bool IsRead(Text text)
+    {
+        var alpha = text.Color.A;
+        for (var node = text.Node; node is not null; node = node.Parent)
+        {
+            alpha *= node.Components.OfType<CanvasGroup>().Where(group => group.Enabled).Aggregate(1f, (product, group) => product * group.Alpha);
+        }
+
+        return text is { Enabled: true, Node.ActiveInHierarchy: true, Value.Length: > 0 } && alpha > ReadFrom;
+    }
+
+    /// <summary>The part of a text's lines that the masks above it let through.</summary>
+    private static Rect SeenLines(Text text)
+    {
+        var area = text.ScreenBounds.Inflate(-LineLeading);
+        for (var node = text.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<RectMask>() is not null && node.ScreenRect is var clip)
+            {
+                var min = Vector2.Max(area.Min, clip.Min);
+                area = new Rect(min, Vector2.Max(Vector2.Min(area.Max, clip.Max) - min, Vector2.Zero));
+            }
+        }
+
+        return area;
+    }
+}

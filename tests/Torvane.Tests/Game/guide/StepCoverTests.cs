@@ -1,0 +1,167 @@
+using Torvane.Templates;
+
+namespace Torvane.Tests.GuideTests;
+
+public sealed partial class StepLookTests
+{
+    /// <summary>Steps whose screen leaves the guide no place clear of what it gives to read; each still covers something.</summary>
+    private static readonly int[] StillCovering = [109, 504, 702, 903];
+
+    /// <summary>The line of the win screen that the closing highlight swept through.</summary>
+    private const string Odds = "随机倍数";
+
+    /// <summary>
+    /// Walks the road from an empty save to the first won match and back. Once a step waits: the finger's hand lies beside what it
+    /// points at, not over its middle, and covers no words, figures, close buttons or progress bars; the boxes and the cat cover no
+    /// figure, title, close button or progress bar of a panel (the club's room, whose far seats they may lie over, is no panel);
+    /// and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge through the
+    /// win screen's odds.
+    /// </summary>
+    [Fact]
+    public void EachStepLeavesInSightWhatItsScreenGivesToRead()
+    {
+        using var game = Driver.Start(Saves.FirstStart);
+        List<string> covered = [];
+        for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
+        {
+            Assert.True(Time.RealNow < deadline, $"The road is stuck at step {Guides.Step?.id}.");
+            if (Guides.Step is not { } step)
+            {
+                game.Frames(1, Beat);
+                continue;
+            }
+
+            var guide = game.Panel<UIGuide>();
+            while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true } && IsSaid(guide, step))
+                && Time.RealNow < deadline)
+            {
+                covered.AddRange(CutLines(guide, step).Where(line => line.Contains(Odds) && !line.EndsWith(" dark 0.00")));
+                game.Frames(1, Beat);
+            }
+
+            if (guide.IsAlive() && guide.Step == step)
+            {
+                covered.AddRange(Covered(guide, step));
+                game.TakeGuideStep();
+            }
+        }
+
+        var open = covered.Where(line => !StillCovering.Any(id => line.StartsWith($"{id}:"))).Distinct().ToList();
+        Assert.True(open.Count == 0, string.Join('\n', open));
+        Assert.Equal(StillCovering, StillCovering.Where(id => covered.Exists(line => line.StartsWith($"{id}:"))));
+    }
+
+    private static readonly Rect CatSheet = new(-200, -8, 400, 480);
+
+    private static IEnumerable<(string What, Rect Area, string Panel)> ToRead(UIGuide guide)
+    {
+        foreach (var label in Labels(guide))
+        {
+            var area = SeenArea(label).Inflate(-Leading);
+            if (area is { Width: > 0, Height: > 0 })
+            {
+                var glance = label.FontSize >= TextSize.Title || label.Value.Any(char.IsAsciiDigit);
+                yield return ($"{(glance ? "*" : "")}\"{label.Value}\"", area, label.Node.GetInParents<UIBase>()?.GetType().Name ?? "");
+            }
+        }
+
+        foreach (var image in Scenes.FindAll<Image>().Where(image => IsSeen(image) && !image.Node.IsWithin(guide.Node)))
+        {
+            var what = image.Shown == Frames.Track ? "bar" : image.Shown?.Name == "Icon/close.png" ? "close" : null;
+            var node = what == "close" ? image.Node.Parent! : image.Node;
+            if (what is not null && IsOnTopAt(node.ScreenRect.Center, node, guide))
+            {
+                yield return ($"{what} {node.Name}", node.ScreenRect, node.GetInParents<UIBase>()?.GetType().Name ?? "");
+            }
+        }
+    }
+
+    private static bool IsGlance(string what) => !what.StartsWith('"');
+
+    private static bool IsOnTopAt(Vector2 point, Node node, UIGuide guide)
+    {
+        var top = Raycaster.All(point).Find(hit => !hit.IsWithin(guide.Node));
+        return top is null || top.IsWithin(node) || top.GetInParents<UIBase>() == node.GetInParents<UIBase>();
+    }
+
+    private static IEnumerable<string> Covered(UIGuide guide, guideInfo step)
+    {
+        var read = ToRead(guide).ToList();
+        var hole = guide.digHoleRect.ScreenRect;
+        var lit = step.m_MaskPos is not null && !Covers(hole, Screen.Rect);
+        List<(string Part, Rect Area)> parts = [];
+        var finger = guide.dialogRandomFinger;
+        if (finger.ActiveInHierarchy && step.m_GuideFinger is { } rest)
+        {
+            var swing = finger.LocalPosition;
+            Vector2[] ends = [new(rest[0], rest[1]), .. step.m_GuideFingerMove is { } move ? [new Vector2(move[0], move[1])] : Array.Empty<Vector2>()];
+            foreach (var end in ends)
+            {
+                finger.AnchoredPosition = end;
+                var hand = HandAreas(finger).ToList();
+                parts.AddRange(hand.Select(area => ("finger", area)));
+                if (lit && hand[1].Overlaps(hole.Inflate(-Math.Min(hole.Width, hole.Height) / 4)))
+                {
+                    yield return $"{step.id}: the hand at {Show(hand[1])} lies over the highlight {Show(hole)}";
+                }
+            }
+
+            finger.LocalPosition = swing;
+        }
+
+        if (guide.dialogRandom.ActiveInHierarchy)
+        {
+            parts.Add(("bubble", guide.dialogRandom.ScreenRect));
+        }
+
+        if (guide.dialogBubble.ActiveInHierarchy)
+        {
+            parts.Add(("box", guide.dialogBubble.ScreenRect));
+            foreach (var cat in Cats().Where(cat => cat.IsWithin(guide.dialogBg)))
+            {
+                parts.Add(("cat", CatSheet.Transform(cat.WorldMatrix * Screen.WorldToScreen)));
+            }
+        }
+
+        foreach (var (part, area) in parts)
+        {
+            foreach (var (what, at, panel) in read.Where(thing => area.Overlaps(thing.Area)
+                && (part == "finger" || (thing.Panel is not ("UIBottom" or "TorvaneMain") && IsGlance(thing.What)))))
+            {
+                yield return $"{step.id}: the {part} at {Show(area)} covers {what} of {panel} at {Show(at)}";
+            }
+        }
+
+        foreach (var line in CutLines(guide, step).Where(line => line.Contains(" rim ", StringComparison.Ordinal)))
+        {
+            yield return line;
+        }
+    }
+
+    private static IEnumerable<string> CutLines(UIGuide guide, guideInfo step)
+    {
+        var mask = guide.maskLayer.Require<GuideMask>();
+        if (mask.Shape is not var (hole, rim, _, alpha) || !mask.Node.ActiveInHierarchy)
+        {
+            yield break;
+        }
+
+        var toScreen = mask.Node.WorldMatrix * Screen.WorldToScreen;
+        foreach (var (edge, name) in new[] { (hole.Transform(toScreen), "hole"), (rim.Transform(toScreen), alpha > Seen ? "rim" : "") })
+        {
+            if (name == "" || Covers(edge, Screen.Rect))
+            {
+                continue;
+            }
+
+            foreach (var label in Labels(guide))
+            {
+                var area = SeenArea(label).Inflate(-Leading);
+                if (area is { Width: > 0, Height: > 0 } && edge.Overlaps(area) && !Within(area, edge))
+                {
+                    yield return $"{step.id}: the {name} {Show(edge)} cuts \"{label.Value}\" at {Show(area)} dark {mask.Darkness:0.00}";
+                }
+            }
+        }
+    }
+}
