@@ -158,7 +158,10 @@ internal sealed class ChessBoard(UIHeroFight panel)
 
     private Node Slots() => Group(Several(fightHeroAttArg.SlotCount, out panel.settingHead, "settingHead", slot =>
         Heads.Bare(230).On(Art("Chess/slot.png")).Solid().At(ColumnX(slot), 0).Tweak<headObj>(head => head.conView.Scaled(1.2f))))
-        .Holding(Chip("出战位 · 把棋子拖到这里", Tone.Navy, TextSize.Body).At(0, 190));
+        .Holding(
+            Chip("出战位 · 把棋子拖到这里", Tone.Navy, TextSize.Body).At(0, 190).As(out panel.slotsCaption, "slotsCaption"),
+            Chip("每轮棋子都回备战席 · 出战位空着就输掉本轮", Tone.Pink, TextSize.Body).At(0, 190)
+                .Animated(new Clip("warn", 1).Pulse(0.04f).Loop()).Hidden().As(out panel.emptySlotsWarning, "emptySlotsWarning"));
 
     /// <summary>Five fixed places. A place whose piece is fielded says so, so that a full bench never looks empty.</summary>
     private Node Bench()

@@ -41,7 +41,7 @@ internal sealed class MainScreenTemplates : ITemplateSet
         .With<StageMapWait>();
 
     private static Node ClubBadge(TorvaneMain screen) => Group(
-        Bar(out screen.expProgress, Tone.Green, 236, 28).Dock(Edge.BottomLeft, 114, 20),
+        Bar(out screen.expProgress, Label("", TextSize.Small).As(out screen.expFigures), Tone.Green, 236, 42).Dock(Edge.BottomLeft, 114, 10),
         Widget<InputField>(field =>
         {
             field.CharacterLimit = ClubName.MaxLength;

@@ -20,6 +20,14 @@ public sealed partial class UIHeroFight
 
     /// <summary>A finger that drags the first piece on the bench to a fight slot, until the player has fielded a piece once.</summary>
     public Node dragHint = null!;
+
+    /// <summary>Over the fight slots, saying what they are for; it gives way to the warning below.</summary>
+    public Node slotsCaption = null!;
+
+    /// <summary>
+    /// While the player owns pieces but fields none: every buying phase empties the slots, and a fight without a piece is lost.
+    /// </summary>
+    public Node emptySlotsWarning = null!;
     public headObj sellObj = null!;
     public Text sellText = null!;
     public Button sellBtn = null!;
@@ -71,7 +79,11 @@ public sealed partial class UIHeroFight
             benchAway[place].SetActive(benchOf[place] is { } piece && Player.settingMonster.Contains(piece));
         }
 
-        dragHint.SetActive(!Saver.ChessPiecePlaced && benchOf[0] is not null && Player.settingMonster.All(piece => piece is null));
+        var fieldsNone = Player.settingMonster.All(piece => piece is null);
+        dragHint.SetActive(!Saver.ChessPiecePlaced && benchOf[0] is not null && fieldsNone);
+        var isWarned = fieldsNone && Array.Exists(benchOf, piece => piece is not null);
+        emptySlotsWarning.SetActive(isWarned);
+        slotsCaption.SetActive(!isWarned);
     }
 
     private void showHasLayout(heroFightState state)

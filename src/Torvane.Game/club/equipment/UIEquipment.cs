@@ -14,6 +14,9 @@ public sealed class UIEquipment : UIBase
     public Stars stars = null!;
     public Text levelText = null!;
     public Text fightNum = null!;
+
+    /// <summary>Under the combat power: how the piece on show grows, which is by another copy from the equipment box.</summary>
+    public Text growthNote = null!;
     public Node infoView = null!;
     public Node noInfoView1 = null!;
     public Node noInfoView2 = null!;
@@ -106,6 +109,7 @@ public sealed class UIEquipment : UIBase
             levelText.Value = $"LV.{piece.level}";
             fightNum.Value = $"战斗力：{Saver.CalCurEquipCombatEffectiveness(piece.id)}";
             stars.SetStarsNum(piece.equipmentInfo.quality);
+            growthNote.Value = piece.level < piece.equipmentInfo.levelMax ? $"装备盒再开出同款，升到LV.{piece.level + 1}" : "已满级，再开出会换成钻石";
         }
     }
 

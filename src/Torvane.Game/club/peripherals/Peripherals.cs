@@ -13,8 +13,10 @@ public static class Peripherals
     public static string Background(EquipObjArgs piece) => $"{equipItemObj.qualityBgPath}{piece.quality}.png";
 
     /// <summary>The piece's own essence, and the refund for its upgrades.</summary>
-    public static int BatchYield(EquipObjArgs piece) =>
-        piece.equipmentEssence + (Saver.UpgradeComsumeByLv(piece.lv).comsumerHasCount * (piece.lv - 1));
+    public static int BatchYield(EquipObjArgs piece) => piece.equipmentEssence + UpgradeRefund(piece);
+
+    /// <summary>What a batch resolve gives back for the piece's upgrades: none at level 1.</summary>
+    public static int UpgradeRefund(EquipObjArgs piece) => Saver.UpgradeComsumeByLv(piece.lv).comsumerHasCount * (piece.lv - 1);
 
     /// <summary>False, and nothing changes, when the essence does not suffice.</summary>
     public static bool TryUpgrade(EquipObjArgs piece)

@@ -15,6 +15,9 @@ public sealed partial class UIEquipPanel : UIBase
 
     /// <summary>What resolving the selection would give; its parent holds the caption too.</summary>
     public Text oneEquipEssence = null!;
+
+    /// <summary>Beside that, outside resolve mode: the essence that resolving gives back for the chosen piece's upgrades.</summary>
+    public Text upgradeRefund = null!;
     public Button backBtn = null!;
     public Button riseBtn = null!;
 
@@ -118,6 +121,9 @@ public sealed partial class UIEquipPanel : UIBase
     {
         scrollRect.Node.GetAllInChildren<equipItemObj>().ForEach(item => item.ShowMarks());
         oneEquipEssence.Value = $"{marked.Sum(piece => isResolve ? Peripherals.BatchYield(piece) : piece.equipmentEssence)}";
+        var refund = isResolve ? 0 : marked.Sum(Peripherals.UpgradeRefund);
+        upgradeRefund.Node.SetActive(refund > 0);
+        upgradeRefund.Value = $"+{refund}升级返还";
     }
 
     private void OnEssenceChanged(int total)

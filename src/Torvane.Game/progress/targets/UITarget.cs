@@ -11,6 +11,9 @@ public sealed class UITarget : UIBase
     public Image prog = null!;
     public Text progText = null!;
 
+    /// <summary>Beside the progress caption when an achievement counts the same key, so that its own figure is not taken for another.</summary>
+    public Text sharedCount = null!;
+
     /// <summary>Go, claim, finished.</summary>
     public string[] btnStateStr = null!;
 
@@ -42,6 +45,7 @@ public sealed class UITarget : UIBase
         (taskName.Value, taskDes.Value) = (row.info.taskName, row.info.des);
         prog.FillAmount = (float)row.Progress;
         progText.Value = row.ProgressText;
+        sharedCount.Node.SetActive(Tables.All<achieveInfo>().Values.Any(achievement => achievement.type == row.info.type));
         HeroDisplay.ShowAmount(row.info.m_award![0], resImg, resText);
         clickBtnText.Value = btnStateStr[row.State];
         clickBtn.Image.Sprite = btnStateFace[row.State];

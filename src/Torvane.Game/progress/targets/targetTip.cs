@@ -18,6 +18,9 @@ public sealed partial class targetTip : Component
     /// <summary>The bubble that holds <see cref="talkingText"/>.</summary>
     public Node tipObj2 = null!;
     public Text talkingText = null!;
+
+    /// <summary>On the bubble's corner while it says the target: the count against the target's number.</summary>
+    public Text talkingProgress = null!;
     public Button mascotBtn = null!;
 
     /// <summary>The mascot's home.</summary>
@@ -121,7 +124,7 @@ public sealed partial class targetTip : Component
         Idle();
         if (showTalkingIE == null)
         {
-            talkingText.Value = targetList[0].info.des;
+            SayTarget(true);
         }
 
         startIE = Node.ActiveInHierarchy ? StartRoutine(After(IdleSeconds, () => Select(targetTipState.none))) : null;
@@ -166,12 +169,20 @@ public sealed partial class targetTip : Component
         showUseTargetTipState = currState;
     }
 
+    /// <summary>The target's description with its count beside, or a line of small talk.</summary>
+    private void SayTarget(bool isTarget, List<targetTalkingInfo>? lines = null)
+    {
+        talkingText.Value = isTarget ? targetList[0].info.des : Rng.Pick(lines!).m_des;
+        talkingProgress.Value = targetList[0].ProgressText;
+        talkingProgress.Node.Parent!.SetActive(isTarget);
+    }
+
     private IEnumerator Talk()
     {
         var lines = Tables.All<targetTalkingInfo>().Values.ToList();
         while (true)
         {
-            talkingText.Value = changeTipIndex == 1 ? targetList[0].info.des : Rng.Pick(lines).m_des;
+            SayTarget(changeTipIndex == 1, lines);
             changeTipIndex = 1 - changeTipIndex;
             yield return Wait.Seconds(LineSeconds);
         }

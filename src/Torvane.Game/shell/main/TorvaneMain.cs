@@ -17,6 +17,9 @@ public partial class TorvaneMain : UIBase
 
     public Image expProgress = null!;
 
+    /// <summary>On the bar: the experience gained in this level and the experience that the level takes, or that it is the last.</summary>
+    public Text expFigures = null!;
+
     /// <summary>Its parent is the level badge, which pulses when experience arrives.</summary>
     public Text levelText = null!;
     public Node? m_UITrPanel;
@@ -126,7 +129,9 @@ public partial class TorvaneMain : UIBase
     {
         var level = Saver.GetPlayerLevel();
         var reached = Tables.Find<clubLvInfo>(level - 1)?.needExp ?? 0;
-        expProgress.FillAmount = (float)(Saver.PlayerExp - reached) / (Saver.GetCurClubLvInfo()!.needExp - reached);
+        var (gained, needed) = (Saver.PlayerExp - reached, Saver.GetCurClubLvInfo()!.needExp - reached);
+        expProgress.FillAmount = (float)gained / needed;
+        expFigures.Value = Tables.Find<clubLvInfo>(level + 1) is null ? "已满级" : $"{gained}/{needed}";
         levelText.Value = $"{level}";
     }
 

@@ -58,7 +58,8 @@ internal sealed class EquipmentTemplates : ITemplateSet
             Headline("", TextSize.Title).As(out panel.equipName),
             Row(0, Enumerable.Range(0, Qualities).Select(_ => Icon("star", 64))).With<Stars>().As(out panel.stars),
             Chip("", Tone.Blue, TextSize.Body).As(out panel.levelText),
-            Row(Space.Small, Icon("power", 60), Label("", 42, Palette.Gold).As(out panel.fightNum)).Sized(440, 84).On(Frames.Capsule))
+            Row(Space.Small, Icon("power", 60), Label("", 42, Palette.Gold).As(out panel.fightNum)).Sized(440, 84).On(Frames.Capsule),
+            Caption().As(out panel.growthNote))
             .Sized(512, DetailHeight).On(Frames.Card));
 
     private static Node Unload() => Panel<UIEquipUnload>(panel => Dialog("卸下装备", out panel.closeBtn,

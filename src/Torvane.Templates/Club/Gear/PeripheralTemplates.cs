@@ -33,13 +33,21 @@ internal sealed class PeripheralTemplates : ITemplateSet
                 Row(Space.Tiny,
                     Label("分解可得", color: Palette.Mist),
                     Icon(Essence, 56),
-                    Label("0", 40, Palette.Gold).As(out panel.oneEquipEssence)))
+                    Label("0", 40, Palette.Gold).As(out panel.oneEquipEssence),
+                    Label("", TextSize.Small, Palette.Green).As(out panel.upgradeRefund)))
                 .Padded(Space.Small, 0).Stretch(),
+            Purpose(),
             GearParts.Shelf(
                 ListView().With<ScrollLoopController>().Named("PeripheralList").As(out panel.scrollRect).As(out panel.scrollCtrl),
                 GearParts.EmptyNotice("没有外设了", "所有外设都已分解为外设核心", TypeIcons).As(out panel.emptyView)),
             Actions(panel));
     });
+
+    /// <summary>What peripherals are for, since no hero wears one: the collection book's diamonds, and cores for upgrades.</summary>
+    private static Node Purpose() => Row(Space.Small,
+            Icon("collection", 64),
+            Column(0, Caption("外设不给选手穿戴，属性只作收藏展示"), Caption("收藏册里每件可领一次钻石，分解后就领不到了")).Aligned(Edge.Left))
+        .Padded(Space.Small, 4).Stretch().On(Frames.Well);
 
     private static Node Chosen(UIEquipPanel panel) => GearParts.Showcase(
             Box(Tone.Navy.Plate, 220, 220).As(out panel.equipbg).Holding(Group(Icon("plus", 128).As(out panel.iconImg)).Scaled(1.35f)),

@@ -29,7 +29,10 @@ internal sealed class AssistantTemplates : ITemplateSet
         Box(Frames.Blob, 120, 24).Tinted(Palette.Ink.WithAlpha(0.45f)).At(0, 2),
         Group(Player<taskTipAnimal>(Mascot.Rig).As(out tip.tipAnimal)).Scaled(0.34f),
         Bubble(Frames.Bubble, Palette.White,
-            Paragraph("", BubbleWidth - 36, TextSize.Small).High(BubbleHeight - 12).Inked().As(out tip.talkingText)).As(out tip.tipObj2),
+                Paragraph("", BubbleWidth - 36, TextSize.Small).High(BubbleHeight - 12).Inked().As(out tip.talkingText))
+            .Holding(Row(0, Label("", TextSize.Small).As(out tip.talkingProgress)).Padded(14, 2).On(Tone.Green.Pill).Dock(Edge.TopRight, -6, -26)
+                .Named("TargetCount"))
+            .As(out tip.tipObj2),
         Bubble(Tone.Gold.Plate, Palette.Gold, Row(Space.Small, Icon("gift", 80), Label("目标达成，快领奖！")))
             .Animated(new Clip("call", 1).Pulse(0.03f).Loop()).As(out tip.tipObj),
         TapArea().Fill(-80, -136, -(BubbleX + (BubbleWidth / 2)), 0).As(out tip.mascotBtn))
@@ -55,7 +58,7 @@ internal sealed class AssistantTemplates : ITemplateSet
                         Row(Space.Small, Icon("target", 68), Headline(size: 52).As(out panel.taskName)),
                         Paragraph("", 470, 34).High(130).Inked().As(out panel.taskDes)))),
             Row(Space.Medium + Space.Tiny,
-                Column(Space.Small, Caption("目标进度"),
+                Column(Space.Small, Row(Space.Small, Caption("目标进度"), Caption("· 与成就进度同步").As(out panel.sharedCount)),
                     Bar(out panel.prog, Label().As(out panel.progText), Tone.Green, 560, 56)).Aligned(Edge.Left),
                 ItemTile(out panel.resImg, out panel.resText, 180).Holding(
                     Chip("奖励", Tone.Pink).Pin(Edge.Top),

@@ -215,6 +215,33 @@ public class ChessMatchTests
     }
 
     [Fact]
+    public void EmptyFightSlotsAreWarnedOfWhileThePlayerHasPiecesAlsoAfterTheyWentBackToTheBench()
+    {
+        using var game = Driver.Start(Saves.ChessReady);
+        var player = new ChessPlayer(game).Start();
+        bool IsWarned() => (game.Sees("emptySlotsWarning"), game.Sees("slotsCaption")) switch
+        {
+            (true, false) => true,
+            (false, true) => false,
+            var both => throw new InvalidOperationException($"The warning and the caption show together or not at all: {both}"),
+        };
+
+        Assert.False(IsWarned());
+        player.Buy(0);
+        Assert.True(IsWarned());
+        player.Place();
+        Assert.False(IsWarned());
+        player.NextPhase();
+        Assert.False(IsWarned());
+
+        player.FinishRound();
+        Assert.Equal(heroFightState.buyState, player.Panel.uiState);
+        Assert.True(IsWarned());
+        player.NextPhase();
+        Assert.True(IsWarned());
+    }
+
+    [Fact]
     public void ARoundCostsEachLoserOncePaysInterestAndRenumbersTheRanks()
     {
         using var game = Driver.Start(Saves.ChessReady);

@@ -72,6 +72,23 @@ public class TargetTests
     }
 
     [Fact]
+    public void TheBubbleCountsItsTargetAndThePanelSaysThatTheAchievementCountsTheSame()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        var boxes = Tables.All<targetInfo>().Values.Last(row => row.type == "开启盲盒");
+        Saver.targetData = [new targetArg { nowId = boxes.id, type = boxes.type }];
+        game.Restart();
+        GameTools.transportTaskRedArg(boxes.type, 65);
+        game.WaitUntil(() => Assistant.talkingText.Value == boxes.des);
+        Assert.Equal([$"65/{boxes.num}"], game.TextsIn("TargetCount"));
+        game.WaitUntil(() => Assistant.talkingText.Value != boxes.des);
+        Assert.False(game.Sees("TargetCount"));
+
+        game.Tap("mascotBtn");
+        Assert.Equal((true, 65.0), (game.Sees("sharedCount"), Saver.achieveData.Single(record => record.type == boxes.type).count));
+    }
+
+    [Fact]
     public void AStrollTurnsTheMascotAndTakesItAlongItsStrip()
     {
         using var game = Driver.Start(Saves.NewClub);

@@ -233,14 +233,19 @@ public sealed class MainScreenTests
 
         var coins = Saver.getMat(materKind.coin).count;
         Saves.Give(LocalMaterial.coin, 105);
-        Saver.AddPlayerExp((Saver.GetCurClubLvInfo()!.needExp - Saver.PlayerExp) / 2);
+        var (reached, needExp) = (Tables.Row<clubLvInfo>(Saver.GetPlayerLevel() - 1).needExp, Saver.GetCurClubLvInfo()!.needExp);
+        Saver.AddPlayerExp((needExp - Saver.PlayerExp) / 2);
         GetExpEffect.Show(Vector3.Zero);
         game.Wait(0.6);
 
         Assert.Contains($"{coins + 105}", game.TextsIn("Money"));
         Assert.Equal(0.5, main.expProgress.FillAmount, 0.05);
+        Assert.Equal($"{Saver.PlayerExp - reached}/{needExp - reached}", main.expFigures.Value);
         Assert.False(game.Sees(GetExpEffect.Template));
         Assert.NotEqual(Vector3.One, main.levelText.Node.Parent!.LocalScale);
+
+        Saver.PlayerExp = Tables.All<clubLvInfo>().Values.Max(row => row.needExp);
+        Assert.Equal("已满级", main.expFigures.Value);
     }
 
     private static void Retype(Driver game, string field, string text)

@@ -10,8 +10,12 @@ public class EquipmentPanelTests
         using var game = Driver.Start(Saves.Geared);
         game.TapInSideBar("equipBtn");
         game.Tap("Equipment2");
-        Assert.Superset(new HashSet<string> { "青芽键盘", "LV.3", "战斗力：30" }, game.TextsIn("infoView").ToHashSet());
+        Assert.Superset(new HashSet<string> { "青芽键盘", "LV.3", "战斗力：30", "装备盒再开出同款，升到LV.4" }, game.TextsIn("infoView").ToHashSet());
         Assert.False(game.Sees("wearBtn") || game.Sees("UIEquipment/unloadBtn"));
+
+        Saver.EquipmentDic[2].level = Tables.Row<equipmentInfo>(2).levelMax;
+        game.Tap("Equipment2");
+        Assert.Contains("已满级，再开出会换成钻石", game.TextsIn("infoView"));
     }
 
     [Fact]

@@ -56,6 +56,26 @@ public class PeripheralTests
     }
 
     [Fact]
+    public void AChosenPieceSaysBesideItsEssenceWhatItsUpgradesGiveBack()
+    {
+        using var game = Open();
+        var piece = Saver.EquipObjInfos[1];
+        game.Tap("Peripheral1");
+        Assert.Equal(($"{piece.equipmentEssence}", false), (game.Panel<UIEquipPanel>().oneEquipEssence.Value, game.Sees("upgradeRefund")));
+
+        Saver.TotalEquipEssence = 100;
+        TapAll(game, "riseBtn", "riseBtn");
+        var refund = Saver.UpgradeComsumeByLv(3).comsumerHasCount * 2;
+        Assert.Equal([$"+{refund}升级返还"], game.TextsIn("upgradeRefund"));
+        Assert.Equal($"{piece.equipmentEssence}", game.Panel<UIEquipPanel>().oneEquipEssence.Value);
+
+        var essence = Saver.TotalEquipEssence;
+        TapAll(game, "resovleBtn", "Peripheral1", "batchResolveBtn");
+        Assert.False(game.Sees("upgradeRefund"));
+        Assert.Equal(essence + piece.equipmentEssence + refund, Saver.TotalEquipEssence);
+    }
+
+    [Fact]
     public void TheDialogResolvesTheConfirmedTypesAndOnlyInResolveMode()
     {
         using var game = Open();
