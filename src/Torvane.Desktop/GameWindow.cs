@@ -132,9 +132,9 @@ public sealed class GameWindow
     private void Loop(QuitSignals signals)
     {
         var input = new WindowInput();
+        X11WindowLoss.TryWatch();
         lastFrame = nextFrame = RealTime.Now;
-        // A close while the newest progress cannot be saved leaves the window open, for the game to offer the player a choice.
-        while (!(signals.Received || App.QuitRequested || (Raylib.WindowShouldClose() && MainLoop.RequestClose())))
+        while (!(signals.Received || App.QuitRequested || IsClosing()))
         {
             FollowWindowState();
             if (MainLoop.IsPaused)
@@ -150,6 +150,21 @@ public sealed class GameWindow
             UpdateSound();
             input.Poll();
         }
+    }
+
+    /// <summary>
+    /// A close while the newest progress cannot be saved leaves the window open, for the game to offer the player a choice. A window
+    /// that another program has taken away closes in the same way, but cannot stay to offer it.
+    /// </summary>
+    private static bool IsClosing()
+    {
+        if (X11WindowLoss.IsLost)
+        {
+            MainLoop.RequestClose();
+            return true;
+        }
+
+        return Raylib.WindowShouldClose() && MainLoop.RequestClose();
     }
 
     private void FollowWindowState()
