@@ -68,6 +68,7 @@ public partial class TorvaneMain : UIBase
     protected override void OnFrame()
     {
         UpdateMysteryBoxTip();
+        PutSideBarAwayBehindPanels();
         ClubNotice.ShowWhenInSight();
     }
 
