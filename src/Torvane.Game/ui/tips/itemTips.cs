@@ -121,8 +121,14 @@ public class itemTips : Component
         var kept = KeptClearOnScreen();
         var best = Places(from, usual, size, scale).Select(center => (Center: center, Covered: Covered(Sweep(center, size, scale), kept)))
             .Aggregate((Center: usual, Covered: float.MaxValue), (best, place) => best.Covered > 0 && place.Covered < best.Covered ? place : best);
+        // Those on show above it go with it, and keep their distance.
         moved = best.Center - usual;
         Node.LocalPosition += new Vector3(moved, 0);
+        foreach (var above in shown.Where(tip => tip != this && tip.IsAlive()))
+        {
+            above.moved = moved;
+            above.Lift(0);
+        }
     }
 
     /// <summary>
