@@ -69,12 +69,22 @@ public sealed class GameWindow
             Precompiler.Start();
             NativeWindow.Open(Title, Size, waitForDisplay: IsPaced, alongside: Task.WhenAll(fontCheck, icon));
             openingSpeakers = Task.Run(Speakers.Open);
-            using (surface = OpenSurface(fontCheck))
+            surface = OpenSurface(fontCheck);
+            try
             {
                 whileHidden();
                 NativeWindow.SetIcon(icon.Result);
                 NativeWindow.Show();
                 whileShown();
+            }
+            finally
+            {
+                // Drawing state is let go of with the window; one that is gone is left to the end of the process, as the driver may not
+                // live through being asked about a window or a display connection that no longer exists.
+                if (!X11WindowLoss.IsLost)
+                {
+                    surface.Dispose();
+                }
             }
 
             return 0;
@@ -86,7 +96,10 @@ public sealed class GameWindow
         finally
         {
             openingSpeakers?.Result?.Dispose();
-            NativeWindow.Close();
+            if (!X11WindowLoss.IsLost)
+            {
+                NativeWindow.Close();
+            }
         }
     }
 
@@ -148,7 +161,10 @@ public sealed class GameWindow
             }
 
             UpdateSound();
-            input.Poll();
+            if (!X11WindowLoss.IsLost)
+            {
+                input.Poll();
+            }
         }
     }
 

@@ -16,13 +16,9 @@ public static unsafe class X11WindowLoss
     private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
     private static delegate* unmanaged<nint, nint, int> xlibOnError;
     private static volatile bool isLost;
-    private static bool outlivesDisconnection;
 
     /// <summary>The window is gone, or the display with it: nothing more can be drawn or read.</summary>
     public static bool IsLost => isLost;
-
-    /// <summary>The connection to the display is gone too, so that the window library must not be asked anything more.</summary>
-    public static bool IsDisconnected { get; private set; }
 
     /// <summary>Starts watching the window of the current GL context. False where the window is not an X11 one.</summary>
     public static bool TryWatch()
@@ -35,17 +31,6 @@ public static unsafe class X11WindowLoss
         if (hookedDisplay != display)
         {
             decode = XESetWireToEvent(display, DestroyNotify, &OnDestroyed);
-            try
-            {
-                XSetIOErrorExitHandler(display, &AfterDisconnected, 0);
-                outlivesDisconnection = true;
-            }
-            catch (EntryPointNotFoundException)
-            {
-                // An Xlib older than 1.7 ends the process after any handler, so the game is ended from the handler.
-                outlivesDisconnection = false;
-            }
-
             hookedDisplay = display;
         }
 
@@ -56,7 +41,7 @@ public static unsafe class X11WindowLoss
             XSetIOErrorHandler(&OnDisconnected);
         }
 
-        isLost = IsDisconnected = false;
+        isLost = false;
         return true;
     }
 
@@ -82,27 +67,21 @@ public static unsafe class X11WindowLoss
     [UnmanagedCallersOnly]
     private static int OnError(nint display, nint error) => isLost ? 0 : xlibOnError(display, error);
 
-    /// <summary>Xlib's own handler here would say that the connection broke, and end the process.</summary>
+    /// <summary>
+    /// Xlib's own handler here would say that the connection broke, and end the process. Neither Xlib nor the GL driver lives on
+    /// safely without the connection, so the game is closed and ended from here, before either is asked anything more.
+    /// </summary>
     [UnmanagedCallersOnly]
     private static int OnDisconnected(nint display)
     {
-        isLost = IsDisconnected = true;
-        if (!outlivesDisconnection)
+        isLost = true;
+        Log.Guard(() =>
         {
-            Log.Guard(() =>
-            {
-                MainLoop.RequestClose();
-                MainLoop.Quit();
-            });
-        }
-
+            MainLoop.RequestClose();
+            MainLoop.Quit();
+        });
+        Environment.Exit(0);
         return 0;
-    }
-
-    /// <summary>Returning, instead of ending the process, leaves Xlib with a display that takes every later call and does nothing.</summary>
-    [UnmanagedCallersOnly]
-    private static void AfterDisconnected(nint display, nint data)
-    {
     }
 
     [DllImport("libGL.so.1")]
@@ -117,9 +96,6 @@ public static unsafe class X11WindowLoss
 
     [DllImport("libX11.so.6")]
     private static extern nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
-
-    [DllImport("libX11.so.6")]
-    private static extern void XSetIOErrorExitHandler(nint display, delegate* unmanaged<nint, nint, void> handler, nint data);
 
     /// <summary>The fields of the protocol's destroy notice that matter here.</summary>
     [StructLayout(LayoutKind.Explicit)]
