@@ -69,12 +69,22 @@ public sealed class GameWindow
             Precompiler.Start();
             NativeWindow.Open(Title, Size, waitForDisplay: IsPaced, alongside: Task.WhenAll(fontCheck, icon));
             openingSpeakers = Task.Run(Speakers.Open);
-            using (surface = OpenSurface(fontCheck))
+            surface = OpenSurface(fontCheck);
+            try
             {
                 whileHidden();
                 NativeWindow.SetIcon(icon.Result);
                 NativeWindow.Show();
                 whileShown();
+            }
+            finally
+            {
+                // Drawing state is let go of with the window; one that is gone is left to the end of the process, as the driver may not
+                // live through being asked about a window or a display connection that no longer exists.
+                if (!X11WindowLoss.IsLost)
+                {
+                    surface.Dispose();
+                }
             }
 
             return 0;
@@ -86,7 +96,10 @@ public sealed class GameWindow
         finally
         {
             openingSpeakers?.Result?.Dispose();
-            NativeWindow.Close();
+            if (!X11WindowLoss.IsLost)
+            {
+                NativeWindow.Close();
+            }
         }
     }
 
@@ -132,9 +145,9 @@ public sealed class GameWindow
     private void Loop(QuitSignals signals)
     {
         var input = new WindowInput();
+        X11WindowLoss.TryWatch();
         lastFrame = nextFrame = RealTime.Now;
-        // A close while the newest progress cannot be saved leaves the window open, for the game to offer the player a choice.
-        while (!(signals.Received || App.QuitRequested || (Raylib.WindowShouldClose() && MainLoop.RequestClose())))
+        while (!(signals.Received || App.QuitRequested || IsClosing()))
         {
             FollowWindowState();
             if (MainLoop.IsPaused)
@@ -148,8 +161,26 @@ public sealed class GameWindow
             }
 
             UpdateSound();
-            input.Poll();
+            if (!X11WindowLoss.IsLost)
+            {
+                input.Poll();
+            }
         }
+    }
+
+    /// <summary>
+    /// A close while the newest progress cannot be saved leaves the window open, for the game to offer the player a choice. A window
+    /// that another program has taken away closes in the same way, but cannot stay to offer it.
+    /// </summary>
+    private static bool IsClosing()
+    {
+        if (X11WindowLoss.IsLost)
+        {
+            MainLoop.RequestClose();
+            return true;
+        }
+
+        return Raylib.WindowShouldClose() && MainLoop.RequestClose();
     }
 
     private void FollowWindowState()

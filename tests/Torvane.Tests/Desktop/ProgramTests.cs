@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.Versioning;
 
 namespace Torvane.Tests.DesktopTests;
@@ -109,6 +110,35 @@ public sealed class ProgramTests
         Command.Until("the game shows again", () => again.DifferenceFrom(firstScreen) < RunningGame.SameScreen);
         Command.Signal(again.Process, "INT");
         Assert.Equal((0, ""), Command.Finish(again.Process));
+    }
+
+    /// <summary>
+    /// Another program may destroy the window, or cut the game's connection to the display with it. The game ends as on a close
+    /// request, without a word: its leave time is saved, so an hour later the club offers what it earned meanwhile.
+    /// </summary>
+    [LinuxFact]
+    public void AWindowTakenAwayByAnotherProgramClosesWithTheGameSaved()
+    {
+        using var rehearsal = Driver.Start(Saves.Established, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
+        rehearsal.WaitForClub();
+        rehearsal.DismissOfflineEarnings();
+        var club = Renderer.Capture();
+        using var display = new VirtualDisplay();
+        string[][] takingAway = [["xdotool", "windowclose"], ["xkill", "-id"]];
+        foreach (var command in takingAway)
+        {
+            rehearsal.Relaunch(away: TimeSpan.FromHours(1), meanwhile: () =>
+            {
+                using var game = new RunningGame(Built, display, rehearsal.Host.DataFolder);
+                Command.Until("the club shows", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
+                Command.Run(command[0], [.. command[1..], game.Window.ToString(CultureInfo.InvariantCulture)], ("DISPLAY", display.Name));
+                Assert.Equal((0, ""), Command.Finish(game.Process));
+            });
+
+            rehearsal.WaitForClub();
+            Assert.True(rehearsal.IsOpen<UIOfflineEarnings>(), $"After {command[0]}, the club offers nothing for the hour away.");
+            rehearsal.DismissOfflineEarnings();
+        }
     }
 
     [LinuxFact]

@@ -5,6 +5,9 @@ public static class CollectionAwards
 {
     public static bool IsHeroAwardWaiting() => Saver.AllHeroShowData.Exists(entry => entry.isUsing && !entry.isGetAward);
 
+    /// <summary>Every peripheral owned has an award, so one is waiting until all have been claimed.</summary>
+    public static bool IsPeripheralAwardWaiting() => Saver.GetAllDeviceInfo.Exists(entry => !entry.isGetAward && entry.award is [_, ..]);
+
     /// <summary>Pays a hero's award, unless the stored book says that it has been.</summary>
     public static void Claim(allHeroInfoShowArgs entry)
     {

@@ -7,7 +7,7 @@ public sealed class UICollection : UIBase
 
     public Button backBtn = null!;
 
-    /// <summary>The tabs' dots; the first is the hero tab's.</summary>
+    /// <summary>The tabs' dots: the hero tab's, then the peripheral tab's.</summary>
     public Node[] topTip = [];
 
     /// <summary>The hero, peripheral and trophy tabs, in that order.</summary>
@@ -54,6 +54,7 @@ public sealed class UICollection : UIBase
         ShowTitle(1, allDeviceList, device => device.isUsing);
         ShowTitle(2, allCupList, CupItemObj.IsWon);
         IsShowHeroTip();
+        topTip[1].SetActive(CollectionAwards.IsPeripheralAwardWaiting());
     }
 
     private void IsShowHeroTip() => topTip[0].SetActive(CollectionAwards.IsHeroAwardWaiting());

@@ -30,10 +30,6 @@ public static class ClubNotice
         }
     }
 
-    // The room, the main screen, its top bar and the guide make up the club's view; any other open panel, or one on its way, lies over it.
     private static bool IsInSight() =>
-        Scenes.FindFirst<TorvaneMain>() is { IsOpen: true }
-        && Scenes.FindFirst<StageMapWait>() is null
-        && !UIHelper.IsPanelOnItsWay
-        && Scenes.FindAll<UIBase>().TrueForAll(panel => panel is UIBottom or TorvaneMain or GlobalTopPanel or UIGuide || !panel.IsOpen);
+        Scenes.FindFirst<TorvaneMain>() is { IsOpen: true } && Scenes.FindFirst<StageMapWait>() is null && !TorvaneMain.IsPanelOverClub();
 }

@@ -1,6 +1,7 @@
 namespace Torvane;
 
-// The bar of further entries that slides in from the right.
+// The bar of further entries that slides in from the right. It goes as soon as what one of its entries opened comes, so that the club is
+// as it was when that closes, and the next tap reaches what it is on instead of the mask.
 public partial class TorvaneMain
 {
     private const float SlideSeconds = 0.2f;
@@ -13,6 +14,11 @@ public partial class TorvaneMain
 
     /// <summary>True while the side bar is out of view.</summary>
     private bool _moveOutStatus = true;
+
+    /// <summary>An entry of the side bar was tapped in this frame; what it opens is requested within the tap.</summary>
+    private bool isSideBarEntryTapped;
+
+    private Button[]? sideBarEntries;
 
     private Node SideBar => sideBarBtn.Node.Parent!;
 
@@ -27,6 +33,32 @@ public partial class TorvaneMain
         sideBarMaskBtn.Node.SetActive(false);
         sideBarBtn.Clicked.Set(ToggleSideBar);
     }
+
+    /// <summary>
+    /// The room, the main screen, its top bar and the guide make up the club's view; any other open panel, or one on its way, lies over
+    /// it.
+    /// </summary>
+    public static bool IsPanelOverClub() => UIHelper.IsPanelOnItsWay
+        || !Scenes.FindAll<UIBase>().TrueForAll(panel => panel is UIBottom or TorvaneMain or GlobalTopPanel or UIGuide || !panel.IsOpen);
+
+    private void PutSideBarAwayBehindPanels()
+    {
+        if (isSideBarEntryTapped && !_moveOutStatus && IsPanelOverClub())
+        {
+            SlideSideBar(away: true);
+        }
+
+        isSideBarEntryTapped = false;
+
+        // The entries' handlers are set anew by whoever binds them, the sign-in's as it starts, and that drops what listened before.
+        sideBarEntries ??= SideBar.GetAllInChildren<Button>(includeInactive: true).Where(button => button != sideBarBtn).ToArray();
+        foreach (var entry in sideBarEntries.Where(entry => !entry.Clicked.Holds(NoteSideBarTap)))
+        {
+            entry.Clicked.Add(NoteSideBarTap);
+        }
+    }
+
+    private void NoteSideBarTap() => isSideBarEntryTapped = true;
 
     private void ShowSignTip(bool shown) => sideBarBtn.Node.Children[0].SetActive(shown);
 

@@ -71,6 +71,7 @@ public partial class TorvaneMain : UIBase
     protected override void OnFrame()
     {
         UpdateMysteryBoxTip();
+        PutSideBarAwayBehindPanels();
         ClubNotice.ShowWhenInSight();
     }
 

@@ -2,7 +2,8 @@ namespace Torvane;
 
 /// <summary>
 /// The floating tip for refusals and confirmations. Several can be on screen at once: each new one comes in at the usual place and
-/// lifts those still on show above it, so that none covers another.
+/// lifts those still on show above it, so that none covers another. A tip that a tap brings rises from where the tap was; either way it
+/// moves to the nearest place where, all the way up, it covers no words, nothing kept in sight and no progress bar of what is shown.
 /// </summary>
 public class itemTips : Component
 {
@@ -21,6 +22,13 @@ public class itemTips : Component
     private const float CoinsScale = 1.5f;
     private const float LiftSeconds = 0.15f;
 
+    /// <summary>How far the bubble rises while it is shown, at scale 1.</summary>
+    private const float RiseHeight = 110;
+
+    /// <summary>Between the places tried, and between the bubble and the screen's edges.</summary>
+    private const float PlaceStep = 8;
+    private const float EdgeGap = 12;
+
     /// <summary>The tips on show, the newest last.</summary>
     private static readonly List<itemTips> shown = [];
 
@@ -28,6 +36,15 @@ public class itemTips : Component
 
     /// <summary>How far the tip has been lifted for those that came in under it.</summary>
     private float lift;
+
+    /// <summary>How far the tip has been moved from where it came in, to where it covers nothing.</summary>
+    private Vector2 moved;
+
+    /// <summary>Where the tap that brought the tip was, if one did; the tip rises from there.</summary>
+    private Vector2? tappedAt;
+
+    /// <summary>A caller has said where the tip comes in.</summary>
+    private bool isPlacedByCaller;
 
     /// <summary>A larger tip is scaled about the middle of the screen, and moved back down to come in at the usual place.</summary>
     private float Rest => -BubbleHeight * (Node.LocalScale.Y - 1);
@@ -43,6 +60,7 @@ public class itemTips : Component
         {
             tip.SetInit(text);
             tip.Node.FindDeep(OffsetNode)?.LocalPosition += new Vector3(0, height, 0);
+            tip.isPlacedByCaller = true;
         }
     }
 
@@ -64,6 +82,9 @@ public class itemTips : Component
         m_Des.Value = text;
         Node.Destroy(ShownSeconds);
         Node.LocalPosition = new Vector3(0, Rest, 0);
+
+        // Tips are shown from the handlers of the pointer's release.
+        tappedAt = Pointer.WentUp ? Pointer.Position : null;
         shown.RemoveAll(tip => !tip.IsAlive() || tip == this);
         if (shown.Count > 0)
         {
@@ -75,10 +96,105 @@ public class itemTips : Component
         shown.Add(this);
     }
 
+    /// <summary>In the frame after the tip's own, once the screen has laid out what that frame changed, such as a list sorted anew.</summary>
+    protected override void OnStarted()
+    {
+        if (shown.Count > 0 && shown[^1] == this)
+        {
+            Place();
+        }
+    }
+
     private void Lift(float height)
     {
         lift += height;
         Node.KillTweens();
-        Node.TweenLocalPosition(new Vector3(0, Rest + lift, 0), LiftSeconds).InRealTime();
+        Node.TweenLocalPosition(new Vector3(moved.X, Rest + moved.Y + lift, 0), LiftSeconds).InRealTime();
+    }
+
+    private void Place()
+    {
+        var bubble = Node.FindDeep(OffsetNode)!.Children[0];
+        var (size, scale) = (bubble.Size * Node.LocalScale.Y, Node.LocalScale.Y);
+        var usual = bubble.ScreenRect.Center;
+        var from = tappedAt is { } tap && !isPlacedByCaller ? tap : usual;
+        var kept = KeptClearOnScreen();
+        var best = Places(from, usual, size, scale).Select(center => (Center: center, Covered: Covered(Sweep(center, size, scale), kept)))
+            .Aggregate((Center: usual, Covered: float.MaxValue), (best, place) => best.Covered > 0 && place.Covered < best.Covered ? place : best);
+        // Those on show above it go with it, and keep their distance.
+        moved = best.Center - usual;
+        Node.LocalPosition += new Vector3(moved, 0);
+        foreach (var above in shown.Where(tip => tip != this && tip.IsAlive()))
+        {
+            above.moved = moved;
+            above.Lift(0);
+        }
+    }
+
+    /// <summary>
+    /// Nearest first, from where the tip comes in upwards and downwards, at the tap's side of the screen and then at its middle. A place
+    /// keeps the bubble on the screen all the way up.
+    /// </summary>
+    private static IEnumerable<Vector2> Places(Vector2 from, Vector2 usual, Vector2 size, float scale)
+    {
+        var (halfWidth, halfHeight) = (size.X / 2, size.Y / 2);
+        var x = Math.Clamp(from.X, halfWidth + EdgeGap, Math.Max(halfWidth + EdgeGap, Screen.Width - halfWidth - EdgeGap));
+        var (lowest, highest) = (halfHeight + EdgeGap, Screen.Height - halfHeight - EdgeGap - (RiseHeight * scale));
+        var start = Math.Clamp(from.Y, lowest, Math.Max(lowest, highest));
+        var columns = x == usual.X ? [x] : new[] { x, usual.X };
+        for (var column = 0; column < columns.Length; column++)
+        {
+            for (var step = 0f; start + step <= highest || start - step >= lowest; step += PlaceStep)
+            {
+                if (start + step <= highest)
+                {
+                    yield return new Vector2(columns[column], start + step);
+                }
+
+                if (step > 0 && start - step >= lowest)
+                {
+                    yield return new Vector2(columns[column], start - step);
+                }
+            }
+        }
+    }
+
+    /// <summary>All that the bubble passes over from where it comes in to where it fades.</summary>
+    private static Rect Sweep(Vector2 center, Vector2 size, float scale)
+    {
+        var start = Rect.Around(center, size);
+        return start with { Height = start.Height + (RiseHeight * scale) };
+    }
+
+    private static float Covered(Rect sweep, List<Rect> kept) => kept.Sum(rect => Overlap(sweep, rect));
+
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Max.X, b.Max.X) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Y, b.Y));
+
+    /// <summary>
+    /// The words, the progress bars and what is kept in sight of what the player sees: what lies under a panel in front, such as the club
+    /// behind a page, is left out, as a tap there would reach that panel instead.
+    /// </summary>
+    private static List<Rect> KeptClearOnScreen()
+    {
+        var words = Scenes.FindAll<Text>()
+            .Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 } && text.Node.ActiveInHierarchy)
+            .Select(text => (text.Node, Rect: text.ScreenBounds));
+        var marks = Scenes.FindAll<KeptClear>().Select(mark => mark.Node).Concat(Scenes.FindAll<KeptInSight>().Select(mark => mark.Node))
+            .Where(node => node.ActiveInHierarchy).Select(node => (Node: node, Rect: node.ScreenRect));
+        return [.. words.Concat(marks).Where(each => each.Node.GetInParents<itemTips>() is null && IsInFront(each.Node, each.Rect)).Select(each => each.Rect)];
+    }
+
+    /// <summary>A panel on its way out is not counted, nor what it still lies over.</summary>
+    private static bool IsInFront(Node node, Rect rect)
+    {
+        var panel = node.GetInParents<UIBase>();
+        if (panel is { IsOpen: false })
+        {
+            return false;
+        }
+
+        var top = Raycaster.All(rect.Center).Find(hit => hit.GetInParents<UIBase>() is not { IsOpen: false });
+        return top is null || top.GetInParents<UIBase>() == panel;
     }
 }

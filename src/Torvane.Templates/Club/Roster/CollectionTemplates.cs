@@ -36,8 +36,9 @@ internal sealed class CollectionTemplates : ITemplateSet
     {
         var row = Tabs(out var toggles, "", "", "");
         panel.toggleArr = [.. toggles.Zip(panel.collectTypeObjArr, (toggle, page) => BookTab(toggle, page.type))];
-        panel.topTip = [RedDot()];
-        toggles[0].Node.Holding(panel.topTip);
+        panel.topTip = [RedDot(), RedDot()];
+        toggles[0].Node.Holding(panel.topTip[0]);
+        toggles[1].Node.Holding(panel.topTip[1]);
         return row;
     }
 

@@ -96,7 +96,6 @@ public sealed class ClockBackTests
         }
 
         game.Tap("UISignIn/closeBtn");
-        game.Tap("sideBarMaskBtn");
 
         game.Tap("Btn_Shop");
         game.BuyGoods(DailyGift);

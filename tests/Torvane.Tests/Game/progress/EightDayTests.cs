@@ -333,7 +333,6 @@ public sealed class EightDayTests
         }
 
         game.Tap("UISignIn/closeBtn");
-        game.Tap("sideBarMaskBtn");
         var expected = day switch { SignInWeek.HeroDay => (Boxes: 0, Heroes: 1), 7 => (Boxes: 3, Heroes: 1), _ => (Boxes: 1, Heroes: 0) };
         Assert.Equal((day, expected), (Saver.signCount, (boxes, Saver.heroData.Count - heroes)));
     }

@@ -58,7 +58,8 @@ public class SignInTests
 
         Assert.Equal(("白银", 6), (Saver.heroData[^1].heroScore, game.Texts.Count(text => text == "已领取")));
         game.Tap("UISignIn/closeBtn");
-        game.Tap("Btn_Sign", settle: 1);
+        game.TapInSideBar("Btn_Sign");
+        game.Wait(1);
         Assert.False(game.Sees("receivePanel"));
     }
 

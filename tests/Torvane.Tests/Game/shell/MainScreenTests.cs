@@ -43,12 +43,31 @@ public sealed class MainScreenTests
             Assert.Null(game.Tip);
         }
 
+        // A refusal opens nothing, so the side bar stays for the next entry.
+        Assert.True(game.CanTap("settingBtn"));
+
         Saves.SetClubLevel(4);
         Assert.Equal([null, null, null, "5级", "5级"], refusals.Select(refusal => game.LockOn(refusal.Button)));
         Saves.SetClubLevel(5);
         game.TapInSideBar("equipMysteryBoxBtn");
         Assert.True(game.IsOpen<UIEquipMysteryBox>());
         Assert.All(refusals, refusal => Assert.Null(game.LockOn(refusal.Button)));
+    }
+
+    /// <summary>The side bar goes as what it opened comes, so that once that is closed the next tap reaches the entry it is on.</summary>
+    [Theory]
+    [InlineData("Btn_Astrology", "mainScene_UIAstrology/closeBtn")]
+    [InlineData("equipBtn", "UIEquipment/closeBtn")]
+    [InlineData("settingBtn", "UISetting/closeBtn")]
+    public void TheSideBarGoesWithWhatItOpened(string entry, string close)
+    {
+        using var game = Driver.Start(Saves.Established.And(_ => Saves.SetClubLevel(5)));
+        game.DismissOfflineEarnings();
+        game.TapInSideBar(entry);
+        game.Tap(close);
+        Assert.False(game.CanTap("sideBarMaskBtn"));
+        game.Tap("Btn_Tactics");
+        Assert.True(game.IsOpen<UICollection>());
     }
 
     [Fact]

@@ -43,6 +43,14 @@ internal sealed class RosterPages : IGallerySection
         new("UIUpgradeHero", Saves.Twins, game => Promote(game, seconds: 2.7)),
         Book("UICollection", "TabHero"),
         Book("UICollection-peripherals", "TabDevive"),
+
+        // The gems of a peripheral's award rise over the card that was tapped.
+        new("UICollection-claimed", Saves.Established, game =>
+        {
+            game.Tap("Btn_Tactics");
+            game.Tap("TabDevive");
+            game.TapAt(Scenes.FindAll<deviceItemObj>().MinBy(entry => entry.Node.Require<ScrollCell>().DataIndex)!.Node.ScreenRect.Center, 0.6);
+        }),
         Book("UICollection-trophies", "TabCUP"),
     ];
 

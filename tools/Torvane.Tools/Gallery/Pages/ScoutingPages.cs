@@ -16,6 +16,13 @@ internal sealed class ScoutingPages : IGallerySection
             game.WaitUntil(game.IsOpen<UIFlyTip>, timeout: Tables.Int("astrologyTime") + 1);
             game.Wait(0.5);
         }),
+        // The last signing of a result, with the word that the other scouted heroes have left, clear of the slots' titles.
+        new("mainScene_UIAstrology-signed", Saves.Rookie, game =>
+        {
+            game.OpenScouting();
+            game.OpenScoutedCard(heroId: 4);
+            game.Tap("signBtn", settle: 0.8);
+        }),
         new("UIGetAward", Saves.Rookie, game =>
         {
             game.FetchScoutingResult();

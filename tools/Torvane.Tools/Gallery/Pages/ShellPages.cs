@@ -179,7 +179,6 @@ internal sealed class ShellPages : IGallerySection
             game.TapInSideBar("settingBtn");
             game.Tap("audioBtn");
             game.Tap("UISetting/closeBtn");
-            game.Tap("sideBarMaskBtn");
             game.Wait(0.5);
             if (putInPlace is not null)
             {

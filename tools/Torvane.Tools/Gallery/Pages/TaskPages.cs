@@ -14,6 +14,12 @@ internal sealed class TaskPages : IGallerySection
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UITask", Busy, game => game.Tap("Btn_Task")),
+        // A daily task claimed, which moves into the claimed rows, with what it paid.
+        new("UITask-claimed", Busy, game =>
+        {
+            game.Tap("Btn_Task");
+            game.Tap("领取", settle: 0.6);
+        }),
         new("UITask-achievements", Busy, game => OpenTab(game, "Tab_achieve")),
         new("UITask-main", Saves.Rookie.And(_ => GameHelper.Level = 4), game => OpenTab(game, "Tab_mainTask")),
         new("UISecondAward", Busy, game =>

@@ -23,7 +23,7 @@ public class CollectionBookTests
     }
 
     [Fact]
-    public void TheDotsGoOutWithTheLastAwardAndTheBookReopensOnTheHeroes()
+    public void TheDotsGoOutWithTheLastAwardOfTheirTabAndTheBookReopensOnTheHeroes()
     {
         using var game = Driver.Start(Saves.Twins);
         Saver.AllHeroShowData.FindAll(entry => entry.isUsing && entry.id != Saves.TwinId).ForEach(CollectionAwards.Claim);
@@ -36,6 +36,15 @@ public class CollectionBookTests
         TapFirstEntries<wholeBodyObj>(game, count: 1);
         Assert.Equal("领取50钻石", game.Tip);
         Assert.False(game.Sees("TabHero/Tip"));
+
+        // Every peripheral brings an award, and its tab keeps a dot until the last of them is claimed.
+        Assert.True(game.Sees("TabDevive/Tip"));
+        Saver.GetAllDeviceInfo.Skip(1).ToList().ForEach(CollectionAwards.Claim);
+        game.Tap("TabDevive");
+        Assert.True(game.Sees("TabDevive/Tip"));
+        TapFirstEntries<deviceItemObj>(game, count: 1);
+        Assert.Equal($"领取{-Saver.GetAllDeviceInfo[0].award![0].count}钻石", game.Tip);
+        Assert.False(game.Sees("TabDevive/Tip"));
         game.Tap("UICollection/closeBtn");
         Assert.False(game.Sees("Btn_Tactics/Tip"));
     }

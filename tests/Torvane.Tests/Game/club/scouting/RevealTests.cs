@@ -109,7 +109,6 @@ public class RevealTests
         game.Tap("UIHeroDes/closeBtn");
         game.Tap("returnBtn");
         game.Tap("mainScene_UIAstrology/closeBtn");
-        game.Tap("sideBarMaskBtn");
 
         game.Tap("Btn_Shop");
         game.BuyGoods(Recruit, dismiss: false);
