@@ -175,6 +175,14 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Devices, device => Assert.Equal(0, device[1].stageLock));
     }
 
+    /// <summary>A device at its top level has no next level, so its row asks neither a price nor a stage for one.</summary>
+    [Fact]
+    public void ADeviceAtItsTopLevelAsksNothingForALevelThatDoesNotExist() => Assert.All(Devices, device =>
+    {
+        Assert.Equal(0, device[^1].stageLock);
+        Assert.All(device[^1].m_lvUpPrice!, price => Assert.Equal(0, price.count));
+    });
+
     [Fact]
     public void EveryClubLevelCanBeLeftWithTheSeatsAndDevicesThatItsStagesUnlock()
     {
