@@ -44,9 +44,10 @@ public static class GameClock
     /// <summary>The zone offset of the game time: the device's when the save began, kept through every trip so that it moves no wait.</summary>
     private static long zone;
 
-    /// <summary>The device's clock, in UTC and in local time, at the last measure.</summary>
+    /// <summary>The device's clock, in UTC and in local time, at the last measure, in whole seconds and as read.</summary>
     private static long deviceUtc;
     private static long deviceLocal;
+    private static double deviceLocalRead;
 
     /// <summary>How far the game time ran ahead of the device's clock when the record was last written.</summary>
     private static long keptLead;
@@ -136,7 +137,9 @@ public static class GameClock
         {
             var wall = Clock.UtcNow;
             deviceUtc = Tools.StampOf(wall);
-            deviceLocal = deviceUtc + (long)Clock.Zone.GetUtcOffset(wall).TotalSeconds;
+            var offset = (long)Clock.Zone.GetUtcOffset(wall).TotalSeconds;
+            deviceLocal = deviceUtc + offset;
+            deviceLocalRead = (wall - DateTime.UnixEpoch).TotalSeconds + offset;
             if (!started)
             {
                 Restore();
@@ -167,7 +170,8 @@ public static class GameClock
 
     private static void Restore()
     {
-        (started, startedAt, startedFrom, zone) = (true, Time.RealNow, deviceLocal, deviceLocal - deviceUtc);
+        // The game time takes the device's part of a second, so that on a normal clock the two read alike.
+        (started, startedAt, startedFrom, zone) = (true, Time.RealNow, deviceLocalRead, deviceLocal - deviceUtc);
         var seen = SaveStore.Load<seenTime?>(SaveKey, null);
         if (seen is not null && FaultOf(seen) is { } fault)
         {
@@ -188,7 +192,7 @@ public static class GameClock
             // Within the slack the two clocks agree, and the device's time away is the time away.
             var (low, high) = Math.Abs(utcWas - seen.utc) <= Slack ? (seen.utc, seen.utc) : (Math.Min(seen.utc, utcWas), Math.Max(seen.utc, utcWas));
             var away = deviceUtc >= high ? deviceUtc - high : Math.Max(0, deviceUtc - low);
-            startedFrom = gameWas + away;
+            startedFrom = deviceLocalRead + (gameWas + away - deviceLocal);
             if (utcWas + away - deviceUtc > Slack)
             {
                 Log.Info($"The device's clock stands {(utcWas + away - deviceUtc) / (double)Day:0.###} days behind the game's: the game counts on from its own time.");

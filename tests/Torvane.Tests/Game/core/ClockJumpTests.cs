@@ -251,7 +251,7 @@ public sealed class ClockJumpTests
 
         public void Play(TimeSpan span, bool newDay = false)
         {
-            game.Wait(span.TotalSeconds, step: Math.Min(span.TotalSeconds, 30));
+            game.Wait(span.TotalSeconds, step: Math.Min(span.TotalSeconds / 10, 30));
             (Real, Counted) = (Real + span.TotalSeconds, Counted + span.TotalSeconds);
             Check(newDay);
         }

@@ -15,6 +15,8 @@ public partial class TimeThread : Singleton<TimeThread>
     /// <summary>The game clock (<see cref="GameTools.GetNowTime"/>) at the last tick.</summary>
     public static long crr_Time;
 
+    private static bool readOnReturn;
+
     /// <summary>Whether the loading screen shows its percentage.</summary>
     public bool hasNet;
 
@@ -30,15 +32,14 @@ public partial class TimeThread : Singleton<TimeThread>
         GEM.instance.AddEvent<timeObjArg>(GameEventEnum.RemoveTimeThread, Remove);
         GEM.instance.AddEvent<object>(GameEventEnum.NetWorkTimeResult, IgnoreNetworkTime);
         Time.FrameBegun += GameClock.BeginFrame;
-
-        // The game clock moves with the real time of each frame, so a return from a pause is read with the frame that counts it.
-        Time.FrameBegun += ReadClock;
+        Time.FrameBegun += ReadClockOnReturn;
         StartRoutine(Ticks());
         ReadClock();
         StartDailyResets();
     }
 
-    protected override void OnFocusGained() => ReadClock();
+    // The game clock moves with the real time of each frame, so the time of a return is known with the frame that counts it.
+    protected override void OnFocusGained() => readOnReturn = true;
 
     protected override void OnFrame()
     {
@@ -62,6 +63,14 @@ public partial class TimeThread : Singleton<TimeThread>
     }
 
     private static void ReadClock() => crr_Time = GameTools.GetNowTime();
+
+    private static void ReadClockOnReturn()
+    {
+        if (readOnReturn)
+        {
+            (readOnReturn, crr_Time) = (false, GameTools.GetNowTime());
+        }
+    }
 
     private static IEnumerator Ticks()
     {
