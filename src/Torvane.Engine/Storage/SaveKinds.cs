@@ -19,6 +19,10 @@ public sealed class SaveKinds
     private readonly List<Func<string, string, bool>> checks = [];
     private readonly List<Action<MendedSave>> settles = [];
 
+    /// <summary>Every declared key, and every prefix of numbered keys, with its kind.</summary>
+    public IEnumerable<(string Key, bool Numbered, Type Kind)> Declared =>
+        keys.Select(key => (key.Key, false, key.Value)).Concat(families.Select(family => (family.Prefix, true, family.Kind)));
+
     /// <summary>Declares the kind of one key.</summary>
     public SaveKinds Key<T>(string key)
     {

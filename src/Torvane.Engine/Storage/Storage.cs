@@ -37,6 +37,9 @@ public static class Storage
     /// <summary>Raised when changes have reached the disk; a file that must not run ahead of the stores is written after it.</summary>
     public static event Action? Committed;
 
+    /// <summary>Raised before the changes are written, so that a record that must be as new as everything saved joins them.</summary>
+    public static event Action? Committing;
+
     /// <summary>Raised at a pause and at quit, once the stores are committed: the last chance to write other files.</summary>
     public static event Action? Flushing;
 
@@ -128,6 +131,7 @@ public static class Storage
 
         try
         {
+            Committing?.Invoke();
             folder.Write(Entries);
         }
         catch (Exception error) when (SaveFolder.IsDiskFailure(error))

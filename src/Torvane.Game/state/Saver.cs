@@ -19,12 +19,12 @@ public static partial class Saver
     /// <summary>The language of number texts.</summary>
     public static string Language { get => m_Language.Value; set => m_Language.Value = value; }
 
-    /// <summary>For each daily reset, the game time at which it is next due: never later than the midnight after the latest time seen.</summary>
+    /// <summary>For each daily reset, the local midnight at which it is next due: never later than the next day that has not had them.</summary>
     public static Dictionary<string, long> touchTime
     {
         get
         {
-            PullBackResetStamps();
+            PullBackResetStamps(GameClock.NextNewMidnight());
             return m_touchTime.Value;
         }
 
@@ -32,15 +32,14 @@ public static partial class Saver
     }
 
     /// <summary>
-    /// A daily reset is stamped with the next local midnight after the moment it was written, which is never later than the midnight
-    /// after the latest local time seen (<see cref="GameClock.LatestLocal"/>): the clock does not move the stamps with its jumps, since a
-    /// day comes once however the clock moves. Only a save of an earlier build, written with the clock far ahead, can hold a later
-    /// stamp: it is pulled back to that midnight, and so are the countdowns that wait for it.
+    /// Brings every reset stamped later than a midnight to that midnight, and the countdowns that wait for it. A stamp is the local
+    /// midnight after the day on which it was written, and a clock set ahead writes it on a day ahead: when the calendar is back on a day
+    /// that has not had its resets, they are due at its midnight; and none is due later than the next such day
+    /// (<see cref="GameClock.NextNewMidnight"/>). The days do not move with the clock, and the stamps move only so.
     /// </summary>
-    public static void PullBackResetStamps()
+    public static void PullBackResetStamps(long midnight)
     {
         var stamps = m_touchTime.Value;
-        var midnight = GameTools.MidnightAfterLatestSeen();
         List<string>? late = null;
         foreach (var (name, due) in stamps)
         {
@@ -55,7 +54,7 @@ public static partial class Saver
         {
             late.ForEach(name => stamps[name] = midnight);
             m_touchTime.Save();
-            Log.Info($"The resets {string.Join(", ", late)} were stamped later than the latest day seen: they are due at {midnight}.");
+            Log.Info($"The resets {string.Join(", ", late)} were stamped on a later day than one that has not had them: they are due at {midnight}.");
         }
     }
 

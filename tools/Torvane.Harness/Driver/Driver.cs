@@ -68,10 +68,17 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>
-    /// Lets a stretch of time pass while the game runs and is shown, in one long frame, as after a system too busy to draw: the wall
-    /// clock and real time move together. Moving <see cref="HeadlessHost.UtcNow"/> alone is a clock set ahead, which the game sees.
+    /// Lets a stretch of time pass while the game runs and is shown, in one long frame, as after a stopped process or a machine asleep:
+    /// the wall clock and real time move together, and a frame longer than a few seconds is time away, as a minimised window's is.
+    /// Moving <see cref="HeadlessHost.UtcNow"/> alone is a clock set ahead, which the game sees.
     /// </summary>
-    public void Pass(TimeSpan span) => Frames(1, span.TotalSeconds);
+    public void Pass(TimeSpan span)
+    {
+        Frames(1, span.TotalSeconds);
+
+        // And an ordinary frame, in which what the long one brought, such as the offer of what was earned meanwhile, has come up.
+        Frames();
+    }
 
     /// <summary>Waits for work that takes real time, such as a request. Each frame moves the clock by <paramref name="step"/>.</summary>
     public void WaitInRealTime(Func<bool> condition, double step = FrameSeconds)

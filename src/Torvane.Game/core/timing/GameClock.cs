@@ -1,254 +1,222 @@
 namespace Torvane;
 
 /// <summary>
-/// The one clock of the game, which every rule reads (<see cref="GameTools.GetNowTime"/>, <see cref="Tools.GetNowTime"/>,
-/// <see cref="LocalTime"/>, <see cref="NetworkTime"/> and <see cref="TimeThread.crr_Time"/> read it). It follows the device's clock,
-/// but never runs behind the latest time that it has seen: with the clock set back the game goes on from that time in real seconds
-/// until the clock has caught up, so a day's resets and earnings come once and no wait grows longer.
+/// The game's clock. Waits, cooldowns and seat awards count on the game time (<see cref="Seconds"/>), which runs on by the real seconds
+/// while the game runs (<see cref="Time.RealNow"/>, which counts through a pause and a system's sleep and which setting the device's
+/// clock does not move), whatever the device's clock does: jumps, runs fast or slow, or changes zone. The device's clock is read for
+/// what only it can tell: the calendar (<see cref="CalendarSeconds"/>, whose local midnights bring the daily resets) and, across a
+/// restart, the time away.
 /// <para>
-/// A clock more than <see cref="MostBehind"/> behind is taken as right instead, and so is a new time zone, and a clock moved ahead while
-/// the game runs, which the real seconds played (<see cref="Time.RealNow"/>) tell from time passing. Such a jump moves every saved
-/// moment that <see cref="SaveKeys.Moments"/> declares by as much, so that each wait keeps the real time that it had left; the days
-/// that it passes into have their resets once. Across a restart a clock moved ahead cannot be told from time away, and is time passing.
-/// The latest local time seen stays ahead of a clock taken as right far behind it, counted on in the seconds played since
-/// (<see cref="LatestLocal"/>): no day up to it renews anything, and when the clock comes back to it, the way back is a jump too, so
-/// neither the waits nor the time away count it.
+/// One small record (<see cref="seenTime"/>, under <see cref="SaveKey"/>) ties the game time to the device's clock. It is written in
+/// every commit that saves anything else, so that it is never older than a saved moment, and in the frame in which the device's clock
+/// has moved against the game time. No saved moment is rewritten for a jump. Across a restart the game time moves on by the device's
+/// time away, as far as the device's clock agrees with what it read before; a clock that comes back to the game time after it was set
+/// back, or down to it after it was set ahead, has that way back counted as no time away.
 /// </para>
 /// </summary>
 public static class GameClock
 {
-    /// <summary>The latest time seen, <see cref="seenTime"/>.</summary>
+    /// <summary>The clock's record, <see cref="seenTime"/>.</summary>
     public const string SaveKey = "S_LatestTime";
 
-    public static readonly TimeSpan MostBehind = TimeSpan.FromDays(2);
+    /// <summary>A frame that comes this many seconds after the last is time away, as a minimised window's is.</summary>
+    public const double LongestFrame = 5;
 
-    /// <summary>The latest time is saved whenever it has moved on this far, and at a pause and at quit.</summary>
-    private static readonly TimeSpan SaveEvery = TimeSpan.FromSeconds(3);
+    /// <summary>The device's clock may stand this far behind the game's record before the record is taken as damage.</summary>
+    public static readonly TimeSpan MostBehind = TimeSpan.FromDays(183);
 
-    /// <summary>The clock may drift this far from real time without being taken as moved.</summary>
-    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
+    /// <summary>No zone lies further than this from UTC.</summary>
+    public static readonly TimeSpan WidestZone = TimeSpan.FromHours(14);
 
-    private static readonly SavedMoments Moments = SaveKeys.Moments();
+    /// <summary>How many seconds the device's clock may drift against the game time before the record is written again.</summary>
+    private const long Slack = 1;
 
-    /// <summary>The true time counted as now at <see cref="latestAt"/> of real time.</summary>
-    private static DateTime latest;
-    private static double latestAt;
+    private const long Day = Torvane.Seconds.PerDay;
 
-    /// <summary>The zone's offset at the last measure.</summary>
-    private static TimeSpan offset;
-
-    /// <summary>How far the latest local time seen lies ahead of the local time now.</summary>
-    private static TimeSpan ahead;
-
-    /// <summary>
-    /// The days that have had their resets, as local midnights: every day up to <see cref="daysSeen"/>, and those from
-    /// <see cref="daysAhead"/> to the day of <see cref="LatestLocal"/> after a jump ahead beyond them (0 when there was none). A day
-    /// between them was never played, and its resets come when the clock is taken back to it.
-    /// </summary>
-    private static long daysSeen;
-    private static long daysAhead;
-    private static long latestDay;
-
-    private static bool knowsLatest;
-
-    /// <summary>
-    /// The frame in which the latest time was read from the save. Until the frame after it has been measured, the real seconds of the
-    /// start-up need not all have been counted, so a clock ahead is time away, as it is across a restart.
-    /// </summary>
-    private static long restoredIn;
-
-    /// <summary>The true time that the game counts as now, measured at the start of each frame.</summary>
-    private static DateTime floor;
-    private static long measuredFrame = -1;
-    private static DateTime measuredWall;
+    private static bool started;
     private static bool measuring;
-    private static DateTime saved;
+    private static long measuredFrame = -1;
 
-    /// <summary>The local date and time.</summary>
-    public static DateTime Now => Clock.Now + Lead();
+    /// <summary>The game time, local time counted as UTC, at <see cref="startedAt"/> of real time.</summary>
+    private static double startedFrom;
+    private static double startedAt;
 
-    public static DateTime UtcNow => Clock.UtcNow + Lead();
+    /// <summary>The zone offset of the game time: the device's when the save began, kept through every trip so that it moves no wait.</summary>
+    private static long zone;
 
-    /// <summary>The latest local time seen: now, or later after a clock taken as right while far behind it, or a trip west.</summary>
-    public static DateTime LatestLocal => Now + Ahead();
+    /// <summary>The device's clock, in UTC and in local time, at the last measure, in whole seconds and as read.</summary>
+    private static long deviceUtc;
+    private static long deviceLocal;
+    private static double deviceLocalRead;
 
-    /// <summary>The midnight that begins the first day after today that has not had its resets: when the next daily reset is due.</summary>
-    public static long NextNewMidnight()
+    /// <summary>How far the game time ran ahead of the device's clock when the record was last written.</summary>
+    private static long keptLead;
+
+    /// <summary>The days that have had their resets, <see cref="DaysSeen"/>, and the midnight of the last day that was measured.</summary>
+    private static DaysSeen days = new();
+    private static long measuredDay;
+
+    /// <summary>The game time in seconds since 1970, local time counted as UTC: the clock of every wait.</summary>
+    public static double Seconds
     {
-        var next = Tools.StampOf(Now.Date.AddDays(1));
-        var latestDay = Tools.StampOf(LatestLocal.Date);
-        if (next <= daysSeen)
+        get
         {
-            next = daysSeen + Seconds.PerDay;
+            Measure();
+            return Math.Min(startedFrom + (Time.RealNow - startedAt), SavedMoments.Latest);
         }
-
-        return daysAhead != 0 && next >= daysAhead && next <= latestDay ? latestDay + Seconds.PerDay : next;
     }
 
-    /// <summary>Keeps the latest time in the save, for the next start.</summary>
+    /// <summary>The game time in true seconds since 1970.</summary>
+    public static double UtcSeconds => Seconds - zone;
+
+    /// <summary>The device's local time in seconds since 1970, counted as UTC: the calendar, whose midnights bring the daily resets.</summary>
+    public static long CalendarSeconds
+    {
+        get
+        {
+            Measure();
+            return deviceLocal;
+        }
+    }
+
+    /// <summary>The midnight that begins the local day of a time counted as UTC.</summary>
+    public static long MidnightOf(long local) => local - (((local % Day) + Day) % Day);
+
+    /// <summary>The midnight that begins the first day after today that has not had its resets: when the next daily reset is due.</summary>
+    public static long NextNewMidnight() => Math.Min(days.NextNew(MidnightOf(CalendarSeconds) + Day), SavedMoments.Latest);
+
+    /// <summary>Writes the record now, for a pause or a quit.</summary>
     public static void Save()
     {
-        Lead();
+        Measure();
         Keep();
     }
 
-    /// <summary>
-    /// Measures the clock as a frame begins, so that a jump moves the saved moments before anything of the frame reads them: a reader
-    /// that took a moment and then the clock would otherwise see the one before the jump and the other after it.
-    /// </summary>
-    public static void BeginFrame() => Lead();
+    /// <summary>Measures the device's clock as a frame begins, before anything of the frame reads the time.</summary>
+    public static void BeginFrame() => Measure();
 
     /// <summary>The time of a saved second, or null for one outside the calendar.</summary>
     public static DateTime? TimeOf(long stamp) =>
         stamp >= SavedMoments.First && stamp <= SavedMoments.Latest ? DateTime.UnixEpoch.AddSeconds(stamp) : null;
 
-    private static TimeSpan Ahead()
-    {
-        Lead();
-        return ahead;
-    }
-
     /// <summary>
-    /// How far the game runs ahead of the clock. Between frames real time stands still while the clock may move, so the lead is
-    /// measured once a frame; a clock set back in between leaves the game where it was, unless it is set back too far to hold.
+    /// What in a record keeps the clock from using it, or null when nothing does: a field outside the calendar, a local time further from
+    /// its UTC than any zone, or a time further ahead of the device's clock than a clock set back, such as a lead to the calendar's end.
     /// </summary>
-    private static TimeSpan Lead()
+    public static string? FaultOf(seenTime seen)
     {
-        // A clock set far back, or a new zone, is taken at once, before anything reads the moments that it moves. What the measure
-        // itself calls reads the clock as it stands.
+        long[] fields = [seen.utc, seen.local, seen.game, seen.givenUp, seen.daysSeen, seen.daysAhead, seen.daysAheadTo];
+        if (fields.Any(field => field < 0 || field > SavedMoments.Latest))
+        {
+            return "a record of the clock with a time outside the calendar";
+        }
+
+        var widest = (long)WidestZone.TotalSeconds;
+        if (Math.Abs(seen.local - seen.utc) > widest || Math.Abs(seen.gameZone) > widest)
+        {
+            return "a record of the clock whose local time lies further from its UTC than any zone";
+        }
+
         var wall = Clock.UtcNow;
-        var zone = Clock.Zone.GetUtcOffset(wall);
-        if (!measuring && (measuredFrame != Time.FrameCount || measuredWall - wall > MostBehind || (knowsLatest && zone != offset)))
+        var device = Tools.StampOf(wall) + (long)Clock.Zone.GetUtcOffset(wall).TotalSeconds;
+        var ahead = new[] { seen.local, seen.game, seen.givenUp, seen.daysSeen, seen.daysAheadTo }.Max() - device;
+        return ahead > (long)MostBehind.TotalSeconds
+            ? $"a record of the clock {ahead / (double)Day:0} days ahead of the device's clock, further than a clock set back"
+            : null;
+    }
+
+    private static void Measure()
+    {
+        if (measuring || (started && measuredFrame == Time.FrameCount))
         {
-            (measuredFrame, measuredWall, measuring) = (Time.FrameCount, wall, true);
-            try
+            return;
+        }
+
+        (measuring, measuredFrame) = (true, Time.FrameCount);
+        try
+        {
+            var wall = Clock.UtcNow;
+            deviceUtc = Tools.StampOf(wall);
+            var offset = (long)Clock.Zone.GetUtcOffset(wall).TotalSeconds;
+            deviceLocal = deviceUtc + offset;
+            deviceLocalRead = (wall - DateTime.UnixEpoch).TotalSeconds + offset;
+            if (!started)
             {
-                Measure(wall, wall + zone);
+                Restore();
             }
-            finally
+
+            if (Math.Abs(Lead() - keptLead) > Slack)
             {
-                measuring = false;
+                Keep();
+            }
+
+            var today = MidnightOf(deviceLocal);
+            if (today != measuredDay)
+            {
+                // On a day that has not had its resets, a reset stamped on a later day, after a clock set ahead, is due today; and on any
+                // day, none is due later than the next day that has not had them.
+                measuredDay = today;
+                Saver.PullBackResetStamps(days.See(today) ? today : days.NextNew(today + Day));
             }
         }
-
-        var lead = floor - Clock.UtcNow;
-        return lead > TimeSpan.Zero && lead <= MostBehind ? lead : TimeSpan.Zero;
-    }
-
-    private static void Measure(DateTime wall, DateTime wallLocal)
-    {
-        if (!knowsLatest)
+        finally
         {
-            Restore(wall, wallLocal);
-        }
-
-        var starting = Time.FrameCount <= restoredIn + 1;
-
-        var counted = latest.AddSeconds(Time.RealNow - latestAt);
-        var jump = TimeSpan.Zero;
-        if (counted - wall > MostBehind)
-        {
-            Log.Info($"The clock stands {(counted - wall).TotalDays:0.#} days behind the latest time seen, {latest:yyyy-MM-dd HH:mm} UTC: it is taken as right.");
-            jump = wall - counted;
-            ahead -= jump;
-        }
-        else if (wall - counted > Slack)
-        {
-            // While the game runs, the real seconds played tell how much time has passed, so a clock that runs further ahead has been
-            // moved: it is taken as right. Across a restart a clock moved ahead cannot be told from time away, and is time passing,
-            // except as far as it comes back to the latest time seen: that way back was played already.
-            jump = starting ? TimeSpan.FromTicks(Math.Min((wall - counted).Ticks, ahead.Ticks)) : wall - counted;
-            ahead = TimeSpan.FromTicks(Math.Max(0, (ahead - (wall - counted)).Ticks));
-        }
-
-        if (counted - wall <= Slack || counted - wall > MostBehind)
-        {
-            (latest, latestAt, floor) = (wall, Time.RealNow, wall);
-        }
-        else
-        {
-            floor = counted;
-        }
-
-        var zone = wallLocal - wall - offset;
-        offset = wallLocal - wall;
-        ahead = TimeSpan.FromTicks(Math.Max(0, (ahead - zone).Ticks));
-        if (jump != TimeSpan.Zero || zone != TimeSpan.Zero)
-        {
-            Rebase((long)Math.Round((jump + zone).TotalSeconds), (long)Math.Round(jump.TotalSeconds));
-        }
-
-        SeeDay(Tools.StampOf((floor + offset).Date), Tools.StampOf((floor + offset + ahead).Date));
-        if (floor - saved >= SaveEvery || floor < saved)
-        {
-            Keep();
+            measuring = false;
         }
     }
 
-    /// <summary>Counts today among the days seen.</summary>
-    private static void SeeDay(long today, long latestNow)
+    /// <summary>How far the game time runs ahead of the device's clock, in UTC.</summary>
+    private static long Lead() => (long)Math.Round(startedFrom + (Time.RealNow - startedAt)) - zone - deviceUtc;
+
+    private static void Restore()
     {
-        if (daysSeen == 0 || (daysAhead == 0 && today == daysSeen + Seconds.PerDay))
+        // The game time takes the device's part of a second, so that on a normal clock the two read alike.
+        (started, startedAt, startedFrom, zone) = (true, Time.RealNow, deviceLocalRead, deviceLocal - deviceUtc);
+        var seen = SaveStore.Load<seenTime?>(SaveKey, null);
+        if (seen is not null && FaultOf(seen) is { } fault)
         {
-            daysSeen = Math.Max(daysSeen, today);
+            Log.Info($"The clock starts from the device's, as the save holds {fault}.");
+            seen = null;
         }
-        else if (daysAhead == 0 && today > daysSeen)
+        else if (seen is null && SaveStore.Has("Initialization"))
         {
-            daysAhead = today;
-        }
-        else if (daysAhead != 0 && today > latestDay + Seconds.PerDay)
-        {
-            // A jump ahead beyond the days ahead: the days left between are counted as seen, as only one stretch is kept.
-            (daysSeen, daysAhead) = (latestDay, today);
-        }
-        else if (daysAhead != 0 && today > daysSeen && today < daysAhead)
-        {
-            // Back among days never played: those before today count as seen, as only one stretch is kept.
-            daysSeen = today;
+            Log.Info("The save holds no record of the clock: it starts from the device's.");
         }
 
-        latestDay = Math.Max(latestDay, latestNow);
-        if (daysAhead != 0 && daysSeen + Seconds.PerDay >= daysAhead)
+        if (seen is not null)
         {
-            (daysSeen, daysAhead) = (Math.Max(daysSeen, latestDay), 0);
+            // An earlier build kept no game time of its own: it counted on the device's local time.
+            var gameWas = seen.game != 0 ? seen.game : seen.local;
+            zone = seen.game != 0 ? seen.gameZone : seen.local - seen.utc;
+            var utcWas = gameWas - zone;
+            // Within the slack the two clocks agree, and the device's time away is the time away.
+            var (low, high) = Math.Abs(utcWas - seen.utc) <= Slack ? (seen.utc, seen.utc) : (Math.Min(seen.utc, utcWas), Math.Max(seen.utc, utcWas));
+            var away = deviceUtc >= high ? deviceUtc - high : Math.Max(0, deviceUtc - low);
+            startedFrom = deviceLocalRead + (gameWas + away - deviceLocal);
+            if (utcWas + away - deviceUtc > Slack)
+            {
+                Log.Info($"The device's clock stands {(utcWas + away - deviceUtc) / (double)Day:0.###} days behind the game's: the game counts on from its own time.");
+            }
+
+            days = DaysSeen.Of(seen);
         }
-    }
 
-    private static void Restore(DateTime wall, DateTime wallLocal)
-    {
-        (knowsLatest, restoredIn) = (true, Time.FrameCount);
-        (latest, latestAt, offset) = (wall, Time.RealNow, wallLocal - wall);
-        if (SaveStore.Load<seenTime?>(SaveKey, null) is { } seen && TimeOf(seen.utc) is { } utc && TimeOf(seen.local) is { } local)
-        {
-            (latest, offset) = (utc, local - utc);
-            ahead = seen.givenUp > seen.local && TimeOf(seen.givenUp) is { } latestLocal ? latestLocal - local : TimeSpan.Zero;
-            daysSeen = TimeOf(seen.daysSeen) is { } day && seen.daysSeen > 0 ? Tools.StampOf(day) : Tools.StampOf((local + ahead).Date);
-            daysAhead = TimeOf(seen.daysAhead) is not null && seen.daysAhead > daysSeen ? seen.daysAhead : 0;
-            latestDay = Tools.StampOf((local + ahead).Date);
-        }
-    }
-
-    /// <summary>Moves the saved moments and the countdowns that wait on them by a jump taken as right.</summary>
-    private static void Rebase(long localSeconds, long utcSeconds)
-    {
-        var moved = Moments.Rebase(localSeconds, utcSeconds);
-
-        Log.Info($"The clock moved by {localSeconds} s of local time ({utcSeconds} s of UTC) without time passing: {(moved.Count == 0 ? "no saved moment" : string.Join(", ", moved))} moved with it.");
-        TimeThread.Rebase(localSeconds);
+        Storage.Committing += Keep;
+        Keep();
     }
 
     private static void Keep()
     {
-        saved = floor;
-        var local = floor + offset;
-        var givenUp = ahead > TimeSpan.Zero ? Tools.StampOf(local + ahead) : 0;
+        keptLead = Lead();
         SaveStore.Save(SaveKey, new seenTime
         {
-            utc = Tools.StampOf(floor),
-            local = Tools.StampOf(local),
-            givenUp = givenUp,
-            daysSeen = daysSeen,
-            daysAhead = daysAhead,
+            utc = deviceUtc,
+            local = deviceLocal,
+            game = (long)Math.Round(startedFrom + (Time.RealNow - startedAt)),
+            gameZone = zone,
+            daysSeen = days.Through,
+            daysAhead = days.AheadFrom,
+            daysAheadTo = days.AheadTo,
         });
     }
 }

@@ -32,7 +32,7 @@ public static class DungeonTries
             return;
         }
 
-        if (Saver.touchTime.TryGetValue(Stamp, out var due) && GameTools.GetNowTime() < due)
+        if (Saver.touchTime.TryGetValue(Stamp, out var due) && GameTools.CalendarTime() < due)
         {
             return;
         }

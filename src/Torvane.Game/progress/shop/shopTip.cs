@@ -22,13 +22,8 @@ public sealed class shopTip : Component
             GameTools.tomorrowTime(RefreshStamp);
         }
 
-        GEM.instance.OnEvent(GameEventEnum.TimeThread, new timeObjArg
-        {
-            oneIndex = "shopTomorrowRefresh",
-            timeType = timeType.normal,
-            timeValue = Saver.touchTime[RefreshStamp],
-            sendEvent = GameEventEnum.UIShopGoodsTimeRefresh,
-        });
+        GEM.instance.OnEvent(
+            GameEventEnum.TimeThread, timeObjArg.ToMidnight("shopTomorrowRefresh", Saver.touchTime[RefreshStamp], GameEventEnum.UIShopGoodsTimeRefresh));
     }
 
     private void refreshCallBack()

@@ -16,7 +16,7 @@ public sealed class signTip : Component
     {
         redPointObj.OnSelect(Press);
         this.WhileAlive.Listen(GameEventEnum.UISignInTimeRefresh, refreshCallBack);
-        if (!Saver.touchTime.TryGetValue(Stamp, out var midnight) || GameTools.GetNowTime() >= midnight)
+        if (!Saver.touchTime.TryGetValue(Stamp, out var midnight) || GameTools.CalendarTime() >= midnight)
         {
             refreshCallBack();
         }
@@ -39,12 +39,8 @@ public sealed class signTip : Component
     {
         tipObj.SetActive(!Saver.isClickRedPoint);
         Tween.After(AnnounceDelay, Announce, this);
-        GEM.instance.OnEvent(GameEventEnum.TimeThread, new timeObjArg
-        {
-            oneIndex = "signTomorrowRefresh",
-            timeValue = Saver.touchTime[Stamp],
-            sendEvent = GameEventEnum.UISignInTimeRefresh,
-        });
+        GEM.instance.OnEvent(
+            GameEventEnum.TimeThread, timeObjArg.ToMidnight("signTomorrowRefresh", Saver.touchTime[Stamp], GameEventEnum.UISignInTimeRefresh));
     }
 
     private void Press()

@@ -2,7 +2,7 @@ namespace Torvane;
 
 /// <summary>
 /// The offline clock: the game clock (<see cref="GameClock"/>) less eight hours, shifted by the developer panel. On a device set to
-/// UTC+8 it is true UTC.
+/// UTC+8 it is true UTC. It counts in 64 bits, so that it runs on past 2038.
 /// </summary>
 public class LocalTime : Component
 {
@@ -14,19 +14,23 @@ public class LocalTime : Component
     /// <summary>The developer panel's shift, in seconds.</summary>
     private static int TimeStart;
 
-    public static int Now => CommonFunction.GetSystemTime() - ZoneOffset + TimeStart;
+    public static long Now => GameTools.GetNowTime() - ZoneOffset + TimeStart;
 
     /// <summary>Seconds since the game's day began.</summary>
-    public static int DayNow => (Now + ZoneOffset) % Seconds.PerDay;
+    public static int DayNow => (int)((Now + ZoneOffset) % Seconds.PerDay);
 
     /// <summary>The UTC+8 midnight that falls on the current UTC day.</summary>
-    public static int Zore => (Now / Seconds.PerDay * Seconds.PerDay) + Seconds.PerDay - ZoneOffset;
+    public static long Zore => (Now / Seconds.PerDay * Seconds.PerDay) + Seconds.PerDay - ZoneOffset;
 
-    public static int ServerTimeBefore
+    /// <summary>The last time saved, written as its digits, which read as before up to 2038 and go on after it.</summary>
+    public static long ServerTimeBefore
     {
-        get => LocalData.GetInt(LocalKey.ServerTimeBefore, 0);
-        set => LocalData.SetInt(LocalKey.ServerTimeBefore, value);
+        get => long.TryParse(LocalData.GetString(LocalKey.ServerTimeBefore, "0"), out var time) ? time : 0;
+        set => LocalData.SetString(LocalKey.ServerTimeBefore, $"{value}");
     }
+
+    /// <summary>The day number in UTC+8, as <see cref="CommonFunction.TimestampToDay"/> counts it, in 64 bits.</summary>
+    private static long DayOf(long timestamp) => (timestamp + ZoneOffset) / Seconds.PerDay;
 
     /// <summary>Shifts this clock alone, for the developer panel.</summary>
     public static void SetTestTime(int seconds) => TimeStart += seconds;
@@ -38,7 +42,7 @@ public class LocalTime : Component
 
     private static void SaveTime()
     {
-        if (CommonFunction.TimestampToDay(ServerTimeBefore) < CommonFunction.TimestampToDay(NetworkTime.Now))
+        if (DayOf(ServerTimeBefore) < DayOf(NetworkTime.Now))
         {
             Data.i.TomorrowData();
             MyDebug.LogYellow("换天重刷数据");

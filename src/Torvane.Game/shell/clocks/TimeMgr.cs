@@ -23,7 +23,7 @@ public class TimeMgr : Component
 
     public long OffLineGet { get; set; }
 
-    private static long DeviceSeconds => (long)(GameClock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    private static long DeviceSeconds => Tools.StampOf(Clock.UtcNow);
 
     /// <summary>A duration as hours:minutes:seconds; false when nothing is left.</summary>
     public static bool secondToStr(long seconds, out string text)

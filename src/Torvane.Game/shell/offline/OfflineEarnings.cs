@@ -26,20 +26,16 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     private bool isAway;
     private bool hasResumed;
 
-    /// <summary>Notes the leave time, and the latest time seen with it, which a clock set back meanwhile cannot undercut.</summary>
-    public static void OfflineSaveTime()
-    {
-        SaveStore.Save(LocalKey.LastTimeQuitGameTime, LocalTime.Now);
-        GameClock.Save();
-    }
+    /// <summary>Notes the leave time, with the clock's record in the same commit, from which the next start counts the time away.</summary>
+    public static void OfflineSaveTime() => SaveLeaveTime(LocalTime.Now);
 
     public void CalTime()
     {
-        // The clock is read first: a jump that it takes as right moves the leave time with it, so that the time away counts from the
-        // latest time seen, plus the seconds played since, and play on a clock set far back is no time away when the clock returns.
+        // Both times are on the game clock, which a jump of the device's clock does not move: the time away is what the clock counted
+        // as away, a pause's real seconds or, across a restart, the device's time away as far as its clock can tell it.
         var now = LocalTime.Now;
-        var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0);
-        _intervalTime = leftAt < EarliestLeaveTime ? 0 : Math.Max(0, now - leftAt);
+        var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0L);
+        _intervalTime = leftAt < EarliestLeaveTime ? 0 : (int)Math.Clamp(now - leftAt, 0, int.MaxValue);
         _earningsTime = Math.Min(_intervalTime - (delayTime * Seconds.PerMinute), maxEarningTime * Seconds.PerMinute);
         _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Seconds.PerMinute) : 0;
         _hasEarnings = _earningCycle > 0;
@@ -70,7 +66,7 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
             StartRoutine(Offer(new OfflineEarningsData(_reduceArgs, _earningsTime / Seconds.PerMinute)));
         }
 
-        SaveStore.Save(LocalKey.LastTimeQuitGameTime, 0);
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, 0L);
     }
 
     protected override void OnCreated()
@@ -98,15 +94,27 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
 
     protected override void OnResumed() => hasResumed = true;
 
-    // The clock learns how long the pause was only with the next frame.
+    // The clock learns how long the pause was only with the next frame. A frame long after the last, after a stopped process or a
+    // machine put to sleep with the game open, is time away just as a pause is.
     protected override void OnFrame()
     {
-        if (hasResumed)
+        if (hasResumed || (!isAway && Time.RealDelta > GameClock.LongestFrame))
         {
+            if (!hasResumed)
+            {
+                SaveLeaveTime(LocalTime.Now - (long)Time.RealDelta);
+            }
+
             (hasResumed, isAway) = (false, false);
             CalTime();
             ShowUIOfflineEarnings();
         }
+    }
+
+    private static void SaveLeaveTime(long leftAt)
+    {
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, leftAt);
+        GameClock.Save();
     }
 
     private void Leave()

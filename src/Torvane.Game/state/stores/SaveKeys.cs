@@ -41,10 +41,13 @@ public static class SaveKeys
         .Key<int>("MysteryTaskCount").Key<int>("CancalHeroContract")
 
         // Start-up, matches played, adverts and the other stores.
-        .Key<int>("Initialization").Key<string>("S_regtime").Key<int>("LocalKeyLastTimeQuitGameTime").Key<seenTime>("S_LatestTime")
+        .Key<int>("Initialization").Key<string>("S_regtime").Key<long>("LocalKeyLastTimeQuitGameTime").Key<seenTime>(GameClock.SaveKey)
         .Key<int>("S_battlenum").Key<int>("S_maxlevel").Key<int>("Sponsors.GameNum").Key<int>("S_AdTotalTimes").Numbered<int>("")
         .Key<Dictionary<string, string>>("UserFileUnwritten")
-        .Key<Dictionary<string, string>>("UserFileLines");
+        .Key<Dictionary<string, string>>("UserFileLines")
+
+        // A record of the clock that it cannot use is damage, like a value of another kind.
+        .Within<seenTime>(GameClock.SaveKey, GameClock.FaultOf);
 
     /// <summary>
     /// What of their kinds the rules can take, for the keys whose levels, tiers and ids a table bounds: a value past its table is
@@ -120,30 +123,39 @@ public static class SaveKeys
     }
 
     /// <summary>
-    /// Every moment that the game saves (a due time, a cooldown's start, a reset stamp, a quit time), by the key of its kind above. The
-    /// clock moves them together when it takes a jump as right, and a start takes one that the calendar cannot hold as damage. A timed
-    /// feature declares its moments here, or its test of what the game saves fails.
+    /// Every moment that the game saves (a due time, a cooldown's start, a reset stamp, a quit time) with the clock that it is counted on,
+    /// and every place of a key's kind that could hold a time and holds none. A start takes a moment that the calendar cannot hold as
+    /// damage. A new key whose kind has a 64-bit number declares here what that number is, or its test fails and says so.
     /// </summary>
     public static SavedMoments Moments() => new SavedMoments()
 
         // Seats, scouting, shop and boxes.
         .Key("S_ScheduleData", MomentClock.Game, "[].endTime").Key("S_ScheduleData", MomentClock.Game, "[].startTime")
-        .Key("S_ScheduleData", MomentClock.Game, "[].getAwardLastTime").Key("ScheduleEventData", MomentClock.Game, "endTime")
-        .Key("S_SearchData", MomentClock.Game, "[].endTime").Key("S_ShopData", MomentClock.Game, "*.goods[].cd")
+        .Key("S_ScheduleData", MomentClock.Game, "[].getAwardLastTime").NoTime("S_ScheduleData", "[].linkHeroOneIndex")
+        .NoTime("S_ScheduleData", "[].getAwardTime").Key("ScheduleEventData", MomentClock.Game, "endTime")
+        .Key("S_SearchData", MomentClock.Game, "[].endTime").Key("S_SearchData", MomentClock.Utc, "[].hero[].attributeEndTime")
+        .NoTime("S_SearchData", "[].hero[].AllTime").NoTime("S_SearchData", "[].hero[].oneIndex")
+        .Key("S_ShopData", MomentClock.Game, "*.goods[].cd").NoTime("S_ShopData", "*.goods[].oneIndex")
+        .NoTime("ShopArgData", "[].timeArg.goods[].oneIndex").NoTime("shopArgData", "timeArg.goods[].oneIndex", numbered: true)
         .Key("S_ShopData", MomentClock.Game, "*.startTime").Key("ShopArgData", MomentClock.Game, "[].timeArg.goods[].cd")
         .Key("ShopArgData", MomentClock.Game, "[].timeArg.startTime").Numbered("shopArgData", MomentClock.Game, "timeArg.goods[].cd")
         .Numbered("shopArgData", MomentClock.Game, "timeArg.startTime").Key("E_AdBuyEquipMysteryBoxTime", MomentClock.Game)
 
         // Heroes: the end of an attribute test, in true UTC; a timed training, on the offline clock, in the preferences.
-        .Key("S_HeroData", MomentClock.Utc, "[].attributeEndTime").NumberedPreference("trainTask2InfotrainEndTime", MomentClock.Game)
+        .Key("S_HeroData", MomentClock.Utc, "[].attributeEndTime").NoTime("S_HeroData", "[].oneIndex").NoTime("S_HeroData", "[].AllTime")
+        .NoTime("S_OrderHero").NoTime("E_AllEquipmentInfo", "*.equipHeroOneIndex").NoTime("E_AllEquipObjInfo", "*.heroId")
+        .NoTime("E_AllEquipObjInfo", "*.onlyIndex").NoTime("E_EquipTypeInfo", "*.selectEquip.heroId")
+        .NoTime("E_EquipTypeInfo", "*.selectEquip.onlyIndex")
+        .NumberedPreference("trainTask2InfotrainEndTime", MomentClock.Offline)
 
         // Tasks, sign-in, rank and daily counters.
         .Key("S_TouchTime", MomentClock.Midnight, "*").Key("S_HeldTimes", MomentClock.Record, "*").Key("signDate", MomentClock.Record)
         .Key("S_RankData", MomentClock.Game, "initTime")
 
         // Start-up, the clock itself and the time the player left.
-        .Key("S_regtime", MomentClock.Record).Key("S_LatestTime", MomentClock.Seen, "utc").Key("S_LatestTime", MomentClock.Seen, "local")
-        .Key("S_LatestTime", MomentClock.Seen, "givenUp").Key("S_LatestTime", MomentClock.Seen, "daysSeen")
-        .Key("S_LatestTime", MomentClock.Seen, "daysAhead").Key("LocalKeyLastTimeQuitGameTime", MomentClock.Game)
-        .Preference("LocalKeyServerTimeBefore", MomentClock.Game);
+        .Key("S_regtime", MomentClock.Record).Key(GameClock.SaveKey, MomentClock.Seen, "utc").Key(GameClock.SaveKey, MomentClock.Seen, "local")
+        .Key(GameClock.SaveKey, MomentClock.Seen, "game").NoTime(GameClock.SaveKey, "gameZone")
+        .Key(GameClock.SaveKey, MomentClock.Seen, "givenUp").Key(GameClock.SaveKey, MomentClock.Seen, "daysSeen")
+        .Key(GameClock.SaveKey, MomentClock.Seen, "daysAhead").Key(GameClock.SaveKey, MomentClock.Seen, "daysAheadTo")
+        .Key("LocalKeyLastTimeQuitGameTime", MomentClock.Offline).Preference("LocalKeyServerTimeBefore", MomentClock.Offline);
 }

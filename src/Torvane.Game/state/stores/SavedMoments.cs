@@ -3,30 +3,33 @@ using System.Text.Json.Nodes;
 
 namespace Torvane;
 
-/// <summary>The clock by which a saved moment is counted, and so how a jump of the clock that the game takes as right moves it.</summary>
+/// <summary>The clock on which a saved moment is counted, and so what it is compared with.</summary>
 public enum MomentClock
 {
-    /// <summary>The game clock, local time counted as UTC: a due time, a cooldown's start or a start; it moves with the clock and the zone.</summary>
+    /// <summary>The game clock, local time counted as UTC (<see cref="GameTools.GetNowTime"/>): a due time, a cooldown's start, a start.</summary>
     Game,
 
-    /// <summary>True UTC seconds: it moves with the clock, not with the zone.</summary>
+    /// <summary>The game clock in true UTC seconds (<see cref="Tools.GetNowTime"/>).</summary>
     Utc,
 
-    /// <summary>A reset stamp, the midnight that starts a calendar day: a day does not move with the clock, so neither does the stamp.</summary>
+    /// <summary>The offline clock, the game clock less eight hours (<see cref="LocalTime.Now"/>): a quit time, a timed training's end.</summary>
+    Offline,
+
+    /// <summary>A reset stamp: a local midnight of the device's calendar (<see cref="GameClock.CalendarSeconds"/>).</summary>
     Midnight,
 
-    /// <summary>What the clock keeps of itself; the clock moves it.</summary>
+    /// <summary>What the clock keeps of itself, the device's clock and the game time.</summary>
     Seen,
 
-    /// <summary>A note of when something happened that nothing waits on, such as the first start: it stays as it was written.</summary>
+    /// <summary>A note of when something happened that nothing waits on, such as the first start.</summary>
     Record,
 }
 
 /// <summary>
 /// Every moment that the game saves, by key and by its place in the value: "" for the value itself, a member name, "[]" for each
-/// element of a list and "*" for each value of a map, joined by dots ("*.goods[].cd"). A jump of the clock that the game takes as
-/// right moves them all at once (<see cref="Rebase"/>), so each wait keeps the real time that it had left. A moment is a number of
-/// seconds since 1970; smaller numbers in those places (0, −1, −2) are marks, not moments, and stay.
+/// element of a list and "*" for each value of a map, joined by dots ("*.goods[].cd"), each with the clock that it is counted on; and
+/// the places of a 64-bit number that hold no time. A moment is a number of seconds since 1970; smaller numbers in those places (0, −1)
+/// are marks, not moments. A start takes a moment that the calendar cannot hold as damage of its file.
 /// </summary>
 public sealed class SavedMoments
 {
@@ -40,6 +43,7 @@ public sealed class SavedMoments
     public static readonly long First = Tools.StampOf(DateTime.MinValue);
 
     private readonly List<Declaration> declared = [];
+    private readonly List<Declaration> timeless = [];
 
     /// <summary>Where the moments lie: in the save store, or in the preferences.</summary>
     public enum Store
@@ -62,73 +66,31 @@ public sealed class SavedMoments
     /// <summary>Declares a moment held by one preference key.</summary>
     public SavedMoments Preference(string key, MomentClock clock) => Add(new(Store.Preferences, key, false, "", clock));
 
-    /// <summary>Whether a place in a stored value is declared as a moment; the place is spelled with the names of the map's keys.</summary>
-    public bool Declares(Store store, string key, string path)
+    /// <summary>
+    /// Says that a place of a key's value (by default all of it), or of each numbered key with that prefix, holds no time, though its
+    /// kind could: an id, a length, a mark.
+    /// </summary>
+    public SavedMoments NoTime(string key, string path = "", bool numbered = false)
     {
-        var steps = StepsOf(path);
-        return declared.Exists(moment => moment.Matches(store, key) && moment.Steps.Length == steps.Length
-            && moment.Steps.Zip(steps).All(pair => pair.First == pair.Second || (pair.First == "*" && pair.Second != "[]")));
+        timeless.Add(new(Store.Save, key, numbered, path, MomentClock.Record));
+        return this;
     }
+
+    /// <summary>Whether a place in a stored value is declared as a moment; the place is spelled with the names of the map's keys.</summary>
+    public bool Declares(Store store, string key, string path) => Find(declared, store, key, path) is not null;
+
+    /// <summary>The declared moment at a place in a stored value, or null.</summary>
+    public Declaration? MomentAt(Store store, string key, string path) => Find(declared, store, key, path);
+
+    /// <summary>Whether a place of a save key is declared, as a moment or as holding no time.</summary>
+    public bool Covers(string key, string path) =>
+        Declares(Store.Save, key, path) || timeless.Exists(none => none.Matches(Store.Save, key) && (none.Path.Length == 0 || Same(none.Steps, StepsOf(path))));
 
     /// <summary>
-    /// Moves every declared moment by a jump of the clock: those on the game clock by the move of the local time, those in UTC by the
-    /// move of UTC. Returns the keys that changed.
+    /// The places in values of a kind that can hold a time, a 64-bit number, spelled as in the declarations: what a key of that kind
+    /// must declare as a moment, or say that it holds none.
     /// </summary>
-    public List<string> Rebase(long localSeconds, long utcSeconds)
-    {
-        var changed = new List<string>();
-        foreach (var moment in declared.Where(moment => moment.Clock is MomentClock.Game or MomentClock.Utc))
-        {
-            var by = moment.Clock == MomentClock.Game ? localSeconds : utcSeconds;
-            if (by == 0)
-            {
-                continue;
-            }
-
-            if (moment.Where == Store.Preferences)
-            {
-                foreach (var key in Preferences.Keys.Where(key => moment.Matches(Store.Preferences, key)))
-                {
-                    var value = LocalData.GetInt(key, 0);
-                    if (value >= Earliest)
-                    {
-                        LocalData.SetInt(key, (int)Math.Clamp(value + by, Earliest, int.MaxValue));
-                        changed.Add(key);
-                    }
-                }
-
-                continue;
-            }
-
-            foreach (var key in moment.Numbered ? SaveStore.Keys.Where(key => moment.Matches(Store.Save, key)) : [moment.Key])
-            {
-                if (SaveStore.LoadText(key) is not { } text || JsonNode.Parse(text) is not { } root)
-                {
-                    continue;
-                }
-
-                var moved = false;
-                root = Visit(root, moment.Steps, 0, value =>
-                {
-                    if (value < Earliest)
-                    {
-                        return value;
-                    }
-
-                    moved = true;
-                    return Math.Clamp(value + by, Earliest, Latest);
-                });
-                if (moved)
-                {
-                    SaveStore.SaveText(key, root.ToJsonString());
-                    SavedCaches.Forget(key);
-                    changed.Add(key);
-                }
-            }
-        }
-
-        return changed;
-    }
+    public static IEnumerable<string> TimePlaces(Type kind) => TimePlaces(kind, "", []);
 
     /// <summary>Whether every declared moment in a stored value is a time that the game's calendar can hold.</summary>
     public bool InRange(string key, string text)
@@ -237,6 +199,58 @@ public sealed class SavedMoments
 
         return node;
     }
+
+    private static IEnumerable<string> TimePlaces(Type kind, string path, HashSet<Type> within)
+    {
+        var type = Nullable.GetUnderlyingType(kind) ?? kind;
+        if (type == typeof(long))
+        {
+            yield return path;
+            yield break;
+        }
+
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || !within.Add(type))
+        {
+            yield break;
+        }
+
+        var places = type.IsArray ? TimePlaces(type.GetElementType()!, path + "[]", within)
+            : Generic(type, typeof(IDictionary<,>)) is { } map ? TimePlaces(map[1], Join(path, "*"), within)
+            : Generic(type, typeof(IEnumerable<>)) is { } list ? TimePlaces(list[0], path + "[]", within)
+            : Members(type).SelectMany(member => TimePlaces(member.Type, Join(path, member.Name), within));
+        foreach (var place in places.ToList())
+        {
+            yield return place;
+        }
+
+        within.Remove(type);
+    }
+
+    private static Type[]? Generic(Type type, Type definition) =>
+        (type.IsGenericType && type.GetGenericTypeDefinition() == definition ? type : type.GetInterfaces()
+            .FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == definition))?.GetGenericArguments();
+
+    /// <summary>The members that a save spells: public fields, and properties that can be set, unless told to be left out.</summary>
+    private static IEnumerable<(string Name, Type Type)> Members(Type type)
+    {
+        const System.Reflection.BindingFlags Public = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance;
+        static bool Spelled(System.Reflection.MemberInfo member) =>
+            !member.IsDefined(typeof(System.Text.Json.Serialization.JsonIgnoreAttribute), true);
+        return type.GetFields(Public).Where(Spelled).Select(field => (field.Name, field.FieldType))
+            .Concat(type.GetProperties(Public).Where(property => property.GetMethod?.IsPublic == true && property.SetMethod?.IsPublic == true
+                && property.GetIndexParameters().Length == 0 && Spelled(property)).Select(property => (property.Name, property.PropertyType)));
+    }
+
+    private static string Join(string path, string step) => path.Length == 0 ? step : path + "." + step;
+
+    private static Declaration? Find(List<Declaration> list, Store store, string key, string path)
+    {
+        var steps = StepsOf(path);
+        return list.Find(moment => moment.Matches(store, key) && Same(moment.Steps, steps));
+    }
+
+    private static bool Same(string[] declared, string[] steps) =>
+        declared.Length == steps.Length && declared.Zip(steps).All(pair => pair.First == pair.Second || (pair.First == "*" && pair.Second != "[]"));
 
     private static string[] StepsOf(string path) =>
         path.Replace("[]", ".[]", StringComparison.Ordinal).Split('.', StringSplitOptions.RemoveEmptyEntries);

@@ -58,7 +58,7 @@ public static partial class Saver
         }
 
         var due = touchTime[name];
-        GEM.instance.OnEvent(GameEventEnum.TimeThread, new timeObjArg { oneIndex = name, timeValue = due, sendEvent = resetEvent });
-        return (double)(GameTools.GetNowTime() - due) / Seconds.PerDay;
+        GEM.instance.OnEvent(GameEventEnum.TimeThread, timeObjArg.ToMidnight(name, due, resetEvent));
+        return (double)(GameTools.CalendarTime() - due) / Seconds.PerDay;
     }
 }

@@ -5,14 +5,16 @@ using static Torvane.Tests.CoreTests.EveryWait;
 namespace Torvane.Tests.CoreTests;
 
 /// <summary>
-/// Every saved moment against every way the clock can jump: each wait is started, the clock moves as a player might move it, and then
-/// no wait is longer than its length from now, none is shorter than what was really left, no period runs longer than itself, no day is
-/// renewed and no time away is counted twice.
+/// Every saved moment against every way the device's clock can go wrong: each wait is started, the clock moves as a player or a machine
+/// might move it, and then no wait is longer than its length, none is shorter than what was really left, none is longer than what the
+/// game could count, the time away is what was really away as far as the clock can tell it, and each day's resets come once. Each
+/// scenario is also ended by a kill at each of the first frames after its last move.
 /// </summary>
 public sealed class ClockJumpTests
 {
     private const int Used = 2;
     private const int AdvertCooldown = 600;
+    private const long Day = Seconds.PerDay;
 
     /// <summary>The places of the moments that the fixtures below start, each with the seconds it has left and its full length.</summary>
     private static readonly Wait[] Waits =
@@ -27,12 +29,7 @@ public sealed class ClockJumpTests
         new("S_ScheduleData", "[].endTime", () => Seat.endTime - TimeThread.crr_Time, () => SeatPeriod),
         new("ScheduleEventData", "endTime", () => Saver.ScheduleEventData.endTime - TimeThread.crr_Time, () => BonusSeconds),
         new("S_HeroData", "[].attributeEndTime", () => Saver.heroData[0].attributeEndTime - Tools.GetNowTime(), () => TestSeconds),
-    ];
-
-    /// <summary>The moments that start a period: none of them may be due later than one period from now, nor be due already.</summary>
-    private static readonly Wait[] Periods =
-    [
-        new("S_TouchTime", "*", () => Saver.touchTime.Values.Max() - TimeThread.crr_Time, () => Seconds.PerDay),
+        new("S_SearchData", "[].hero[].attributeEndTime", () => Saver.searchData[0].hero![0]!.attributeEndTime - Tools.GetNowTime(), () => TestSeconds),
     ];
 
     /// <summary>The moments that count from a start, each with the seconds counted since then.</summary>
@@ -43,139 +40,143 @@ public sealed class ClockJumpTests
         new("S_ShopData", "*.startTime", () => TimeThread.crr_Time - Saver.shopData[99].startTime),
         new("shopArgData", "timeArg.startTime", () => TimeThread.crr_Time - Saver.GetShopArg(99).timeArg.startTime),
         new("ShopArgData", "[].timeArg.startTime", () => TimeThread.crr_Time - Saver.ShopArgData[0].timeArg.startTime),
-        new("LocalKeyLastTimeQuitGameTime", "", () => LocalTime.Now - SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0)),
         new("LocalKeyServerTimeBefore", "", () => LocalTime.Now - LocalTime.ServerTimeBefore),
     ];
 
-    public static TheoryData<string> Scenarios => [.. Moves.Keys];
+    private static readonly DateTime Morning = new(2026, 3, 3, 10, 0, 0, DateTimeKind.Utc);
+
+    private static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+    /// <summary>Each scenario: where it starts, what happens before the waits start, and the moves after.</summary>
+    private static readonly Dictionary<string, Scenario> Table = new()
+    {
+        ["30 days ahead, then right, then closed 12 minutes"] = new(Morning, run => run.Restart(TimeSpan.FromDays(30), away: TimeSpan.FromDays(30), newDay: true), run =>
+        {
+            run.Restart(TimeSpan.FromDays(-30));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["3 days back, then right, with 2 hours played"] = new(Morning, run => run.Restart(TimeSpan.FromDays(-3)), run =>
+        {
+            run.Play(TimeSpan.FromHours(2));
+            run.Restart(TimeSpan.FromDays(3));
+        }),
+        ["3 days back to 23:59 past midnight, then right, twice"] = new(Morning, null, run =>
+        {
+            // The back clock's midnight renews nothing; the real one, once.
+            for (var round = 0; round < 2; round++)
+            {
+                run.Restart(run.Truth.Date.AddDays(-3).AddMinutes(-1) - run.Host.UtcNow);
+                run.Play(TimeSpan.FromMinutes(2));
+                run.Restart(run.Truth - run.Host.UtcNow);
+                run.Minimise(run.Truth.Date.AddDays(1).AddMinutes(1) - run.Truth, newDay: true);
+            }
+        }),
+        ["40 days ahead, the next real day, past the next midnight"] = new(Morning, run => run.Restart(TimeSpan.FromDays(40), away: TimeSpan.FromDays(40), newDay: true), run =>
+        {
+            run.Restart(TimeSpan.FromDays(-40), closed: TimeSpan.FromDays(1), tells: false, newDay: true);
+            run.Minimise(TimeSpan.FromHours(14), newDay: true);
+        }),
+        ["west across a restart, closed 12 minutes"] = new(Morning, null, run => run.Zone(-8, closed: TimeSpan.FromMinutes(12))),
+        ["east across a restart, closed 12 minutes"] = new(Morning, null, run => run.Zone(8, closed: TimeSpan.FromMinutes(12))),
+        ["west while running"] = new(Morning, null, run => run.Zone(-8)),
+        ["east while running, across midnight"] = new(Morning.AddHours(6), null, run => run.Zone(12, newDay: true)),
+        ["1 hour ahead while running, and back"] = new(Morning, null, run => run.AheadAndBack(1)),
+        ["1 hour ahead while running, and back, 10 times"] = new(Morning, null, run => run.AheadAndBack(10)),
+        ["3 hours ahead while minimised"] = new(Morning, null, run => run.Minimise(TimeSpan.Zero, by: TimeSpan.FromHours(3))),
+        ["a clock at ×2"] = new(Morning, null, run => run.Fast(2)),
+        ["a clock at ×10"] = new(Morning, null, run => run.Fast(10)),
+        ["a clock at ×30"] = new(Morning, null, run => run.Fast(30)),
+        ["a 660-second stall"] = new(Morning, null, run => run.Stall(TimeSpan.FromSeconds(660))),
+        ["summer time begins while running"] = new(new(2026, 3, 29, 0, 59, 40, DateTimeKind.Utc), null, run => run.Play(TimeSpan.FromSeconds(30))),
+        ["summer time begins while closed"] = new(new(2026, 3, 29, 0, 59, 40, DateTimeKind.Utc), null, run =>
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12))),
+        ["2038"] = new(new(2038, 3, 1, 10, 0, 0, DateTimeKind.Utc), null, run =>
+        {
+            run.Play(TimeSpan.FromMinutes(10));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["9999-12-31"] = new(new(9999, 12, 31, 10, 0, 0, DateTimeKind.Utc), null, run =>
+        {
+            run.Play(TimeSpan.FromMinutes(10));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["a local time 8000 years from its UTC"] = Odd("{\"utc\":1772532000,\"local\":253402300000}"),
+        ["a latest time at the calendar's end"] = Odd("{\"utc\":1772532000,\"local\":1772532000,\"givenUp\":253402300799}"),
+        ["a record in the year 5138"] = Odd("{\"utc\":99999999999,\"local\":99999999999}"),
+        ["a record a year ahead"] = Odd($"{{\"utc\":{1772532000 + (366 * Day)},\"local\":{1772532000 + (366 * Day)}}}"),
+    };
+
+    public static TheoryData<string, int> Scenarios()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (var scenario in Table.Keys)
+        {
+            // -1 ends the scenario as it is; 0 to 3 kill the game that many frames after its last move, and start it again.
+            foreach (var kill in new[] { -1, 0, 1, 2, 3 })
+            {
+                data.Add(scenario, kill);
+            }
+        }
+
+        return data;
+    }
 
     private static scheduleArg Seat => Saver.ScheduleData.Single();
 
     /// <summary>Today's counts, which start again at 0 on each new day.</summary>
     private static int[] Counts => [Saver.TotalUpWinCount, Saver.MysteryTaskCount];
 
-    /// <summary>Each scenario: where it starts (a local time and a zone), and the moves after the waits have started.</summary>
-    private static Dictionary<string, (int Hour, int Minute, Action<Driver, Clock> Moves)> Moves => new()
-    {
-        ["30 days ahead, then right"] = (10, 0, (game, clock) => clock.Restart(game, TimeSpan.FromDays(-30))),
-        ["3 days back, then right"] = (10, 0, (game, clock) => clock.Restart(game, TimeSpan.FromDays(3))),
-        ["3 days back with 2 hours played, then right"] = (10, 0, (game, clock) =>
-        {
-            clock.Play(game, TimeSpan.FromHours(2));
-            clock.Restart(game, TimeSpan.FromDays(3));
-        }
-        ),
-        ["3 days back to 23:59 past midnight, then right, twice"] = (23, 59, (game, clock) =>
-        {
-            clock.Play(game, TimeSpan.FromMinutes(2));
-            clock.Restart(game, TimeSpan.FromDays(3) - TimeSpan.FromMinutes(2));
-            clock.Restart(game, TimeSpan.FromDays(-3));
-            clock.Play(game, TimeSpan.FromMinutes(2));
-            clock.Restart(game, TimeSpan.FromDays(3) - TimeSpan.FromMinutes(2));
-        }
-        ),
-        ["24 hours back across midnight, then right"] = (1, 0, (game, clock) => clock.Restart(game, TimeSpan.FromHours(24))),
-        ["3 hours back across midnight, then right"] = (1, 0, (game, clock) => clock.Restart(game, TimeSpan.FromHours(3))),
-        ["8 hours west, while running"] = (10, 0, (game, clock) => clock.Zone(game, -8, whileRunning: true)),
-        ["8 hours east, across a restart"] = (10, 0, (game, clock) => clock.Zone(game, 8, whileRunning: false)),
-        ["8 hours west and back east"] = (10, 0, (game, clock) =>
-        {
-            clock.Zone(game, -8, whileRunning: false);
-            clock.Play(game, TimeSpan.FromMinutes(30));
-            clock.Zone(game, 8, whileRunning: true);
-        }
-        ),
-        ["1 hour ahead, while running"] = (10, 0, (game, clock) => clock.Move(game, TimeSpan.FromHours(1))),
-        ["3 hours ahead while minimised"] = (10, 0, (game, clock) => clock.Move(game, TimeSpan.FromHours(3), minimised: true)),
-        ["30 days ahead while running, then right"] = (10, 0, (game, clock) =>
-        {
-            clock.Move(game, TimeSpan.FromDays(30));
-            clock.PlayOnTheNewDay();
-            clock.Move(game, TimeSpan.FromDays(-30));
-        }
-        ),
-        ["1 hour ahead across midnight while running, then back and forth"] = (23, 30, (game, clock) =>
-        {
-            clock.Move(game, TimeSpan.FromHours(1));
-            clock.PlayOnTheNewDay();
-            clock.Move(game, TimeSpan.FromHours(-1));
-            clock.Move(game, TimeSpan.FromHours(1));
-            clock.Move(game, TimeSpan.FromHours(1));
-            clock.Restart(game, TimeSpan.FromHours(-2));
-            clock.Move(game, TimeSpan.FromHours(2));
-        }
-        ),
-    };
-
-    /// <summary>The first moves of each scenario, before the waits start.</summary>
-    private static Dictionary<string, Action<Driver, Clock>> Before => new()
-    {
-        ["30 days ahead, then right"] = (game, clock) => clock.Restart(game, TimeSpan.FromDays(30)),
-        ["3 days back, then right"] = (game, clock) => clock.Restart(game, TimeSpan.FromDays(-3)),
-        ["3 days back with 2 hours played, then right"] = (game, clock) => clock.Restart(game, TimeSpan.FromDays(-3)),
-        ["3 days back to 23:59 past midnight, then right, twice"] = (game, clock) => clock.Restart(game, TimeSpan.FromDays(-3)),
-        ["24 hours back across midnight, then right"] = (game, clock) => clock.Restart(game, TimeSpan.FromHours(-24)),
-        ["3 hours back across midnight, then right"] = (game, clock) => clock.Restart(game, TimeSpan.FromHours(-3)),
-    };
-
     [Theory]
     [MemberData(nameof(Scenarios))]
-    public void NoWaitOutrunsItsLengthOrFallsShortOfWhatWasLeftAndNothingIsPaidTwice(string scenario)
+    public void NoWaitOutrunsItsLengthOrFallsShortOfWhatWasLeftAndNothingIsPaidTwice(string scenario, int killAfter)
     {
-        var (hour, minute, moves) = Moves[scenario];
-        // In UTC, so that a trip either way stays within the zones.
-        var start = new DateTime(2026, 3, 3, hour, minute, 0, DateTimeKind.Utc);
-        using var game = SaveModel.Start(new HeadlessHost { UtcNow = start, Zone = HeadlessHost.ZoneAt(0) });
-        var clock = new Clock();
+        var (start, before, moves) = Table[scenario];
+        var zone = scenario.StartsWith("summer", StringComparison.Ordinal) ? Berlin : HeadlessHost.ZoneAt(0);
+        using var game = SaveModel.Start(new HeadlessHost { UtcNow = start, Zone = zone });
+        var run = new Run(game);
         Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
-
-        // Read, the counts are stamped with the next midnight, as any screen that shows them does.
-        Assert.Equal([Used, Used], Counts);
-        clock.Restart(game, TimeSpan.Zero);
-        Before.GetValueOrDefault(scenario)?.Invoke(game, clock);
+        run.Restart(TimeSpan.Zero);
+        before?.Invoke(run);
 
         EveryWait.Start();
-        moves(game, clock);
+        run.Counted = 0;
+        run.Real = 0;
+        moves(run);
+        if (killAfter >= 0)
+        {
+            game.Frames(killAfter);
+            (run.Real, run.Counted) = (run.Real + (killAfter * Driver.FrameSeconds), run.Counted + (killAfter * Driver.FrameSeconds));
+            SaveModel.Restart(game, kill: true);
+            game.Frames(2, 0);
+            run.Check(newDay: false);
+        }
 
         Assert.All(Waits, wait => Assert.True(
-            wait.Left() >= wait.Length() - clock.Played - 1 && wait.Left() <= wait.Length(), $"{wait.Key} {wait.Path}: {wait.Left()} s of {wait.Length()} left"));
-        Assert.All(Periods, period => Assert.True(
-            period.Left() > 0 && period.Left() <= period.Length(), $"{period.Key} {period.Path}: {period.Left()} s of {period.Length()} left"));
-        Assert.All(Starts, start => Assert.True(
-            start.Counted() >= 0 && start.Counted() <= clock.Played + 1, $"{start.Key} {start.Path}: {start.Counted()} s counted of {clock.Played}"));
-        Assert.Equal([Used, Used], Counts);
-        Assert.All(clock.NewDays, counts => Assert.Equal([0, 0], counts));
+            wait.Left() <= wait.Length() && wait.Left() >= wait.Length() - run.Real - 1 && wait.Left() <= wait.Length() - run.Counted + 1,
+            $"{wait.Key} {wait.Path}: {wait.Left()} s of {wait.Length()} left after {run.Real:0} s, of which {run.Counted:0} s can be told"));
+        Assert.All(Saver.touchTime, stamp => Assert.True(
+            stamp.Value > GameTools.CalendarTime() && stamp.Value - GameTools.CalendarTime() <= Day, $"{stamp.Key} is due at {stamp.Value}"));
+        Assert.All(Starts, since => Assert.True(
+            since.Counted() >= run.Counted - 1 && since.Counted() <= run.Real + 1,
+            $"{since.Key} {since.Path}: {since.Counted()} s counted of {run.Real:0}"));
     }
 
-    /// <summary>Every moment that the game saves and that moves with the clock has a wait or a start above.</summary>
+    /// <summary>Every moment that the game saves and that a clock counts down or up has a wait or a start above.</summary>
     [Fact]
     public void TheTableCoversEveryDeclaredMoment()
     {
-        var covered = Waits.Concat(Periods).Select(wait => (wait.Key, wait.Path)).Concat(Starts.Select(start => (start.Key, start.Path))).ToHashSet();
+        var covered = Waits.Select(wait => (wait.Key, wait.Path)).Concat(Starts.Select(start => (start.Key, start.Path)))
+            .Append(("S_TouchTime", "*")).Append(("LocalKeyLastTimeQuitGameTime", "")).ToHashSet();
         var declared = SaveKeys.Moments().Declared
             .Where(moment => moment.Clock is not (MomentClock.Seen or MomentClock.Record))
             .Select(moment => (moment.Key, moment.Path));
         Assert.All(declared, moment => Assert.Contains(moment, covered));
     }
 
-    /// <summary>A latest time seen beyond the calendar is damage of the save, like any value that cannot be: the start takes the copy.</summary>
-    [Fact]
-    public void AMomentOutsideTheCalendarIsDamageAndTheStartGoesOnFromTheCopy()
-    {
-        using var game = SaveModel.Start();
-        Saver.TotalUpWinCount = Used;
-        SaveModel.Restart(game);
-        var kept = SaveStore.Load<seenTime?>(GameClock.SaveKey, null)!.utc;
-        var live = Path.Combine(game.Host.DataFolder, "save.db");
-        var errors = game.TakeErrors(() => SaveModel.Restart(game, meanwhile: () =>
-            PutSaved(live, GameClock.SaveKey, "{\"utc\":100000000000000,\"local\":1772503200,\"givenUp\":0}")));
-
-        Assert.Contains(errors, error => error.Contains("the value of S_LatestTime is no seenTime that the game can hold", StringComparison.Ordinal));
-        Assert.True(File.Exists(live + ".damaged-1"));
-        game.Frames(2);
-        Assert.InRange(SaveStore.Load<seenTime?>(GameClock.SaveKey, null)!.utc, kept, kept + 60);
-        Assert.Equal(Used, Saver.TotalUpWinCount);
-    }
+    /// <summary>A record of the clock that only save.db holds, and that the clock cannot use, is damage: the start takes the copy.</summary>
+    private static Scenario Odd(string record) => new(Morning, null, run => run.Restart(TimeSpan.Zero, damage: true, meanwhile: live =>
+        PutSaved(live, GameClock.SaveKey, record)));
 
     private static void PutSaved(string path, string key, string value)
     {
@@ -188,69 +189,153 @@ public sealed class ClockJumpTests
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 
+    private sealed record Scenario(DateTime Start, Action<Run>? Before, Action<Run> Moves);
+
     private sealed record Wait(string Key, string Path, Func<long> Left, Func<long> Length);
 
     private sealed record Since(string Key, string Path, Func<long> Counted);
 
-    /// <summary>Moves the clock as a player would, and counts the seconds really played meanwhile.</summary>
-    private sealed class Clock
+    /// <summary>
+    /// Moves the clock as a player or a machine would, and counts the real seconds meanwhile and those that the game can tell: time
+    /// played, and time closed on a clock that moved on with it.
+    /// </summary>
+    private sealed class Run(Driver game)
     {
-        public long Played { get; private set; }
+        private double real;
 
-        /// <summary>Quits, as the game notes it, and starts again with the clock moved: no time passes.</summary>
-        public void Restart(Driver game, TimeSpan by)
+        /// <summary>The real seconds since the waits started.</summary>
+        public double Real
         {
-            OfflineEarnings.OfflineSaveTime();
-            SaveModel.Restart(game, by);
-            game.Frames(2, 0);
-        }
-
-        /// <summary>The counts as each new day that the clock came to began; the player then spends them again.</summary>
-        public List<int[]> NewDays { get; } = [];
-
-        /// <summary>Moves the clock while the game runs, or while it is minimised and comes back: no time passes.</summary>
-        public void Move(Driver game, TimeSpan by, bool minimised = false)
-        {
-            if (minimised)
+            get => real;
+            set
             {
-                MainLoop.Pause();
+                Truth += TimeSpan.FromSeconds(Math.Max(0, value - real));
+                real = value;
             }
+        }
 
-            game.Host.UtcNow += by;
-            if (minimised)
+        public double Counted { get; set; }
+
+        /// <summary>The true time now, which the device's clock shows when it is right.</summary>
+        public DateTime Truth { get; private set; } = game.Host.UtcNow;
+
+        public HeadlessHost Host => game.Host;
+
+        /// <summary>
+        /// Quits, as the game notes it, and starts again with the clock moved, after so long closed: the offer counts the time away that
+        /// the clock tells, the time closed unless said otherwise.
+        /// </summary>
+        public void Restart(
+            TimeSpan by, TimeSpan closed = default, TimeSpan? away = null, bool tells = true, bool newDay = false, bool damage = false,
+            Action<string>? meanwhile = null)
+        {
+            OfflineSaveTime();
+            var live = Path.Combine(game.Host.DataFolder, "save.db");
+            var errors = game.TakeErrors(() =>
             {
-                MainLoop.Resume();
-                MainLoop.GainFocus();
-            }
-
-            game.Frames(2, 0);
-        }
-
-        /// <summary>The clock has come to a day that was never played: its counts begin at 0, and are spent as on any day.</summary>
-        public void PlayOnTheNewDay()
-        {
-            NewDays.Add(Counts);
-            Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
-        }
-
-        public void Play(Driver game, TimeSpan span)
-        {
-            game.Wait(span.TotalSeconds, step: 30);
-            Played += (long)span.TotalSeconds;
-        }
-
-        public void Zone(Driver game, int hours, bool whileRunning)
-        {
-            var now = game.Host.Zone.GetUtcOffset(game.Host.UtcNow).Hours;
-            game.Host.Zone = HeadlessHost.ZoneAt(now + hours);
-            if (whileRunning)
-            {
+                SaveModel.Restart(game, by + closed, meanwhile: meanwhile is null ? null : () => meanwhile(live));
                 game.Frames(2, 0);
+            });
+            Assert.Equal(damage, errors.Any(error => error.Contains("is set aside", StringComparison.Ordinal)));
+            Real += closed.TotalSeconds;
+            Counted += tells ? closed.TotalSeconds : 0;
+            if (!damage)
+            {
+                var counted = LocalTime.Now - SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0L);
+                var expected = (away ?? (tells ? closed : TimeSpan.Zero)).TotalSeconds;
+                Assert.InRange(counted, expected - 1, expected + 1);
+            }
+
+            Check(newDay);
+        }
+
+        public void Play(TimeSpan span, bool newDay = false)
+        {
+            game.Wait(span.TotalSeconds, step: Math.Min(span.TotalSeconds / 10, 30));
+            (Real, Counted) = (Real + span.TotalSeconds, Counted + span.TotalSeconds);
+            Check(newDay);
+        }
+
+        /// <summary>Minimised for so long, with the clock moved meanwhile.</summary>
+        public void Minimise(TimeSpan span, bool newDay = false, TimeSpan by = default)
+        {
+            game.Host.UtcNow += by;
+            game.Suspend(span);
+            (Real, Counted) = (Real + span.TotalSeconds, Counted + span.TotalSeconds);
+            Settle();
+            Check(newDay);
+        }
+
+        /// <summary>The process stands still so long, or the machine sleeps, with the game open.</summary>
+        public void Stall(TimeSpan span)
+        {
+            game.Pass(span);
+            (Real, Counted) = (Real + span.TotalSeconds + Driver.FrameSeconds, Counted + span.TotalSeconds + Driver.FrameSeconds);
+            Settle();
+            Check(newDay: false);
+        }
+
+        public void Zone(int hours, TimeSpan? closed = null, bool newDay = false)
+        {
+            game.Host.Zone = HeadlessHost.ZoneAt(game.Host.Zone.GetUtcOffset(game.Host.UtcNow).Hours + hours);
+            if (closed is { } away)
+            {
+                Restart(TimeSpan.Zero, away, newDay: newDay);
             }
             else
             {
-                Restart(game, TimeSpan.Zero);
+                Settle();
+                Check(newDay);
             }
+        }
+
+        public void AheadAndBack(int times)
+        {
+            for (var time = 0; time < times; time++)
+            {
+                Move(TimeSpan.FromHours(1));
+                Play(TimeSpan.FromMinutes(1));
+                Move(TimeSpan.FromHours(-1));
+            }
+        }
+
+        /// <summary>Ten minutes played on a clock that runs so many times as fast as real time, which is then put right.</summary>
+        public void Fast(int rate)
+        {
+            const double Step = 0.5;
+            for (var played = 0.0; played < 600; played += Step)
+            {
+                game.Host.UtcNow += TimeSpan.FromSeconds((rate - 1) * Step);
+                game.Frames(1, Step);
+            }
+
+            (Real, Counted) = (Real + 600, Counted + 600);
+            Check(newDay: false);
+            Move(TimeSpan.FromSeconds(-(rate - 1) * 600));
+        }
+
+        /// <summary>The counts as the day's resets left them; the player then spends them again, in a frame of no time.</summary>
+        public void Check(bool newDay)
+        {
+            Assert.Equal(newDay ? [0, 0] : [Used, Used], Counts);
+            Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
+            game.Frames(1, 0);
+        }
+
+        private static void OfflineSaveTime() => OfflineEarnings.OfflineSaveTime();
+
+        private void Move(TimeSpan by)
+        {
+            game.Host.UtcNow += by;
+            Settle();
+            Check(newDay: false);
+        }
+
+        /// <summary>A second played, in which the countdown service's next tick has come.</summary>
+        private void Settle()
+        {
+            game.Wait(1, step: 0.25);
+            (Real, Counted) = (Real + 1, Counted + 1);
         }
     }
 }

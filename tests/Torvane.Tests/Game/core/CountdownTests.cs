@@ -151,11 +151,16 @@ public class CountdownTests : EngineTest
         Assert.Equal([midnight, midnight], [Saver.touchTime["fightNum"], Saver.touchTime["taskTime"]]);
     }
 
+    /// <summary>On a normal clock the game clock is local time counted as UTC; a trip moves neither it nor any wait on it.</summary>
     [Fact]
-    public void TheGameClockIsLocalTimeCountedAsUtc()
+    public void TheGameClockIsLocalTimeCountedAsUtcAndATripLeavesIt()
     {
+        Assert.Equal(8 * Seconds.PerHour, GameTools.GetNowTime() - Tools.GetNowTime());
+        Assert.Equal(Clock.Now, GameTools.TimeStampToDateTime(Tools.GetNowTime()));
+        var before = GameTools.GetNowTime();
         Game.Host.Zone = HeadlessHost.ZoneAt(-5);
-        Assert.Equal(-5 * Seconds.PerHour, GameTools.GetNowTime() - Tools.GetNowTime());
+        Game.Frames(1, 0);
+        Assert.Equal(before, GameTools.GetNowTime());
         Assert.Equal(Clock.Now, GameTools.TimeStampToDateTime(Tools.GetNowTime()));
     }
 

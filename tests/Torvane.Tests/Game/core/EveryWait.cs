@@ -17,7 +17,8 @@ public static class EveryWait
     {
         var now = TimeThread.crr_Time;
         Saver.AdEquipmentBoxLastBuyTime = now;
-        Saver.searchData = [new searchArg { index = 1, state = astrologyState.search, endTime = now + Tables.Int("astrologyTime") }];
+        var found = new heroArg { id = Tables.All<heroInfo>().Keys.First(), oneIndex = 2, attributeEndTime = Tools.GetNowTime() + TestSeconds };
+        Saver.searchData = [new searchArg { index = 1, state = astrologyState.search, endTime = now + Tables.Int("astrologyTime"), hero = [found] }];
         (Training.trainDur, Training.trainEndTime, Training.heroOneIndex) = (TrainingSeconds, LocalTime.Now + TrainingSeconds, 1);
         var goods = new goodsArg { oneIndex = 99, infoDesId = HourlySupply, cd = now + SupplyCooldown };
         var position = new goodsTimeArg { infoId = 1, startTime = now, goods = [goods] };

@@ -122,7 +122,7 @@ public sealed class EightDayTests
 
     private static void AssertTheDayIsSpentUntilMidnight(Driver game)
     {
-        var nextMidnight = ((GameTools.GetNowTime() / Seconds.PerDay) + 1) * Seconds.PerDay;
+        var nextMidnight = ((GameTools.CalendarTime() / Seconds.PerDay) + 1) * Seconds.PerDay;
         Assert.All(Saver.touchTime.Values, stamp => Assert.Equal(nextMidnight, stamp));
         Assert.Equal(Saver.touchTime, SaveStore.Load("S_TouchTime", new Dictionary<string, long>()));
         HashSet<string> named = ["everyTaskTime", "shopTomorrowRefresh", "signTomorrowRefresh"];

@@ -86,6 +86,7 @@ public class TaskTests
         using var game = Driver.Start(Saves.Established);
         Tables.All<taskInfo>().Values.Take(6).ToList().ForEach(row => GameTools.transportTaskRedArg(row.type, row.num));
         game.Pass(TimeSpan.FromDays(1));
+        game.DismissOfflineEarnings();
         game.Tap("Btn_Task");
         string Star() => ((taskObj)RowNamed("今日之星")).progText.Value;
 

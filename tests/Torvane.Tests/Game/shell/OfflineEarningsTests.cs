@@ -14,6 +14,22 @@ public sealed class OfflineEarningsTests
 
     private static long Income => (long)Math.Abs(Saver.CalOfflineReward(true));
 
+    /// <summary>A process stopped for 11 minutes with the game open offers what a window minimised as long offers, and its waits follow.</summary>
+    [Fact]
+    public void AStallIsTimeAwayAsAMinimisedWindowIs()
+    {
+        using var game = Driver.Start(OneSeat);
+        Saver.AdEquipmentBoxLastBuyTime = TimeThread.crr_Time;
+        game.Pass(TimeSpan.FromSeconds(660));
+        Assert.True(game.Sees("离线收益计入 11 分钟"));
+        Assert.InRange(TimeThread.crr_Time - Saver.AdEquipmentBoxLastBuyTime, 660, 661);
+        game.Panel<UIOfflineEarnings>().Close();
+        game.Wait(1);
+
+        game.Suspend(TimeSpan.FromSeconds(660));
+        Assert.True(game.Sees("离线收益计入 11 分钟"));
+    }
+
     [Fact]
     public void FortySevenMinutesAwayPayFourCyclesOnceDoubledByAnAdvert()
     {

@@ -14,6 +14,9 @@ public sealed class SavedMomentTests
     /// <summary>A time this close to now, on the game clock, in UTC or on the offline clock, is taken for a moment.</summary>
     private static readonly TimeSpan Near = TimeSpan.FromDays(400);
 
+    /// <summary>How far from its clock a moment that the timed features leave may lie: within the longest of their waits.</summary>
+    private static readonly TimeSpan Window = TimeSpan.FromHours(2);
+
     /// <summary>The places in the save that hold a time near now and are not declared.</summary>
     public static List<string> Undeclared()
     {
@@ -39,6 +42,90 @@ public sealed class SavedMomentTests
         }
 
         return [.. found.Distinct()];
+    }
+
+    /// <summary>
+    /// Each place of a save key's declared kind that can hold a time, a 64-bit number, is declared as a moment or as holding none,
+    /// whatever one play path happens to set.
+    /// </summary>
+    [Fact]
+    public void EveryPlaceThatCanHoldATimeIsDeclaredAsAMomentOrAsHoldingNone()
+    {
+        var undeclared = UndeclaredPlaces(SaveKeys.Kinds(), SaveKeys.Moments());
+        Assert.True(undeclared.Count == 0, string.Join("\n", undeclared));
+    }
+
+    /// <summary>
+    /// With the game clock 30 days ahead of the calendar and its true UTC five hours from it, every declared moment that the timed
+    /// features leave lies on the clock that it declares.
+    /// </summary>
+    [Fact]
+    public void EachMomentLiesOnTheClockThatItDeclares()
+    {
+        using var game = SaveModel.Start(new HeadlessHost { Zone = HeadlessHost.ZoneAt(-5) });
+        SaveModel.Restart(game, TimeSpan.FromDays(-30));
+        EveryWait.Start();
+        Saver.TotalUpWinCount++;
+        GameTools.tomorrowTime("shopRefresh");
+        game.Frames(10, 0.5);
+        var misplaced = Misplaced();
+        Assert.True(misplaced.Count == 0, string.Join("\n", misplaced));
+    }
+
+    /// <summary>The places of the declared kinds that could hold a time and are declared neither as a moment nor as holding none.</summary>
+    public static List<string> UndeclaredPlaces(SaveKinds kinds, SavedMoments moments) =>
+    [
+        .. kinds.Declared.SelectMany(declared => SavedMoments.TimePlaces(declared.Kind)
+            .Where(place => !moments.Covers(declared.Numbered ? declared.Key + "1" : declared.Key, place))
+            .Select(place => $"{declared.Key} {(place.Length == 0 ? "(the value itself)" : place)} can hold a time: in SaveKeys.Moments(), "
+                + $"declare it with the clock that it is counted on, .{(declared.Numbered ? "Numbered" : "Key")}(\"{declared.Key}\", MomentClock.Game, \"{place}\"), "
+                + $"or say that it holds none, .NoTime(\"{declared.Key}\", \"{place}\")")),
+    ];
+
+    /// <summary>The declared moments in the save and the preferences that lie off the clock that they declare.</summary>
+    public static List<string> Misplaced()
+    {
+        var moments = SaveKeys.Moments();
+        var nows = new Dictionary<MomentClock, long>
+        {
+            [MomentClock.Game] = GameTools.GetNowTime(),
+            [MomentClock.Utc] = Tools.GetNowTime(),
+            [MomentClock.Offline] = LocalTime.Now,
+            [MomentClock.Midnight] = GameTools.CalendarTime(),
+        };
+        string? Fault(SavedMoments.Declaration? moment, string where, double value)
+        {
+            if (moment is null || value < SavedMoments.Earliest || !nows.TryGetValue(moment.Clock, out var now))
+            {
+                return null;
+            }
+
+            var off = value - now;
+            var holds = moment.Clock == MomentClock.Midnight
+                ? value % Seconds.PerDay == 0 && off > 0 && value <= GameClock.NextNewMidnight()
+                : Math.Abs(off) <= Window.TotalSeconds;
+            return holds ? null
+                : $"{where} holds {value}, {off / Seconds.PerHour:0.#} h from the {moment.Clock} clock that SaveKeys.Moments() declares for it: declare the clock that it is counted on";
+        }
+
+        var found = new List<string>();
+        foreach (var key in SaveStore.Keys)
+        {
+            found.AddRange(SavedMoments.Numbers(JsonNode.Parse(SaveStore.LoadText(key)!))
+                .Select(number => Fault(moments.MomentAt(SavedMoments.Store.Save, key, number.Path), $"{key} {number.Path}", number.Value))
+                .OfType<string>());
+        }
+
+        foreach (var key in Preferences.Keys)
+        {
+            if (double.TryParse(Preferences.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+                && Fault(moments.MomentAt(SavedMoments.Store.Preferences, key, ""), $"preference {key}", value) is { } fault)
+            {
+                found.Add(fault);
+            }
+        }
+
+        return found;
     }
 
     /// <summary>An established club with every timed thing running, and random play on top of it, saves no moment that is not declared.</summary>

@@ -33,11 +33,11 @@ public sealed class trainTask2Info : SheetRows<trainTask2Info, trainTask2>
         set => LocalData.SetString("trainTask2InfoheroOneIndex" + m_Id, $"{value}");
     }
 
-    /// <summary>By <see cref="LocalTime.Now"/>.</summary>
-    public int trainEndTime
+    /// <summary>By <see cref="LocalTime.Now"/>; written as its digits, which read as before up to 2038 and go on after it.</summary>
+    public long trainEndTime
     {
-        get => LocalData.GetInt("trainTask2InfotrainEndTime" + m_Id, 0);
-        set => LocalData.SetInt("trainTask2InfotrainEndTime" + m_Id, value);
+        get => long.TryParse(LocalData.GetString("trainTask2InfotrainEndTime" + m_Id, "0"), out var end) ? end : 0;
+        set => LocalData.SetString("trainTask2InfotrainEndTime" + m_Id, $"{value}");
     }
 
     public int trainDur
@@ -60,7 +60,7 @@ public sealed class trainTask2Info : SheetRows<trainTask2Info, trainTask2>
     public float growthValue => (heroinfo?.m_attributeGrowth[m_Id] ?? 0) * trainTimer;
 
     /// <summary>The seconds left.</summary>
-    public int EndDur => trainEndTime - LocalTime.Now;
+    public int EndDur => (int)Math.Clamp(trainEndTime - LocalTime.Now, int.MinValue, int.MaxValue);
 
     public float FinishProgress => 1 - MathEx.Clamp01((float)EndDur / trainDur);
 

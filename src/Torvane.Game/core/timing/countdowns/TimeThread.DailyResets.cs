@@ -17,8 +17,7 @@ public partial class TimeThread
         }
 
         // A midnight that passed while the game was closed fires inside this raise.
-        var countdown = new timeObjArg { oneIndex = key, timeValue = Saver.touchTime[stamp], sendEvent = reset };
-        GEM.instance.OnEvent(GameEventEnum.TimeThread, countdown);
+        GEM.instance.OnEvent(GameEventEnum.TimeThread, timeObjArg.ToMidnight(key, Saver.touchTime[stamp], reset));
     }
 
     private static void CountDownToTaskReset() => CountDownToMidnight("everyTaskTime", TaskStamp, GameEventEnum.TargetTaskGetUpdate);

@@ -15,6 +15,8 @@ public partial class TimeThread : Singleton<TimeThread>
     /// <summary>The game clock (<see cref="GameTools.GetNowTime"/>) at the last tick.</summary>
     public static long crr_Time;
 
+    private static bool readOnReturn;
+
     /// <summary>Whether the loading screen shows its percentage.</summary>
     public bool hasNet;
 
@@ -30,12 +32,14 @@ public partial class TimeThread : Singleton<TimeThread>
         GEM.instance.AddEvent<timeObjArg>(GameEventEnum.RemoveTimeThread, Remove);
         GEM.instance.AddEvent<object>(GameEventEnum.NetWorkTimeResult, IgnoreNetworkTime);
         Time.FrameBegun += GameClock.BeginFrame;
+        Time.FrameBegun += ReadClockOnReturn;
         StartRoutine(Ticks());
         ReadClock();
         StartDailyResets();
     }
 
-    protected override void OnFocusGained() => ReadClock();
+    // The game clock moves with the real time of each frame, so the time of a return is known with the frame that counts it.
+    protected override void OnFocusGained() => readOnReturn = true;
 
     protected override void OnFrame()
     {
@@ -58,23 +62,15 @@ public partial class TimeThread : Singleton<TimeThread>
         }
     }
 
-    /// <summary>
-    /// Moves the running countdowns by a jump of the clock that it took as right, as it moves the saved moments that they wait on. The
-    /// countdowns to a daily reset wait on a midnight, which stays where it is. The clock is read again rather than moved: a read since
-    /// the last frame, such as on a return to the game, may have seen the moved clock already.
-    /// </summary>
-    internal static void Rebase(long seconds)
-    {
-        var midnights = Saver.touchTime.Values.ToHashSet();
-        foreach (var entry in Countdowns.Where(entry => entry.timeValue > 0 && !midnights.Contains(entry.timeValue)))
-        {
-            entry.timeValue += seconds;
-        }
-
-        ReadClock();
-    }
-
     private static void ReadClock() => crr_Time = GameTools.GetNowTime();
+
+    private static void ReadClockOnReturn()
+    {
+        if (readOnReturn)
+        {
+            (readOnReturn, crr_Time) = (false, GameTools.GetNowTime());
+        }
+    }
 
     private static IEnumerator Ticks()
     {
@@ -86,6 +82,9 @@ public partial class TimeThread : Singleton<TimeThread>
         }
     }
 
+    /// <summary>The clock that a countdown waits on: the game clock, or the calendar for a daily reset.</summary>
+    private static long NowFor(timeObjArg entry) => entry.onCalendar ? GameTools.CalendarTime() : crr_Time;
+
     private static void Tick(timeObjArg entry)
     {
         if (entry.timeValue == timeObjArg.NoEnd || removeObjList.Contains(entry))
@@ -93,13 +92,13 @@ public partial class TimeThread : Singleton<TimeThread>
             return;
         }
 
-        if (crr_Time >= entry.timeValue)
+        if (NowFor(entry) >= entry.timeValue)
         {
             removeObjList.Add(entry);
             FireAtEnd(entry);
         }
 
-        entry.ShowTimeLeft(crr_Time);
+        entry.ShowTimeLeft(NowFor(entry));
     }
 
     /// <summary>
@@ -126,8 +125,8 @@ public partial class TimeThread : Singleton<TimeThread>
         }
 
         Remove(entry);
-        entry.ShowTimeLeft(crr_Time);
-        if (entry.timeValue >= crr_Time)
+        entry.ShowTimeLeft(NowFor(entry));
+        if (entry.timeValue >= NowFor(entry))
         {
             addObjList.Add(entry);
         }

@@ -32,7 +32,17 @@ public class timeObjArg
     /// <summary>Called instead of the raise when there is no data to send.</summary>
     public Action? action;
 
+    /// <summary>
+    /// Whether it waits for a local midnight of the device's calendar (<see cref="GameClock.CalendarSeconds"/>), as a daily reset does,
+    /// rather than for a moment of the game clock.
+    /// </summary>
+    internal bool onCalendar;
+
     internal bool HasHiddenWidget => IsHidden(text) || IsHidden(slider) || IsHidden(progImg) || IsHidden(matObj);
+
+    /// <summary>A countdown to a daily reset, due when the device's calendar comes to a midnight stamp of the reset table.</summary>
+    public static timeObjArg ToMidnight(string key, long midnight, GameEventEnum reset) =>
+        new() { oneIndex = key, timeValue = midnight, sendEvent = reset, onCalendar = true };
 
     internal void ShowTimeLeft(long now)
     {

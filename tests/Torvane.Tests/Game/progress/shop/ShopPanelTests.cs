@@ -38,6 +38,7 @@ public sealed class ShopPanelTests
             else
             {
                 game.Pass(TimeSpan.FromDays(1));
+                game.DismissOfflineEarnings();
                 game.Wait(1, step: 0.1);
             }
         }
