@@ -58,6 +58,13 @@ public sealed class SaveKinds
     }
 
     /// <summary>
+    /// Adds a test of one key's whole value that its kind alone cannot rule out: a value that it finds wrong (it names the fault) is
+    /// damage of its file, and where both files hold it, the key goes back to its default.
+    /// </summary>
+    public SaveKinds Within<T>(string key, Func<T, string?> fault) =>
+        Check((checkedKey, text) => checkedKey != key || SaveFormat.Read(text, typeof(T)) is not T value || fault(value) is null);
+
+    /// <summary>
     /// Adds a test of the values that their kind alone cannot rule out, given a key and its spelled value: one that fails it is damage
     /// of its file like a value of the wrong kind.
     /// </summary>
