@@ -221,6 +221,18 @@ public sealed class TableCoherenceTests : IDisposable
         where !offer.des.StartsWith(stars, StringComparison.Ordinal) || !offer.des.Contains(tier, StringComparison.Ordinal)
         select $"{offer.kindName}: \"{offer.des}\" should start with {stars} and name {tier}");
 
+    /// <summary>
+    /// An opened box's slot draws its next box from the same weights, so a slot that drew only advert boxes would hand out heroes,
+    /// and purchases towards the free boxes, for adverts without end. Each slot that offers one draws a priced box as often.
+    /// </summary>
+    [Fact]
+    public void AnAdvertBoxComesBackToItsSlotNoMoreThanHalfTheTime() => AssertNone(
+        from slot in Tables.All<blandBoxInfo>().Values
+        let weights = slot.m_Boxes!
+        let advert = weights.Where(box => Saver.GetMysteryBoxInfo(box.id).m_price is [{ kind: blandBoxIDInfo.AdvertKind }, ..]).Sum(box => box.pr)
+        where advert > weights.Sum(box => box.pr) / 2
+        select $"slot {slot.boxIndex} of tier {slot.boxRank} draws an advert box {advert / weights.Sum(box => box.pr):P0} of the time");
+
     [Fact]
     public void EveryAdvertPlacementAndMaterialKindHasARow()
     {
