@@ -77,6 +77,24 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Levels.Zip(Levels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
     }
 
+    /// <summary>
+    /// The note on an opponent before a match is its own, never another level's, and the lane that it praises is the one that the level
+    /// weights most; an opponent without a strong lane names none.
+    /// </summary>
+    [Fact]
+    public void EveryOpponentHasANoteOfItsOwnThatNamesItsStrongestLane()
+    {
+        string[][] laneWords = [["上路", "上单"], ["中路", "中单"], ["打野"], ["下路", "射手"], ["辅助"]];
+        Assert.Empty(Levels.GroupBy(level => level.enemyDes).Where(same => same.Count() > 1).Select(same => same.Key));
+        AssertNone(
+            from level in Levels
+            let shares = new[] { level.upPer, level.midPer, level.wildPer, level.downPer, level.assitPer }
+            let strongest = shares.Distinct().Count() == 1 ? -1 : Array.IndexOf(shares, shares.Max())
+            let named = Enumerable.Range(0, laneWords.Length).Where(lane => laneWords[lane].Any(level.enemyDes.Contains)).ToList()
+            where !named.SequenceEqual(strongest < 0 ? [] : [strongest])
+            select $"level {level.id}, {level.enemyName}: \"{level.enemyDes}\" for the shares {string.Join("-", shares)}");
+    }
+
     /// <summary>Awards keep pace with income, so no round of a cup pays less than the same round of the cup before.</summary>
     [Fact]
     public void EachRoundPaysAtLeastWhatTheSameRoundOfTheCupBeforePaid() => Assert.All(Levels.Skip(League.Rounds), level =>
