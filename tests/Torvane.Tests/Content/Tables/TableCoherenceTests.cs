@@ -221,6 +221,9 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Devices, device => Assert.InRange(device.DistinctBy(row => row.deviceSkin).Count(), 3, int.MaxValue));
         Assert.InRange(Tables.All<equipmentInfo>().Count, 24, int.MaxValue);
         Assert.InRange(Tables.All<scheduleEventInfo>().Count, 12, int.MaxValue);
+
+        // A reveal draws any line but the last one shown, so only many lines keep a line from coming back within an hour.
+        Assert.InRange(Tables.All<recruitLineInfo>().Values.DistinctBy(row => row.line).Count(), 120, int.MaxValue);
     }
 
     [Fact]
