@@ -250,9 +250,11 @@ public sealed class TableCoherenceTests : IDisposable
     public void AnAdvertBoxComesBackToItsSlotNoMoreThanHalfTheTime() => AssertNone(
         from slot in Tables.All<blandBoxInfo>().Values
         let weights = slot.m_Boxes!
-        let advert = weights.Where(box => Saver.GetMysteryBoxInfo(box.id).m_price is [{ kind: blandBoxIDInfo.AdvertKind }, ..]).Sum(box => box.pr)
-        where advert > weights.Sum(box => box.pr) / 2
-        select $"slot {slot.boxIndex} of tier {slot.boxRank} draws an advert box {advert / weights.Sum(box => box.pr):P0} of the time");
+        let share = weights.Where(box => IsAdvertBox(box.id)).Sum(box => box.pr) / weights.Sum(box => box.pr)
+        where share > 0.5
+        select $"slot {slot.boxIndex} of tier {slot.boxRank} draws an advert box {share:P0} of the time");
+
+    private static bool IsAdvertBox(int id) => Saver.GetMysteryBoxInfo(id).m_price is [{ kind: blandBoxIDInfo.AdvertKind }, ..];
 
     [Fact]
     public void EveryAdvertPlacementAndMaterialKindHasARow()

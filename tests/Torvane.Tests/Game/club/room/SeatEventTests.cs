@@ -17,8 +17,8 @@ public class SeatEventTests
         var light = Lights.Watch(game);
         game.WaitUntil(() => light.Lit is not null, timeout: Seconds.PerMinute + 1);
 
-        var (seat, schedule) = (RoomPlay.Seat(0), Saver.FindSchedule(0)!);
-        var (coins, fill, left) = (RoomPlay.Coins, seat.prog.FillAmount, schedule.getAwardLastTime + schedule.getAwardTime - TimeThread.crr_Time);
+        var (seat, left) = (RoomPlay.Seat(0), TimeLeft(Saver.FindSchedule(0)!));
+        var (coins, fill) = (RoomPlay.Coins, seat.prog.FillAmount);
         var blinkFrom = double.NaN;
         game.WaitUntil(
             () =>
@@ -50,8 +50,7 @@ public class SeatEventTests
         Saver.SignSchedule(0, Saver.heroData[0]);
         var light = Lights.Watch(game);
         game.WaitUntil(() => light.Lit is not null, timeout: Seconds.PerMinute + 1);
-        var schedule = Saver.FindSchedule(0)!;
-        var (coins, left) = (RoomPlay.Coins, schedule.getAwardLastTime + schedule.getAwardTime - TimeThread.crr_Time);
+        var (coins, left) = (RoomPlay.Coins, TimeLeft(Saver.FindSchedule(0)!));
 
         game.StartMatchOf(100, 100);
         game.WaitUntil(() => RoomPlay.Coins > coins, timeout: chairObj.LightSeconds + left + CountdownSlack);
@@ -105,4 +104,7 @@ public class SeatEventTests
         game.Restart();
         Assert.Equal((2 * power, before + (2 * gems)), (Saver.ScheduleEventData.powPercent, RoomPlay.Gems));
     }
+
+    /// <summary>The seconds that the seat's award period had left when its light came.</summary>
+    private static long TimeLeft(scheduleArg schedule) => schedule.getAwardLastTime + schedule.getAwardTime - TimeThread.crr_Time;
 }

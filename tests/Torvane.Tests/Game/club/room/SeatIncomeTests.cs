@@ -18,7 +18,8 @@ public class SeatIncomeTests
     {
         using var game = Driver.Start(save == nameof(Saves.Champion) ? Saves.Champion : Saves.Established);
         var lights = Lights.Watch(game);
-        var perSecond = Saver.ScheduleData.ToDictionary(schedule => schedule.index, schedule => -schedule.award[0].count / (double)schedule.getAwardTime);
+        var perSecond = Saver.ScheduleData.ToDictionary(
+            schedule => schedule.index, schedule => -schedule.award[0].count / (double)schedule.getAwardTime);
 
         // Every seat started its period on entering the club; counting from the middle of one takes in whole periods only.
         var first = Saver.ScheduleData[0];
