@@ -12,14 +12,19 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
 
     private readonly Dictionary<int, timeObjArg> timeObjArgs = [];
 
-    /// <summary>The seat whose event light is up. The light only asks for a tap: the seat's award runs on under it.</summary>
-    private int? litSeat;
+    /// <summary>
+    /// The countdown that an event light holds still, and the seconds that it had left. Under the light the seat earns nothing: it
+    /// asks to be tapped, and its ignored seconds are lost.
+    /// </summary>
+    private timeObjArg? paused;
+    private long _remainingTime;
+    private int heldSeat;
 
     protected override void OnStarted()
     {
         this.WhileAlive.Listen<int>(GameEventEnum.StartScheduleTime, Arm);
         this.WhileAlive.Listen<object>(GameEventEnum.ScheduleEndUpdate, Pay);
-        this.WhileAlive.Listen<int>(GameEventEnum.EndScheduleEvent, EndEvent);
+        this.WhileAlive.Listen<int>(GameEventEnum.EndScheduleEvent, Resume);
         StartRoutine(DrawEvents());
     }
 
@@ -70,31 +75,47 @@ public class ScheduleAwardManager : Singleton<ScheduleAwardManager>
             yield return EventInterval;
 
             // A light would take the tap that a guide means for the seat.
-            if (litSeat is null && !UIGuide.IsGuiding && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
+            if (paused is null && !UIGuide.IsGuiding && Scenes.Active.Name == SceneNames.Club && Saver.ScheduleData.Count > 0)
             {
-                StartRoutine(LightSeat(Rng.Pick(Saver.ScheduleData).index));
+                StartRoutine(HoldEvent(Rng.Pick(Saver.ScheduleData).index));
             }
         }
     }
 
-    private IEnumerator LightSeat(int seat)
+    /// <summary>Takes the seat's countdown away for as long as its light shows, keeping the seconds that it had left.</summary>
+    private IEnumerator HoldEvent(int seat)
     {
-        if (!timeObjArgs.ContainsKey(seat))
+        if (!timeObjArgs.TryGetValue(seat, out paused))
         {
             yield break;
         }
 
-        litSeat = seat;
+        (heldSeat, _remainingTime) = (seat, paused.timeValue - TimeThread.crr_Time);
+        GEM.instance.OnEvent(GameEventEnum.RemoveTimeThread, paused);
         GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, seat);
+
+        // Left unanswered, as when the club is left under the light, the countdown resumes all the same.
         yield return EventTimeout;
-        EndEvent(seat);
+        Resume(seat);
     }
 
-    private void EndEvent(int seat)
+    /// <summary>Runs the held countdown on from the time that it had left. A countdown already due when it was held pays at once.</summary>
+    private void Resume(int seat)
     {
-        if (litSeat == seat)
+        if (paused is null || seat != heldSeat)
         {
-            litSeat = null;
+            return;
+        }
+
+        var (countdown, left) = (paused, _remainingTime);
+        (paused, _remainingTime) = (null, 0);
+
+        // Under the light the hero may have left, or the seat may have been armed anew, which started a period of its own.
+        if (countdown == timeObjArgs.GetValueOrDefault(seat) && Saver.FindSchedule(seat) is { } schedule)
+        {
+            countdown.timeValue = TimeThread.crr_Time + left;
+            schedule.getAwardLastTime = countdown.timeValue - schedule.getAwardTime;
+            GEM.instance.OnEvent(GameEventEnum.TimeThread, countdown);
         }
     }
 }

@@ -1,13 +1,16 @@
 namespace Torvane;
 
-// The light of a seat event, which asks for a tap for up to ten seconds while the seat earns on.
+// The light of a seat event, which holds the seat's award and its bar still until it is answered, or for its seconds.
 public partial class chairObj
 {
+    /// <summary>How long a light waits for its tap. The manager's timeout and the blink before the end follow it.</summary>
     public const float LightSeconds = 10;
 
-    private const float BlinkAt = 7;
     private const float BlinkSeconds = 0.5f;
     private const int Blinks = 6;
+
+    /// <summary>The blink ends as the light does.</summary>
+    private const float BlinkAt = LightSeconds - (BlinkSeconds * Blinks);
     private const float BlinkAlpha = 0.4f;
     private const float LightSwell = 1.2f;
     private const float SwellSeconds = 0.15f;
@@ -31,10 +34,10 @@ public partial class chairObj
         button.Clicked.Set(() => AnswerLight(isClick: true));
         light.LocalScale = Vector3.Zero;
         light.SetActive(true);
-        _isClickLight = false;
+        (isPause, _isClickLight) = (true, false);
         SwellLightTo(1)
             .Insert(BlinkAt, button.Image.TweenAlpha(BlinkAlpha, BlinkSeconds).Looped(LoopMode.Yoyo, Blinks))
-            .Then(() => AnswerLight(isClick: false));
+            .CallAt(LightSeconds, () => AnswerLight(isClick: false));
     }
 
     private void AnswerLight(bool isClick)
@@ -52,6 +55,7 @@ public partial class chairObj
 
         SwellLightTo(0).Call(() => light.SetActive(false));
         GEM.instance.OnEvent(GameEventEnum.EndScheduleEvent, curIndex);
+        isPause = false;
     }
 
     private Sequence SwellLightTo(float scale)

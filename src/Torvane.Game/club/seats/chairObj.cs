@@ -25,6 +25,9 @@ public partial class chairObj : Component
     private float progCurFillAmout;
     private float progSpeed;
 
+    /// <summary>The bar stands still under an event light, as the award does.</summary>
+    private bool isPause;
+
     /// <summary>A seat's name as the player reads it, counted from 1.</summary>
     public static string NameOf(int index) => $"{index + 1}号位";
 
@@ -73,7 +76,7 @@ public partial class chairObj : Component
 
     protected override void OnFrame()
     {
-        if (sArg is not null)
+        if (sArg is not null && !isPause)
         {
             prog.FillAmount += progSpeed * Time.Delta;
         }
@@ -110,7 +113,7 @@ public partial class chairObj : Component
 
     private void StartTime(scheduleArg schedule)
     {
-        sArg = schedule;
+        (sArg, isPause) = (schedule, false);
         ShowMarks(showsBar: true, showsLight: !_isClickLight);
         (progCurFillAmout, progSpeed) = AwardPeriod.Of(schedule);
         prog.FillAmount = progCurFillAmout;

@@ -6,7 +6,6 @@ public sealed class MysteryBoxItem : Component
     public const string Showcase = "Atlas/uiBlandBox/CK_CBGY.png";
     public const string AdvertIcon = "Atlas/commom/playImg.png";
 
-    private const string AdvertKind = "Ad";
     private const string AdvertPlacement = "10002";
     private const string Claimed = "已领取";
 
@@ -136,7 +135,7 @@ public sealed class MysteryBoxItem : Component
 
     private void ShowPrice(reduceArg price)
     {
-        var isAdvert = price.kind == AdvertKind;
+        var isAdvert = price.kind == blandBoxIDInfo.AdvertKind;
         priceNode.SetActive(true);
         button.Enabled = !isAdvert;
         adButton.Node.SetActive(isAdvert);

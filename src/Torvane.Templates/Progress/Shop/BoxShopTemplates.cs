@@ -55,7 +55,7 @@ internal sealed class BoxShopTemplates : ITemplateSet
     {
         panel.freeBoxTags = [.. Enumerable.Range(0, FreeSlots).Select(_ => Label("0", TextSize.Small).Require<Text>())];
         return Box(Frames.Well, Space.PageContent, 372).Holding(
-            Label("购买最高段位的盲盒，累计次数领免费盲盒", TextSize.Small, Palette.Cyan).Pin(Edge.Top, 0, -32),
+            Label("开启最高段位的盲盒，累计次数领免费盲盒", TextSize.Small, Palette.Cyan).Pin(Edge.Top, 0, -32),
             Row(Space.Large, Slots(FreeSlots, "Free", FreeSlot, out panel.freeMysteryBoxItems)).At(0, 10),
             Icon("box", 68).Pin(Edge.BottomLeft, 62, 42),
             Bar(out panel.freeBoxProgress, Tone.Gold, 800).Pin(Edge.Bottom, 22, 42).As(out panel.freeBoxProgressBar)

@@ -77,6 +77,24 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Levels.Zip(Levels.Skip(1)), pair => Assert.True(pair.First.fightNum < pair.Second.fightNum, $"level {pair.Second.id}"));
     }
 
+    /// <summary>
+    /// The note on an opponent before a match is its own, never another level's, and the lane that it praises is the one that the level
+    /// weights most; an opponent without a strong lane names none.
+    /// </summary>
+    [Fact]
+    public void EveryOpponentHasANoteOfItsOwnThatNamesItsStrongestLane()
+    {
+        string[][] laneWords = [["上路", "上单"], ["中路", "中单"], ["打野"], ["下路", "射手"], ["辅助"]];
+        Assert.Empty(Levels.GroupBy(level => level.enemyDes).Where(same => same.Count() > 1).Select(same => same.Key));
+        AssertNone(
+            from level in Levels
+            let shares = new[] { level.upPer, level.midPer, level.wildPer, level.downPer, level.assitPer }
+            let strongest = shares.Distinct().Count() == 1 ? -1 : Array.IndexOf(shares, shares.Max())
+            let named = Enumerable.Range(0, laneWords.Length).Where(lane => laneWords[lane].Any(level.enemyDes.Contains)).ToList()
+            where !named.SequenceEqual(strongest < 0 ? [] : [strongest])
+            select $"level {level.id}, {level.enemyName}: \"{level.enemyDes}\" for the shares {string.Join("-", shares)}");
+    }
+
     /// <summary>Awards keep pace with income, so no round of a cup pays less than the same round of the cup before.</summary>
     [Fact]
     public void EachRoundPaysAtLeastWhatTheSameRoundOfTheCupBeforePaid() => Assert.All(Levels.Skip(League.Rounds), level =>
@@ -211,6 +229,9 @@ public sealed class TableCoherenceTests : IDisposable
         Assert.All(Devices, device => Assert.InRange(device.DistinctBy(row => row.deviceSkin).Count(), 3, int.MaxValue));
         Assert.InRange(Tables.All<equipmentInfo>().Count, 24, int.MaxValue);
         Assert.InRange(Tables.All<scheduleEventInfo>().Count, 12, int.MaxValue);
+
+        // A reveal draws any line but the last one shown, so only many lines keep a line from coming back within an hour.
+        Assert.InRange(Tables.All<recruitLineInfo>().Values.DistinctBy(row => row.line).Count(), 120, int.MaxValue);
     }
 
     [Fact]
@@ -228,6 +249,20 @@ public sealed class TableCoherenceTests : IDisposable
         let tier = Tables.Row<scoreInfo>(given.prog).des
         where !offer.des.StartsWith(stars, StringComparison.Ordinal) || !offer.des.Contains(tier, StringComparison.Ordinal)
         select $"{offer.kindName}: \"{offer.des}\" should start with {stars} and name {tier}");
+
+    /// <summary>
+    /// An opened box's slot draws its next box from the same weights, so a slot that drew only advert boxes would hand out heroes,
+    /// and purchases towards the free boxes, for adverts without end. Each slot that offers one draws a priced box as often.
+    /// </summary>
+    [Fact]
+    public void AnAdvertBoxComesBackToItsSlotNoMoreThanHalfTheTime() => AssertNone(
+        from slot in Tables.All<blandBoxInfo>().Values
+        let weights = slot.m_Boxes!
+        let share = weights.Where(box => IsAdvertBox(box.id)).Sum(box => box.pr) / weights.Sum(box => box.pr)
+        where share > 0.5
+        select $"slot {slot.boxIndex} of tier {slot.boxRank} draws an advert box {share:P0} of the time");
+
+    private static bool IsAdvertBox(int id) => Saver.GetMysteryBoxInfo(id).m_price is [{ kind: blandBoxIDInfo.AdvertKind }, ..];
 
     [Fact]
     public void EveryAdvertPlacementAndMaterialKindHasARow()

@@ -34,7 +34,7 @@ public sealed class EightDayTests
     [Fact]
     public void AWeekOfAdvertsBoxesCupsRanksAndTargetsPaysEachRewardOnce()
     {
-        using var game = Driver.Start(Saves.Established.WithEmptySeats().And(_ => Saves.Give(LocalMaterial.gem, 5000)));
+        using var game = Driver.Start(Saves.Established.WithEmptySeats().WithAdvertBoxes().And(_ => Saves.Give(LocalMaterial.gem, 5000)));
         Func<Driver, Action>[] week =
         [
             AddATryByAdvert, WinTheCupInTheBracket, OpenBoxesByGemsAndAdvert, EarnAFreeBox,

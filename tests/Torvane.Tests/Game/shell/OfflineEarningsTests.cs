@@ -14,6 +14,18 @@ public sealed class OfflineEarningsTests
 
     private static long Income => (long)Math.Abs(Saver.CalOfflineReward(true));
 
+    /// <summary>The most minutes that earn, and the minutes of one cycle, as the game has them.</summary>
+    private static (int Cap, int Cycle) Rules => (OfflineEarnings.Instance.maxEarningTime, OfflineEarnings.Instance.earningsInterval);
+
+    /// <summary>The rule under the amount; at the cap it says so first.</summary>
+    private static string Rule => $"每离线 {Rules.Cycle} 分钟得 1 分钟的收入，最多计入 {Rules.Cap} 分钟";
+
+    /// <summary>What the open offer says of its minutes, or null without one.</summary>
+    private static string? Offer(Driver game) =>
+        game.IsOpen<UIOfflineEarnings>() ? RichText.Strip(game.Panel<UIOfflineEarnings>().earningsTimeText.Value) : null;
+
+    private static string Minutes(int minutes) => $"离线收益计入 {minutes} 分钟";
+
     /// <summary>A process stopped for 11 minutes with the game open offers what a window minimised as long offers, and its waits follow.</summary>
     [Fact]
     public void AStallIsTimeAwayAsAMinimisedWindowIs()
@@ -21,13 +33,13 @@ public sealed class OfflineEarningsTests
         using var game = Driver.Start(OneSeat);
         Saver.AdEquipmentBoxLastBuyTime = TimeThread.crr_Time;
         game.Pass(TimeSpan.FromSeconds(660));
-        Assert.True(game.Sees("离线收益计入 11 分钟"));
+        Assert.Equal(Minutes(11), Offer(game));
         Assert.InRange(TimeThread.crr_Time - Saver.AdEquipmentBoxLastBuyTime, 660, 661);
         game.Panel<UIOfflineEarnings>().Close();
         game.Wait(1);
 
         game.Suspend(TimeSpan.FromSeconds(660));
-        Assert.True(game.Sees("离线收益计入 11 分钟"));
+        Assert.Equal(Minutes(11), Offer(game));
     }
 
     [Fact]
@@ -36,36 +48,37 @@ public sealed class OfflineEarningsTests
         using var game = Driver.Start(OneSeat);
         var before = Coins;
         game.Restart(TimeSpan.FromMinutes(47));
-        Assert.True(Income > 0);
-        Assert.True(game.Sees("离线收益计入 47 分钟"));
+        Assert.True(Income > 0, "The seat earns nothing, so no amount can be told apart.");
+        Assert.Equal(Minutes(47), Offer(game));
 
         game.Wait(2);
         game.Tap("adBtn");
         game.WaitUntil(() => game.Tip is not null);
-        Assert.Equal($"获得了+{8 * Income}金币!", game.Tip);
+        Assert.Equal($"获得了+{2 * (47 / Rules.Cycle) * Income}金币!", game.Tip);
 
         game.Restart(kill: true);
-        Assert.False(game.IsOpen<UIOfflineEarnings>());
-        Assert.Equal(before + (8 * Income), Coins);
+        Assert.Null(Offer(game));
+        Assert.Equal(before + (2 * (47 / Rules.Cycle) * Income), Coins);
     }
 
+    /// <summary>Once under the cap, and once for far longer than it, which counts the cap's minutes.</summary>
     [Fact]
     public void EachReturnShowsItsOwnMinutesAndTheRuleAndPaysOnceHoweverOftenItIsClicked()
     {
-        const string Rule = "每离线 10 分钟得 1 分钟的收入，最多计入 120 分钟";
         using var game = Driver.Start(OneSeat);
-        foreach (var (away, shown, cycles, rule) in ((int, int, int, string)[])[(25, 25, 2, Rule), (300, 120, 12, $"已达上限 · {Rule}")])
+        var (cap, cycle) = Rules;
+        foreach (var (away, shown, rule) in ((int, int, string)[])[(25, 25, Rule), (cap + 180, cap, $"已达上限 · {Rule}")])
         {
             var before = Coins;
             game.Suspend(TimeSpan.FromMinutes(away));
             game.Wait(0.5);
-            Assert.True(game.Sees($"离线收益计入 {shown} 分钟"));
-            Assert.True(game.Sees(rule));
+            Assert.Equal(Minutes(shown), Offer(game));
+            Assert.Equal(rule, RichText.Strip(game.Panel<UIOfflineEarnings>().earningsRuleText.Value));
 
             var claim = game.Panel<UIOfflineEarnings>().closeBtn;
             game.Tap(claim, settle: 0);
             game.Tap(claim);
-            Assert.Equal(before + (cycles * Income), Coins);
+            Assert.Equal(before + (shown / cycle * Income), Coins);
         }
     }
 
@@ -77,10 +90,10 @@ public sealed class OfflineEarningsTests
         game.Restart(TimeSpan.FromMinutes(21));
         game.Suspend(TimeSpan.FromMinutes(31));
         game.Wait(0.5);
-        Assert.Equal(before + (2 * Income), Coins);
+        Assert.Equal(before + (21 / Rules.Cycle * Income), Coins);
 
         game.Restart();
-        Assert.Equal(before + (5 * Income), Coins);
+        Assert.Equal(before + (((21 / Rules.Cycle) + (31 / Rules.Cycle)) * Income), Coins);
     }
 
     [Theory]
@@ -90,11 +103,11 @@ public sealed class OfflineEarningsTests
     {
         using var game = Driver.Start(OneSeat);
         game.Restart(TimeSpan.FromMinutes(minutes));
-        Assert.False(game.IsOpen<UIOfflineEarnings>());
+        Assert.Null(Offer(game));
 
         // A clock set back is put right again: the time away counts from the latest time seen.
         game.Restart(TimeSpan.FromMinutes(11 - Math.Min(minutes, 0)));
-        Assert.True(game.Sees($"+{Income}"));
+        Assert.Equal($"+{Income}", game.Panel<UIOfflineEarnings>().earningsNumText.Value);
     }
 
     /// <summary>A clock moved ahead while the game is minimised is no time away: only the real seconds of the pause count.</summary>
@@ -102,15 +115,16 @@ public sealed class OfflineEarningsTests
     public void AClockMovedAheadWhileMinimisedPaysNothingWhereASleepAsLongPays()
     {
         using var game = Driver.Start(OneSeat);
+        var ahead = TimeSpan.FromMinutes(Rules.Cap + 60);
         MainLoop.Pause();
-        game.Host.UtcNow += TimeSpan.FromHours(3);
+        game.Host.UtcNow += ahead;
         MainLoop.Resume();
         game.Wait(0.5);
-        Assert.False(game.IsOpen<UIOfflineEarnings>());
+        Assert.Null(Offer(game));
 
-        game.Suspend(TimeSpan.FromHours(3));
+        game.Suspend(ahead);
         game.Wait(0.5);
-        Assert.True(game.Sees("离线收益计入 120 分钟"));
+        Assert.Equal(Minutes(Rules.Cap), Offer(game));
     }
 
     [Fact]
@@ -122,6 +136,6 @@ public sealed class OfflineEarningsTests
         LocalTime.SetTestTime(30 * 60);
         game.Restart(TimeSpan.FromSeconds(5));
 
-        Assert.True(game.Sees("离线收益计入 30 分钟"));
+        Assert.Equal(Minutes(30), Offer(game));
     }
 }

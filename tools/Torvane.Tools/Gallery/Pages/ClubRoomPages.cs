@@ -33,14 +33,12 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Wait(0.5);
         }),
 
-        // A seat earns on under its light.
+        // A light that comes as its seat's award pops: the two stand apart.
         new("UIBottom-lightAndAward", Saves.Champion, game =>
         {
             game.WaitUntil(() => game.Sees("Seat2/matNum"));
             GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, 2);
-            game.WaitUntil(() => !game.Sees("Seat2/matNum"));
-            game.WaitUntil(() => game.Sees("Seat2/matNum"));
-            game.Wait(0.5);
+            game.Wait(0.4);
         }),
 
         // The word that a seat has opened, once the level-up that its devices brought has gone: clear of the seats' labels.

@@ -3,9 +3,12 @@ namespace Torvane;
 /// <summary>A kind of mystery box.</summary>
 public sealed class blandBoxIDInfo
 {
+    /// <summary>The kind of a price paid by watching an advert.</summary>
+    public const string AdvertKind = "Ad";
+
     public HeroMysteryBoxAward[]? m_heroStar;
 
-    /// <summary>A first entry of kind "Ad" makes it an advert box.</summary>
+    /// <summary>A first entry of <see cref="AdvertKind"/> makes it an advert box.</summary>
     public reduceArg[]? m_price;
 
     public int ID { get; set; }

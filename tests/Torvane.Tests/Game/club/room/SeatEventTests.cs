@@ -2,21 +2,60 @@ namespace Torvane.Tests.ClubTests;
 
 public class SeatEventTests
 {
+    /// <summary>A countdown counts whole seconds on a tick of half a second, so it may end this much either side of its time.</summary>
+    private const double CountdownSlack = 1.5;
+
+    /// <summary>
+    /// An ignored light holds its seat for its seconds: no award, a bar that stands still, a blink over its last three seconds, then
+    /// the seat's countdown runs on with the time that it had left when the light came, and pays once.
+    /// </summary>
     [Fact]
-    public void AnIgnoredLightLastsTenSecondsAndTheSeatEarnsOnUnderIt()
+    public void AnIgnoredLightHoldsItsSeatForItsSecondsAndTheCountdownResumesWithTheTimeItHadLeft()
     {
         using var game = Driver.Start(Saves.Established.WithEmptySeats());
         Saver.SignSchedule(0, Saver.heroData[0]);
-        game.WaitForLight();
-        var schedule = Saver.FindSchedule(0)!;
-        var (coins, due) = (RoomPlay.Coins, schedule.getAwardLastTime + schedule.getAwardTime);
-        game.WaitUntil(() => RoomPlay.Coins > coins, timeout: schedule.getAwardTime);
-        Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
-        Assert.True(game.Sees("Seat0/light") && game.Sees("Seat0/matNum") && RoomPlay.Seat(0).prog.Node.ActiveInHierarchy);
-        Assert.Equal(due, schedule.getAwardLastTime);
+        var light = Lights.Watch(game);
+        game.WaitUntil(() => light.Lit is not null, timeout: Seconds.PerMinute + 1);
 
-        game.Idle(chairObj.LightSeconds);
+        var (seat, left) = (RoomPlay.Seat(0), TimeLeft(Saver.FindSchedule(0)!));
+        var (coins, fill) = (RoomPlay.Coins, seat.prog.FillAmount);
+        var blinkFrom = double.NaN;
+        game.WaitUntil(
+            () =>
+            {
+                Assert.Equal((coins, fill, true), (RoomPlay.Coins, seat.prog.FillAmount, game.Sees("Seat0/light")));
+                if (double.IsNaN(blinkFrom) && seat.light.Require<Button>().Image.Color.A < 1)
+                {
+                    blinkFrom = light.SecondsSinceLit;
+                }
+
+                return light.Ended is not null;
+            },
+            timeout: chairObj.LightSeconds + 1);
+        Assert.Equal(chairObj.LightSeconds, light.Ended!.Value, tolerance: 2 * Driver.FrameSeconds);
+        Assert.Equal(chairObj.LightSeconds - 3, blinkFrom, tolerance: 0.1);
+
+        game.WaitUntil(() => RoomPlay.Coins > coins, timeout: left + CountdownSlack);
+        Assert.Equal(left, light.SecondsSinceLit - chairObj.LightSeconds, CountdownSlack);
+        Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
         Assert.False(game.Sees("light") || game.IsOpen<UIScheduledEvent>());
+        Assert.True(seat.prog.FillAmount < fill, $"The bar starts a new period after the award, not at {seat.prog.FillAmount}");
+    }
+
+    /// <summary>A light that its seat cannot answer, as when the club is left under it, gives the countdown back a moment later.</summary>
+    [Fact]
+    public void ALightLeftBehindGivesItsSeatBackItsCountdown()
+    {
+        using var game = Driver.Start(Saves.Established.WithEmptySeats());
+        Saver.SignSchedule(0, Saver.heroData[0]);
+        var light = Lights.Watch(game);
+        game.WaitUntil(() => light.Lit is not null, timeout: Seconds.PerMinute + 1);
+        var (coins, left) = (RoomPlay.Coins, TimeLeft(Saver.FindSchedule(0)!));
+
+        game.StartMatchOf(100, 100);
+        game.WaitUntil(() => RoomPlay.Coins > coins, timeout: chairObj.LightSeconds + left + CountdownSlack);
+        Assert.Equal(chairObj.LightSeconds + left, light.SecondsSinceLit, CountdownSlack);
+        Assert.Equal(coins + RoomPlay.AwardOf(0), RoomPlay.Coins);
     }
 
     [Fact]
@@ -65,4 +104,7 @@ public class SeatEventTests
         game.Restart();
         Assert.Equal((2 * power, before + (2 * gems)), (Saver.ScheduleEventData.powPercent, RoomPlay.Gems));
     }
+
+    /// <summary>The seconds that the seat's award period had left when its light came.</summary>
+    private static long TimeLeft(scheduleArg schedule) => schedule.getAwardLastTime + schedule.getAwardTime - TimeThread.crr_Time;
 }

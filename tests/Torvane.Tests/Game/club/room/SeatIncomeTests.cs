@@ -2,32 +2,35 @@ namespace Torvane.Tests.ClubTests;
 
 public class SeatIncomeTests
 {
-    private const int Minutes = 10;
+    private const int Minutes = 20;
 
     /// <summary>
-    /// Ten minutes of play earn what the seat panels show a minute, at the shortest and the longest award period and on frames as slow
-    /// as a busy machine draws, which space the countdown's ticks out. The lights that come once a minute cost nothing.
+    /// Twenty minutes in an idle club earn every seat's award once a period, counted by the second, less the seconds that its event
+    /// lights held it, which come once a minute; on a middling save and a late one, and on frames as slow as a busy machine draws,
+    /// which space the countdown's ticks out.
     /// </summary>
     [Theory]
-    [InlineData(nameof(Saves.Champion), 4, Driver.FrameSeconds)]
-    [InlineData(nameof(Saves.Rookie), 10, Driver.FrameSeconds)]
-    [InlineData(nameof(Saves.Champion), 4, 0.7)]
-    [InlineData(nameof(Saves.Rookie), 10, 1.3)]
-    public void LiveEarningIsTheRateTheSeatsShow(string save, int period, double frameSeconds)
+    [InlineData(nameof(Saves.Established), Driver.FrameSeconds)]
+    [InlineData(nameof(Saves.Champion), Driver.FrameSeconds)]
+    [InlineData(nameof(Saves.Champion), 0.7)]
+    [InlineData(nameof(Saves.Established), 1.3)]
+    public void AnIdleClubEarnsItsAwardsLessTheSecondsThatItsLightsHeld(string save, double frameSeconds)
     {
-        using var game = Driver.Start(save == nameof(Saves.Rookie) ? Saves.Rookie : Saves.Champion);
-        var lights = 0;
-        GEM.instance.AddEvent<int>(GameEventEnum.TriggerScheduleEvent, _ => lights++);
-        var shown = Saver.ScheduleData.Sum(schedule => ShownPerMinute(game, schedule.index));
-        Assert.Equal(period, Saver.GetPlayerAwardSpeed());
+        using var game = Driver.Start(save == nameof(Saves.Champion) ? Saves.Champion : Saves.Established);
+        var lights = Lights.Watch(game);
+        var perSecond = Saver.ScheduleData.ToDictionary(
+            schedule => schedule.index, schedule => -schedule.award[0].count / (double)schedule.getAwardTime);
 
         // Every seat started its period on entering the club; counting from the middle of one takes in whole periods only.
         var first = Saver.ScheduleData[0];
-        game.WaitUntil(() => TimeThread.crr_Time - first.getAwardLastTime >= period / 2);
-        var coins = RoomPlay.Coins;
+        game.WaitUntil(() => TimeThread.crr_Time - first.getAwardLastTime >= first.getAwardTime / 2);
+        var (coins, heldBefore) = (RoomPlay.Coins, perSecond.Keys.ToDictionary(seat => seat, lights.HeldSoFar));
         game.Wait(Minutes * Seconds.PerMinute, frameSeconds);
-        Assert.InRange(RoomPlay.Coins - coins, shown * Minutes * 0.99, shown * Minutes * 1.01);
-        Assert.True(lights > 0);
+
+        var seconds = Minutes * Seconds.PerMinute;
+        var due = perSecond.Sum(seat => seat.Value * (seconds - (lights.HeldSoFar(seat.Key) - heldBefore[seat.Key])));
+        Assert.True(lights.Count >= Minutes / 4, $"{lights.Count} lights in {Minutes} minutes");
+        Assert.InRange(RoomPlay.Coins - coins, due * 0.99, due * 1.01);
     }
 
     /// <summary>Also in a save whose first schedule ended before its first award, which the early first award still waits for.</summary>

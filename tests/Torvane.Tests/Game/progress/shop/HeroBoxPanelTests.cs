@@ -40,7 +40,7 @@ public sealed class HeroBoxPanelTests
     [Fact]
     public void AdvertsOpenABoxAndSpeedUpTheFreeRowWhichStartsOverOnceSpent()
     {
-        using var game = Driver.Start(RichRookie);
+        using var game = Driver.Start(RichRookie.WithAdvertBoxes());
         game.Tap("Btn_Scout");
         game.Tap("Free0");
         Assert.Equal("未满足领取条件", game.Tip);
@@ -86,7 +86,7 @@ public sealed class HeroBoxPanelTests
     [Fact]
     public void PagesTurnByTabArrowAndDragAndALockedTierSellsNothingUntilItsDotAppears()
     {
-        using var game = Driver.Start(RichRookie);
+        using var game = Driver.Start(RichRookie.WithAdvertBoxes());
         game.Tap("Btn_Scout");
         var panel = game.Panel<UIMysteryBoxes>();
         Assert.False(game.Sees("leftBtn"));
