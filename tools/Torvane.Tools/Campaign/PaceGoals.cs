@@ -55,6 +55,11 @@ public static class PaceGoals
 
         var (lowest, median) = (paid[0], paid[paid.Count / 2].Minutes);
         var detail = lowest.Entry.Detail is "" ? "" : $", {lowest.Entry.Detail}";
+        if (activity == Ledger.DeviceUpgrade)
+        {
+            detail += $", {ledger.EarnedMinutes[lowest.Entry.Day - 1]:0} min earned that day";
+        }
+
         return new(
             lowest.Minutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
             goal,
