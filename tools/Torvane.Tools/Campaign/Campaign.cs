@@ -64,9 +64,12 @@ public sealed class Campaign : IDisposable
         if (start > firstStart)
         {
             game.Restart(away: start - game.Host.UtcNow);
+            var (away, incomeAway) = (Purse.Now, Manager.IncomePerMinute);
             Run("arrival", manager.Hands.GoHome);
+            Chronicle.Ledger.NoteEarned(incomeAway > 0 ? (Data.i.coin - away.Coins) / (double)incomeAway : 0);
         }
 
+        var (seats, incomeBefore) = (new SeatPay(), Manager.IncomePerMinute);
         while (manager.SecondsLeft > 0)
         {
             if (Array.Find(errands, errand => errand.IsDue) is { } errand)
@@ -79,6 +82,10 @@ public sealed class Campaign : IDisposable
                 Chronicle.NoteWaiting(IdleSeconds);
             }
         }
+
+        seats.Dispose();
+        var income = (incomeBefore + Manager.IncomePerMinute) / 2.0;
+        Chronicle.Ledger.NoteEarned(income > 0 ? seats.Coins / income : 0);
     }
 
     private void Run(string name, Action errand)

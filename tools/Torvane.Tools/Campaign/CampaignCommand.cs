@@ -23,6 +23,8 @@ internal sealed class CampaignCommand : ICommand
         var verdicts = PaceGoals.Judge(campaign.Chronicle);
         Console.WriteLine();
         verdicts.ForEach(Console.WriteLine);
+        Console.WriteLine();
+        PaceGoals.JudgeWorth(campaign.Chronicle).ForEach(Console.WriteLine);
         return verdicts.Exists(verdict => verdict.Outcome == Outcome.Missed) ? 1 : 0;
     }
 }

@@ -26,6 +26,8 @@ public sealed class Chronicle(TextWriter output)
 
     public int? FinishDay { get; private set; }
 
+    public Ledger Ledger { get; } = new();
+
     /// <summary>Of each day, from day 1: the share of its visits that the player spent with nothing to do but wait.</summary>
     public IReadOnlyList<double> WaitingShares => [.. days.Select(day => day.Waiting / day.Visits)];
 
@@ -50,6 +52,7 @@ public sealed class Chronicle(TextWriter output)
     {
         Day++;
         days.Add((0, 0));
+        Ledger.BeginDay();
     }
 
     internal void EndDay()

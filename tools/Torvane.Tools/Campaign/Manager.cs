@@ -49,4 +49,30 @@ internal sealed class Manager(Driver game, Chronicle chronicle)
     public void BeginVisit(DateTime end) => (Visit, visitEnd, lastDefeat) = (Visit + 1, end, (-1, 0));
 
     public void NoteDefeat() => lastDefeat = (GameHelper.Level, Squad.Strength);
+
+    /// <summary>Plays an activity and notes in the ledger what it paid, less what the seats paid meanwhile.</summary>
+    public void Measure(string activity, Action play)
+    {
+        var (income, before) = ((double)IncomePerMinute, Purse.Now);
+        var seats = new SeatPay();
+        try
+        {
+            play();
+        }
+        finally
+        {
+            seats.Dispose();
+        }
+
+        Note(activity, Purse.Now.GainSince(before, seats.Coins, income), $"club {Saver.GetPlayerLevel()}");
+    }
+
+    /// <summary>Notes what an activity paid in coins; a club without income yet has nothing to compare it with.</summary>
+    public void Note(string activity, double coins, string detail = "")
+    {
+        if (IncomePerMinute > 0)
+        {
+            chronicle.Ledger.Note(chronicle.Day, activity, coins / IncomePerMinute, detail);
+        }
+    }
 }

@@ -6,4 +6,7 @@ public enum Outcome
     Open,
     Met,
     Missed,
+
+    /// <summary>Short of a figure that the campaign reports without failing on it.</summary>
+    Flagged,
 }

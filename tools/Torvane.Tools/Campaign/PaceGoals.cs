@@ -15,11 +15,56 @@ public static class PaceGoals
     /// <summary>The most of a mid-game visit that may pass with nothing to do but wait.</summary>
     private const double MostWaiting = 0.45;
 
+    /// <summary>From this day on, every daily activity should pay at least this many minutes of the club's income.</summary>
+    public const int WorthFromDay = 5;
+
+    public const double LeastWorthMinutes = 10;
+
     public static List<Verdict> Judge(Chronicle played) =>
         [
             FirstMatch(played), SideModes(played), Standstill(played), Waiting(played), Finish(played), Defeats(played),
             Completion(played),
         ];
+
+    /// <summary>The activities that a player can do each day, and what each pays.</summary>
+    public static IEnumerable<string> DailyActivities =>
+    [
+        ScoutingErrand.Activity, TaskErrand.Activity, ChessErrand.Activity,
+        .. SideMode.All.Where(mode => mode != SideMode.Peak).Select(DungeonErrand.ActivityOf), SignInErrand.Activity,
+        ShopErrand.DailyGift, Ledger.DeviceUpgrade,
+    ];
+
+    /// <summary>
+    /// Each daily activity's pay in minutes of the club's income, from <see cref="WorthFromDay"/> to the last level; one that pays less
+    /// than <see cref="LeastWorthMinutes"/> is flagged.
+    /// </summary>
+    public static List<Verdict> JudgeWorth(Chronicle played) => JudgeWorth(played.Ledger, played.FinishDay ?? played.Day);
+
+    public static List<Verdict> JudgeWorth(Ledger ledger, int lastDay) =>
+        [.. DailyActivities.Select(activity => Worth(ledger, lastDay, activity))];
+
+    private static Verdict Worth(Ledger ledger, int lastDay, string activity)
+    {
+        var paid = ledger.Entries.Where(entry => entry.Activity == activity && entry.Day is >= WorthFromDay && entry.Day <= lastDay)
+            .Select(entry => (Entry: entry, Minutes: ledger.MinutesOf(entry))).OrderBy(entry => entry.Minutes).ToList();
+        var goal = $"{activity} pays at least {LeastWorthMinutes:0} minutes of income, from day {WorthFromDay} to the last level";
+        if (paid.Count == 0)
+        {
+            return new(Outcome.Open, goal, lastDay < WorthFromDay ? "not yet" : "not played");
+        }
+
+        var (lowest, median) = (paid[0], paid[paid.Count / 2].Minutes);
+        var detail = lowest.Entry.Detail is "" ? "" : $", {lowest.Entry.Detail}";
+        if (activity == Ledger.DeviceUpgrade)
+        {
+            detail += $", {ledger.EarnedMinutes[lowest.Entry.Day - 1]:0} min earned that day";
+        }
+
+        return new(
+            lowest.Minutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
+            goal,
+            $"lowest {lowest.Minutes:0.0} on day {lowest.Entry.Day}{detail}; median {median:0.0}; {paid.Count} times");
+    }
 
     private static Verdict FirstMatch(Chronicle played) => new(
         Decide(played.FirstMatchSeconds <= FirstMatchMinutes * Seconds.PerMinute, isFinal: true),

@@ -39,7 +39,8 @@ public class SignInTests
             game.Restart(away: Day);
         }
 
-        Assert.Equal(coins + 2000 - (90 * Saver.CalOfflineReward(true)), Saver.GetLoaclmaterial(LocalMaterial.coin));
+        // Twenty minutes of income on the first day, twice, and with the hero; thirty on the fourth and sixty on the seventh.
+        Assert.Equal(coins - (150 * Saver.CalOfflineReward(true)), Saver.GetLoaclmaterial(LocalMaterial.coin));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class TaskTests
         Assert.True(RowNamed("屠龙时刻").awardTip.ActiveSelf);
         game.Tap(RowNamed("屠龙时刻").clickBtn);
         game.Tap(RowNamed("日常加练").clickBtn);
-        Assert.Equal(gems + 15, Gems);
+        Assert.Equal(gems + 18, Gems);
         Assert.Equal(2, Saver.achieveData.Single(record => record.type == "每日任务").count);
 
         game.Restart();

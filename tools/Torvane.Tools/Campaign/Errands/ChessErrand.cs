@@ -5,6 +5,8 @@ namespace Torvane.DevTools;
 /// </summary>
 internal sealed class ChessErrand(Manager manager) : Habit(manager, Every.Visit)
 {
+    public const string Activity = "auto-chess game";
+
     private const double MatchSeconds = 6 * Seconds.PerMinute;
 
     protected override bool IsReady =>
@@ -14,12 +16,15 @@ internal sealed class ChessErrand(Manager manager) : Habit(manager, Every.Visit)
     {
         var player = new ChessPlayer(Game).Start();
         var panel = player.Panel;
-        while (panel.uiState != heroFightState.endState)
+        Manager.Measure(Activity, () =>
         {
-            player.PlayRound();
-        }
+            while (panel.uiState != heroFightState.endState)
+            {
+                player.PlayRound();
+            }
 
-        Hands.Tap(panel.endBtn);
+            Hands.Tap(panel.endBtn);
+        });
         var newcomers = Tables.All<chessShopInfo>().Values.Where(offer => !Squad.IsCollected(offer.m_goods![0].id));
         if (newcomers.LastOrDefault() is { } wanted && Manager.CanPay(wanted.m_cost))
         {

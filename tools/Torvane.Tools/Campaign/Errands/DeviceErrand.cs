@@ -24,7 +24,23 @@ internal sealed class DeviceErrand(Manager manager) : Errand(manager)
             && next.Coins <= first.Coins * WhileThere && IsWanted(next))
         {
             Hands.Tap(panel.deviceList[(int)next.Type - 1]);
+            var income = Manager.IncomePerMinute;
             Hands.Tap(panel.deviceUpgradeBtn);
+            NoteUpgrade(next.Coins, income);
+        }
+    }
+
+    /// <summary>The share of the income that the upgrade added, with its price and the hours of its own income that repay it.</summary>
+    private void NoteUpgrade(int price, int income)
+    {
+        var added = Manager.IncomePerMinute - income;
+        if (income > 0 && added > 0)
+        {
+            Manager.Chronicle.Ledger.Note(
+                Manager.Chronicle.Day,
+                Ledger.DeviceUpgrade,
+                added / (double)income,
+                $"price {price / (double)income:0.0} min, repaid in {price / (double)added / Seconds.PerMinute:0} h");
         }
     }
 

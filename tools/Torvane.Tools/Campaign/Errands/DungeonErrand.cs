@@ -6,6 +6,8 @@ internal sealed class DungeonErrand(Manager manager) : Habit(manager, Every.Day)
     private const int SafeLead = 100;
     private const double ErrandSeconds = 60;
 
+    public static string ActivityOf(SideMode mode) => $"{mode.Title} try";
+
     public static bool AreOpen => GameHelper.Level >= Fuben.LaterSlotCups * League.Rounds;
 
     protected override bool IsReady =>
@@ -28,9 +30,12 @@ internal sealed class DungeonErrand(Manager manager) : Habit(manager, Every.Day)
     {
         var lineUp = Game.OpenDungeonLineUp(mode, level);
         Hands.Tap(lineUp.AKeyToReplaceBtn);
-        Hands.Tap(lineUp.StartGameBtn);
-        Hands.WaitUntil(() => Game.IsInMatch, "the match");
-        Game.SkipMatch();
-        Game.LeaveResult();
+        Manager.Measure(ActivityOf(mode), () =>
+        {
+            Hands.Tap(lineUp.StartGameBtn);
+            Hands.WaitUntil(() => Game.IsInMatch, "the match");
+            Game.SkipMatch();
+            Game.LeaveResult();
+        });
     }
 }

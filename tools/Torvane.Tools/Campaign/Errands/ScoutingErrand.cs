@@ -3,6 +3,9 @@ namespace Torvane.DevTools;
 /// <summary>Looks at what the scouts have found, signs heroes whom the club has never had, and sends the scouts out again.</summary>
 internal sealed class ScoutingErrand(Manager manager) : Habit(manager, Every.Visit)
 {
+    /// <summary>A search pays the hero on the card that its one look turns.</summary>
+    public const string Activity = "scouting search";
+
     /// <summary>A scout may take a quarter of what the club has.</summary>
     private const int StockPerPrice = 4;
 
@@ -49,6 +52,7 @@ internal sealed class ScoutingErrand(Manager manager) : Habit(manager, Every.Vis
         Hands.Tap(card.btn);
         Hands.Tap(reveal.maskBtn);
         var (hero, buttons) = (card.arg!.KnownHero!, Game.Panel<UIHeroDes>().btnList[0].btn);
+        Manager.Note(Activity, Worth.Hero(hero, Manager.IncomePerMinute), $"{hero.heroScore} {Squad.RowOf(hero).rarity}*");
         if (!Squad.IsCollected(hero.id) && Manager.CanPay(Saver.GetHeroDesData(hero).reduce))
         {
             Hands.Tap(buttons[1]);

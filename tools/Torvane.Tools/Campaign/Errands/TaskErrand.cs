@@ -2,6 +2,8 @@ namespace Torvane.DevTools;
 /// <summary>Claims daily tasks, achievements and main tasks.</summary>
 internal sealed class TaskErrand(Manager manager) : Errand(manager)
 {
+    public const string Activity = "daily task";
+
     public override bool IsDue => GameHelper.Level > 0 && TabWithAward is not null;
 
     private static taskType? TabWithAward => Scenes.FindFirst<taskTip>() switch
@@ -22,8 +24,21 @@ internal sealed class TaskErrand(Manager manager) : Errand(manager)
                 Hands.Tap(panel.tabs.First(tab => tab.type == type).tog);
             }
 
-            Hands.TapInList<TaskRowView>(panel.scrollRect, row => row.tObjArg is { isTip: true }, row => row.clickBtn);
-            Hands.Uncover(panel.backBtn);
+            void Claim()
+            {
+                Hands.TapInList<TaskRowView>(panel.scrollRect, row => row.tObjArg is { isTip: true }, row => row.clickBtn);
+                Hands.Uncover(panel.backBtn);
+            }
+
+            // Achievements and main tasks come once.
+            if (type == taskType.task)
+            {
+                Manager.Measure(Activity, Claim);
+            }
+            else
+            {
+                Claim();
+            }
         }
     }
 }

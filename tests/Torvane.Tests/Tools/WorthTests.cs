@@ -1,0 +1,75 @@
+using Torvane.DevTools;
+
+namespace Torvane.Tests.CampaignTests;
+
+/// <summary>What the campaign takes a gain to be worth, and how it judges the daily activities by it.</summary>
+public class WorthTests
+{
+    private const double Income = 40_000;
+
+    [Theory]
+    [InlineData("gem", 360.0 / 260)]
+    [InlineData("energy drink", 10.0 / 100)]
+    [InlineData("ticket", 100.0 / 8 * 360 / 260)]
+    [InlineData("one-star 黑铁 hero", 250 / 0.01 / Income)]
+    [InlineData("three-star 黑铁 hero", 250 / 0.8 / Income)]
+    [InlineData("one-star 铂金 hero", 100_000 / 0.05 / Income)]
+    public void AGainIsWorthWhatTheShopsGiveForItOrAskForIt(string gain, double minutes)
+    {
+        using var game = Driver.WithTables();
+
+        var worth = gain switch
+        {
+            "gem" => Worth.CoinsOf((int)LocalMaterial.gem, Income),
+            "energy drink" => Worth.CoinsOf((int)LocalMaterial.C2, Income),
+            "ticket" => Worth.CoinsOf((int)LocalMaterial.freeAdTimes, Income),
+            "one-star 黑铁 hero" => Worth.Hero(tier: 1, rarity: 1, Income),
+            "three-star 黑铁 hero" => Worth.Hero(tier: 1, rarity: 3, Income),
+            _ => Worth.Hero(tier: 5, rarity: 1, Income),
+        };
+
+        Assert.Equal(minutes, worth / Income, precision: 4);
+    }
+
+    [Fact]
+    public void EachDailyTaskAndEachDayOfTheSignInPayTenMinutesOfIncome()
+    {
+        using var game = Driver.WithTables();
+        double Minutes(IEnumerable<reduceArg> gains) => gains.Sum(gain => Worth.Coins(gain, Income)) / Income;
+
+        Assert.All(Tables.All<taskInfo>().Values, task => Assert.True(
+            Minutes(task.m_award!) >= PaceGoals.LeastWorthMinutes, $"{task.taskName} pays {Minutes(task.m_award!):0.0} minutes."));
+        Assert.All(Enumerable.Range(1, SignInWeek.Days.Count), day =>
+        {
+            // The hero's day pays its goods whole; every other day each of its goods' first gain.
+            var goods = SignInWeek.GoodsOf(day).ToList();
+            var paid = day == SignInWeek.HeroDay ? Minutes(goods[0].m_goodsContent!) : goods.Sum(row => Minutes(row.m_goodsContent![..1]));
+            Assert.True(paid >= PaceGoals.LeastWorthMinutes, $"Day {day} pays {paid:0.0} minutes.");
+        });
+    }
+
+    [Fact]
+    public void FromTheFifthDayAnActivityThatPaysLessThanTenMinutesIsFlaggedAndAnUpgradeCountsADayOfWhatItAdds()
+    {
+        var ledger = new Ledger();
+        Enumerable.Range(1, 6).ToList().ForEach(_ => ledger.BeginDay());
+        ledger.NoteEarned(80);
+        ledger.Note(4, "sign-in", 2);
+        ledger.Note(5, "sign-in", 12);
+        ledger.Note(6, "sign-in", 9.5);
+        ledger.Note(7, "sign-in", 1);
+        ledger.Note(5, "daily task", PaceGoals.LeastWorthMinutes);
+
+        // The sixth day's seats earned 80 minutes of income, and the upgrade added a fifth to it.
+        ledger.Note(6, Ledger.DeviceUpgrade, 0.2, "price 30.0 min, repaid in 3 h");
+
+        var verdicts = PaceGoals.JudgeWorth(ledger, lastDay: 6).ToDictionary(verdict => verdict.Goal.Split(" pays")[0], verdict => verdict);
+
+        Assert.Equal((Outcome.Flagged, "lowest 9.5 on day 6; median 12.0; 2 times"), (verdicts["sign-in"].Outcome, verdicts["sign-in"].Measured));
+        Assert.Equal(Outcome.Met, verdicts["daily task"].Outcome);
+        Assert.Equal(
+            (Outcome.Met, "lowest 16.0 on day 6, price 30.0 min, repaid in 3 h, 80 min earned that day; median 16.0; 1 times"),
+            (verdicts[Ledger.DeviceUpgrade].Outcome, verdicts[Ledger.DeviceUpgrade].Measured));
+        Assert.Equal((Outcome.Open, "not played"), (verdicts["scouting search"].Outcome, verdicts["scouting search"].Measured));
+    }
+}
