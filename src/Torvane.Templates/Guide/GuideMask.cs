@@ -17,9 +17,10 @@ public sealed class GuideMask : Graphic
 
     /// <summary>
     /// How far the hole may still be from its target, in canvas px, while the dark around it deepens. The hole starts far wider or
-    /// narrower than its target, and its edge would sweep through the lines of the screen as a frame: it shows only as it arrives.
+    /// narrower than its target, and its edge would sweep through the lines of the screen as a frame: it shows only once it is
+    /// within the rim's width of its place, where the lines beside the target leave it room.
     /// </summary>
-    private const float DarkenFade = 360;
+    private const float DarkenFade = 2 * RimWidth;
 
     /// <summary>The rectangle that the hole closes in on.</summary>
     public Node? Target { get; set; }

@@ -119,9 +119,10 @@ public sealed partial class UIGuide
                     break;
                 }
 
-                var hidden = Hides(box, readings) + (cat == box ? 0 : Hides(cat, readings));
+                var hidden = BoxHides(step, readings);
                 if (hidden == 0)
                 {
+                    (placedHides, nextLook) = (0, Time.RealNow + LookAgainSeconds);
                     return;
                 }
 
@@ -131,6 +132,7 @@ public sealed partial class UIGuide
 
         Compact(best.Compact);
         dialogBg.AnchoredPosition = home with { Y = best.Y };
+        (placedHides, nextLook) = (least, Time.RealNow + LookAgainSeconds);
     }
 
     private void Compact(bool compact)

@@ -5,24 +5,46 @@ namespace Torvane.Tests.GuideTests;
 public sealed partial class StepLookTests
 {
     /// <summary>Steps whose screen leaves the guide no place clear of what it gives to read; each still covers something.</summary>
-    private static readonly int[] StillCovering = [109, 504, 702, 903];
+    private static readonly int[] StillCovering = [];
 
-    /// <summary>The line of the win screen that the closing highlight swept through.</summary>
-    private const string Odds = "随机倍数";
+    /// <summary>The guides that come after the road to the first match, each with what brings it about.</summary>
+    private static readonly string[] LaterGuides = ["guide-12", "guide-13", "guide-14"];
 
     /// <summary>
-    /// Walks the road from an empty save to the first won match and back. Once a step waits: the finger's hand lies beside what it
-    /// points at, not over its middle, and covers no words, figures, close buttons or progress bars; the boxes and the cat cover no
-    /// figure, title, close button or progress bar of a panel (the club's room, whose far seats they may lie over, is no panel);
-    /// and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge through the
-    /// win screen's odds.
+    /// Walks every guide: the road from an empty save to the first won match and back, then each later guide from its trigger. Once
+    /// a step waits: the finger's hand lies beside what it points at, not over its middle, and covers no words, figures, close
+    /// buttons or progress bars; the boxes and the cat cover no figure, title, close button or progress bar, the club's room's
+    /// included; and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge
+    /// through a line.
     /// </summary>
     [Fact]
     public void EachStepLeavesInSightWhatItsScreenGivesToRead()
     {
-        using var game = Driver.Start(Saves.FirstStart);
         List<string> covered = [];
-        for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
+        HashSet<string> walked = [];
+        using (var game = Driver.Start(Saves.FirstStart))
+        {
+            Walk(game, "guide-11", covered, walked);
+        }
+
+        foreach (var later in LaterGuides)
+        {
+            using var game = Driver.Start(Saves.Rookie.And(_ => Saver.SetGuideId([.. Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Where(name => name != later)])));
+            TutorialTests.RaiseLater(game, later, time: 0);
+            Walk(game, later, covered, walked);
+        }
+
+        var open = covered.Where(line => !StillCovering.Any(id => line.StartsWith($"{id}:"))).Distinct().ToList();
+        Assert.True(open.Count == 0, string.Join('\n', open));
+        Assert.Equal(StillCovering, StillCovering.Where(id => covered.Exists(line => line.StartsWith($"{id}:"))));
+        using var tables = Driver.WithTables();
+        Assert.Equal(Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Order(), walked.Order());
+    }
+
+    /// <summary>Follows the guides until the last one has run, noting what each step covers and which guides it met.</summary>
+    private static void Walk(Driver game, string last, List<string> covered, HashSet<string> walked)
+    {
+        for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide(last) || UIGuide.IsGuiding;)
         {
             Assert.True(Time.RealNow < deadline, $"The road is stuck at step {Guides.Step?.id}.");
             if (Guides.Step is not { } step)
@@ -31,11 +53,12 @@ public sealed partial class StepLookTests
                 continue;
             }
 
+            walked.Add(step.guideName);
             var guide = game.Panel<UIGuide>();
             while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true } && IsSaid(guide, step))
                 && Time.RealNow < deadline)
             {
-                covered.AddRange(CutLines(guide, step).Where(line => line.Contains(Odds) && !line.EndsWith(" dark 0.00")));
+                covered.AddRange(CutLines(guide, step));
                 game.Frames(1, Beat);
             }
 
@@ -45,10 +68,6 @@ public sealed partial class StepLookTests
                 game.TakeGuideStep();
             }
         }
-
-        var open = covered.Where(line => !StillCovering.Any(id => line.StartsWith($"{id}:"))).Distinct().ToList();
-        Assert.True(open.Count == 0, string.Join('\n', open));
-        Assert.Equal(StillCovering, StillCovering.Where(id => covered.Exists(line => line.StartsWith($"{id}:"))));
     }
 
     private static readonly Rect CatSheet = new(-200, -8, 400, 480);
@@ -126,7 +145,7 @@ public sealed partial class StepLookTests
         foreach (var (part, area) in parts)
         {
             foreach (var (what, at, panel) in read.Where(thing => area.Overlaps(thing.Area)
-                && (part == "finger" || (thing.Panel is not ("UIBottom" or "TorvaneMain") && IsGlance(thing.What)))))
+                && (part == "finger" || IsGlance(thing.What))))
             {
                 yield return $"{step.id}: the {part} at {Show(area)} covers {what} of {panel} at {Show(at)}";
             }
@@ -147,7 +166,7 @@ public sealed partial class StepLookTests
         }
 
         var toScreen = mask.Node.WorldMatrix * Screen.WorldToScreen;
-        foreach (var (edge, name) in new[] { (hole.Transform(toScreen), "hole"), (rim.Transform(toScreen), alpha > Seen ? "rim" : "") })
+        foreach (var (edge, name) in new[] { (hole.Transform(toScreen), mask.Darkness > Seen ? "hole" : ""), (rim.Transform(toScreen), alpha > Seen ? "rim" : "") })
         {
             if (name == "" || Covers(edge, Screen.Rect))
             {
