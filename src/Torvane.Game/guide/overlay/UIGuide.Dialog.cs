@@ -122,7 +122,7 @@ public sealed partial class UIGuide
                 var hidden = BoxHides(step, readings);
                 if (hidden == 0)
                 {
-                    (placedHides, nextLook) = (0, Time.RealNow + LookAgainSeconds);
+                    placedHides = 0;
                     return;
                 }
 
@@ -132,7 +132,7 @@ public sealed partial class UIGuide
 
         Compact(best.Compact);
         dialogBg.AnchoredPosition = home with { Y = best.Y };
-        (placedHides, nextLook) = (least, Time.RealNow + LookAgainSeconds);
+        placedHides = least;
     }
 
     private void Compact(bool compact)

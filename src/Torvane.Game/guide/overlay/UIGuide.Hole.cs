@@ -141,7 +141,7 @@ public sealed partial class UIGuide
         };
         var open = places.Where(place => !CoversHole(place, halfHeight, top, bottom)).Prepend(fromAbove ? above : below).ToList();
         var y = open.Skip(1).Cast<float?>().FirstOrDefault(place => Hidden(place!.Value, kept) == 0) ?? open.MinBy(place => Hidden(place, kept));
-        (placedHides, nextLook) = (Hidden(y, kept), Time.RealNow + LookAgainSeconds);
+        placedHides = Hidden(y, kept);
     }
 
     private static IEnumerable<float> Upwards(float from, float to)

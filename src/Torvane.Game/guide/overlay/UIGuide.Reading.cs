@@ -46,31 +46,31 @@ public sealed partial class UIGuide
 
     /// <summary>
     /// A panel may still be opening as a step begins, or come in later, and slide under a box that was clear of everything: the box
-    /// looks for a place again once it hides more than where it was placed.
+    /// looks for a place again once it hides more than where it was placed. An advert button may come in late too.
     /// </summary>
-    private void KeepBoxClear()
+    private void LookAgain()
     {
         var opening = Time.RealNow < stepShownAt + OpeningSeconds;
-        if (Step is not { dialog.Length: > 0 } step || (Time.RealNow < nextLook && !opening) || !(dialogRandom.ActiveSelf || dialogBg.ActiveSelf))
+        if (Time.RealNow < nextLook && !opening)
         {
             return;
         }
 
         nextLook = Time.RealNow + LookAgainSeconds;
         var readings = Readings();
-        if (BoxHides(step, readings) <= placedHides)
+        if (Step is { dialog.Length: > 0 } step && (dialogRandom.ActiveSelf || dialogBg.ActiveSelf) && BoxHides(step, readings) > placedHides)
         {
-            return;
+            if (dialogRandom.ActiveSelf)
+            {
+                PlaceFloatingDialog();
+            }
+            else
+            {
+                PlaceBottomBox(step);
+            }
         }
 
-        if (dialogRandom.ActiveSelf)
-        {
-            PlaceFloatingDialog();
-        }
-        else
-        {
-            PlaceBottomBox(step);
-        }
+        NoteHeldAdvert(readings);
     }
 
     /// <summary>How much of what there is to read the box on show hides, with the mascot that stands on the bottom one.</summary>

@@ -73,7 +73,7 @@ public sealed partial class UIGuide : UIBase
     /// <summary>After the frame's tweens, so that the box answers where an opening panel is now.</summary>
     protected override void OnLateFrame()
     {
-        KeepBoxClear();
+        LookAgain();
         FollowSkipPlace();
     }
 

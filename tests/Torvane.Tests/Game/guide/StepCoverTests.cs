@@ -4,8 +4,11 @@ namespace Torvane.Tests.GuideTests;
 
 public sealed partial class StepLookTests
 {
-    /// <summary>Steps whose screen leaves the guide no place clear of what it gives to read; each still covers something.</summary>
-    private static readonly int[] StillCovering = [];
+    /// <summary>The step over the club's first new level, whose advert doubles its gems.</summary>
+    private const int LevelUp = 115;
+
+    /// <summary>How far from its advert button our line about it may lie, in screen px.</summary>
+    private const float NoteReach = 40;
 
     /// <summary>The guides that come after the road to the first match, each with what brings it about.</summary>
     private static readonly string[] LaterGuides = ["guide-12", "guide-13", "guide-14"];
@@ -22,27 +25,27 @@ public sealed partial class StepLookTests
     {
         List<string> covered = [];
         HashSet<string> walked = [];
+        HashSet<int> held = [];
         using (var game = Driver.Start(Saves.FirstStart))
         {
-            Walk(game, "guide-11", covered, walked);
+            Walk(game, "guide-11", covered, walked, held);
         }
 
         foreach (var later in LaterGuides)
         {
             using var game = Driver.Start(Saves.Rookie.And(_ => Saver.SetGuideId([.. Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Where(name => name != later)])));
             TutorialTests.RaiseLater(game, later, time: 0);
-            Walk(game, later, covered, walked);
+            Walk(game, later, covered, walked, held);
         }
 
-        var open = covered.Where(line => !StillCovering.Any(id => line.StartsWith($"{id}:"))).Distinct().ToList();
-        Assert.True(open.Count == 0, string.Join('\n', open));
-        Assert.Equal(StillCovering, StillCovering.Where(id => covered.Exists(line => line.StartsWith($"{id}:"))));
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
+        Assert.Superset(new HashSet<int> { LevelUp }, held);
         using var tables = Driver.WithTables();
         Assert.Equal(Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Order(), walked.Order());
     }
 
     /// <summary>Follows the guides until the last one has run, noting what each step covers and which guides it met.</summary>
-    private static void Walk(Driver game, string last, List<string> covered, HashSet<string> walked)
+    private static void Walk(Driver game, string last, List<string> covered, HashSet<string> walked, HashSet<int> held)
     {
         for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide(last) || UIGuide.IsGuiding;)
         {
@@ -65,8 +68,48 @@ public sealed partial class StepLookTests
             if (guide.IsAlive() && guide.Step == step)
             {
                 covered.AddRange(Covered(guide, step));
+                covered.AddRange(HeldAdvertsSaid(guide, step, held));
                 game.TakeGuideStep();
             }
+        }
+    }
+
+    /// <summary>
+    /// An advert button in sight that the step lets no tap through to stands dimmed and does nothing: our line, just above, below or
+    /// beside it, or on a card's own middle, says why, and covers nothing to read nor the highlight.
+    /// </summary>
+    private static IEnumerable<string> HeldAdvertsSaid(UIGuide guide, guideInfo step, HashSet<int> held)
+    {
+        var passes = guide.clickRect.ActiveInHierarchy ? guide.clickRect.ScreenRect : default;
+        var adverts = Scenes.FindAll<AdControler>().Select(advert => advert.Node).Where(node => node.ActiveInHierarchy
+            && Screen.Rect.Contains(node.ScreenRect.Center) && !passes.Contains(node.ScreenRect.Center) && IsOnTopAt(node.ScreenRect.Center, node, guide));
+        if (adverts.FirstOrDefault() is not { } advert)
+        {
+            yield break;
+        }
+
+        held.Add(step.id);
+        var button = advert.ScreenRect;
+        if (guide.heldNotes.FirstOrDefault(line => line.ActiveInHierarchy)?.ScreenRect is not { } note)
+        {
+            yield return $"{step.id}: the advert {advert.Name} stands dimmed without a word";
+            yield break;
+        }
+
+        var apart = Vector2.Max(note.Min - button.Max, button.Min - note.Max);
+        if (!Within(note, button) && (Math.Max(apart.X, apart.Y) is < 0 or > NoteReach || Math.Min(apart.X, apart.Y) >= 0))
+        {
+            yield return $"{step.id}: our line at {Show(note)} is not beside the advert {advert.Name} at {Show(button)}";
+        }
+
+        if (step.m_MaskPos is not null && note.Overlaps(guide.digHoleRect.ScreenRect) && !Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        {
+            yield return $"{step.id}: our line at {Show(note)} lies over the highlight";
+        }
+
+        foreach (var (what, at, panel) in ToRead(guide).Where(thing => note.Overlaps(thing.Area)))
+        {
+            yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
         }
     }
 
