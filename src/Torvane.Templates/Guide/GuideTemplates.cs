@@ -127,8 +127,12 @@ internal sealed class GuideTemplates : ITemplateSet
         Chip("", Tone.Gold, TextSize.Body).At(0, 0).As(out panel.catName[side], "catName"))
         .At(0, 0).As(out panel.Animal[side], $"Animal{side}");
 
+    /// <summary>The floating box's mascot stands on its frame and reaches above it: where it is drawn, for the box to place it too.</summary>
     private static Node FloatingDialog(UIGuide panel) => Box(Frames.Bubble, DialogWidth, FloatingHeight).At(0, 0).Holding(
         Figure(Mascot.Rig, "talk").Scaled(FloatingFigureScale).Pin(Edge.BottomLeft, FloatingFigureX, FloatingFigureY),
+        new Node().Sized(FloatingFigureScale * MascotWidth, FloatingFigureScale * MascotHeight)
+            .Pin(Edge.BottomLeft, FloatingFigureX, FloatingFigureY + (FloatingFigureScale * ((MascotHeight / 2) - StandHeight)))
+            .As(out panel.floatingCat, "FloatingCat"),
         Paragraph("", DialogWidth - FloatingTextLeft - 36, 40).High(118).Inked().Aligned(Edge.Left).Dock(Edge.TopLeft, FloatingTextLeft, 12)
             .As(out panel.dialogRandomText),
         SkipPlace().Dock(Edge.BottomLeft, FloatingTextLeft, FootMargin).As(out panel.skipPlaces[1]),

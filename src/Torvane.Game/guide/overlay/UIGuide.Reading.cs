@@ -78,7 +78,7 @@ public sealed partial class UIGuide
     {
         if (dialogRandom.ActiveSelf)
         {
-            return Hides(dialogRandom.ScreenRect, readings);
+            return Hides(dialogRandom.ScreenRect, readings) + Hides(floatingCat.ScreenRect, readings);
         }
 
         var (box, cat) = (dialogBg.ScreenRect, step.animalPath == "" || IsCompact ? dialogBg.ScreenRect : catPlaces[step.witchSide].ScreenRect);

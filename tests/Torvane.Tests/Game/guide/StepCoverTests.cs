@@ -174,6 +174,7 @@ public sealed partial class StepLookTests
         if (guide.dialogRandom.ActiveInHierarchy)
         {
             parts.Add(("bubble", guide.dialogRandom.ScreenRect));
+            parts.AddRange(Cats().Where(cat => cat.IsWithin(guide.dialogRandom)).Select(cat => ("cat", CatSheet.Transform(cat.WorldMatrix * Screen.WorldToScreen))));
         }
 
         if (guide.dialogBubble.ActiveInHierarchy)
