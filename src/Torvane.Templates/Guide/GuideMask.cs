@@ -15,19 +15,32 @@ public sealed class GuideMask : Graphic
         OutlineWidth = 8,
     });
 
-    /// <summary>
-    /// How far the hole may still be from its target, in canvas px, while the dark around it deepens. The hole starts far wider or
-    /// narrower than its target, and its edge would sweep through the lines of the screen as a frame: it shows only as it arrives.
-    /// </summary>
+    /// <summary>How far the hole may still be from its target, in canvas px, while the dark around it deepens.</summary>
     private const float DarkenFade = 360;
+
+    /// <summary>
+    /// How much wider or narrower than its target, in canvas px, the hole is drawn at most. It starts far wider or narrower, and its
+    /// edge would sweep through the lines of the screen as a frame while the dark comes: it is drawn within the rim's width of its
+    /// place, where the lines beside the target leave it room, and closes in the rest of the way.
+    /// </summary>
+    private const float Drift = 2 * RimWidth;
 
     /// <summary>The rectangle that the hole closes in on.</summary>
     public Node? Target { get; set; }
 
     /// <summary>How strongly the dark around the hole is drawn now, from 0 to 1: fully, except while the hole is on its way.</summary>
-    public float Darkness => Shape is var (hole, _, isCircle, _) && Target is { } target && target.IsAlive()
-        ? MathEx.Clamp01(1 - (Away(hole.Size, isCircle ? new Vector2(target.Size.Length()) : target.Size) / DarkenFade))
+    public float Darkness => Shape is not null && Target is { } target && target.IsAlive()
+        ? MathEx.Clamp01(1 - (Away(HoleSize, GoalOf(target)) / DarkenFade))
         : 1;
+
+    private bool IsCircle => Material!.GetFloat(UIGuide.ShapeProperty) == UIGuide.Circle;
+
+    /// <summary>The size of the hole on its way, as the material gives it.</summary>
+    private Vector2 HoleSize => IsCircle
+        ? new Vector2(2 * Material!.GetFloat(UIGuide.WidthProperty))
+        : new Vector2(Material!.GetFloat(UIGuide.WidthProperty), Material.GetFloat(UIGuide.HeightProperty));
+
+    private Vector2 GoalOf(Node target) => IsCircle ? new Vector2(target.Size.Length()) : target.Size;
 
     private static float Away(Vector2 size, Vector2 goal) => MathF.Max(MathF.Abs(size.X - goal.X), MathF.Abs(size.Y - goal.Y));
 
@@ -40,22 +53,22 @@ public sealed class GuideMask : Graphic
     {
         get
         {
-            var isCircle = Material!.GetFloat(UIGuide.ShapeProperty) == UIGuide.Circle;
-            var (width, height) = (Material.GetFloat(UIGuide.WidthProperty), Material.GetFloat(UIGuide.HeightProperty));
-            var size = isCircle ? new Vector2(2 * width) : new Vector2(width, height);
+            var (isCircle, size) = (IsCircle, HoleSize);
             if (size.X <= 0 || size.Y <= 0)
             {
                 return null;
             }
 
-            var center = Material.GetVector(UIGuide.CenterProperty);
-            var hole = Rect.Around(new Vector2(center.X, center.Y), size);
+            var center = Material!.GetVector(UIGuide.CenterProperty);
+            var middle = new Vector2(center.X, center.Y);
             if (Target is not { } target || !target.IsAlive())
             {
-                return (hole, hole.Inflate(RimWidth), isCircle, 1);
+                var whole = Rect.Around(middle, size);
+                return (whole, whole.Inflate(RimWidth), isCircle, 1);
             }
 
-            var goal = isCircle ? new Vector2(target.Size.Length()) : target.Size;
+            var goal = GoalOf(target);
+            var hole = Rect.Around(middle, Vector2.Clamp(size, goal - new Vector2(Drift), goal + new Vector2(Drift)));
             var away = Vector2.Abs(size - goal);
             var opensAll = goal.X >= Node.Rect.Width && goal.Y >= Node.Rect.Height;
             var alpha = opensAll ? 0 : MathEx.Clamp01(1 - (MathF.Max(away.X, away.Y) / RimFade));

@@ -39,6 +39,9 @@ internal sealed class GuideTemplates : ITemplateSet
     /// <summary>Where the bottom box's text begins.</summary>
     private const float TextLeft = 55;
 
+    /// <summary>Over an advert button that a step holds, which stands dimmed and does nothing while the guide waits for its tap.</summary>
+    private const string HeldAdvertNote = "新手引导中不可用，以后可看广告加倍", ShortHeldAdvertNote = "引导中\n不可用";
+
     /// <summary>Where the tip is in the finger's picture.</summary>
     private static readonly Vector2 Fingertip = new(0.4f, 0.95f);
 
@@ -53,7 +56,7 @@ internal sealed class GuideTemplates : ITemplateSet
         panel =>
         {
             panel.grepMat = Material.Grey;
-            (panel.skipPlaces, panel.anyTapHints) = (new Node[3], new Node[2]);
+            (panel.skipPlaces, panel.anyTapHints, panel.heldNotes) = (new Node[3], new Node[2], new Node[2]);
             var touchRect = new Node().At(0, 0).Solid().With<clickOver>().As(out panel.clickRect);
             var holeRect = new Node().At(0, 0).As(out panel.digHoleRect);
             var mask = new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new("Hole"), RaycastTarget = true, Target = holeRect };
@@ -63,6 +66,8 @@ internal sealed class GuideTemplates : ITemplateSet
                 Layer().With(mask).With(new maskClickRect { clickRect = touchRect }).As(out panel.maskLayer),
                 holeRect,
                 touchRect,
+                Chip(HeldAdvertNote, Tone.Navy).At(0, 0).As(out panel.heldNotes[0], "HeldNote").Hidden(),
+                Chip(ShortHeldAdvertNote, Tone.Navy).At(0, 0).As(out panel.heldNotes[1], "ShortHeldNote").Hidden(),
                 BottomDialog(panel).As(out panel.dialogBg),
                 FloatingDialog(panel).As(out panel.dialogRandom),
                 Icon("finger", FingerSize).At(0, 0).Pivoted(Fingertip).As(out panel.dialogRandomFinger),
@@ -122,8 +127,12 @@ internal sealed class GuideTemplates : ITemplateSet
         Chip("", Tone.Gold, TextSize.Body).At(0, 0).As(out panel.catName[side], "catName"))
         .At(0, 0).As(out panel.Animal[side], $"Animal{side}");
 
+    /// <summary>The floating box's mascot stands on its frame and reaches above it: where it is drawn, for the box to place it too.</summary>
     private static Node FloatingDialog(UIGuide panel) => Box(Frames.Bubble, DialogWidth, FloatingHeight).At(0, 0).Holding(
         Figure(Mascot.Rig, "talk").Scaled(FloatingFigureScale).Pin(Edge.BottomLeft, FloatingFigureX, FloatingFigureY),
+        new Node().Sized(FloatingFigureScale * MascotWidth, FloatingFigureScale * MascotHeight)
+            .Pin(Edge.BottomLeft, FloatingFigureX, FloatingFigureY + (FloatingFigureScale * ((MascotHeight / 2) - StandHeight)))
+            .As(out panel.floatingCat, "FloatingCat"),
         Paragraph("", DialogWidth - FloatingTextLeft - 36, 40).High(118).Inked().Aligned(Edge.Left).Dock(Edge.TopLeft, FloatingTextLeft, 12)
             .As(out panel.dialogRandomText),
         SkipPlace().Dock(Edge.BottomLeft, FloatingTextLeft, FootMargin).As(out panel.skipPlaces[1]),

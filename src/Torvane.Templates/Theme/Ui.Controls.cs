@@ -73,7 +73,7 @@ public static partial class Ui
         Icon(icon, size * 0.74f).At(0, size * 0.09f),
         Label(text, TextSize.Small + 2).Pin(Edge.Bottom, 0, 12));
 
-    public static Node CloseButton() => Box(Tone.Pink.Pill, 92, 92).Pressable().Holding(Icon("close", 58));
+    public static Node CloseButton() => Box(Tone.Pink.Pill, 92, 92).Pressable().Holding(Icon("close", 58)).With<SeenAtAGlance>();
 
     /// <summary>A row of tabs that share the column's width, with the first one on.</summary>
     public static Node Tabs(out Toggle[] tabs, params string[] titles)

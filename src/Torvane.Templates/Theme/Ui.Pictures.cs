@@ -41,8 +41,12 @@ public static partial class Ui
     public static Node Swatch(Color color, float width = 0, float height = 0) =>
         new Node().Sized(width, height).With(new Image { Color = color });
 
-    /// <summary>Gives a row, column or group a background.</summary>
-    public static Node On(this Node node, Sprite background) => node.With(new Image { Sprite = background });
+    /// <summary>Gives a row, column or group a background. A track is a progress bar's, which a player reads at a glance.</summary>
+    public static Node On(this Node node, Sprite background)
+    {
+        node.With(new Image { Sprite = background });
+        return background == Frames.Track ? node.With<SeenAtAGlance>() : node;
+    }
 
     public static Node Tinted(this Node node, Color color) => node.Tweak<Graphic>(graphic => graphic.Color = color);
 

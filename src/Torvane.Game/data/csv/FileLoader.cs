@@ -8,7 +8,11 @@ public static class FileLoader
     private const string EncodingPreference = "PCFontType";
     private const int Utf8Choice = 1;
 
-    /// <summary>Lines end with CRLF only; a lone line feed is an ordinary character. Empty lines are kept.</summary>
+    /// <summary>
+    /// The lines of a table, empty ones kept. A line ends with CRLF, or with a line feed alone outside double quotes, so that a
+    /// table saved with either ending reads the same and a quoted cell keeps its line feeds. A text without content fails, as a
+    /// table that silently read as empty would leave the game without its rows.
+    /// </summary>
     public static async Task<string[]> LoadFileLinesAsync(string filePath)
     {
         var encoding = EncodingOf(Preferences.GetInt(EncodingPreference, Utf8Choice));
@@ -16,7 +20,27 @@ public static class FileLoader
         var asset = handle.Result ?? throw new FileNotFoundException($"There is no text at the address '{filePath}'.");
         var text = encoding.GetString(asset.Bytes);
         UIHelper.ReleaseInstance(handle);
-        return text.Split("\r\n");
+        return text.Length > 0 ? SplitLines(text) : throw new InvalidDataException($"The text at the address '{filePath}' is empty.");
+    }
+
+    private static string[] SplitLines(string text)
+    {
+        List<string> lines = [];
+        var (start, inQuotes) = (0, false);
+        for (var i = 0; i < text.Length; i++)
+        {
+            inQuotes ^= text[i] == '"';
+            var endsWithReturn = text[i] == '\r' && i + 1 < text.Length && text[i + 1] == '\n';
+            if (endsWithReturn || (text[i] == '\n' && !inQuotes))
+            {
+                lines.Add(text[start..i]);
+                i += endsWithReturn ? 1 : 0;
+                (start, inQuotes) = (i + 1, false);
+            }
+        }
+
+        lines.Add(text[start..]);
+        return [.. lines];
     }
 
     private static Encoding EncodingOf(int choice) => choice switch

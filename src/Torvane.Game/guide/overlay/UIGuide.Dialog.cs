@@ -36,8 +36,8 @@ public sealed partial class UIGuide
     /// <summary>The mascot of the bottom box stands small in it.</summary>
     public bool IsCompact { get; private set; }
 
-    /// <summary>The box that floats beside a hole.</summary>
-    public Node dialogRandom = null!;
+    /// <summary>The box that floats beside a hole, and where its mascot is drawn, which reaches above it.</summary>
+    public Node dialogRandom = null!, floatingCat = null!;
     public Text dialogRandomText = null!;
 
     /// <summary>For each side: the frame that slides, the mascot's parent in it, and the frame's two places.</summary>
@@ -119,9 +119,10 @@ public sealed partial class UIGuide
                     break;
                 }
 
-                var hidden = Hides(box, readings) + (cat == box ? 0 : Hides(cat, readings));
+                var hidden = BoxHides(step, readings);
                 if (hidden == 0)
                 {
+                    placedHides = 0;
                     return;
                 }
 
@@ -131,6 +132,7 @@ public sealed partial class UIGuide
 
         Compact(best.Compact);
         dialogBg.AnchoredPosition = home with { Y = best.Y };
+        placedHides = least;
     }
 
     private void Compact(bool compact)

@@ -141,7 +141,7 @@ public sealed partial class UIGuide
         };
         var open = places.Where(place => !CoversHole(place, halfHeight, top, bottom)).Prepend(fromAbove ? above : below).ToList();
         var y = open.Skip(1).Cast<float?>().FirstOrDefault(place => Hidden(place!.Value, kept) == 0) ?? open.MinBy(place => Hidden(place, kept));
-        dialogRandom.LocalPosition = new Vector3(0, y, 0);
+        placedHides = Hidden(y, kept);
     }
 
     private static IEnumerable<float> Upwards(float from, float to)
@@ -164,11 +164,11 @@ public sealed partial class UIGuide
     private static bool CoversHole(float y, float halfHeight, float top, float bottom) =>
         top - bottom < Screen.Height && y + halfHeight > bottom - HoleClearance && y - halfHeight < top + HoleClearance;
 
-    /// <summary>How many of the things to read the floating box hides at that height.</summary>
+    /// <summary>How many of the things to read the floating box and its mascot hide at that height.</summary>
     private int Hidden(float y, List<(Rect Area, int Weight)> kept)
     {
         dialogRandom.LocalPosition = new Vector3(0, y, 0);
-        return Hides(dialogRandom.ScreenRect, kept);
+        return Hides(dialogRandom.ScreenRect, kept) + Hides(floatingCat.ScreenRect, kept);
     }
 
     /// <summary>Starts the hole wide open, from where it closes in on <see cref="digHoleRect"/>.</summary>

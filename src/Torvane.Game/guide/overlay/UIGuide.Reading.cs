@@ -15,24 +15,74 @@ public sealed partial class UIGuide
     /// <summary>Text at least this high is a title.</summary>
     private const float TitleSize = 58;
 
-    /// <summary>What a word counts, and a figure, a title, a close button or what a screen keeps in sight.</summary>
+    /// <summary>
+    /// How often, in real seconds, a step looks again whether its box still leaves in sight what it left at its place: at every
+    /// frame while the panels that the step before asked for may still be opening, and now and then after that.
+    /// </summary>
+    private const double LookAgainSeconds = 0.1, OpeningSeconds = 0.6;
+
+    /// <summary>How much the box on show hid where it was placed, when the step looks at it again, and when the step began.</summary>
+    private int placedHides;
+    private double nextLook, stepShownAt;
+
+    /// <summary>What a word counts, and a figure, a title, a close button, a progress bar or what a screen keeps in sight.</summary>
     private const int Word = 1, Glance = 100;
 
     /// <summary>
-    /// Where the screen under the step has something to read: what it keeps in sight, and the words, figures and close buttons of
-    /// the panels on show, that the step points into or that lie on top somewhere. The club's room is no panel to read: its far
-    /// seats may lie under a box.
+    /// Where the screen under the step has something to read: what it keeps in sight, and the words, figures, close buttons and
+    /// progress bars of the panels on show, that the step points into or that lie on top somewhere, the club's room among them.
     /// </summary>
     private List<(Rect Area, int Weight)> Readings()
     {
         var kept = Scenes.FindAll<KeptInSight>().Where(mark => mark.Node.ActiveInHierarchy).Select(mark => (mark.Node.ScreenRect, Glance));
-        var panels = ReadPanels().Where(panel => panel is not (UIBottom or TorvaneMain)).ToList();
+        var panels = ReadPanels().ToList();
         var words = panels.SelectMany(panel => panel.Node.GetAllInChildren<Text>()).Where(IsRead)
-            .Select(text => (Area: SeenLines(text), Weight: IsAtAGlance(text) ? Glance : Word)).Where(word => word.Area is { Width: > 0, Height: > 0 });
-        var closes = panels.SelectMany(panel => panel.Node.GetAllInChildren<Button>())
-            .Where(button => button.Node.ActiveInHierarchy && button.Node.Name.Contains("close", StringComparison.OrdinalIgnoreCase))
-            .Select(button => (button.Node.ScreenRect, Glance));
-        return [.. kept, .. words, .. closes];
+            .Select(text => (Area: SeenLines(text), Weight: IsAtAGlance(text) ? Glance : Word, text.Node))
+            .Where(word => word.Area is { Width: > 0, Height: > 0 } && IsUppermost(word.Node, word.Area.Center)).Select(word => (word.Area, word.Weight));
+        var glances = panels.SelectMany(panel => panel.Node.GetAllInChildren<SeenAtAGlance>())
+            .Where(mark => mark.Node.ActiveInHierarchy && IsUppermost(mark.Node, mark.Node.ScreenRect.Center)).Select(mark => (mark.Node.ScreenRect, Glance));
+        return [.. kept, .. words, .. glances];
+    }
+
+    /// <summary>
+    /// A panel may still be opening as a step begins, or come in later, and slide under a box that was clear of everything: the box
+    /// looks for a place again once it hides more than where it was placed. An advert button may come in late too.
+    /// </summary>
+    private void LookAgain()
+    {
+        var opening = Time.RealNow < stepShownAt + OpeningSeconds;
+        if (Time.RealNow < nextLook && !opening)
+        {
+            return;
+        }
+
+        nextLook = Time.RealNow + LookAgainSeconds;
+        var readings = Readings();
+        if (Step is { dialog.Length: > 0 } step && (dialogRandom.ActiveSelf || dialogBg.ActiveSelf) && BoxHides(step, readings) > placedHides)
+        {
+            if (dialogRandom.ActiveSelf)
+            {
+                PlaceFloatingDialog();
+            }
+            else
+            {
+                PlaceBottomBox(step);
+            }
+        }
+
+        NoteHeldAdvert(readings);
+    }
+
+    /// <summary>How much of what there is to read the box on show hides, with the mascot that stands on the bottom one.</summary>
+    private int BoxHides(guideInfo step, List<(Rect Area, int Weight)> readings)
+    {
+        if (dialogRandom.ActiveSelf)
+        {
+            return Hides(dialogRandom.ScreenRect, readings) + Hides(floatingCat.ScreenRect, readings);
+        }
+
+        var (box, cat) = (dialogBg.ScreenRect, step.animalPath == "" || IsCompact ? dialogBg.ScreenRect : catPlaces[step.witchSide].ScreenRect);
+        return Hides(box, readings) + (cat == box ? 0 : Hides(cat, readings));
     }
 
     /// <summary>A figure, or a title: what a player looks for on a screen at a glance.</summary>
@@ -54,6 +104,10 @@ public sealed partial class UIGuide
             .FirstOrDefault(panel => panel is not null));
         return onTop.Prepend(target?.GetInParents<UIBase>()).OfType<UIBase>().Distinct();
     }
+
+    /// <summary>Not under another panel that lies over its own there, such as a match's figures under the strategy cards.</summary>
+    private bool IsUppermost(Node node, Vector2 point) =>
+        Raycaster.All(point).Find(hit => !hit.IsWithin(Node)) is not { } top || top.GetInParents<UIBase>() == node.GetInParents<UIBase>();
 
     private static bool IsRead(Text text)
     {

@@ -35,7 +35,7 @@ public sealed partial class UIGuide
             return;
         }
 
-        (Step, Time.Scale) = (step, needTimeScale);
+        (Step, Time.Scale, stepShownAt) = (step, needTimeScale, Time.RealNow);
         WebTracking.guidelogHandle(GuideType.guide, $"{step.guideName}_{step.id}");
         skipBtn.Node.SetActive(step.skipOff != 1);
         if (step.guideScript != "")

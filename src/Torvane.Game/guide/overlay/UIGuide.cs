@@ -70,6 +70,13 @@ public sealed partial class UIGuide : UIBase
         WatchForMissingControl();
     }
 
+    /// <summary>After the frame's tweens, so that the box answers where an opening panel is now.</summary>
+    protected override void OnLateFrame()
+    {
+        LookAgain();
+        FollowSkipPlace();
+    }
+
     // The queue outlives the scene. The saved record is left alone, so the guide counts as interrupted.
     protected override void OnDestroyed()
     {

@@ -36,14 +36,33 @@ public sealed class TableLoadingTests
         Assert.Null(Cache.GetCsvLineData<Sample>(7));
     }
 
+    /// <summary>A table saved with line feeds alone once read as empty, and the game went on without its rows.</summary>
     [Fact]
-    public void BareLineFeedsMakeOneLine()
+    public void LineFeedsEndLinesAsCrLfDoOutsideQuotes()
     {
         using var game = Start();
-        CsvFixture.Put(Path, "id\nnote\n1\n2\n");
+        CsvFixture.Put(Path, Encoding.UTF8, "id,flag,amount,text\nnote\n1,1,2,\"one\nline\"\r\n2,0,0,b\n");
 
-        Assert.Empty(game.Await(CsvLoader.LoadCsvFile(Path)));
-        Assert.Single(game.Await(CsvLoader.LoadCsvFileList(Path)));
+        game.Await(Cache.CachedCsvFile<Sample>(Path));
+
+        Assert.Equal([new(1, true, 2, "one\nline"), new(2, false, 0, "b")], Cache.GetCsvFileDatas<Sample>().Values);
+        Assert.Equal(4, game.Await(CsvLoader.LoadCsvFileList(Path)).Count);
+    }
+
+    [Fact]
+    public void AnEmptyTableIsReportedByName()
+    {
+        using var game = Start();
+        CsvFixture.Put(Path, Encoding.UTF8, "");
+
+        game.TakeErrors(() =>
+        {
+            Cache.CachedCsvFile<Sample>(Path).Forget();
+            game.Frames(3);
+        });
+
+        Assert.Contains("表格元素填写有错误：test.csv", log);
+        Assert.Equal([Path], Cache.FailedFiles);
     }
 
     [Theory]

@@ -4,25 +4,50 @@ namespace Torvane.Tests.GuideTests;
 
 public sealed partial class StepLookTests
 {
-    /// <summary>Steps whose screen leaves the guide no place clear of what it gives to read; each still covers something.</summary>
-    private static readonly int[] StillCovering = [109, 504, 702, 903];
+    /// <summary>The step over the club's first new level, whose advert doubles its gems.</summary>
+    private const int LevelUp = 115;
 
-    /// <summary>The line of the win screen that the closing highlight swept through.</summary>
-    private const string Odds = "随机倍数";
+    /// <summary>How far from its advert button our line about it may lie, in screen px.</summary>
+    private const float NoteReach = 40;
+
+    /// <summary>The guides that come after the road to the first match, each with what brings it about.</summary>
+    private static readonly string[] LaterGuides = ["guide-12", "guide-13", "guide-14"];
 
     /// <summary>
-    /// Walks the road from an empty save to the first won match and back. Once a step waits: the finger's hand lies beside what it
-    /// points at, not over its middle, and covers no words, figures, close buttons or progress bars; the boxes and the cat cover no
-    /// figure, title, close button or progress bar of a panel (the club's room, whose far seats they may lie over, is no panel);
-    /// and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge through the
-    /// win screen's odds.
+    /// Walks every guide: the road from an empty save to the first won match and back, then each later guide from its trigger. Once
+    /// a step waits: the finger's hand lies beside what it points at, not over its middle, and covers no words, figures, close
+    /// buttons or progress bars; the boxes and the cat cover no figure, title, close button or progress bar, the club's room's
+    /// included; and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge
+    /// through a line.
     /// </summary>
     [Fact]
     public void EachStepLeavesInSightWhatItsScreenGivesToRead()
     {
-        using var game = Driver.Start(Saves.FirstStart);
         List<string> covered = [];
-        for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide("guide-11") || UIGuide.IsGuiding;)
+        HashSet<string> walked = [];
+        HashSet<int> held = [];
+        using (var game = Driver.Start(Saves.FirstStart))
+        {
+            Walk(game, "guide-11", covered, walked, held);
+        }
+
+        foreach (var later in LaterGuides)
+        {
+            using var game = Driver.Start(Saves.Rookie.And(_ => Saver.SetGuideId([.. Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Where(name => name != later)])));
+            TutorialTests.RaiseLater(game, later, time: 0);
+            Walk(game, later, covered, walked, held);
+        }
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
+        Assert.Superset(new HashSet<int> { LevelUp }, held);
+        using var tables = Driver.WithTables();
+        Assert.Equal(Tables.All<guideIdInfo>().Values.Select(row => row.guideName).Order(), walked.Order());
+    }
+
+    /// <summary>Follows the guides until the last one has run, noting what each step covers and which guides it met.</summary>
+    private static void Walk(Driver game, string last, List<string> covered, HashSet<string> walked, HashSet<int> held)
+    {
+        for (var deadline = Time.RealNow + 300; !Saver.IsTriggeredGuide(last) || UIGuide.IsGuiding;)
         {
             Assert.True(Time.RealNow < deadline, $"The road is stuck at step {Guides.Step?.id}.");
             if (Guides.Step is not { } step)
@@ -31,24 +56,61 @@ public sealed partial class StepLookTests
                 continue;
             }
 
+            walked.Add(step.guideName);
             var guide = game.Panel<UIGuide>();
             while (guide.IsAlive() && guide.Step == step && !(guide is { AwaitsPlayer: true, Click: true } && IsSaid(guide, step))
                 && Time.RealNow < deadline)
             {
-                covered.AddRange(CutLines(guide, step).Where(line => line.Contains(Odds) && !line.EndsWith(" dark 0.00")));
+                covered.AddRange(CutLines(guide, step));
                 game.Frames(1, Beat);
             }
 
             if (guide.IsAlive() && guide.Step == step)
             {
                 covered.AddRange(Covered(guide, step));
+                covered.AddRange(HeldAdvertsSaid(guide, step, held));
                 game.TakeGuideStep();
             }
         }
+    }
 
-        var open = covered.Where(line => !StillCovering.Any(id => line.StartsWith($"{id}:"))).Distinct().ToList();
-        Assert.True(open.Count == 0, string.Join('\n', open));
-        Assert.Equal(StillCovering, StillCovering.Where(id => covered.Exists(line => line.StartsWith($"{id}:"))));
+    /// <summary>
+    /// An advert button in sight that the step lets no tap through to stands dimmed and does nothing: our line, just above, below or
+    /// beside it, or on a card's own middle, says why, and covers nothing to read nor the highlight.
+    /// </summary>
+    private static IEnumerable<string> HeldAdvertsSaid(UIGuide guide, guideInfo step, HashSet<int> held)
+    {
+        var passes = guide.clickRect.ActiveInHierarchy ? guide.clickRect.ScreenRect : default;
+        var adverts = Scenes.FindAll<AdControler>().Select(advert => advert.Node).Where(node => node.ActiveInHierarchy
+            && Screen.Rect.Contains(node.ScreenRect.Center) && !passes.Contains(node.ScreenRect.Center) && IsOnTopAt(node.ScreenRect.Center, node, guide));
+        if (adverts.FirstOrDefault() is not { } advert)
+        {
+            yield break;
+        }
+
+        held.Add(step.id);
+        var button = advert.ScreenRect;
+        if (guide.heldNotes.FirstOrDefault(line => line.ActiveInHierarchy)?.ScreenRect is not { } note)
+        {
+            yield return $"{step.id}: the advert {advert.Name} stands dimmed without a word";
+            yield break;
+        }
+
+        var apart = Vector2.Max(note.Min - button.Max, button.Min - note.Max);
+        if (!Within(note, button) && (Math.Max(apart.X, apart.Y) is < 0 or > NoteReach || Math.Min(apart.X, apart.Y) >= 0))
+        {
+            yield return $"{step.id}: our line at {Show(note)} is not beside the advert {advert.Name} at {Show(button)}";
+        }
+
+        if (step.m_MaskPos is not null && note.Overlaps(guide.digHoleRect.ScreenRect) && !Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+        {
+            yield return $"{step.id}: our line at {Show(note)} lies over the highlight";
+        }
+
+        foreach (var (what, at, panel) in ToRead(guide).Where(thing => note.Overlaps(thing.Area)))
+        {
+            yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
+        }
     }
 
     private static readonly Rect CatSheet = new(-200, -8, 400, 480);
@@ -112,6 +174,7 @@ public sealed partial class StepLookTests
         if (guide.dialogRandom.ActiveInHierarchy)
         {
             parts.Add(("bubble", guide.dialogRandom.ScreenRect));
+            parts.AddRange(Cats().Where(cat => cat.IsWithin(guide.dialogRandom)).Select(cat => ("cat", CatSheet.Transform(cat.WorldMatrix * Screen.WorldToScreen))));
         }
 
         if (guide.dialogBubble.ActiveInHierarchy)
@@ -126,7 +189,7 @@ public sealed partial class StepLookTests
         foreach (var (part, area) in parts)
         {
             foreach (var (what, at, panel) in read.Where(thing => area.Overlaps(thing.Area)
-                && (part == "finger" || (thing.Panel is not ("UIBottom" or "TorvaneMain") && IsGlance(thing.What)))))
+                && (part == "finger" || IsGlance(thing.What))))
             {
                 yield return $"{step.id}: the {part} at {Show(area)} covers {what} of {panel} at {Show(at)}";
             }
@@ -147,7 +210,7 @@ public sealed partial class StepLookTests
         }
 
         var toScreen = mask.Node.WorldMatrix * Screen.WorldToScreen;
-        foreach (var (edge, name) in new[] { (hole.Transform(toScreen), "hole"), (rim.Transform(toScreen), alpha > Seen ? "rim" : "") })
+        foreach (var (edge, name) in new[] { (hole.Transform(toScreen), mask.Darkness > Seen ? "hole" : ""), (rim.Transform(toScreen), alpha > Seen ? "rim" : "") })
         {
             if (name == "" || Covers(edge, Screen.Rect))
             {

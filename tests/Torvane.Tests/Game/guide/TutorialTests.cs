@@ -335,7 +335,7 @@ public sealed class TutorialTests
     }
 
     /// <summary>Brings the trigger of a later guide about for the first time, or the next. A first cup is won only once.</summary>
-    private static void RaiseLater(Driver game, string guide, int time)
+    internal static void RaiseLater(Driver game, string guide, int time)
     {
         switch (guide)
         {
