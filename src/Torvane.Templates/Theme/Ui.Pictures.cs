@@ -88,15 +88,15 @@ public static partial class Ui
 
     /// <summary>A progress bar, driven by the fill amount of <paramref name="fill"/>.</summary>
     public static Node Bar(out Image fill, Tone tone, float width, float height = 32) =>
-        Box(Frames.Track, width, height).With<KeptClear>().Holding(Box(tone.Fill).Fill(4).As(out fill));
+        Box(Frames.Track, width, height).Holding(Box(tone.Fill).Fill(4).As(out fill));
 
     /// <summary>A progress bar with its count written on it. The filling is darker, so that white figures stand out.</summary>
     public static Node Bar(out Image fill, Node count, Tone tone, float width, float height) =>
-        Box(Frames.Track, width, height).With<KeptClear>().Holding(Box(tone.DeepFill).Fill(4).As(out fill), count);
+        Box(Frames.Track, width, height).Holding(Box(tone.DeepFill).Fill(4).As(out fill), count);
 
     /// <summary>A progress bar, driven by the value of its <see cref="Slider"/>.</summary>
     public static Node SliderBar(Tone tone, float width, float height = 32) =>
-        Widget<Slider>(slider => Box(Frames.Track, width, height).With<KeptClear>().Holding(Group(Box(tone.Fill).Fill().As(out slider.Fill)).Fill(4)));
+        Widget<Slider>(slider => Box(Frames.Track, width, height).Holding(Group(Box(tone.Fill).Fill().As(out slider.Fill)).Fill(4)));
 
     /// <summary>
     /// The dot on a button's top right corner that says there is something to collect, red even on a greyed button. It starts hidden.

@@ -31,7 +31,7 @@ public class ToastLayoutTests
         var covered = beneath.SelectMany(panel => panel.GetAllInChildren<Text>())
             .Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 } && text.Node.ActiveInHierarchy)
             .Select(text => (What: text.Value, Where: text.ScreenBounds))
-            .Concat(beneath.SelectMany(panel => panel.GetAllInChildren<KeptClear>()).Where(bar => bar.Node.ActiveInHierarchy)
+            .Concat(beneath.SelectMany(panel => panel.GetAllInChildren<SeenAtAGlance>()).Where(bar => bar.Node.ActiveInHierarchy)
                 .Select(bar => (What: "a bar", Where: bar.Node.ScreenRect)))
             .Where(each => each.Where.Overlaps(start) || each.Where.Overlaps(end));
         Assert.True(end.Y > start.Y, "The tip does not rise.");

@@ -172,7 +172,7 @@ public class itemTips : Component
         Math.Max(0, Math.Min(a.Max.X, b.Max.X) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Y, b.Y));
 
     /// <summary>
-    /// The words, the progress bars and what is kept in sight of what the player sees: what lies under a panel in front, such as the club
+    /// The words, what is seen at a glance and what is kept in sight of what the player sees: what lies under a panel in front, such as the club
     /// behind a page, is left out, as a tap there would reach that panel instead.
     /// </summary>
     private static List<Rect> KeptClearOnScreen()
@@ -180,7 +180,7 @@ public class itemTips : Component
         var words = Scenes.FindAll<Text>()
             .Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 } && text.Node.ActiveInHierarchy)
             .Select(text => (text.Node, Rect: text.ScreenBounds));
-        var marks = Scenes.FindAll<KeptClear>().Select(mark => mark.Node).Concat(Scenes.FindAll<KeptInSight>().Select(mark => mark.Node))
+        var marks = Scenes.FindAll<SeenAtAGlance>().Select(mark => mark.Node).Concat(Scenes.FindAll<KeptInSight>().Select(mark => mark.Node))
             .Where(node => node.ActiveInHierarchy).Select(node => (Node: node, Rect: node.ScreenRect));
         return [.. words.Concat(marks).Where(each => each.Node.GetInParents<itemTips>() is null && IsInFront(each.Node, each.Rect)).Select(each => each.Rect)];
     }
