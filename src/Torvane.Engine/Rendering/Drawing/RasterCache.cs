@@ -52,6 +52,10 @@ internal static class RasterCache
         return raster;
     }
 
+    /// <summary>Whether the raster is the sprite's own at that size, not one that stands in while that is being made.</summary>
+    public static bool Has(Sprite sprite, Vector2 size, float scale, Raster raster) =>
+        Rasters.GetValueOrDefault(Key.For(sprite, size, scale)) == raster;
+
     /// <summary>Waits for a raster that <see cref="Get"/> did not have, as long as the frame's patience lasts.</summary>
     public static Raster? WaitFor(Sprite sprite, Vector2 size, float scale)
     {
