@@ -316,7 +316,8 @@ internal sealed class Layers
             || scratch.Canvas.DeviceClipBounds.Bottom < height)
         {
             scratch?.Dispose();
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // The colours of the window's surface, or of a picture in memory, so that a layer blends exactly as its commands would.
+            var info = new SKImageInfo(width, height, context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
             scratch = (context is null ? SKSurface.Create(info) : SKSurface.Create(context, false, info))
                 ?? throw new InvalidOperationException($"There is no surface of {width} x {height} for layers.");
             scratchContext = context?.Handle ?? IntPtr.Zero;
