@@ -117,10 +117,10 @@ internal sealed class Bench(GameWindow window, string[] options)
     {
         var longest = Panels.Select(name => GalleryPage.All.Single(page => page.Name == name))
             .Append(new GalleryPage("a match, from its line-up to its result", Saves.Established, PlayMatch))
-            .Select(page => (Record(Driver.Start(page.Save!), page.Show).Longest, page.Name))
+            .Select(page => Record(Driver.Start(page.Save!), page.Show) is var frames ? (frames.Longest, page.Name, frames.LongestParts) : default)
             .OrderDescending();
         Console.WriteLine("longest frame when a panel first opens: "
-            + string.Join(", ", longest.Select(opening => $"{opening.Longest:F0} ms ({opening.Name})")));
+            + string.Join(", ", longest.Select(opening => $"{opening.Longest:F0} ms ({opening.Name}: {opening.LongestParts})")));
     }
 
     /// <summary>Whole matches through the real screens, of which a few frames a second are drawn.</summary>
