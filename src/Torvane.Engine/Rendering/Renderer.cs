@@ -22,6 +22,18 @@ public static class Renderer
     /// <summary>How many bytes of prepared art are kept now, counted as <see cref="MemoryBudget"/> counts them.</summary>
     public static long PreparedBytes => RasterCache.Bytes;
 
+    /// <summary>
+    /// Whether what stays still from frame to frame is drawn from pictures kept of it, which looks the same and costs a fraction. Off,
+    /// every frame is drawn anew from its sprites.
+    /// </summary>
+    public static bool UsesLayers { get; set; } = true;
+
+    /// <summary>How many bytes the pictures of what stays still take now.</summary>
+    public static long LayerBytes => Painter.LayerBytes;
+
+    /// <summary>How many of the last frame's drawing commands were drawn from pictures of what stayed still.</summary>
+    public static int CommandsFromLayers => Painter.CommandsFromLayers;
+
     /// <summary>How many bytes of prepared art are kept for a window of that size.</summary>
     public static long MemoryBudget(int width, int height)
     {
@@ -58,7 +70,7 @@ public static class Renderer
         (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
         DebugLines.Paint(Painter);
         canvas.Clear(SKColors.Black);
-        Painter.Flush(canvas);
+        Painter.Flush(canvas, UsesLayers);
         RasterCache.EndFrame(MemoryBudget(width, height));
     }
 
@@ -105,12 +117,14 @@ public static class Renderer
             return;
         }
 
-        var (matrix, shade) = (Painter.Matrix, Painter.Shade);
+        var (matrix, shade, owner) = (Painter.Matrix, Painter.Shade, Painter.Owner);
+        Painter.Owner = camera.Node;
         Painter.PushClip(into);
         Painter.Fill(into, camera.Background);
         DrawSorted(camera.Subject, camera.WorldTo(into) * matrix);
+        (Painter.Matrix, Painter.Shade, Painter.Owner) = (matrix, shade, camera.Node);
         Painter.PopClip();
-        (Painter.Matrix, Painter.Shade) = (matrix, shade);
+        Painter.Owner = owner;
     }
 
     /// <summary>Draws a subtree in sibling order, and then its sorting groups from the lowest order up.</summary>
@@ -174,6 +188,7 @@ public static class Renderer
 
     private static void DrawGraphics(Node node, Rect rect, Matrix3x2 matrix, Shade shade)
     {
+        Painter.Owner = node;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
@@ -198,7 +213,7 @@ public static class Renderer
     {
         if (clip is not null)
         {
-            Painter.Matrix = matrix;
+            (Painter.Matrix, Painter.Owner) = (matrix, node);
             Painter.PushClip(rect, clip.Radius);
         }
 
@@ -212,6 +227,7 @@ public static class Renderer
 
         if (clip is not null)
         {
+            Painter.Owner = node;
             Painter.PopClip();
         }
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Torvane.DevTools;
 using Torvane.Templates;
 
@@ -5,6 +6,15 @@ namespace Torvane.Tests.GalleryTests;
 
 public class GalleryTests
 {
+    /// <summary>More frames than a node's drawing has to stay the same before it is kept in a picture.</summary>
+    private const int SettlingFrames = 40;
+
+    /// <summary>
+    /// How far two pictures' pixels may differ, summed over the channels: blending a semi-transparent edge into a layer first rounds
+    /// it once more, by a step or two.
+    /// </summary>
+    private const int ChannelTolerance = 8;
+
     public static TheoryData<string> Pages => [.. GalleryPage.All.Select(page => page.Name)];
 
     [Fact]
@@ -60,12 +70,35 @@ public class GalleryTests
         Assert.Contains($"{OfflineEarnings.Instance.maxEarningTime}", offer.earningsTimeText.Value);
     }
 
+    /// <summary>The page is drawn anew, then until what stays still on it is drawn from pictures of it, which must look the same.</summary>
     [Theory]
     [MemberData(nameof(Pages))]
-    public void APageOpensAndDrawsWithReadableText(string name)
+    public void APageOpensDrawsWithReadableTextAndLooksTheSameFromItsLayers(string name)
     {
         using var game = GalleryPage.All.Single(page => page.Name == name).Open();
-        Renderer.Capture(Screen.Width / 8);
+        Renderer.UsesLayers = false;
+        var fresh = Pixels();
         Assert.Equal("", string.Join('\n', TextFlaws.OnScreen()));
+
+        Renderer.UsesLayers = true;
+        var layered = fresh;
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            layered = Pixels();
+        }
+
+        Assert.True(Renderer.CommandsFromLayers > 0, "Nothing was drawn from layers.");
+        var unlike = fresh.Zip(layered).Where(pair => Difference(pair.First, pair.Second) > ChannelTolerance).ToList();
+        Assert.True(unlike.Count == 0, $"{unlike.Count} pixels differ by up to "
+            + $"{unlike.Max(pair => (int?)Difference(pair.First, pair.Second))}, the first {unlike.FirstOrDefault()}.");
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
+
+    private static SKColor[] Pixels()
+    {
+        using var picture = SKBitmap.Decode(Renderer.Capture(Screen.Width / 4));
+        return picture.Pixels;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Torvane.Desktop;
 
 namespace Torvane.DevTools;
@@ -9,7 +10,8 @@ internal sealed class Bench(GameWindow window, string[] options)
 
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
-    private const int FramesAMinute = 60 * 60;
+    private const int SecondsAMinute = 60;
+    private const int FramesAMinute = 60 * SecondsAMinute;
 
     /// <summary>What an idle club takes at first: its art is prepared and the memory of the libraries that draw it has settled.</summary>
     private const int IdleWarmUpMinutes = 10;
@@ -33,6 +35,13 @@ internal sealed class Bench(GameWindow window, string[] options)
         ["memory"] = bench => bench.Memory(),
         ["idle"] = bench => bench.Idle(),
     };
+
+    /// <summary>What the process has had of the processors, its graphics driver's threads too.</summary>
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
 
     private static void Scroll(Driver game)
     {
@@ -108,10 +117,10 @@ internal sealed class Bench(GameWindow window, string[] options)
     {
         var longest = Panels.Select(name => GalleryPage.All.Single(page => page.Name == name))
             .Append(new GalleryPage("a match, from its line-up to its result", Saves.Established, PlayMatch))
-            .Select(page => (Record(Driver.Start(page.Save!), page.Show).Longest, page.Name))
+            .Select(page => Record(Driver.Start(page.Save!), page.Show) is var frames ? (frames.Longest, page.Name, frames.LongestParts) : default)
             .OrderDescending();
         Console.WriteLine("longest frame when a panel first opens: "
-            + string.Join(", ", longest.Select(opening => $"{opening.Longest:F0} ms ({opening.Name})")));
+            + string.Join(", ", longest.Select(opening => $"{opening.Longest:F0} ms ({opening.Name}: {opening.LongestParts})")));
     }
 
     /// <summary>Whole matches through the real screens, of which a few frames a second are drawn.</summary>
@@ -157,10 +166,12 @@ internal sealed class Bench(GameWindow window, string[] options)
             window.Present();
         };
         game.Frames(IdleWarmUpMinutes * FramesAMinute);
-        var megabytes = new List<long> { Environment.WorkingSet >> 20 };
+        var (megabytes, seconds) = (new List<long> { Environment.WorkingSet >> 20 }, new List<double>());
         for (var minute = 1; minute <= minutes; minute++)
         {
+            var began = ProcessorTime();
             game.Frames(FramesAMinute);
+            seconds.Add((ProcessorTime() - began).TotalSeconds);
             if (minute % IdleMinutesBetweenFigures == 0 || minute == minutes)
             {
                 megabytes.Add(Environment.WorkingSet >> 20);
@@ -169,5 +180,8 @@ internal sealed class Bench(GameWindow window, string[] options)
 
         Console.WriteLine($"resident memory on an idle club after {IdleWarmUpMinutes} minutes, then every {IdleMinutesBetweenFigures} "
             + $"of {minutes} more, in MB: {string.Join(' ', megabytes)}; it grew by {megabytes[^1] - megabytes[0]} MB");
+        var median = seconds.Order().ElementAt(seconds.Count / 2);
+        Console.WriteLine($"processor time for each minute of frames, on every thread of the process, in s: "
+            + $"{string.Join(' ', seconds.Select(second => $"{second:F1}"))}; a median of {median / SecondsAMinute:F2} cores at 60 frames a second");
     }
 }

@@ -14,7 +14,8 @@ internal sealed class BenchCommand : ICommand
     public string Name => "bench";
 
     public string Usage => $"[start|frames|panels|memory|idle [{Bench.MinutesOption} N]|headless]: measures speed and memory in a real "
-        + "window (with no display, use xvfb-run -a); idle is the resident memory of a club left alone for N minutes (60) of frames";
+        + "window (with no display, use xvfb-run -a); idle is the resident memory and processor time of a club left alone for N minutes "
+        + "(60) of frames";
 
     public int Run(string[] args)
     {

@@ -12,6 +12,11 @@ internal sealed class FrameRecorder(GameWindow window, Driver game)
     /// <summary>In milliseconds. The frames of a scene change are left out: the loading screen stands in front of them.</summary>
     public double Longest => Percentile(1, timing => timing.Whole);
 
+    /// <summary>Where the longest frame's time went.</summary>
+    public string LongestParts => timings.MaxBy(timing => timing.Whole) is { } longest
+        ? $"logic {longest.Logic.TotalMilliseconds:F0} ms, drawing {longest.Drawing.TotalMilliseconds:F0} ms"
+        : "";
+
     public double Median => Percentile(0.5, timing => timing.Whole);
 
     /// <summary>Forgets the frames so far, and records those that <paramref name="script"/> plays.</summary>

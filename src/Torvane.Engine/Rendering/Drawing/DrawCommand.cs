@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Torvane.Engine;
 
-/// <summary>One entry of a <see cref="DisplayList"/>: a sprite, a plain fill, a free shape, or the start or end of a mask.</summary>
+/// <summary>
+/// One entry of a <see cref="DisplayList"/>: a sprite, a plain fill, a free shape, the start or end of a mask, or a layer that stands for
+/// a run of the others.
+/// </summary>
 internal record struct DrawCommand
 {
     /// <summary>A picture with this many opaque pixels is a backdrop or a card, and no figure that has to glide.</summary>
@@ -30,13 +34,26 @@ internal record struct DrawCommand
     /// <summary>Whether a clip that is no upright rectangle also applies.</summary>
     public bool IsMasked { get; init; }
 
+    /// <summary>The node that drew it; none for what no node draws, which is never kept in a layer.</summary>
+    public Node? Owner { get; init; }
+
+    /// <summary>What a free shape draws, so that the shapes of two frames can be told apart.</summary>
+    public ShapeKey Shape { get; init; }
+
+    /// <summary>Whether it begins or ends a mask, a blend or a clip that only the canvas applies, which a layer cannot hold alone.</summary>
+    public bool IsBarrier { get; init; }
+
+    /// <summary>The picture of a run of commands, drawn in their place.</summary>
+    public Layer? Layer { get; init; }
+
     public Raster? Raster { get; set; }
 
     /// <summary>Its entries among the frame's visible pieces.</summary>
     public Range Pieces { get; set; }
 
     /// <summary>The pixels that it touches if it is not clipped; an overestimate while its raster is unknown.</summary>
-    public readonly SKRectI Reach => Raster is null
+    public readonly SKRectI Reach => Layer is not null ? Layer.Bounds
+        : Raster is null
         ? Rect.Inflate(Sprite?.Bleed ?? 0).Transform(Matrix).Inflate(1).PixelsTouched()
         : Raster.Bounds.Transform(RasterMatrix(Raster)).PixelsTouched();
 
@@ -46,6 +63,28 @@ internal record struct DrawCommand
 
     /// <summary>Pixels within its reach that it leaves as they are.</summary>
     public readonly SKRectI Hollow => PixelsOf(Raster?.Hollow);
+
+    /// <summary>Whether it puts the same pixels on the canvas as another, whatever was found out while drawing either.</summary>
+    public readonly bool DrawsLike(in DrawCommand other) =>
+        Sprite == other.Sprite && Rect == other.Rect && Matrix == other.Matrix && RasterScale.Equals(other.RasterScale)
+        && Color == other.Color && Filter == other.Filter && Clip == other.Clip && IsMasked == other.IsMasked && Shape == other.Shape
+        && IsBarrier == other.IsBarrier && Layer == other.Layer && (Custom is null) == (other.Custom is null);
+
+    /// <summary>A hash of what <see cref="DrawsLike"/> compares.</summary>
+    public readonly int Fingerprint()
+    {
+        var hash = default(HashCode);
+        hash.Add(Sprite is null ? 0 : RuntimeHelpers.GetHashCode(Sprite));
+        hash.Add(Rect);
+        hash.Add(Matrix);
+        hash.Add(RasterScale);
+        hash.Add(Color);
+        hash.Add(Filter is null ? 0 : RuntimeHelpers.GetHashCode(Filter));
+        hash.Add(Clip);
+        hash.Add(IsMasked);
+        hash.Add(Shape);
+        return hash.ToHashCode();
+    }
 
     /// <summary>From a raster's pixels to the device's.</summary>
     public readonly Matrix3x2 RasterMatrix(Raster raster)

@@ -15,10 +15,17 @@ public sealed class Painter
     {
     }
 
+    internal long LayerBytes => list.LayerBytes;
+
+    internal int CommandsFromLayers => list.CommandsFromLayers;
+
     /// <summary>From the node's space to the device's pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
 
     internal Shade Shade { get; set; }
+
+    /// <summary>The node whose drawing this is, which is what a layer learns from whether its drawing has changed.</summary>
+    internal Node? Owner { get; set; }
 
     /// <summary>Draws a sprite into a rectangle that is first moved by <paramref name="transform"/>, as a bone or a particle is.</summary>
     public void Draw(Sprite sprite, Rect rect, Color tint, Matrix3x2 transform)
@@ -55,7 +62,7 @@ public sealed class Painter
     }
 
     /// <summary>Fills a rectangle except for a hole with rounded corners.</summary>
-    public void FillAround(Rect rect, Rect hole, float radius, Color color) => DrawShape(rect, color, (canvas, paint) =>
+    public void FillAround(Rect rect, Rect hole, float radius, Color color) => DrawShape(new(1, rect, hole, radius, Matrix), rect, color, (canvas, paint) =>
     {
         var around = Rect.Between(Vector2.Min(rect.Min, hole.Min), Vector2.Max(rect.Max, hole.Max));
         using var outer = new SKRoundRect(around.Inflate(1).ToSkia());
@@ -64,7 +71,7 @@ public sealed class Painter
     });
 
     public void Line(Vector2 from, Vector2 to, float width, Color color) =>
-        DrawShape(Rect.Between(from, to).Inflate(width), color, (canvas, paint) =>
+        DrawShape(new(2, new Rect(from, to - from), default, width, Matrix), Rect.Between(from, to).Inflate(width), color, (canvas, paint) =>
         {
             (paint.StrokeWidth, paint.StrokeCap) = (width, SKStrokeCap.Round);
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
@@ -98,7 +105,7 @@ public sealed class Painter
     {
         if (clip.Masks > outerClips.Peek().Masks)
         {
-            list.Add(new DrawCommand { Custom = static (canvas, _) => canvas.Restore() });
+            list.Add(new DrawCommand { Custom = static (canvas, _) => canvas.Restore(), Owner = Owner, IsBarrier = true });
         }
 
         clip = outerClips.Pop();
@@ -113,14 +120,15 @@ public sealed class Painter
 
     internal void Begin(Rect deviceArea, Matrix3x2 screenToDevice)
     {
-        (clip, Matrix, Shade) = (new Clip(deviceArea.PixelsInside(), Masks: 0), screenToDevice, Shade.Plain);
+        (clip, Matrix, Shade, Owner) = (new Clip(deviceArea.PixelsInside(), Masks: 0), screenToDevice, Shade.Plain, null);
         deviceScale = screenToDevice.M11;
         outerClips.Clear();
         list.Clear();
+        list.Device = deviceArea.PixelsTouched();
     }
 
-    /// <summary>Puts all that was painted since <see cref="Begin"/> on a canvas.</summary>
-    internal void Flush(SKCanvas canvas) => list.DrawOn(canvas);
+    /// <summary>Puts all that was painted since <see cref="Begin"/> on a canvas, what has stayed still from its layers.</summary>
+    internal void Flush(SKCanvas canvas, bool usesLayers = false) => list.DrawOn(canvas, usesLayers);
 
     private bool Sees(Rect rect) =>
         rect.Transform(Matrix) is { Width: > 0.5f, Height: > 0.5f } bounds && bounds.PixelsTouched().IntersectsWith(clip.Pixels);
@@ -143,14 +151,17 @@ public sealed class Painter
         Filter = filters.For(tint, Shade),
         Clip = clip.Pixels,
         IsMasked = clip.Masks > 0,
+        Owner = Owner,
     };
 
-    private void DrawShape(Rect bounds, Color color, Action<SKCanvas, SKPaint> draw)
+    private void DrawShape(ShapeKey shape, Rect bounds, Color color, Action<SKCanvas, SKPaint> draw)
     {
         var (pixels, matrix) = (SKRectI.Intersect(bounds.Transform(Matrix).PixelsInside(), clip.Pixels), Matrix);
         list.Add(Command(color, Color.White) with
         {
             Matrix = Matrix3x2.Identity,
+            Rect = bounds.Transform(Matrix),
+            Shape = shape,
             Custom = (canvas, paint) =>
             {
                 canvas.Save();
@@ -182,7 +193,7 @@ public sealed class Painter
     {
         Narrow(bounds);
         clip = clip with { Masks = clip.Masks + 1 };
-        list.Add(new DrawCommand { Matrix = Matrix, Custom = (canvas, _) => begin(canvas) });
+        list.Add(new DrawCommand { Matrix = Matrix, Custom = (canvas, _) => begin(canvas), Owner = Owner, IsBarrier = true });
     }
 
     /// <summary>Where drawing may go: an upright rectangle, and how many other shapes limit it further.</summary>

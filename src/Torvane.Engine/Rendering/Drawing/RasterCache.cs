@@ -41,24 +41,35 @@ internal static class RasterCache
 
     /// <summary>
     /// The sprite laid out at <paramref name="size"/>, with <paramref name="scale"/> pixels to each of its units. While a worker is
-    /// making that, it is a raster of another size, or none.
+    /// making that, it is a raster of another size, or none. With a frame's patience, every new raster is made by a worker, so that the
+    /// texts and frames of a panel that opens are made side by side; <see cref="WaitFor"/> waits for those that cost little in any case.
     /// </summary>
     public static Raster? Get(Sprite sprite, Vector2 size, float scale)
     {
         var key = Key.For(sprite, size, scale);
         var raster = Rasters.GetValueOrDefault(key)
-            ?? (sprite.IsCostly && patienceLeft is not null ? AskWorker(key, size) : Keep(key, key.Rasterise(size)));
+            ?? (patienceLeft is not null ? AskWorker(key, size) : Keep(key, key.Rasterise(size)));
         raster?.LastUsed = frame;
         return raster;
     }
 
-    /// <summary>Waits for a raster that <see cref="Get"/> did not have, as long as the frame's patience lasts.</summary>
+    /// <summary>Whether the raster is the sprite's own at that size, not one that stands in while that is being made.</summary>
+    public static bool Has(Sprite sprite, Vector2 size, float scale, Raster raster) =>
+        Rasters.GetValueOrDefault(Key.For(sprite, size, scale)) == raster;
+
+    /// <summary>Waits for a raster that <see cref="Get"/> did not have: a costly one as long as the frame's patience lasts.</summary>
     public static Raster? WaitFor(Sprite sprite, Vector2 size, float scale)
     {
         var key = Key.For(sprite, size, scale);
         if (!UnderWay.TryGetValue(key, out var job))
         {
             return Rasters.GetValueOrDefault(key);
+        }
+
+        if (!sprite.IsCostly)
+        {
+            // Made beside the others of the frame, on every core, and shown in this frame all the same.
+            return Keep(key, job.Result);
         }
 
         var began = Stopwatch.GetTimestamp();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Torvane.Engine;
@@ -11,7 +12,8 @@ public static class Fonts
 
     private static readonly string[] Preferred = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly Lazy<SKTypeface?> Chinese = new(FindChinese);
-    private static readonly Dictionary<int, float> Advances = [];
+    /// <summary>Read while texts are painted on workers, and written while others are laid out.</summary>
+    private static readonly ConcurrentDictionary<int, float> Advances = [];
 
     public static bool HasChinese => Chinese.Value is not null;
 
