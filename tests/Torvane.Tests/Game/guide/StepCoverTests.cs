@@ -152,23 +152,13 @@ public sealed partial class StepLookTests
         var hole = guide.digHoleRect.ScreenRect;
         var lit = step.m_MaskPos is not null && !Covers(hole, Screen.Rect);
         List<(string Part, Rect Area)> parts = [];
-        var finger = guide.dialogRandomFinger;
-        if (finger.ActiveInHierarchy && step.m_GuideFinger is { } rest)
+        foreach (var hand in HandsAtEachEnd(guide, step))
         {
-            var swing = finger.LocalPosition;
-            Vector2[] ends = [new(rest[0], rest[1]), .. step.m_GuideFingerMove is { } move ? [new Vector2(move[0], move[1])] : Array.Empty<Vector2>()];
-            foreach (var end in ends)
+            parts.AddRange(hand.Select(area => ("finger", area)));
+            if (lit && hand[1].Overlaps(hole.Inflate(-Math.Min(hole.Width, hole.Height) / 4)))
             {
-                finger.AnchoredPosition = end;
-                var hand = HandAreas(finger).ToList();
-                parts.AddRange(hand.Select(area => ("finger", area)));
-                if (lit && hand[1].Overlaps(hole.Inflate(-Math.Min(hole.Width, hole.Height) / 4)))
-                {
-                    yield return $"{step.id}: the hand at {Show(hand[1])} lies over the highlight {Show(hole)}";
-                }
+                yield return $"{step.id}: the hand at {Show(hand[1])} lies over the highlight {Show(hole)}";
             }
-
-            finger.LocalPosition = swing;
         }
 
         if (guide.dialogRandom.ActiveInHierarchy)

@@ -155,22 +155,12 @@ public sealed partial class StepLookTests
         var labels = Labels(guide).Where(label => target is null || label.Node.GetInParents<UIBase>() == target)
             .Select(label => (label.Value, Area: SeenArea(label).Inflate(-Leading))).Where(label => label.Area is { Width: > 0, Height: > 0 })
             .ToList();
-        var finger = guide.dialogRandomFinger;
-        if (finger.ActiveInHierarchy && step.m_GuideFinger is { } rest)
+        foreach (var hand in HandsAtEachEnd(guide, step))
         {
-            var swing = finger.LocalPosition;
-            Vector2[] ends = [new(rest[0], rest[1]), .. step.m_GuideFingerMove is { } move ? [new Vector2(move[0], move[1])] : Array.Empty<Vector2>()];
-            foreach (var end in ends)
+            foreach (var (value, area) in labels.Where(label => hand.Any(part => part.Overlaps(label.Area))))
             {
-                finger.AnchoredPosition = end;
-                var hand = HandAreas(finger).ToList();
-                foreach (var (value, area) in labels.Where(label => hand.Any(part => part.Overlaps(label.Area))))
-                {
-                    yield return $"At step {step.id} the finger at {Show(hand[1])} covers \"{value}\" at {Show(area)}.";
-                }
+                yield return $"At step {step.id} the finger at {Show(hand[1])} covers \"{value}\" at {Show(area)}.";
             }
-
-            finger.LocalPosition = swing;
         }
     }
 
@@ -190,6 +180,29 @@ public sealed partial class StepLookTests
         }
 
         return area;
+    }
+
+    /// <summary>
+    /// Where the finger's hiding parts lie at each end of its swing, the step's rest and its move, found by putting it there; it goes
+    /// back to where it swung to afterwards.
+    /// </summary>
+    private static List<List<Rect>> HandsAtEachEnd(UIGuide guide, guideInfo step)
+    {
+        var finger = guide.dialogRandomFinger;
+        if (!finger.ActiveInHierarchy || step.m_GuideFinger is not { } rest)
+        {
+            return [];
+        }
+
+        var swing = finger.LocalPosition;
+        Vector2[] ends = [new(rest[0], rest[1]), .. step.m_GuideFingerMove is { } move ? [new Vector2(move[0], move[1])] : Array.Empty<Vector2>()];
+        var hands = ends.Select(end =>
+        {
+            finger.AnchoredPosition = end;
+            return HandAreas(finger).ToList();
+        }).ToList();
+        finger.LocalPosition = swing;
+        return hands;
     }
 
     /// <summary>The parts of the finger's picture that hide what lies under them, in the picture's units from its top left.</summary>
