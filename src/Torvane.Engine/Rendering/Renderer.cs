@@ -34,6 +34,15 @@ public static class Renderer
     /// <summary>How many of the last frame's drawing commands were drawn from pictures of what stayed still.</summary>
     public static int CommandsFromLayers => Painter.CommandsFromLayers;
 
+    /// <summary>
+    /// Whether a frame on a canvas that keeps its pixels is drawn only where something changed since the last. Off, every frame is
+    /// drawn whole.
+    /// </summary>
+    public static bool UsesDamage { get; set; } = true;
+
+    /// <summary>The share of the screen's pixels that the last frame drew anew; the rest it kept from the frame before.</summary>
+    public static float RedrawnShare => Painter.RedrawnShare;
+
     /// <summary>How many bytes of prepared art are kept for a window of that size.</summary>
     public static long MemoryBudget(int width, int height)
     {
@@ -44,9 +53,10 @@ public static class Renderer
 
     /// <summary>
     /// Draws a frame. With a <paramref name="patience"/>, new art that takes longer than that to prepare is left out and appears in a
-    /// later frame, so that opening a rich screen never stalls the window.
+    /// later frame, so that opening a rich screen never stalls the window. A canvas that <paramref name="keeps"/> what the last frame
+    /// drawn with it left on it is drawn again only where something changed, except during a scene change.
     /// </summary>
-    public static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience = null)
+    public static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience = null, bool keeps = false)
     {
         RasterCache.BeginFrame(patience is not null && Scenes.IsChanging ? ArrivalPatience : patience);
         var area = Letterbox(width, height);
@@ -69,8 +79,7 @@ public static class Renderer
 
         (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
         DebugLines.Paint(Painter);
-        canvas.Clear(SKColors.Black);
-        Painter.Flush(canvas, UsesLayers);
+        Painter.Flush(canvas, UsesLayers, keeps && UsesDamage && !Scenes.IsChanging);
         RasterCache.EndFrame(MemoryBudget(width, height));
     }
 

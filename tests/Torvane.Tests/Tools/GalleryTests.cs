@@ -93,6 +93,45 @@ public class GalleryTests
             + $"{unlike.Max(pair => (int?)Difference(pair.First, pair.Second))}, the first {unlike.FirstOrDefault()}.");
     }
 
+    /// <summary>
+    /// The screen before the page is kept, and the page is drawn on it only where it differs; then again after its animations have
+    /// run on for a while. Each must look as the same frame drawn whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void APageDrawnOnlyWhereItChangedLooksAsIfDrawnWhole(string name)
+    {
+        const int Width = Screen.Width / 4;
+        const int Height = Screen.Height / 4;
+        var page = GalleryPage.All.Single(page => page.Name == name);
+        using var game = page.Save is null ? Driver.Empty() : Driver.Start(page.Save);
+        using var kept = SKSurface.Create(new SKImageInfo(Width, Height));
+        game.Frames(2);
+        Renderer.Draw(kept.Canvas, Width, Height, keeps: true);
+        page.Show(game);
+        for (var step = 0; step < 2; step++)
+        {
+            Renderer.Draw(kept.Canvas, Width, Height, keeps: true);
+            var partly = Pixels(kept);
+            using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+            Renderer.Draw(whole.Canvas, Width, Height);
+            var unlike = partly.Zip(Pixels(whole)).Where(pair => Difference(pair.First, pair.Second) > ChannelTolerance).ToList();
+            Assert.True(unlike.Count == 0, $"{unlike.Count} pixels differ by up to "
+                + $"{unlike.Max(pair => (int?)Difference(pair.First, pair.Second))} at step {step}, the first {unlike.FirstOrDefault()}.");
+
+            // The kept picture is whole again, and the next frame is drawn on it by what changed since.
+            Renderer.Draw(kept.Canvas, Width, Height, keeps: true);
+            game.Frames(SettlingFrames);
+        }
+    }
+
+    private static SKColor[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 

@@ -32,7 +32,11 @@ internal sealed class FrameRecorder(GameWindow window, Driver game)
 
     public override string ToString() =>
         $"frame median {Median,4:F1} ms, 95th percentile {Percentile(0.95, timing => timing.Whole),4:F1} ms, longest {Longest,3:F0} ms; "
-        + $"logic median {Percentile(0.5, timing => timing.Logic):F2} ms; allocates {allocated / timings.Count} B a frame";
+        + $"logic median {Percentile(0.5, timing => timing.Logic):F2} ms; allocates {allocated / timings.Count} B a frame; "
+        + $"redraws {RedrawnShare(0.5):P0} of the screen (median), {RedrawnShare(0.95):P0} (95th percentile)";
+
+    private double RedrawnShare(double share) => timings.Count == 0 ? 0
+        : timings.Select(timing => timing.Redrawn).Order().ElementAt((int)(share * (timings.Count - 1)));
 
     private double Percentile(double share, Func<FrameTiming, TimeSpan> part) =>
         timings.Select(timing => part(timing).TotalMilliseconds).Order().ElementAt((int)(share * (timings.Count - 1)));
@@ -44,7 +48,8 @@ internal sealed class FrameRecorder(GameWindow window, Driver game)
         {
             var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             MainLoop.Frame(seconds / count);
-            var timing = new FrameTiming(Stopwatch.GetElapsedTime(began), window.Present());
+            var logic = Stopwatch.GetElapsedTime(began);
+            var timing = new FrameTiming(logic, window.Present(), Renderer.RedrawnShare);
             if (!Scenes.IsChanging)
             {
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;

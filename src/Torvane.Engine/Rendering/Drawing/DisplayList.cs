@@ -11,6 +11,7 @@ internal sealed class DisplayList(bool layered = true)
 {
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKRectI Everywhere = new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
 
     private readonly List<DrawCommand> commands = [];
     private readonly List<SKRectI> pieces = [];
@@ -18,6 +19,7 @@ internal sealed class DisplayList(bool layered = true)
     private readonly SKPaint paint = new();
     private readonly Layers? layers = layered ? new Layers() : null;
     private readonly List<DrawCommand> composed = [];
+    private readonly Damage? damage = layered ? new Damage() : null;
 
     /// <summary>The device's pixels that may be drawn on.</summary>
     public SKRectI Device { get; set; }
@@ -29,6 +31,9 @@ internal sealed class DisplayList(bool layered = true)
 
     public int CommandsFromLayers => layers?.CommandsKept ?? 0;
 
+    /// <summary>The share of the device's pixels that the last frame drew anew.</summary>
+    public float RedrawnShare => damage?.Share ?? 1;
+
     public void Add(in DrawCommand command) => commands.Add(command);
 
     public void Clear()
@@ -38,8 +43,11 @@ internal sealed class DisplayList(bool layered = true)
         coverage.Clear();
     }
 
-    /// <summary>Draws the commands, with <paramref name="usesLayers"/> those that stayed still from their layers.</summary>
-    public void DrawOn(SKCanvas canvas, bool usesLayers)
+    /// <summary>
+    /// Draws the commands, with <paramref name="usesLayers"/> those that stayed still from their layers. A canvas that
+    /// <paramref name="keeps"/> the last frame drawn on it is drawn anew only where something changed; any other is cleared first.
+    /// </summary>
+    public void DrawOn(SKCanvas canvas, bool usesLayers, bool keeps = false)
     {
         var list = commands;
         if (layers is not null && usesLayers)
@@ -52,20 +60,41 @@ internal sealed class DisplayList(bool layered = true)
             layers?.Clear();
         }
 
+        var isAll = damage?.Find(CollectionsMarshal.AsSpan(commands), Device, keeps) ?? true;
         HasAllArt = true;
-        var saved = canvas.Save();
         var all = CollectionsMarshal.AsSpan(list);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             FindVisiblePieces(ref all[i]);
         }
 
-        foreach (ref var command in all)
+        if (isAll)
         {
-            Draw(canvas, ref command);
+            var saved = canvas.Save();
+            if (damage is not null)
+            {
+                canvas.Clear(SKColors.Black);
+            }
+
+            DrawWithin(canvas, all, Everywhere);
+            canvas.RestoreToCount(saved);
+        }
+        else
+        {
+            // Each draw is limited to the area by a clip of its own, after the masks around it: a smooth mask is then worked out
+            // against the whole canvas, and its edges fall on the same pixels as when the frame is drawn whole.
+            foreach (var area in damage!.Rectangles)
+            {
+                var saved = canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+                canvas.Clear(SKColors.Black);
+                canvas.RestoreToCount(saved);
+                DrawWithin(canvas, all, area);
+                canvas.RestoreToCount(saved);
+            }
         }
 
-        canvas.RestoreToCount(saved);
         layers?.EndFrame();
     }
 
@@ -106,7 +135,16 @@ internal sealed class DisplayList(bool layered = true)
         }
     }
 
-    private void Draw(SKCanvas canvas, ref DrawCommand command)
+    /// <summary>Draws what reaches into an area, which the canvas's clip already bounds.</summary>
+    private void DrawWithin(SKCanvas canvas, Span<DrawCommand> all, SKRectI area)
+    {
+        foreach (ref var command in all)
+        {
+            Draw(canvas, ref command, area);
+        }
+    }
+
+    private void Draw(SKCanvas canvas, ref DrawCommand command, SKRectI area)
     {
         var visible = CollectionsMarshal.AsSpan(pieces)[command.Pieces];
         if (visible.IsEmpty && command.Custom is null)
@@ -117,16 +155,43 @@ internal sealed class DisplayList(bool layered = true)
         (paint.Color, paint.ColorFilter) = (command.Color, command.Filter);
         if (command.Custom is { } custom)
         {
+            // Masks begin and end in every area; a shape is drawn only where it reaches.
+            if (!command.IsBarrier && !SKRectI.Intersect(command.Reach, command.Clip).IntersectsWith(area))
+            {
+                return;
+            }
+
+            if (command.IsBarrier || area == Everywhere)
+            {
+                canvas.SetMatrix(command.Matrix.ToSkia());
+                custom(canvas, paint);
+                return;
+            }
+
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
             canvas.SetMatrix(command.Matrix.ToSkia());
             custom(canvas, paint);
+            canvas.Restore();
+            return;
+        }
+
+        if (!IsWithin(visible, area))
+        {
             return;
         }
 
         if (command.Sprite is { } sprite)
         {
             command.Raster ??= RasterCache.WaitFor(sprite, command.Rect.Size, command.RasterScale);
-            HasAllArt &= layered
-                || (command.Raster is not null && RasterCache.Has(sprite, command.Rect.Size, command.RasterScale, command.Raster));
+            var isOwn = command.Raster is not null && RasterCache.Has(sprite, command.Rect.Size, command.RasterScale, command.Raster);
+            HasAllArt &= layered || isOwn;
+            if (!isOwn)
+            {
+                damage?.Incomplete(SKRectI.Intersect(command.Reach, command.Clip));
+            }
+
             if (command.Raster is null)
             {
                 return;
@@ -136,24 +201,49 @@ internal sealed class DisplayList(bool layered = true)
         if (command.Layer is { } layer)
         {
             layers!.Prepare(layer, canvas, Device);
+            if (!layer.IsComplete)
+            {
+                damage?.Incomplete(layer.Bounds);
+            }
         }
 
         var reach = command.Reach;
         foreach (var piece in visible)
         {
-            if (piece.Contains(reach))
+            // The same pieces as in a whole frame: what lies behind the edge of something that covers it stays as it would be there.
+            if (SKRectI.Intersect(piece, area) is { IsEmpty: false } part)
             {
-                DrawWhole(canvas, command);
-            }
-            else
-            {
-                canvas.Save();
-                canvas.ResetMatrix();
-                canvas.ClipRect(piece);
-                DrawWhole(canvas, command);
-                canvas.Restore();
+                DrawWithin(canvas, command, reach, part);
             }
         }
+    }
+
+    private void DrawWithin(SKCanvas canvas, in DrawCommand command, SKRectI reach, SKRectI bounds)
+    {
+        if (bounds.Contains(reach))
+        {
+            DrawWhole(canvas, command);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(bounds);
+        DrawWhole(canvas, command);
+        canvas.Restore();
+    }
+
+    private static bool IsWithin(ReadOnlySpan<SKRectI> pieces, SKRectI area)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IntersectsWith(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawWhole(SKCanvas canvas, in DrawCommand command)

@@ -19,6 +19,8 @@ public sealed class Painter
 
     internal int CommandsFromLayers => list.CommandsFromLayers;
 
+    internal float RedrawnShare => list.RedrawnShare;
+
     /// <summary>From the node's space to the device's pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
 
@@ -91,7 +93,7 @@ public sealed class Painter
     }
 
     /// <summary>Limits drawing to a slice of the rectangle, clockwise from twelve o'clock, until <see cref="PopClip"/>.</summary>
-    public void PushWedge(Rect rect, float fraction) => PushMask(rect, canvas =>
+    public void PushWedge(Rect rect, float fraction) => PushMask(new(4, rect, default, fraction, Matrix), rect, canvas =>
     {
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(rect.Center.X, rect.Center.Y);
@@ -105,14 +107,14 @@ public sealed class Painter
     {
         if (clip.Masks > outerClips.Peek().Masks)
         {
-            list.Add(new DrawCommand { Custom = static (canvas, _) => canvas.Restore(), Owner = Owner, IsBarrier = true });
+            list.Add(new DrawCommand { Custom = static (canvas, _) => canvas.Restore(), Clip = clip.Pixels, Owner = Owner, IsBarrier = true });
         }
 
         clip = outerClips.Pop();
     }
 
     /// <summary>What is drawn until <see cref="PopClip"/> is gathered, then blended into the rectangle as one picture.</summary>
-    internal void PushLayer(Rect rect, SKBlendMode blend) => PushMask(rect, canvas =>
+    internal void PushLayer(Rect rect, SKBlendMode blend) => PushMask(new(5, rect, default, (float)blend, Matrix), rect, canvas =>
     {
         using var blending = new SKPaint { BlendMode = blend };
         canvas.SaveLayer(rect.ToSkia(), blending);
@@ -127,8 +129,11 @@ public sealed class Painter
         list.Device = deviceArea.PixelsTouched();
     }
 
-    /// <summary>Puts all that was painted since <see cref="Begin"/> on a canvas, what has stayed still from its layers.</summary>
-    internal void Flush(SKCanvas canvas, bool usesLayers = false) => list.DrawOn(canvas, usesLayers);
+    /// <summary>
+    /// Puts all that was painted since <see cref="Begin"/> on a canvas, what has stayed still from its layers. On a canvas that
+    /// <paramref name="keeps"/> the last frame, only what changed since is drawn.
+    /// </summary>
+    internal void Flush(SKCanvas canvas, bool usesLayers = false, bool keeps = false) => list.DrawOn(canvas, usesLayers, keeps);
 
     private bool Sees(Rect rect) =>
         rect.Transform(Matrix) is { Width: > 0.5f, Height: > 0.5f } bounds && bounds.PixelsTouched().IntersectsWith(clip.Pixels);
@@ -181,19 +186,30 @@ public sealed class Painter
         clip = clip with { Pixels = SKRectI.Intersect(rect.Transform(Matrix).PixelsInside(), clip.Pixels) };
     }
 
-    private void PushRounded(Rect rect, float radius) => PushMask(rect, canvas =>
+    private void PushRounded(Rect rect, float radius) => PushMask(new(3, rect, default, radius, Matrix), rect, canvas =>
     {
         using var rounded = new SKRoundRect(rect.ToSkia(), radius);
         canvas.Save();
         canvas.ClipRoundRect(rounded, antialias: true);
     });
 
-    /// <summary>Begins a clip that only the canvas can apply. <paramref name="begin"/> saves the canvas once.</summary>
-    private void PushMask(Rect bounds, Action<SKCanvas> begin)
+    /// <summary>
+    /// Begins a clip that only the canvas can apply, which <paramref name="shape"/> tells from others. <paramref name="begin"/> saves
+    /// the canvas once.
+    /// </summary>
+    private void PushMask(ShapeKey shape, Rect bounds, Action<SKCanvas> begin)
     {
         Narrow(bounds);
         clip = clip with { Masks = clip.Masks + 1 };
-        list.Add(new DrawCommand { Matrix = Matrix, Custom = (canvas, _) => begin(canvas), Owner = Owner, IsBarrier = true });
+        list.Add(new DrawCommand
+        {
+            Matrix = Matrix,
+            Custom = (canvas, _) => begin(canvas),
+            Clip = clip.Pixels,
+            Shape = shape,
+            Owner = Owner,
+            IsBarrier = true,
+        });
     }
 
     /// <summary>Where drawing may go: an upright rectangle, and how many other shapes limit it further.</summary>
