@@ -59,8 +59,8 @@ internal sealed class WindowSurface : IDisposable
         isFresh = false;
         context.Flush();
 
-        // The window's own buffer holds nothing that can be relied on after a swap, so the kept picture is copied into it whole:
-        // without a graphics card, a copy of the framebuffer costs less than drawing the picture as a texture.
+        // The window's own buffer holds nothing that can be relied on after a swap, so the kept picture is copied into it whole, a
+        // copy between framebuffers that no shader takes part in.
         Rlgl.BindFramebuffer(GlReadFramebuffer, framebuffer);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit);
