@@ -17,7 +17,7 @@ internal sealed class Damage
     private const int Slack = 48 * 48;
 
     /// <summary>Damage over more of the screen than this is drawn as a whole frame, which costs no more.</summary>
-    private const float MostOfTheScreen = 0.6f;
+    private const float MostOfTheScreen = 0.4f;
 
     private readonly Dictionary<Node, int> ordinals = [];
     private readonly List<SKRectI> found = [];
