@@ -30,8 +30,11 @@ internal sealed class GuideTemplates : ITemplateSet
     /// <summary>The mascot's picture, which stands on its feet.</summary>
     private const float MascotWidth = 400, MascotHeight = 480;
 
-    /// <summary>The floating box's mascot: its size, and where its feet are from the box's lower left corner.</summary>
-    private const float FloatingFigureScale = 0.52f, FloatingFigureX = 115, FloatingFigureY = 8;
+    /// <summary>
+    /// The floating box's mascot: its size, and where its feet are from the box's lower left corner. Its head stands only a little
+    /// above the box, so that the two fit on the club room's floor, between the last row of seats and the bottom bar.
+    /// </summary>
+    private const float FloatingFigureScale = 0.48f, FloatingFigureX = 115, FloatingFigureY = 8;
 
     /// <summary>The bottom box's mascot where it stands small in the box.</summary>
     private const float CompactScale = FloatingFigureScale / MascotScale;

@@ -16,8 +16,8 @@ public sealed partial class StepLookTests
     /// <summary>
     /// Walks every guide: the road from an empty save to the first won match and back, then each later guide from its trigger. Once
     /// a step waits: the finger's hand lies beside what it points at, not over its middle, and covers no words, figures, close
-    /// buttons or progress bars; the boxes and the cat cover no figure, title, close button or progress bar, the club's room's
-    /// included; and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge
+    /// buttons or progress bars; the boxes and the cat cover no figure, title, close button or progress bar, nor any word of a seat
+    /// of the club's room; and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge
     /// through a line.
     /// </summary>
     [Fact]
@@ -122,7 +122,8 @@ public sealed partial class StepLookTests
             var area = SeenArea(label).Inflate(-Leading);
             if (area is { Width: > 0, Height: > 0 })
             {
-                var glance = label.FontSize >= TextSize.Title || label.Value.Any(char.IsAsciiDigit);
+                // A seat's words are what the room gives to read, each of them looked for at a glance: its number, its state, what opens it.
+                var glance = label.FontSize >= TextSize.Title || label.Value.Any(char.IsAsciiDigit) || label.Node.GetInParents<chairObj>() is not null;
                 yield return ($"{(glance ? "*" : "")}\"{label.Value}\"", area, label.Node.GetInParents<UIBase>()?.GetType().Name ?? "");
             }
         }
