@@ -70,7 +70,7 @@ public sealed partial class UIGuide
             }
         }
 
-        NoteHeldAdvert(readings);
+        NoteHeldAdverts(readings);
     }
 
     /// <summary>How much of what there is to read the box on show hides, with the mascot that stands on the bottom one.</summary>

@@ -75,41 +75,51 @@ public sealed partial class StepLookTests
     }
 
     /// <summary>
-    /// An advert button in sight that the step lets no tap through to stands dimmed and does nothing: our line, just above, below or
-    /// beside it, or on a card's own middle, says why, and covers nothing to read nor the highlight.
+    /// Every advert button in sight that the step lets no tap through to stands dimmed and does nothing: a line of ours of its own, just
+    /// above, below or beside it, or on a card's own middle, says why, and covers nothing to read, nor the highlight, nor another's line.
     /// </summary>
     private static IEnumerable<string> HeldAdvertsSaid(UIGuide guide, guideInfo step, HashSet<int> held)
     {
         var passes = guide.clickRect.ActiveInHierarchy ? guide.clickRect.ScreenRect : default;
         var adverts = Scenes.FindAll<AdControler>().Select(advert => advert.Node).Where(node => node.ActiveInHierarchy
-            && Screen.Rect.Contains(node.ScreenRect.Center) && !passes.Contains(node.ScreenRect.Center) && IsOnTopAt(node.ScreenRect.Center, node, guide));
-        if (adverts.FirstOrDefault() is not { } advert)
+            && Screen.Rect.Contains(node.ScreenRect.Center) && !passes.Contains(node.ScreenRect.Center) && IsOnTopAt(node.ScreenRect.Center, node, guide)).ToList();
+        if (adverts.Count > 0)
         {
-            yield break;
+            held.Add(step.id);
         }
 
-        held.Add(step.id);
-        var button = advert.ScreenRect;
-        if (guide.heldNotes.FirstOrDefault(line => line.ActiveInHierarchy)?.ScreenRect is not { } note)
+        List<Rect> notes = [];
+        foreach (var advert in adverts)
         {
-            yield return $"{step.id}: the advert {advert.Name} stands dimmed without a word";
-            yield break;
-        }
+            var button = advert.ScreenRect;
+            if (guide.HeldAdverts.FirstOrDefault(pair => pair.Advert == advert).Note is not { ActiveInHierarchy: true } line)
+            {
+                yield return $"{step.id}: the advert {advert.Name} stands dimmed without a word";
+                continue;
+            }
 
-        var apart = Vector2.Max(note.Min - button.Max, button.Min - note.Max);
-        if (!Within(note, button) && (Math.Max(apart.X, apart.Y) is < 0 or > NoteReach || Math.Min(apart.X, apart.Y) >= 0))
-        {
-            yield return $"{step.id}: our line at {Show(note)} is not beside the advert {advert.Name} at {Show(button)}";
-        }
+            var note = line.ScreenRect;
+            var apart = Vector2.Max(note.Min - button.Max, button.Min - note.Max);
+            if (!Within(note, button) && (Math.Max(apart.X, apart.Y) is < 0 or > NoteReach || Math.Min(apart.X, apart.Y) >= 0))
+            {
+                yield return $"{step.id}: our line at {Show(note)} is not beside the advert {advert.Name} at {Show(button)}";
+            }
 
-        if (step.m_MaskPos is not null && note.Overlaps(guide.digHoleRect.ScreenRect) && !Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
-        {
-            yield return $"{step.id}: our line at {Show(note)} lies over the highlight";
-        }
+            if (step.m_MaskPos is not null && note.Overlaps(guide.digHoleRect.ScreenRect) && !Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+            {
+                yield return $"{step.id}: our line at {Show(note)} lies over the highlight";
+            }
 
-        foreach (var (what, at, panel) in ToRead(guide).Where(thing => note.Overlaps(thing.Area)))
-        {
-            yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
+            if (notes.Exists(note.Overlaps) || !Within(note, Screen.Rect))
+            {
+                yield return $"{step.id}: our line at {Show(note)} beside {advert.Name} lies over another line or off the screen";
+            }
+
+            notes.Add(note);
+            foreach (var (what, at, panel) in ToRead(guide).Where(thing => note.Overlaps(thing.Area)))
+            {
+                yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
+            }
         }
     }
 
