@@ -7,6 +7,10 @@ public sealed partial class StepLookTests
     /// <summary>The step over the club's first new level, whose advert doubles its gems.</summary>
     private const int LevelUp = 115;
 
+    /// <summary>How long a hole may take to close in, in seconds, and how strongly its dark is drawn then.</summary>
+    private const double HoleSeconds = 2;
+    private const float Dark = 0.95f;
+
     /// <summary>How far from its advert button our line about it may lie, in screen px.</summary>
     private const float NoteReach = 40;
 
@@ -68,6 +72,7 @@ public sealed partial class StepLookTests
             if (guide.IsAlive() && guide.Step == step)
             {
                 covered.AddRange(Covered(guide, step));
+                covered.AddRange(Unlit(game, guide, step));
                 covered.AddRange(HeldAdvertsSaid(guide, step, held));
                 game.TakeGuideStep();
             }
@@ -120,6 +125,26 @@ public sealed partial class StepLookTests
             {
                 yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
             }
+        }
+    }
+
+    /// <summary>
+    /// A step without a hole darkens the whole screen, and one with a hole smaller than the screen all around it once the hole has
+    /// closed in, on every screen, the dark win screen's included. A short line may be said before the hole is there, so this waits.
+    /// </summary>
+    private static IEnumerable<string> Unlit(Driver game, UIGuide guide, guideInfo step)
+    {
+        var mask = guide.maskLayer.Require<GuideMask>();
+        for (var until = Time.RealNow + HoleSeconds; mask.Darkness < Dark && Time.RealNow < until;)
+        {
+            game.Frames(1, Beat);
+        }
+
+        var dark = mask is { Enabled: true, Node.ActiveInHierarchy: true, Color.A: >= Dark / 2, Darkness: >= Dark };
+        var whole = step.m_MaskPos is null;
+        if (whole ? !dark || mask.Shape is not null : !Covers(guide.digHoleRect.ScreenRect, Screen.Rect) && (!dark || mask.Shape is null))
+        {
+            yield return $"{step.id}: no dark around {(whole ? "the box" : $"the highlight {Show(guide.digHoleRect.ScreenRect)}")}";
         }
     }
 
