@@ -14,6 +14,11 @@ public sealed class BadValueTests
     private const string Worn = "worn";
     private const int DailyGift = 2;
 
+    /// <summary>A shop's goods in its place as its row offers it, nothing bought.</summary>
+    private const string Unbought = "unbought";
+
+    private const string DefaultGoods = """{"oneIndex":0,"infoDesId":0,"goodsSelect":[],"must":{},"buyCount":0,"cd":0}""";
+
     /// <summary>The key, the place of the bad value (see <see cref="Spoil"/>), the value, and the unit's place and what it becomes.</summary>
     public static TheoryData<string, string, string, string, string?> Values => new()
     {
@@ -44,9 +49,11 @@ public sealed class BadValueTests
         { "S_TaskData", "0/count", "NaN", "0", null },
         { "S_TaskData", "0/count", "1e400", "0", null },
         { "S_TaskData", "0/isGetAward", "[1]", "0", null },
-        { "S_ShopData", "*/goods/0/cd", "NaN", "*", null },
-        { "S_ShopData", "*/goods/0/cd", "1e308", "*", null },
-        { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*", null },
+        { "S_ShopData", "*/goods/0/cd", "NaN", "*/goods/0", Unbought },
+        { "S_ShopData", "*/goods/0/cd", "1e308", "*/goods/0", Unbought },
+        { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*/goods/0", Unbought },
+        { "S_ShopData", "*/goods/1/infoDesId", "[2]", "*/goods/1", Unbought },
+        { "S_ShopData", "*/startTime", "NaN", "*", null },
         { "S_PlayerExp", "", "NaN", "", null },
         { "S_PlayerExp", "", "1e308", "", null },
         { "S_PlayerExp", "", "\"9040\"", "", null },
@@ -89,8 +96,9 @@ public sealed class BadValueTests
 
             Assert.Empty(errors);
             var after = Saved();
-            var expected = Expected(before.GetValueOrDefault(key), unit, nearest, wearer);
-            Assert.True(JsonNode.DeepEquals(expected, after.GetValueOrDefault(key) is { } text ? JsonNode.Parse(text) : null), $"{what}: {after.GetValueOrDefault(key)}");
+            // A shop's goods stands at its kind's default in its place until the shop makes it anew from its row.
+            var expected = Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
+            Assert.True(JsonNode.DeepEquals(expected, Parsed(after.GetValueOrDefault(key))), $"{what}: {after.GetValueOrDefault(key)}");
 
             // A hero who goes frees his seat and returns his gear; a seat that goes frees its hero; a piece that goes leaves its slot.
             // A seat's award follows its devices, its hero and the club's level; a stage opens what lies on the way to it.
@@ -115,6 +123,12 @@ public sealed class BadValueTests
             Assert.True(warning.notice.ActiveInHierarchy, what);
             Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
             OpenThePanels(game, what);
+            if (nearest == Unbought)
+            {
+                var made = SaveStore.LoadText(key);
+                Assert.True(JsonNode.DeepEquals(Expected(before.GetValueOrDefault(key), unit, Unbought, wearer), Parsed(made)), $"{what}: {made}");
+            }
+
             game.Wait(16);
             Assert.False(warning.notice.ActiveInHierarchy, what);
             game.Relaunch();
@@ -338,7 +352,16 @@ public sealed class BadValueTests
 
         var root = JsonNode.Parse(before)!;
         var (parent, last) = Walk(root, unit, wearer);
-        if (nearest is not null)
+        if (nearest == Unbought)
+        {
+            var goods = parent.AsArray()[int.Parse(last)]!;
+            (goods["must"], goods["buyCount"], goods["cd"]) = (new JsonObject(), 0, 0);
+        }
+        else if (nearest is not null && parent is JsonArray elements)
+        {
+            elements[int.Parse(last)] = JsonNode.Parse(nearest);
+        }
+        else if (nearest is not null)
         {
             parent[last] = JsonNode.Parse(nearest);
         }
@@ -418,6 +441,8 @@ public sealed class BadValueTests
         forget.Parameters.AddWithValue("$name", key);
         Assert.Equal(1, forget.ExecuteNonQuery());
     }
+
+    private static JsonNode? Parsed(string? text) => text is null ? null : JsonNode.Parse(text);
 
     /// <summary>Every value of the keyed save store as the game holds it.</summary>
     private static Dictionary<string, string> Saved() => SaveStore.Keys.ToDictionary(key => key, key => SaveStore.LoadText(key)!);
