@@ -193,13 +193,8 @@ public sealed class BadValueTests
             var expected = Storage.Mends.Any(mend => mend.Kind == SaveMendKind.Follows) ? club.Before[key] : byDefault;
             Assert.True(expected == after.GetValueOrDefault(key), $"{what}: {after.GetValueOrDefault(key)} rather than {expected}");
 
-            // A seat's award follows the club's level. A start without the clock's record counts the day as new, with its resets.
-            string[] follow = key switch
-            {
-                "S_PlayerExp" => ["S_ScheduleData"],
-                GameClock.SaveKey => ["S_FightTime", "S_ShopData", "S_TaskData", "TotalUpWinCount"],
-                _ => [],
-            };
+            // A seat's award follows the club's level.
+            string[] follow = key == "S_PlayerExp" ? ["S_ScheduleData"] : [];
             Assert.Empty(Differing(club.Before, after).Except([key, .. follow, .. club.Moving]));
 
             var warning = Scenes.FindFirst<SaveWarning>()!;
