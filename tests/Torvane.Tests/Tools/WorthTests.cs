@@ -49,27 +49,54 @@ public class WorthTests
     }
 
     [Fact]
-    public void FromTheFifthDayAnActivityThatPaysLessThanTenMinutesIsFlaggedAndAnUpgradeCountsADayOfWhatItAdds()
+    public void FromTheFifthDayAnActivityThatPaysLessThanTenMinutesIsFlagged()
     {
         var ledger = new Ledger();
         Enumerable.Range(1, 6).ToList().ForEach(_ => ledger.BeginDay());
-        ledger.NoteEarned(80);
         ledger.Note(4, "sign-in", 2);
         ledger.Note(5, "sign-in", 12);
         ledger.Note(6, "sign-in", 9.5);
         ledger.Note(7, "sign-in", 1);
         ledger.Note(5, "daily task", PaceGoals.LeastWorthMinutes);
 
-        // The sixth day's seats earned 80 minutes of income, and the upgrade added a fifth to it.
-        ledger.Note(6, Ledger.DeviceUpgrade, 0.2, "price 30.0 min, repaid in 3 h");
-
         var verdicts = PaceGoals.JudgeWorth(ledger, lastDay: 6).ToDictionary(verdict => verdict.Goal.Split(" pays")[0], verdict => verdict);
 
         Assert.Equal((Outcome.Flagged, "lowest 9.5 on day 6; median 12.0; 2 times"), (verdicts["sign-in"].Outcome, verdicts["sign-in"].Measured));
         Assert.Equal(Outcome.Met, verdicts["daily task"].Outcome);
-        Assert.Equal(
-            (Outcome.Met, "lowest 16.0 on day 6, price 30.0 min, repaid in 3 h, 80 min earned that day; median 16.0; 1 times"),
-            (verdicts[Ledger.DeviceUpgrade].Outcome, verdicts[Ledger.DeviceUpgrade].Measured));
         Assert.Equal((Outcome.Open, "not played"), (verdicts["scouting search"].Outcome, verdicts["scouting search"].Measured));
+    }
+
+    [Fact]
+    public void AnUpgradeIsJudgedByTheSeatHoursThatRepayItAndByWhatItBringsInOverTheRestOfTheCampaign()
+    {
+        var ledger = new Ledger();
+        foreach (var earned in new[] { 90, 90, 90, 90, 90, 80, 100 })
+        {
+            ledger.BeginDay();
+            ledger.NoteEarned(earned);
+        }
+
+        // Before the fifth day nothing counts; after the last level the added income still comes in.
+        ledger.NoteUpgrade(4, 0.001, 100);
+        ledger.NoteUpgrade(6, 0.2, 30);
+        ledger.NoteUpgrade(6, 0.1, 1);
+
+        var verdicts = PaceGoals.JudgeWorth(ledger, lastDay: 6).TakeLast(2).ToList();
+
+        // 30 minutes at a fifth more: 150 minutes of the seats' earning; half of day 6 and day 7 bring in 0.2 x 140 = 28.
+        Assert.Equal(
+            (Outcome.Met, "slowest 2.5 h on day 6, price 30.0 min, adds 20.00% of the income; median 0.2 h; 2 of 2 within"),
+            (verdicts[0].Outcome, verdicts[0].Measured));
+        Assert.Equal(
+            (Outcome.Flagged, "lowest -2.0 on day 6, price 30.0 min, adds 20.00% of the income; median 13.0; 7 days played"),
+            (verdicts[1].Outcome, verdicts[1].Measured));
+
+        var slow = new Ledger();
+        Enumerable.Range(1, 6).ToList().ForEach(_ => slow.BeginDay());
+        slow.NoteUpgrade(6, 60 / (28.0 * 60), 60);
+        var tooSlow = PaceGoals.JudgeWorth(slow, lastDay: 6)[^2];
+        Assert.Equal(
+            (Outcome.Flagged, "slowest 28.0 h on day 6, price 60.0 min, adds 3.57% of the income; median 28.0 h; 0 of 1 within"),
+            (tooSlow.Outcome, tooSlow.Measured));
     }
 }
