@@ -11,8 +11,8 @@ public class WorthTests
     [InlineData("gem", 360.0 / 260)]
     [InlineData("energy drink", 10.0 / 100)]
     [InlineData("ticket", 100.0 / 8 * 360 / 260)]
-    [InlineData("one-star 黑铁 hero", 250 / 0.01 / Income)]
-    [InlineData("three-star 黑铁 hero", 250 / 0.8 / Income)]
+    [InlineData("one-star 黑铁 hero", 20 * 360.0 / 260)]
+    [InlineData("three-star 黑铁 hero", 2 * 360.0 / 260)]
     [InlineData("one-star 铂金 hero", 100_000 / 0.05 / Income)]
     public void AGainIsWorthWhatTheShopsGiveForItOrAskForIt(string gain, double minutes)
     {
@@ -31,6 +31,24 @@ public class WorthTests
         Assert.Equal(minutes, worth / Income, precision: 4);
     }
 
+    [Theory]
+    [InlineData(0, 1.0, 20 * 360.0 / 260)]
+    [InlineData(3, 1 / 1024.0, 250 / 0.01 * 1024 / Income)]
+    [InlineData(2, 222 / 1024.0, 20 * 360.0 / 260)]
+    public void AKnownHeroIsWorthWhatTheBoxesAskForOneAsHighInHisRangesOrHisRefund(int place, double chance, double minutes)
+    {
+        using var game = Driver.WithTables();
+        var hero = Saver.initHero(Tables.Row<heroInfo>(1), null, 1);
+        foreach (var (attribute, range) in Tables.Row<heroInfo>(1).m_attribute)
+        {
+            hero.attributeDic[attribute] = range![0] + place;
+        }
+
+        // Each of the five attributes has four values. Unless he is near the top of them all, ending his contract gives more.
+        Assert.Equal(chance, Worth.AsHighFromABox(hero), precision: 6);
+        Assert.Equal(minutes, Worth.Hero(hero, Income) / Income, precision: 4);
+    }
+
     [Fact]
     public void EachDailyTaskAndEachDayOfTheSignInPayTenMinutesOfIncome()
     {
@@ -46,6 +64,21 @@ public class WorthTests
             var paid = day == SignInWeek.HeroDay ? Minutes(goods[0].m_goodsContent!) : goods.Sum(row => Minutes(row.m_goodsContent![..1]));
             Assert.True(paid >= PaceGoals.LeastWorthMinutes, $"Day {day} pays {paid:0.0} minutes.");
         });
+    }
+
+    [Fact]
+    public void EveryQualityThatTheScoutsCanFindBringsAHeroWorthTenMinutesOfIncome()
+    {
+        using var game = Driver.WithTables();
+        var contract = Tables.Row<scoreInfo>(1).m_need!.Sum(price => Worth.Coins(price, Income));
+
+        Assert.All(
+            Tables.All<astrologyFuncInfo>().Values.SelectMany(function => function.m_quality.Where(weight => weight.Value > 0)),
+            weight => Assert.All(Tables.All<heroInfo>().Values.Where(row => row.quality == weight.Key), row =>
+            {
+                var minutes = (Worth.Hero(tier: 1, row.rarity, Income) + contract) / Income;
+                Assert.True(minutes >= PaceGoals.LeastWorthMinutes, $"A scouted hero of quality {weight.Key} is worth {minutes:0.0} minutes.");
+            }));
     }
 
     [Fact]
