@@ -69,11 +69,13 @@ public class WorthTests
     [Fact]
     public void EveryQualityThatTheScoutsCanFindBringsAHeroWorthTenMinutesOfIncome()
     {
+        // The scouts offer the functions with a weight, and a search without a direction draws by -1; the others serve the shop.
         using var game = Driver.WithTables();
         var contract = Tables.Row<scoreInfo>(1).m_need!.Sum(price => Worth.Coins(price, Income));
 
         Assert.All(
-            Tables.All<astrologyFuncInfo>().Values.SelectMany(function => function.m_quality.Where(weight => weight.Value > 0)),
+            Tables.All<astrologyFuncInfo>().Values.Where(function => function.prop > 0 || function.id == -1)
+                .SelectMany(function => function.m_quality.Where(weight => weight.Value > 0)),
             weight => Assert.All(Tables.All<heroInfo>().Values.Where(row => row.quality == weight.Key), row =>
             {
                 var minutes = (Worth.Hero(tier: 1, row.rarity, Income) + contract) / Income;
