@@ -119,22 +119,14 @@ public sealed class BadValueTests
                 && !Saver.heroData.Exists(hero => hero.oneIndex == piece.equipHeroOneIndex));
             Assert.DoesNotContain(Saver.heroData, hero => hero.equipmentDic?.Values.Any(id => !Saver.EquipmentDic.ContainsKey(id)) is true);
 
-            var warning = Scenes.FindFirst<SaveWarning>()!;
-            Assert.True(warning.notice.ActiveInHierarchy, what);
-            Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
-            OpenThePanels(game, what);
-            if (nearest == Unbought)
+            TheNoticeShowsOnceWhileThePanelsOpen(game, what, () =>
             {
-                var made = SaveStore.LoadText(key);
-                Assert.True(JsonNode.DeepEquals(Expected(before.GetValueOrDefault(key), unit, Unbought, wearer), Parsed(made)), $"{what}: {made}");
-            }
-
-            game.Wait(16);
-            Assert.False(warning.notice.ActiveInHierarchy, what);
-            game.Relaunch();
-            game.WaitForClub();
-            Assert.Empty(Storage.Mends);
-            Assert.False(Scenes.FindFirst<SaveWarning>()!.notice.ActiveInHierarchy, what);
+                if (nearest == Unbought)
+                {
+                    var made = SaveStore.LoadText(key);
+                    Assert.True(JsonNode.DeepEquals(Expected(before.GetValueOrDefault(key), unit, Unbought, wearer), Parsed(made)), $"{what}: {made}");
+                }
+            });
         }
     }
 
@@ -197,17 +189,24 @@ public sealed class BadValueTests
             string[] follow = key == "S_PlayerExp" ? ["S_ScheduleData"] : [];
             Assert.Empty(Differing(club.Before, after).Except([key, .. follow, .. club.Moving]));
 
-            var warning = Scenes.FindFirst<SaveWarning>()!;
-            Assert.True(warning.notice.ActiveInHierarchy, what);
-            Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
-            OpenThePanels(game, what);
-            game.Wait(16);
-            Assert.False(warning.notice.ActiveInHierarchy, what);
-            game.Relaunch();
-            game.WaitForClub();
-            Assert.Empty(Storage.Mends);
-            Assert.False(Scenes.FindFirst<SaveWarning>()!.notice.ActiveInHierarchy, what);
+            TheNoticeShowsOnceWhileThePanelsOpen(game, what);
         }
+    }
+
+    /// <summary>The notice of what was put right shows while every panel that reads the save opens, then goes, and not at the next start.</summary>
+    private static void TheNoticeShowsOnceWhileThePanelsOpen(Driver game, string what, Action? afterwards = null)
+    {
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+        Assert.True(warning.notice.ActiveInHierarchy, what);
+        Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
+        OpenThePanels(game, what);
+        afterwards?.Invoke();
+        game.Wait(16);
+        Assert.False(warning.notice.ActiveInHierarchy, what);
+        game.Relaunch();
+        game.WaitForClub();
+        Assert.Empty(Storage.Mends);
+        Assert.False(Scenes.FindFirst<SaveWarning>()!.notice.ActiveInHierarchy, what);
     }
 
     /// <summary>The Geared club after a purchase that the shop keeps, with a value in every key that holds one, as its files and their start.</summary>
