@@ -132,9 +132,9 @@ internal sealed class SaveFolder : IDisposable
             kept.MarkAllChanged();
             foreach (var mend in Mends)
             {
-                Log.Warning(mend.Place.Length == 0
-                    ? $"The saved value of {mend.Key} is {mend.What}; it starts from its default."
-                    : $"In the saved value of {mend.Key}, {mend.Place} {Outcome(mend)}: {mend.What}.");
+                Log.Warning(mend.Place.Length > 0 ? $"In the saved value of {mend.Key}, {mend.Place} {Outcome(mend)}: {mend.What}."
+                    : mend.Kind == SaveMendKind.Follows ? $"The saved value of {mend.Key} {Outcome(mend)}: {mend.What}."
+                    : $"The saved value of {mend.Key} is {mend.What}; it starts from its default.");
             }
         }
 

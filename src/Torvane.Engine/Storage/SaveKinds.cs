@@ -15,7 +15,7 @@ public sealed class SaveKinds
 
     private readonly Dictionary<string, Type> keys = [];
     private readonly List<(string Prefix, Type Kind)> families = [];
-    private readonly Dictionary<string, UnitRule> units = [];
+    private readonly Dictionary<string, List<UnitRule>> units = [];
     private readonly List<Func<string, string, bool>> checks = [];
     private readonly List<Action<MendedSave>> settles = [];
 
@@ -42,9 +42,11 @@ public sealed class SaveKinds
     /// spelled with "[]" for each element of a list, "*" for each value of a map and member names, joined by dots ("*.devices.*");
     /// without a declaration, a list's units are its elements, a map's its values, and anything else is one unit. A unit that cannot
     /// be read as its kind, or that <paramref name="fault"/> finds wrong (it is given the unit's place), is damage of its file; where
-    /// both files hold it, it leaves its list or map, or moves to the nearest value that the fault names.
+    /// both files hold it, it leaves its list or map, or moves to the nearest value that the fault names. A unit that
+    /// <paramref name="keepsPlace"/> goes back to its kind's default in its place instead, for a list whose elements are read by their
+    /// positions. A key may declare units within units: the smaller are put right first, and what is still wrong costs the larger.
     /// </summary>
-    public SaveKinds Units<T>(string key, string place, Func<string, T, SaveFault?>? fault = null)
+    public SaveKinds Units<T>(string key, string place, Func<string, T, SaveFault?>? fault = null, bool keepsPlace = false)
     {
         var steps = StepsOf(place);
         var kind = Of(key) is { } declared ? UnitKind(declared, steps) : null;
@@ -53,7 +55,12 @@ public sealed class SaveKinds
             throw new ArgumentException($"The units at {place} of {key} are {kind?.Name ?? "nothing"}, not {typeof(T).Name}.");
         }
 
-        units.Add(key, new UnitRule(steps, kind, fault is null ? null : (where, value) => fault(where, (T)value)));
+        var rule = new UnitRule(steps, kind, fault is null ? null : (where, value) => fault(where, (T)value), keepsPlace);
+        if (!units.TryAdd(key, [rule]))
+        {
+            units[key] = [.. units[key].Append(rule).OrderByDescending(declared => declared.Steps.Length)];
+        }
+
         return this;
     }
 
@@ -110,13 +117,13 @@ public sealed class SaveKinds
             return $"no {kind.Name} that the game can hold";
         }
 
-        if (units.GetValueOrDefault(key) is not { Fault: not null } rule || JsonNode.Parse(text) is not { } root)
+        if (units.GetValueOrDefault(key)?.Where(rule => rule.Fault is not null).ToList() is not [_, ..] rules || JsonNode.Parse(text) is not { } root)
         {
             return null;
         }
 
-        return UnitsOf(root, rule.Steps).Select(unit => UnitFault(unit.Node, rule, unit.Place)).FirstOrDefault(fault => fault is not null)
-            is { } found ? $"no {kind.Name} that the game can hold: {found.What}" : null;
+        return rules.SelectMany(rule => UnitsOf(root, rule.Steps).Select(unit => UnitFault(unit.Node, rule, unit.Place)))
+            .FirstOrDefault(fault => fault is not null) is { } found ? $"no {kind.Name} that the game can hold: {found.What}" : null;
     }
 
     /// <summary>The fault of a value whose kind is not declared: only one that is no JSON at all, as after a zeroed end of the file.</summary>
@@ -136,16 +143,33 @@ public sealed class SaveKinds
             return null;
         }
 
-        var rule = units.GetValueOrDefault(key) ?? DefaultUnits(kind);
-        if (rule is null)
+        var rules = units.GetValueOrDefault(key) ?? (DefaultUnits(kind) is { } byKind ? [byKind] : null);
+        if (rules is null)
         {
             // One unit: the value itself, which can only go back to its default.
             mends.Add(new SaveMend(key, "", FaultOf(key, text) ?? $"no {kind.Name}", SaveMendKind.Default));
             return null;
         }
 
-        var whole = SaveFormat.Spell(root);
-        var testsFail = !Holds(key, whole);
+        foreach (var rule in rules)
+        {
+            MendUnits(key, root, rule, mends);
+        }
+
+        var mended = SaveFormat.Spell(root);
+        if (FaultOf(key, mended) is { } left)
+        {
+            // The fault lies outside the units, in the shape of the value itself.
+            mends.Add(new SaveMend(key, "", left, SaveMendKind.Default));
+            return null;
+        }
+
+        return mended;
+    }
+
+    private void MendUnits(string key, JsonNode root, UnitRule rule, List<SaveMend> mends)
+    {
+        var testsFail = !Holds(key, SaveFormat.Spell(root));
         var found = UnitsOf(root, rule.Steps).ToList();
         foreach (var unit in Enumerable.Reverse(found))
         {
@@ -160,6 +184,10 @@ public sealed class SaveKinds
             {
                 unit.Set(JsonNode.Parse(SaveFormat.Encode(nearest)));
             }
+            else if (rule.KeepsPlace)
+            {
+                unit.Set(JsonNode.Parse(SaveFormat.Encode(Activator.CreateInstance(rule.Kind))));
+            }
             else
             {
                 unit.Remove();
@@ -167,16 +195,6 @@ public sealed class SaveKinds
 
             mends.Add(new SaveMend(key, unit.Place, fault.What, fault.Nearest is null ? SaveMendKind.Default : SaveMendKind.Nearest));
         }
-
-        var mended = SaveFormat.Spell(root);
-        if (FaultOf(key, mended) is { } left)
-        {
-            // The fault lies outside the units, in the shape of the value itself.
-            mends.Add(new SaveMend(key, "", left, SaveMendKind.Default));
-            return null;
-        }
-
-        return mended;
     }
 
     /// <summary>Runs what makes the rest of the save agree with what was put right.</summary>
@@ -205,8 +223,8 @@ public sealed class SaveKinds
     }
 
     private static UnitRule? DefaultUnits(Type kind) =>
-        ElementOf(kind) is { } element ? new UnitRule(["[]"], element, null)
-        : ValueOf(kind) is { } value ? new UnitRule(["*"], value, null)
+        ElementOf(kind) is { } element ? new UnitRule(["[]"], element, null, false)
+        : ValueOf(kind) is { } value ? new UnitRule(["*"], value, null, false)
         : null;
 
     private static Type? ElementOf(Type kind) =>
@@ -275,7 +293,7 @@ public sealed class SaveKinds
         return SaveFormat.Spell(copy);
     }
 
-    private sealed record UnitRule(string[] Steps, Type Kind, Func<string, object, SaveFault?>? Fault);
+    private sealed record UnitRule(string[] Steps, Type Kind, Func<string, object, SaveFault?>? Fault, bool KeepsPlace);
 
     /// <summary>One unit of a value, where it lies in its list or map.</summary>
     private sealed class Unit

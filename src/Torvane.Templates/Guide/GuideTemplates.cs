@@ -30,8 +30,11 @@ internal sealed class GuideTemplates : ITemplateSet
     /// <summary>The mascot's picture, which stands on its feet.</summary>
     private const float MascotWidth = 400, MascotHeight = 480;
 
-    /// <summary>The floating box's mascot: its size, and where its feet are from the box's lower left corner.</summary>
-    private const float FloatingFigureScale = 0.52f, FloatingFigureX = 115, FloatingFigureY = 8;
+    /// <summary>
+    /// The floating box's mascot: its size, and where its feet are from the box's lower left corner. Its head stands only a little
+    /// above the box, so that the two fit on the club room's floor, between the last row of seats and the bottom bar.
+    /// </summary>
+    private const float FloatingFigureScale = 0.48f, FloatingFigureX = 115, FloatingFigureY = 8;
 
     /// <summary>The bottom box's mascot where it stands small in the box.</summary>
     private const float CompactScale = FloatingFigureScale / MascotScale;
@@ -40,7 +43,7 @@ internal sealed class GuideTemplates : ITemplateSet
     private const float TextLeft = 55;
 
     /// <summary>Over an advert button that a step holds, which stands dimmed and does nothing while the guide waits for its tap.</summary>
-    private const string HeldAdvertNote = "新手引导中不可用，以后可看广告加倍", ShortHeldAdvertNote = "引导中\n不可用";
+    private const string HeldAdvertNote = "新手引导中不可用，以后可看广告加倍", HeldAdvertLine = "引导中不可用", ShortHeldAdvertNote = "引导中\n不可用";
 
     /// <summary>Where the tip is in the finger's picture.</summary>
     private static readonly Vector2 Fingertip = new(0.4f, 0.95f);
@@ -56,7 +59,7 @@ internal sealed class GuideTemplates : ITemplateSet
         panel =>
         {
             panel.grepMat = Material.Grey;
-            (panel.skipPlaces, panel.anyTapHints, panel.heldNotes) = (new Node[3], new Node[2], new Node[2]);
+            (panel.skipPlaces, panel.anyTapHints, panel.heldNotes) = (new Node[3], new Node[2], new Node[3]);
             var touchRect = new Node().At(0, 0).Solid().With<clickOver>().As(out panel.clickRect);
             var holeRect = new Node().At(0, 0).As(out panel.digHoleRect);
             var mask = new GuideMask { Color = Color.Hex(0x05071a, 0.64f), Material = new("Hole"), RaycastTarget = true, Target = holeRect };
@@ -67,7 +70,8 @@ internal sealed class GuideTemplates : ITemplateSet
                 holeRect,
                 touchRect,
                 Chip(HeldAdvertNote, Tone.Navy).At(0, 0).As(out panel.heldNotes[0], "HeldNote").Hidden(),
-                Chip(ShortHeldAdvertNote, Tone.Navy).At(0, 0).As(out panel.heldNotes[1], "ShortHeldNote").Hidden(),
+                Chip(HeldAdvertLine, Tone.Navy).At(0, 0).As(out panel.heldNotes[1], "HeldLine").Hidden(),
+                Chip(ShortHeldAdvertNote, Tone.Navy).At(0, 0).As(out panel.heldNotes[2], "ShortHeldNote").Hidden(),
                 BottomDialog(panel).As(out panel.dialogBg),
                 FloatingDialog(panel).As(out panel.dialogRandom),
                 Icon("finger", FingerSize).At(0, 0).Pivoted(Fingertip).As(out panel.dialogRandomFinger),

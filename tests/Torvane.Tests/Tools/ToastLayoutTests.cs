@@ -4,8 +4,8 @@ public class ToastLayoutTests
 {
     /// <summary>
     /// A tip that a tap brings rises over what was tapped, and any tip keeps clear of the words and progress bars of what is shown beneath
-    /// it from where it comes in to where it fades: a peripheral's award in the book, a daily task that moves into the claimed rows, the
-    /// last signing of a scouting result over the scouting page, and a seat opened in the club.
+    /// it from where it comes in to where it fades, and well inside the screen's edges: a peripheral's award in the book, a daily task
+    /// that moves into the claimed rows, the last signing of a scouting result over the scouting page, and a seat opened in the club.
     /// </summary>
     [Theory]
     [InlineData("peripheral award")]
@@ -24,18 +24,25 @@ public class ToastLayoutTests
         var (tapped, beneath) = BringTip(game, moment);
         var tip = Scenes.FindAll<itemTips>().Single();
         game.Wait(0.3);
-        var start = Bubble(tip);
-        game.Wait(1.5);
-        var end = Bubble(tip);
+        var (start, end) = (Bubble(tip), Bubble(tip));
+
+        // Followed while it lasts: a tip that is gone has no place on the screen.
+        for (var seen = 0.3; seen < 1.8 && tip.IsAlive(); seen += 0.1)
+        {
+            end = Bubble(tip);
+            game.Wait(0.1);
+        }
 
         var covered = beneath.SelectMany(panel => panel.GetAllInChildren<Text>())
             .Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 } && text.Node.ActiveInHierarchy)
             .Select(text => (What: text.Value, Where: text.ScreenBounds))
             .Concat(beneath.SelectMany(panel => panel.GetAllInChildren<SeenAtAGlance>()).Where(bar => bar.Node.ActiveInHierarchy)
                 .Select(bar => (What: "a bar", Where: bar.Node.ScreenRect)))
-            .Where(each => each.Where.Overlaps(start) || each.Where.Overlaps(end));
+            .Where(each => each.Where.Overlaps(start) || each.Where.Overlaps(end)).ToList();
         Assert.True(end.Y > start.Y, "The tip does not rise.");
-        Assert.Empty(covered.Select(each => $"{each.What} at {each.Where}"));
+        var inside = Screen.Rect.Inflate(1 - itemTips.ScreenMargin);
+        Assert.True(inside.Contains(start.Min) && inside.Contains(end.Max), $"The tip from {start} to {end} comes closer to the screen's edge than {itemTips.ScreenMargin}.");
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Select(each => $"{each.What} at {each.Where}, under the tip from {start} to {end}")));
         if (tapped is { } card)
         {
             Assert.True(card.Overlaps(start), $"The tip came in at {start}, away from what was tapped at {card}.");

@@ -1,34 +1,50 @@
 namespace Torvane.DevTools;
 
 /// <summary>
-/// What each of the club's activities paid, every time that it was played, in minutes of the club's income at that moment; and how
-/// many minutes of that income the seats earned each day, in the visits and while the club was left alone.
+/// What each of the club's activities paid, every time that it was played, in minutes of the club's income at that moment; what each
+/// device upgrade cost and added; and how many minutes of that income the seats earned each day, in the visits and while the club was
+/// left alone.
 /// </summary>
 public sealed class Ledger
 {
     private readonly List<Entry> entries = [];
+    private readonly List<Upgrade> upgrades = [];
     private readonly List<double> earnedMinutes = [];
 
-    /// <summary>A device upgrade is judged by what its added income brings in a day, which is known only at the day's end.</summary>
-    public const string DeviceUpgrade = "device upgrade";
-
     public IReadOnlyList<Entry> Entries => entries;
+
+    /// <summary>Every device upgrade: an investment, judged by what its added income repays and brings in afterwards.</summary>
+    public IReadOnlyList<Upgrade> Upgrades => upgrades;
 
     /// <summary>Of each day, from day 1: the minutes of income that the seats earned, in the visits and while away.</summary>
     public IReadOnlyList<double> EarnedMinutes => earnedMinutes;
 
-    /// <summary>Minutes of income, or for a device upgrade the share of the income that it added.</summary>
+    /// <summary>Minutes of income at that moment.</summary>
     public sealed record Entry(int Day, string Activity, double Minutes, string Detail);
+
+    /// <summary>The share of the club's income that an upgrade added, and its price in minutes of the income before it.</summary>
+    public sealed record Upgrade(int Day, double Share, double PriceMinutes);
 
     public void BeginDay() => earnedMinutes.Add(0);
 
     public void Note(int day, string activity, double minutes, string detail = "") => entries.Add(new(day, activity, minutes, detail));
 
+    public void NoteUpgrade(int day, double share, double priceMinutes) => upgrades.Add(new(day, share, priceMinutes));
+
     public void NoteEarned(double minutes) => earnedMinutes[^1] += minutes;
 
-    /// <summary>What an entry paid in minutes of income; a device upgrade's added income over the seats' earning time of its day.</summary>
-    public double MinutesOf(Entry entry) =>
-        entry.Activity == DeviceUpgrade ? entry.Minutes * earnedMinutes[entry.Day - 1] : entry.Minutes;
+    /// <summary>The hours that the seats must earn, in the visits or while away, before what the upgrade added has repaid its price.</summary>
+    public static double PaybackHours(Upgrade upgrade) => upgrade.PriceMinutes / upgrade.Share / Seconds.PerMinute;
+
+    /// <summary>
+    /// What the upgrade's added income brought in from its day to the last one played, in minutes of income, less its price. It came
+    /// somewhere in its day's visits, so half of that day's earning counts.
+    /// </summary>
+    public double NetMinutes(Upgrade upgrade)
+    {
+        var earned = earnedMinutes[upgrade.Day - 1] / 2 + earnedMinutes.Skip(upgrade.Day).Sum();
+        return upgrade.Share * earned - upgrade.PriceMinutes;
+    }
 }
 
 /// <summary>What the club holds that an activity may pay.</summary>

@@ -31,22 +31,59 @@ public static class PaceGoals
     [
         ScoutingErrand.Activity, TaskErrand.Activity, ChessErrand.Activity,
         .. SideMode.All.Where(mode => mode != SideMode.Peak).Select(DungeonErrand.ActivityOf), SignInErrand.Activity,
-        ShopErrand.DailyGift, Ledger.DeviceUpgrade,
+        ShopErrand.DailyGift,
     ];
+
+    /// <summary>A device upgrade should repay its price within this many hours of the seats' earning.</summary>
+    public const double LongestPaybackHours = 24;
 
     /// <summary>
     /// Each daily activity's pay in minutes of the club's income, from <see cref="WorthFromDay"/> to the last level; one that pays less
-    /// than <see cref="LeastWorthMinutes"/> is flagged.
+    /// than <see cref="LeastWorthMinutes"/> is flagged. A device upgrade is an investment: it is judged by the hours of the seats'
+    /// earning that its added income takes to repay its price, and by what it brings in over the rest of the campaign, net of its price.
     /// </summary>
     public static List<Verdict> JudgeWorth(Chronicle played) => JudgeWorth(played.Ledger, played.FinishDay ?? played.Day);
 
     public static List<Verdict> JudgeWorth(Ledger ledger, int lastDay) =>
-        [.. DailyActivities.Select(activity => Worth(ledger, lastDay, activity))];
+        [.. DailyActivities.Select(activity => Worth(ledger, lastDay, activity)), .. Upgrades(ledger, lastDay)];
+
+    private static List<Verdict> Upgrades(Ledger ledger, int lastDay)
+    {
+        const string Upgrade = "device upgrade";
+        var bought = ledger.Upgrades.Where(upgrade => upgrade.Day >= WorthFromDay && upgrade.Day <= lastDay).ToList();
+        var payback = $"{Upgrade} repays its price within {LongestPaybackHours:0} h of the seats' earning, from day {WorthFromDay} to the last level";
+        var net = $"{Upgrade} brings in at least {LeastWorthMinutes:0} minutes of income over the rest of the campaign, net of its price";
+        if (bought.Count == 0)
+        {
+            var open = lastDay < WorthFromDay ? "not yet" : "none bought";
+            return [new(Outcome.Open, payback, open), new(Outcome.Open, net, open)];
+        }
+
+        string Of(Ledger.Upgrade upgrade) =>
+            $"day {upgrade.Day}, price {upgrade.PriceMinutes:0.0} min, adds {upgrade.Share * 100:0.00}% of the income";
+
+        var slowest = bought.OrderByDescending(Ledger.PaybackHours).ToList();
+        var poorest = bought.OrderBy(ledger.NetMinutes).ToList();
+        var (hours, minutes) = (Ledger.PaybackHours(slowest[0]), ledger.NetMinutes(poorest[0]));
+        return
+        [
+            new(
+                hours <= LongestPaybackHours ? Outcome.Met : Outcome.Flagged,
+                payback,
+                $"slowest {hours:0.0} h on {Of(slowest[0])}; median {Ledger.PaybackHours(slowest[bought.Count / 2]):0.0} h; "
+                + $"{bought.Count(upgrade => Ledger.PaybackHours(upgrade) <= LongestPaybackHours)} of {bought.Count} within"),
+            new(
+                minutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
+                net,
+                $"lowest {minutes:0.0} on {Of(poorest[0])}; median {ledger.NetMinutes(poorest[bought.Count / 2]):0.0}; "
+                + $"{ledger.EarnedMinutes.Count} days played"),
+        ];
+    }
 
     private static Verdict Worth(Ledger ledger, int lastDay, string activity)
     {
         var paid = ledger.Entries.Where(entry => entry.Activity == activity && entry.Day is >= WorthFromDay && entry.Day <= lastDay)
-            .Select(entry => (Entry: entry, Minutes: ledger.MinutesOf(entry))).OrderBy(entry => entry.Minutes).ToList();
+            .Select(entry => (Entry: entry, entry.Minutes)).OrderBy(entry => entry.Minutes).ToList();
         var goal = $"{activity} pays at least {LeastWorthMinutes:0} minutes of income, from day {WorthFromDay} to the last level";
         if (paid.Count == 0)
         {
@@ -55,11 +92,6 @@ public static class PaceGoals
 
         var (lowest, median) = (paid[0], paid[paid.Count / 2].Minutes);
         var detail = lowest.Entry.Detail is "" ? "" : $", {lowest.Entry.Detail}";
-        if (activity == Ledger.DeviceUpgrade)
-        {
-            detail += $", {ledger.EarnedMinutes[lowest.Entry.Day - 1]:0} min earned that day";
-        }
-
         return new(
             lowest.Minutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
             goal,

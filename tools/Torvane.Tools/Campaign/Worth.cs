@@ -3,7 +3,8 @@ namespace Torvane.DevTools;
 /// <summary>
 /// What a gain is worth in coins by the prices of the game's own shops, at the club's present income. A currency is worth what the
 /// shops give for it at their best rate, a ticket what the shop asks for one, and a hero what the hero boxes of its tier ask for one of
-/// its stars: the cheapest box's price over its chance of that star.
+/// its stars and attributes (the cheapest box's price over its chance of a hero of that star as high in his ranges), or what ending his
+/// contract refunds, whichever is more.
 /// </summary>
 public static class Worth
 {
@@ -25,14 +26,60 @@ public static class Worth
         _ => 0,
     };
 
-    /// <summary>The cheapest way that the hero boxes offer a hero of that tier and star; 0 when none does.</summary>
-    public static double Hero(int tier, int rarity, double income) =>
+    /// <summary>A hero of that tier and star whose attributes are still to be drawn.</summary>
+    public static double Hero(int tier, int rarity, double income) => Math.Max(Boxed(tier, rarity, 1, income), Refund(tier, rarity, income));
+
+    /// <summary>A hero whose attributes are known: the boxes rarely give one as high in his ranges.</summary>
+    public static double Hero(heroArg hero, double income)
+    {
+        var (tier, rarity) = (Squad.TierOf(hero), Squad.RowOf(hero).rarity);
+        return Math.Max(Boxed(tier, rarity, AsHighFromABox(hero), income), Refund(tier, rarity, income));
+    }
+
+    /// <summary>The chance that a box's hero of the hero's star lies at least as high in his attribute ranges, all five summed.</summary>
+    public static double AsHighFromABox(heroArg hero)
+    {
+        var own = Squad.RowOf(hero);
+        var place = own.m_attribute.Sum(attribute => attribute.Value is [var least, ..] ? hero.attributeDic.GetValueOrDefault(attribute.Key) - least : 0);
+        var boxed = Tables.All<heroInfo>().Values.Where(row => row.rarity == own.rarity && row.getWay == 1).ToList();
+        return boxed.Count == 0 ? 1 : boxed.Average(row => AtLeast(row, (int)Math.Round(place)));
+    }
+
+    /// <summary>The cheapest way that the hero boxes of that tier offer a hero of that star, drawn at that chance; 0 when none does.</summary>
+    private static double Boxed(int tier, int rarity, double chance, double income) =>
         Tables.All<blandBoxIDInfo>().Values
             .Where(box => box.heroRank == tier && box.m_price is [{ count: > 0 } price] && IsMaterial(price))
-            .Select(box => (Price: box.m_price![0].count * CoinsOf(box.m_price[0].id, income), Chance: Chance(box, rarity)))
+            .Select(box => (Price: box.m_price![0].count * CoinsOf(box.m_price[0].id, income), Chance: Chance(box, rarity) * chance))
             .Where(offer => offer.Chance > 0).Select(offer => offer.Price / offer.Chance).DefaultIfEmpty().Min();
 
-    public static double Hero(heroArg hero, double income) => Hero(Squad.TierOf(hero), Squad.RowOf(hero).rarity, income);
+    /// <summary>What ending the contract of a hero of that tier and star gives back.</summary>
+    private static double Refund(int tier, int rarity, double income) =>
+        Tables.All<heroPriceInfo>().GetValueOrDefault(tier) is { } refunds
+            ? (rarity switch { 1 => refunds.mRarity1Price, 2 => refunds.mRarity2Price, 3 => refunds.mRarity3Price, _ => refunds.mRarity4Price })
+                ?.Sum(gain => Coins(gain, income)) ?? 0
+            : 0;
+
+    /// <summary>The chance that a hero drawn of the row has his attributes' places in their ranges summing to at least that.</summary>
+    private static double AtLeast(heroInfo row, int place)
+    {
+        double[] sums = [1];
+        foreach (var range in row.m_attribute.Values)
+        {
+            var width = range is [var least, var bound, ..] ? Math.Max(1, bound - least) : 1;
+            var next = new double[sums.Length + width - 1];
+            for (var sum = 0; sum < sums.Length; sum++)
+            {
+                for (var step = 0; step < width; step++)
+                {
+                    next[sum + step] += sums[sum] / width;
+                }
+            }
+
+            sums = next;
+        }
+
+        return sums.Skip(Math.Max(0, place)).Sum();
+    }
 
     /// <summary>The best rate of the shop's coins bought with that currency, without a limit where there is such an offer.</summary>
     private static double CoinGoods(int currency, double income)

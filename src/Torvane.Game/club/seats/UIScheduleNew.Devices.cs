@@ -21,6 +21,10 @@ public partial class UIScheduleNew
     public Text deviceNameText = null!;
     public Node deviceAward = null!;
     public Text deviceAwardText = null!;
+
+    /// <summary>Our words beside the award and the price: what the next level adds to the award, and the club experience it brings.</summary>
+    public Text deviceNextAwardText = null!;
+    public Text deviceExpText = null!;
     public Text deviceDescribeText = null!;
     public Button deviceUpgradeBtn = null!;
     public Text deviceUpgradeBtnText = null!;
@@ -65,6 +69,9 @@ public partial class UIScheduleNew
         deviceDescribeText.Value = row.deviceDes;
         deviceAwardText.Value = ClubTexts.PerMinute(Saver.PerMinute(row.m_deviceProfit));
         deviceUpgradePriceText.Value = $"{ClubTexts.Amount(row.m_lvUpPrice)}";
+        var next = Saver.GetDeviceInfo(type, row.id + 1);
+        deviceNextAwardText.Value = next is null ? "" : $"升级 +{Math.Abs(Saver.PerMinute(next.m_deviceProfit)) - Math.Abs(Saver.PerMinute(row.m_deviceProfit))}";
+        deviceExpText.Value = next is null ? "" : $"俱乐部经验 +{next.deviceExp}";
 
         var canPay = Saver.reduce(row.m_lvUpPrice, false).isEnough;
         deviceUpgradeBtn.Node.SetActive(canPay);

@@ -12,12 +12,15 @@ public partial class chairObj
         "获得 职业发展总决赛冠军 解锁",
     ];
 
+    /// <summary>Followed by the seat's index, the key that marks the seat as open.</summary>
+    public const string UnlockPrefix = "IsUnlockChair";
+
     public Node lockObj = null!;
     public Button iceBlockBtn = null!;
 
     public bool IsUnlockChair { get => SaveStore.Load(UnlockKey, false); set => SaveStore.Save(UnlockKey, value); }
 
-    private string UnlockKey => "IsUnlockChair" + curIndex;
+    private string UnlockKey => UnlockPrefix + curIndex;
 
     /// <summary>The main-line level that opens the seat.</summary>
     public int OpeningStage =>

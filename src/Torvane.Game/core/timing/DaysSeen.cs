@@ -26,6 +26,9 @@ public sealed class DaysSeen
         return new DaysSeen { Through = through, AheadFrom = aheadFrom, AheadTo = aheadTo };
     }
 
+    /// <summary>Every day up to the one that the given midnight begins, and none after it.</summary>
+    public static DaysSeen Until(long midnight) => new() { Through = midnight };
+
     /// <summary>The first day from the given midnight on that has not had its resets.</summary>
     public long NextNew(long midnight)
     {

@@ -200,6 +200,12 @@ public static class GameClock
 
             days = DaysSeen.Of(seen);
         }
+        else if (SaveStore.Has("Initialization"))
+        {
+            // Without the record the club's own reset stamps tell what is due: today counts as having had its resets, so that a reset
+            // already made today is not made again, and a stamp that a clock set ahead left on a later day comes back to tomorrow.
+            days = DaysSeen.Until(MidnightOf(deviceLocal));
+        }
 
         Storage.Committing += Keep;
         Keep();

@@ -70,7 +70,7 @@ public sealed partial class UIGuide
             }
         }
 
-        NoteHeldAdvert(readings);
+        NoteHeldAdverts(readings);
     }
 
     /// <summary>How much of what there is to read the box on show hides, with the mascot that stands on the bottom one.</summary>
@@ -85,8 +85,12 @@ public sealed partial class UIGuide
         return Hides(box, readings) + (cat == box ? 0 : Hides(cat, readings));
     }
 
-    /// <summary>A figure, or a title: what a player looks for on a screen at a glance.</summary>
-    private static bool IsAtAGlance(Text text) => text.FontSize >= TitleSize || text.Value.Any(char.IsAsciiDigit);
+    /// <summary>
+    /// A figure, or a title: what a player looks for on a screen at a glance. So are the few words of a seat of the club's room, its
+    /// number, its state and what opens it, which a player reads across the room.
+    /// </summary>
+    private static bool IsAtAGlance(Text text) =>
+        text.FontSize >= TitleSize || text.Value.Any(char.IsAsciiDigit) || text.Node.GetInParents<chairObj>() is not null;
 
     /// <summary>How much of what there is to read a box hides: a figure or a title counts for many words.</summary>
     private static int Hides(Rect box, List<(Rect Area, int Weight)> readings) =>

@@ -28,16 +28,18 @@ public static class MendedWords
         ["UserFileLines"] = "比赛进度",
     };
 
-    /// <summary>One line for all that was put right; what merely follows another is not named.</summary>
+    /// <summary>One line for all that was put right; what merely follows another is not named, nor a value that the rest put back.</summary>
     public static string Of(IEnumerable<SaveMend> mends)
     {
-        var told = mends.Where(mend => mend.Kind != SaveMendKind.Follows || mend.Key == "S_ScheduleData")
+        var putBack = mends.Where(mend => mend.Kind == SaveMendKind.Follows && mend.Place.Length == 0).Select(mend => mend.Key).ToHashSet();
+        var told = mends.Where(mend => (mend.Kind != SaveMendKind.Follows || mend.Key == "S_ScheduleData")
+                && !(mend.Place.Length == 0 && putBack.Contains(mend.Key)))
             .GroupBy(mend => (mend.Key, mend.Kind, Whole: mend.Place.Length == 0))
             .Select(group => Telling(group.Key.Key, group.Key.Kind, group.Key.Whole, group.Count()))
             .Distinct()
             .ToList();
         var named = told.Count > Named ? [.. told.Take(Named - 1), $"另有{told.Count - Named + 1}项"] : told;
-        return $"{string.Join("，", named)}，其余进度都在";
+        return named.Count == 0 ? "所有进度都在" : $"{string.Join("，", named)}，其余进度都在";
     }
 
     private static string Telling(string key, SaveMendKind kind, bool whole, int count) => (key, kind) switch

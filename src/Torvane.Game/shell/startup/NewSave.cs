@@ -3,7 +3,8 @@ namespace Torvane;
 /// <summary>Gives a new save its starting heroes, materials and scouting slots, once.</summary>
 public static class NewSave
 {
-    private const string SeededKey = "Initialization";
+    /// <summary>The key that marks a save as seeded.</summary>
+    public const string SeededKey = "Initialization";
     private const int FirstScoreTier = 1;
 
     /// <summary>Gives the number of heroes signed, who join the roster a moment later; 0 for a save that was seeded before.</summary>

@@ -34,7 +34,10 @@ public static partial class Saver
 
     public static heroArg? FindHero(long oneIndex) => heroData.Find(hero => hero.oneIndex == oneIndex);
 
-    /// <summary>Makes a hero of a table row at score tier <paramref name="prog"/>, without signing it. Raises are not applied.</summary>
+    /// <summary>
+    /// Makes a hero of a table row at score tier <paramref name="prog"/>, without signing it. A raise of n on an attribute is a scout's
+    /// closer look: n more candidates are weighed for it and the best draw is kept, so it stays within the row's range.
+    /// </summary>
     public static heroArg initHero(heroInfo info, Dictionary<int, int>? upValueDic, int prog)
     {
         var hero = new heroArg
@@ -49,7 +52,8 @@ public static partial class Saver
         ChoosePictures(hero, info);
         foreach (var (attribute, range) in info.m_attribute)
         {
-            hero.attributeDic[attribute] = range is [var least, var bound, ..] ? Rng.Range(least, bound) : 0;
+            var looks = 1 + Math.Max(0, upValueDic?.GetValueOrDefault(attribute) ?? 0);
+            hero.attributeDic[attribute] = range is [var least, var bound, ..] ? Enumerable.Range(0, looks).Max(_ => Rng.Range(least, bound)) : 0;
         }
 
         foreach (var (attribute, growth) in info.m_attributeGrowth)

@@ -42,8 +42,7 @@ public static partial class Saver
     public static shopArg createShopData(int groupId, int id)
     {
         var row = Tables.Row<shopInfo>(id);
-        var goods = row.m_goodsContent![..row.goodsNum].Select(goodsId =>
-            new goodsArg { oneIndex = groupId, infoDesId = goodsId, goodsSelect = Tables.Row<shopDesInfo>(goodsId).m_goodsContent ?? [] });
+        var goods = row.m_goodsContent![..row.goodsNum].Select(goodsId => NewGoods(groupId, goodsId));
         var view = ViewOf(new goodsTimeArg { infoId = id, showTime = row.goodsTime, startTime = TimeThread.crr_Time, goods = [.. goods] });
         SetShopArg(groupId, view);
         return view;

@@ -11,7 +11,7 @@ public static partial class Saver
         new("S_MysteryBoxStoreData", () => []);
 
     /// <summary>The state of each goods position that has been bought from.</summary>
-    public static Dictionary<int, goodsTimeArg> shopData { get => m_shopData.Value; set => m_shopData.Value = value; }
+    public static Dictionary<int, goodsTimeArg> shopData { get => Refilled(m_shopData.Value); set => m_shopData.Value = value; }
 
     /// <summary>The shop rows whose goods are all gone for good.</summary>
     public static List<int> shopCompleteData { get => m_shopCompleteData.Value; set => m_shopCompleteData.Value = value; }
@@ -64,6 +64,36 @@ public static partial class Saver
     {
         get => SaveStore.Load("E_AdBuyEquipMysteryBoxTime", 0L);
         set => SaveStore.Save("E_AdBuyEquipMysteryBoxTime", value);
+    }
+
+    /// <summary>The goods of a position as its row offers them, before anything is bought.</summary>
+    public static goodsArg NewGoods(int position, int goodsId) =>
+        new() { oneIndex = position, infoDesId = goodsId, goodsSelect = Tables.Row<shopDesInfo>(goodsId).m_goodsContent ?? [] };
+
+    /// <summary>
+    /// Makes each goods that went back to its default, as a start puts right a bad one in a saved position, anew from its row, in its
+    /// place: the goods of a position are shown and bought by their places in its row.
+    /// </summary>
+    private static Dictionary<int, goodsTimeArg> Refilled(Dictionary<int, goodsTimeArg> states)
+    {
+        var refilled = false;
+        foreach (var (position, state) in states)
+        {
+            for (var index = 0; index < state.goods.Length; index++)
+            {
+                if (state.goods[index].infoDesId == 0 && Tables.Find<shopInfo>(state.infoId)?.m_goodsContent is { } content && index < content.Length)
+                {
+                    (state.goods[index], refilled) = (NewGoods(position, content[index]), true);
+                }
+            }
+        }
+
+        if (refilled)
+        {
+            m_shopData.Save();
+        }
+
+        return states;
     }
 
     public static shopArg GetShopArg(int position) => SaveStore.Load("shopArgData" + position, new shopArg());

@@ -3,7 +3,8 @@ namespace Torvane;
 /// <summary>
 /// Makes the rest of a save agree with the units that a start put right: a hero who left the roster frees the seats and the gear
 /// that he held, a seat that lost its schedule frees its hero, a piece that left the club leaves the slot that held it, and a device
-/// that went back to its default stands at the level at which its seat's devices start.
+/// that went back to its default stands at the level at which its seat's devices start. A mark that went back to its default is put
+/// back where the rest of the save shows what it marked: a club that holds a roster was seeded, and a seat with bought devices is open.
 /// </summary>
 public static class SaveAgreement
 {
@@ -52,6 +53,30 @@ public static class SaveAgreement
         }
 
         Refit(save);
+        Remark(save, heroes);
+    }
+
+    /// <summary>
+    /// Puts back the marks that the rest of the save shows to be set: without them a start would seed the club with its starting heroes
+    /// and materials again, leave the first seat locked over its devices, or open another seat anew with its devices at level 1.
+    /// </summary>
+    private static void Remark(MendedSave save, List<heroArg>? heroes)
+    {
+        var lost = save.Mends.Where(mend => mend.Kind == SaveMendKind.Default && mend.Place.Length == 0).Select(mend => mend.Key).ToHashSet();
+        if (lost.Contains(NewSave.SeededKey) && heroes is [_, ..])
+        {
+            save.Set(NewSave.SeededKey, 1, "", "the save holds a roster, so it was seeded");
+        }
+
+        var seats = save.Get<Dictionary<int, EquipmentInfo>?>("EquipmentInfos", null);
+        foreach (var key in lost.Where(key => key.StartsWith(chairObj.UnlockPrefix, StringComparison.Ordinal)))
+        {
+            if (int.TryParse(key.AsSpan(chairObj.UnlockPrefix.Length), out var seat)
+                && seats?.GetValueOrDefault(seat)?.devices.Values.Any(device => device.level > 0) is true)
+            {
+                save.Set(key, true, "", "the seat's devices were bought, so it was open");
+            }
+        }
     }
 
     /// <summary>Gives a seat each device that went back to its default: at level 1 where the seat is open, else not bought.</summary>

@@ -52,7 +52,8 @@ public static class SaveKeys
     /// <summary>
     /// What of their kinds the rules can take, for the keys whose levels, tiers and ids a table bounds: a value past its table is
     /// damage of the file that holds it, as a value of another kind is. Where both files hold it, a level goes to the nearest one that
-    /// its table holds, and a hero, device or piece that no table knows goes back to its default, out of its list.
+    /// its table holds, and a hero, device or piece that no table knows goes back to its default, out of its list. A shop's goods go
+    /// back to their defaults in their places, and the game makes them anew from their rows.
     /// </summary>
     public static SaveKinds Bounds(SaveKinds kinds, TableBounds tables) => kinds
         .Units<ComputerDevice>("EquipmentInfos", "*.devices.*", (place, device) =>
@@ -79,6 +80,7 @@ public static class SaveKeys
             (var what, null) => new SaveFault(what),
             (var what, int level) => new SaveFault(what, WithLevel(piece, level)),
         })
+        .Units<goodsArg>("S_ShopData", "*.goods[]", keepsPlace: true).Units<goodsTimeArg>("S_ShopData", "*")
         .Units<string>("UserFileLines", "*", (place, line) =>
             place != "GameLevelNum" ? null
             : !int.TryParse(line, out var stage) ? new SaveFault($"the main-line level {line} is no number")

@@ -25,9 +25,20 @@ public class itemTips : Component
     /// <summary>How far the bubble rises while it is shown, at scale 1.</summary>
     private const float RiseHeight = 110;
 
-    /// <summary>Between the places tried, and between the bubble and the screen's edges.</summary>
+    /// <summary>Between the places tried.</summary>
     private const float PlaceStep = 8;
-    private const float EdgeGap = 12;
+
+    /// <summary>
+    /// The least room between the bubble and the screen's edges, all the way up: a tip that rises from a tap near the edge stays well
+    /// inside, clear of the frames that panels draw along it.
+    /// </summary>
+    public const float ScreenMargin = 40;
+
+    /// <summary>The smallest size that a long tip is set in, to keep to one line.</summary>
+    private const float SmallestFont = 32;
+
+    /// <summary>A tip shorter than this many letters stays on one line, where it reads at a glance.</summary>
+    private const int ShortestToWrap = 12;
 
     /// <summary>The tips on show, the newest last.</summary>
     private static readonly List<itemTips> shown = [];
@@ -80,6 +91,7 @@ public class itemTips : Component
     public void SetInit(string text)
     {
         m_Des.Value = text;
+        Wrap();
         Node.Destroy(ShownSeconds);
         Node.LocalPosition = new Vector3(0, Rest, 0);
 
@@ -105,6 +117,27 @@ public class itemTips : Component
         }
     }
 
+    /// <summary>
+    /// A text too long for one line within the screen's margins is set smaller, down to the size of small print, and where it is still
+    /// too long, goes on in a second line.
+    /// </summary>
+    private void Wrap()
+    {
+        var (bubble, label) = (Node.FindDeep(OffsetNode)!.Children[0], m_Des.Node);
+        var widest = ((Screen.Width - (2 * ScreenMargin)) / Node.LocalScale.X) - (bubble.Size.X - label.Size.X);
+        if (label.Size.X > widest)
+        {
+            m_Des.FontSize = Math.Max(SmallestFont, MathF.Floor(m_Des.FontSize * widest / label.Size.X));
+        }
+
+        if (label.Size.X > widest)
+        {
+            m_Des.Wraps = true;
+            label.Require<TextFitter>().FitWidth = false;
+            label.SizeDelta = label.SizeDelta with { X = widest };
+        }
+    }
+
     private void Lift(float height)
     {
         lift += height;
@@ -112,15 +145,24 @@ public class itemTips : Component
         Node.TweenLocalPosition(new Vector3(moved.X, Rest + moved.Y + lift, 0), LiftSeconds).InRealTime();
     }
 
+    /// <summary>A long tip that covers something wherever it goes on one line tries two lines of half the width, which fit more places.</summary>
     private void Place()
     {
-        var bubble = Node.FindDeep(OffsetNode)!.Children[0];
-        var (size, scale) = (bubble.Size * Node.LocalScale.Y, Node.LocalScale.Y);
-        var usual = bubble.ScreenRect.Center;
-        var from = tappedAt is { } tap && !isPlacedByCaller ? tap : usual;
         var kept = KeptClearOnScreen();
-        var best = Places(from, usual, size, scale).Select(center => (Center: center, Covered: Covered(Sweep(center, size, scale), kept)))
-            .Aggregate((Center: usual, Covered: float.MaxValue), (best, place) => best.Covered > 0 && place.Covered < best.Covered ? place : best);
+        var (usual, best) = BestPlace(kept);
+        if (best.Covered > 0 && TryTwoLines())
+        {
+            var (narrowUsual, narrow) = BestPlace(kept);
+            if (narrow.Covered < best.Covered)
+            {
+                (usual, best) = (narrowUsual, narrow);
+            }
+            else
+            {
+                OneLine();
+            }
+        }
+
         // Those on show above it go with it, and keep their distance.
         moved = best.Center - usual;
         Node.LocalPosition += new Vector3(moved, 0);
@@ -131,6 +173,39 @@ public class itemTips : Component
         }
     }
 
+    /// <summary>Where the tip would come in, and the place that covers least of what is kept clear, the nearest of those that cover nothing.</summary>
+    private (Vector2 Usual, (Vector2 Center, float Covered) Best) BestPlace(List<Rect> kept)
+    {
+        var bubble = Node.FindDeep(OffsetNode)!.Children[0];
+        var (size, scale) = (bubble.Size * Node.LocalScale.Y, Node.LocalScale.Y);
+        var usual = bubble.ScreenRect.Center;
+        var from = tappedAt is { } tap && !isPlacedByCaller ? tap : usual;
+        var best = Places(from, usual, size, scale).Select(center => (Center: center, Covered: Covered(Sweep(center, size, scale), kept)))
+            .Aggregate((Center: usual, Covered: float.MaxValue), (best, place) => best.Covered > 0 && place.Covered < best.Covered ? place : best);
+        return (usual, best);
+    }
+
+    private bool TryTwoLines()
+    {
+        if (m_Des.Wraps || m_Des.Value.Length < ShortestToWrap)
+        {
+            return false;
+        }
+
+        var label = m_Des.Node;
+        var half = MathF.Ceiling(label.Size.X / 2) + m_Des.FontSize;
+        m_Des.Wraps = true;
+        label.Require<TextFitter>().FitWidth = false;
+        label.SizeDelta = label.SizeDelta with { X = half };
+        return true;
+    }
+
+    private void OneLine()
+    {
+        m_Des.Wraps = false;
+        m_Des.Node.Require<TextFitter>().FitWidth = true;
+    }
+
     /// <summary>
     /// Nearest first, from where the tip comes in upwards and downwards, at the tap's side of the screen and then at its middle. A place
     /// keeps the bubble on the screen all the way up.
@@ -138,8 +213,8 @@ public class itemTips : Component
     private static IEnumerable<Vector2> Places(Vector2 from, Vector2 usual, Vector2 size, float scale)
     {
         var (halfWidth, halfHeight) = (size.X / 2, size.Y / 2);
-        var x = Math.Clamp(from.X, halfWidth + EdgeGap, Math.Max(halfWidth + EdgeGap, Screen.Width - halfWidth - EdgeGap));
-        var (lowest, highest) = (halfHeight + EdgeGap, Screen.Height - halfHeight - EdgeGap - (RiseHeight * scale));
+        var x = Math.Clamp(from.X, halfWidth + ScreenMargin, Math.Max(halfWidth + ScreenMargin, Screen.Width - halfWidth - ScreenMargin));
+        var (lowest, highest) = (halfHeight + ScreenMargin, Screen.Height - halfHeight - ScreenMargin - (RiseHeight * scale));
         var start = Math.Clamp(from.Y, lowest, Math.Max(lowest, highest));
         var columns = x == usual.X ? [x] : new[] { x, usual.X };
         for (var column = 0; column < columns.Length; column++)

@@ -53,10 +53,11 @@ internal sealed class SeatPanelTemplates : ITemplateSet
                 Icon("monitor", 280).As(out panel.deviceIconImg).Floating()).At(-290, 0),
             Label("", 50).Sized(540, 68).Aligned(Edge.Left).At(190, 172).As(out panel.deviceNameText),
             Caption().Sized(540, 44).Aligned(Edge.Left).At(190, 116).As(out panel.deviceDescribeText),
-            Row(Space.Small, Label("设备收益"), Spacer(), Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText)
-                .As(out panel.deviceAward)).Wide(540).At(190, 56),
+            Row(Space.Small, Label("设备收益"), Label("", TextSize.Small, Palette.Green).As(out panel.deviceNextAwardText), Spacer(),
+                Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText).As(out panel.deviceAward)).Wide(540).At(190, 56),
             // The rows stand high enough for the free-advert tag above the button.
-            Row(Space.Small, Label("升级花费"), Spacer(), Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(540).At(190, 0),
+            Row(Space.Small, Label("升级花费"), Label("", TextSize.Small, Palette.Cyan).As(out panel.deviceExpText), Spacer(),
+                Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(540).At(190, 0),
             TextButton("升级", Tone.Gold, 540, 112).Lockable().At(190, -140).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
             ClubDialogTemplates.Advert("免费领取金币", 540).At(190, -140).As(out panel.adBtn))).Sized(Space.PageContent, ViewHeight);
 

@@ -7,6 +7,10 @@ public sealed partial class StepLookTests
     /// <summary>The step over the club's first new level, whose advert doubles its gems.</summary>
     private const int LevelUp = 115;
 
+    /// <summary>How long a hole may take to close in, in seconds, and how strongly its dark is drawn then.</summary>
+    private const double HoleSeconds = 2;
+    private const float Dark = 0.95f;
+
     /// <summary>How far from its advert button our line about it may lie, in screen px.</summary>
     private const float NoteReach = 40;
 
@@ -16,8 +20,8 @@ public sealed partial class StepLookTests
     /// <summary>
     /// Walks every guide: the road from an empty save to the first won match and back, then each later guide from its trigger. Once
     /// a step waits: the finger's hand lies beside what it points at, not over its middle, and covers no words, figures, close
-    /// buttons or progress bars; the boxes and the cat cover no figure, title, close button or progress bar, the club's room's
-    /// included; and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge
+    /// buttons or progress bars; the boxes and the cat cover no figure, title, close button or progress bar, nor any word of a seat
+    /// of the club's room; and the highlight's rim runs through no line. At every frame, the dark of a highlight on its way shows no edge
     /// through a line.
     /// </summary>
     [Fact]
@@ -68,6 +72,7 @@ public sealed partial class StepLookTests
             if (guide.IsAlive() && guide.Step == step)
             {
                 covered.AddRange(Covered(guide, step));
+                covered.AddRange(Unlit(game, guide, step));
                 covered.AddRange(HeldAdvertsSaid(guide, step, held));
                 game.TakeGuideStep();
             }
@@ -75,41 +80,71 @@ public sealed partial class StepLookTests
     }
 
     /// <summary>
-    /// An advert button in sight that the step lets no tap through to stands dimmed and does nothing: our line, just above, below or
-    /// beside it, or on a card's own middle, says why, and covers nothing to read nor the highlight.
+    /// Every advert button in sight that the step lets no tap through to stands dimmed and does nothing: a line of ours of its own, just
+    /// above, below or beside it, or on a card's own middle, says why, and covers nothing to read, nor the highlight, nor another's line.
     /// </summary>
     private static IEnumerable<string> HeldAdvertsSaid(UIGuide guide, guideInfo step, HashSet<int> held)
     {
         var passes = guide.clickRect.ActiveInHierarchy ? guide.clickRect.ScreenRect : default;
         var adverts = Scenes.FindAll<AdControler>().Select(advert => advert.Node).Where(node => node.ActiveInHierarchy
-            && Screen.Rect.Contains(node.ScreenRect.Center) && !passes.Contains(node.ScreenRect.Center) && IsOnTopAt(node.ScreenRect.Center, node, guide));
-        if (adverts.FirstOrDefault() is not { } advert)
+            && Screen.Rect.Contains(node.ScreenRect.Center) && !passes.Contains(node.ScreenRect.Center) && IsOnTopAt(node.ScreenRect.Center, node, guide)).ToList();
+        if (adverts.Count > 0)
         {
-            yield break;
+            held.Add(step.id);
         }
 
-        held.Add(step.id);
-        var button = advert.ScreenRect;
-        if (guide.heldNotes.FirstOrDefault(line => line.ActiveInHierarchy)?.ScreenRect is not { } note)
+        List<Rect> notes = [];
+        foreach (var advert in adverts)
         {
-            yield return $"{step.id}: the advert {advert.Name} stands dimmed without a word";
-            yield break;
+            var button = advert.ScreenRect;
+            if (guide.HeldAdverts.FirstOrDefault(pair => pair.Advert == advert).Note is not { ActiveInHierarchy: true } line)
+            {
+                yield return $"{step.id}: the advert {advert.Name} stands dimmed without a word";
+                continue;
+            }
+
+            var note = line.ScreenRect;
+            var apart = Vector2.Max(note.Min - button.Max, button.Min - note.Max);
+            if (!Within(note, button) && (Math.Max(apart.X, apart.Y) is < 0 or > NoteReach || Math.Min(apart.X, apart.Y) >= 0))
+            {
+                yield return $"{step.id}: our line at {Show(note)} is not beside the advert {advert.Name} at {Show(button)}";
+            }
+
+            if (step.m_MaskPos is not null && note.Overlaps(guide.digHoleRect.ScreenRect) && !Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
+            {
+                yield return $"{step.id}: our line at {Show(note)} lies over the highlight";
+            }
+
+            if (notes.Exists(note.Overlaps) || !Within(note, Screen.Rect))
+            {
+                yield return $"{step.id}: our line at {Show(note)} beside {advert.Name} lies over another line or off the screen";
+            }
+
+            notes.Add(note);
+            foreach (var (what, at, panel) in ToRead(guide).Where(thing => note.Overlaps(thing.Area)))
+            {
+                yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// A step without a hole darkens the whole screen, and one with a hole smaller than the screen all around it once the hole has
+    /// closed in, on every screen, the dark win screen's included. A short line may be said before the hole is there, so this waits.
+    /// </summary>
+    private static IEnumerable<string> Unlit(Driver game, UIGuide guide, guideInfo step)
+    {
+        var mask = guide.maskLayer.Require<GuideMask>();
+        for (var until = Time.RealNow + HoleSeconds; mask.Darkness < Dark && Time.RealNow < until;)
+        {
+            game.Frames(1, Beat);
         }
 
-        var apart = Vector2.Max(note.Min - button.Max, button.Min - note.Max);
-        if (!Within(note, button) && (Math.Max(apart.X, apart.Y) is < 0 or > NoteReach || Math.Min(apart.X, apart.Y) >= 0))
+        var dark = mask is { Enabled: true, Node.ActiveInHierarchy: true, Color.A: >= Dark / 2, Darkness: >= Dark };
+        var whole = step.m_MaskPos is null;
+        if (whole ? !dark || mask.Shape is not null : !Covers(guide.digHoleRect.ScreenRect, Screen.Rect) && (!dark || mask.Shape is null))
         {
-            yield return $"{step.id}: our line at {Show(note)} is not beside the advert {advert.Name} at {Show(button)}";
-        }
-
-        if (step.m_MaskPos is not null && note.Overlaps(guide.digHoleRect.ScreenRect) && !Covers(guide.digHoleRect.ScreenRect, Screen.Rect))
-        {
-            yield return $"{step.id}: our line at {Show(note)} lies over the highlight";
-        }
-
-        foreach (var (what, at, panel) in ToRead(guide).Where(thing => note.Overlaps(thing.Area)))
-        {
-            yield return $"{step.id}: our line at {Show(note)} covers {what} of {panel} at {Show(at)}";
+            yield return $"{step.id}: no dark around {(whole ? "the box" : $"the highlight {Show(guide.digHoleRect.ScreenRect)}")}";
         }
     }
 
@@ -122,7 +157,8 @@ public sealed partial class StepLookTests
             var area = SeenArea(label).Inflate(-Leading);
             if (area is { Width: > 0, Height: > 0 })
             {
-                var glance = label.FontSize >= TextSize.Title || label.Value.Any(char.IsAsciiDigit);
+                // A seat's words are what the room gives to read, each of them looked for at a glance: its number, its state, what opens it.
+                var glance = label.FontSize >= TextSize.Title || label.Value.Any(char.IsAsciiDigit) || label.Node.GetInParents<chairObj>() is not null;
                 yield return ($"{(glance ? "*" : "")}\"{label.Value}\"", area, label.Node.GetInParents<UIBase>()?.GetType().Name ?? "");
             }
         }

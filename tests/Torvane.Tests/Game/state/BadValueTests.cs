@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -12,6 +13,11 @@ public sealed class BadValueTests
 {
     private const string Worn = "worn";
     private const int DailyGift = 2;
+
+    /// <summary>A shop's goods in its place as its row offers it, nothing bought.</summary>
+    private const string Unbought = "unbought";
+
+    private const string DefaultGoods = """{"oneIndex":0,"infoDesId":0,"goodsSelect":[],"must":{},"buyCount":0,"cd":0}""";
 
     /// <summary>The key, the place of the bad value (see <see cref="Spoil"/>), the value, and the unit's place and what it becomes.</summary>
     public static TheoryData<string, string, string, string, string?> Values => new()
@@ -43,9 +49,11 @@ public sealed class BadValueTests
         { "S_TaskData", "0/count", "NaN", "0", null },
         { "S_TaskData", "0/count", "1e400", "0", null },
         { "S_TaskData", "0/isGetAward", "[1]", "0", null },
-        { "S_ShopData", "*/goods/0/cd", "NaN", "*", null },
-        { "S_ShopData", "*/goods/0/cd", "1e308", "*", null },
-        { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*", null },
+        { "S_ShopData", "*/goods/0/cd", "NaN", "*/goods/0", Unbought },
+        { "S_ShopData", "*/goods/0/cd", "1e308", "*/goods/0", Unbought },
+        { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*/goods/0", Unbought },
+        { "S_ShopData", "*/goods/1/infoDesId", "[2]", "*/goods/1", Unbought },
+        { "S_ShopData", "*/startTime", "NaN", "*", null },
         { "S_PlayerExp", "", "NaN", "", null },
         { "S_PlayerExp", "", "1e308", "", null },
         { "S_PlayerExp", "", "\"9040\"", "", null },
@@ -88,8 +96,9 @@ public sealed class BadValueTests
 
             Assert.Empty(errors);
             var after = Saved();
-            var expected = Expected(before.GetValueOrDefault(key), unit, nearest, wearer);
-            Assert.True(JsonNode.DeepEquals(expected, after.GetValueOrDefault(key) is { } text ? JsonNode.Parse(text) : null), $"{what}: {after.GetValueOrDefault(key)}");
+            // A shop's goods stands at its kind's default in its place until the shop makes it anew from its row.
+            var expected = Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
+            Assert.True(JsonNode.DeepEquals(expected, Parsed(after.GetValueOrDefault(key))), $"{what}: {after.GetValueOrDefault(key)}");
 
             // A hero who goes frees his seat and returns his gear; a seat that goes frees its hero; a piece that goes leaves its slot.
             // A seat's award follows its devices, its hero and the club's level; a stage opens what lies on the way to it.
@@ -110,18 +119,176 @@ public sealed class BadValueTests
                 && !Saver.heroData.Exists(hero => hero.oneIndex == piece.equipHeroOneIndex));
             Assert.DoesNotContain(Saver.heroData, hero => hero.equipmentDic?.Values.Any(id => !Saver.EquipmentDic.ContainsKey(id)) is true);
 
-            var warning = Scenes.FindFirst<SaveWarning>()!;
-            Assert.True(warning.notice.ActiveInHierarchy, what);
-            Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
-            OpenThePanels(game, what);
-            game.Wait(16);
-            Assert.False(warning.notice.ActiveInHierarchy, what);
-            game.Relaunch();
-            game.WaitForClub();
-            Assert.Empty(Storage.Mends);
-            Assert.False(Scenes.FindFirst<SaveWarning>()!.notice.ActiveInHierarchy, what);
+            TheNoticeShowsOnceWhileThePanelsOpen(game, what, () =>
+            {
+                if (nearest == Unbought)
+                {
+                    var made = SaveStore.LoadText(key);
+                    Assert.True(JsonNode.DeepEquals(Expected(before.GetValueOrDefault(key), unit, Unbought, wearer), Parsed(made)), $"{what}: {made}");
+                }
+            });
         }
     }
+
+    /// <summary>
+    /// Every declared key that holds one value, not a list or a map, with each bad value that applies to its kind. A numbered key
+    /// stands for the first of its family that the save holds.
+    /// </summary>
+    public static TheoryData<string, bool, string> SingleValues()
+    {
+        var rows = new TheoryData<string, bool, string>();
+        foreach (var (key, numbered, kind) in SaveKeys.Kinds().Declared.Where(declared => HoldsOneValue(declared.Kind)))
+        {
+            foreach (var value in new[] { "NaN", "1e308", kind == typeof(string) ? "[]" : "\"十\"" })
+            {
+                rows.Add(key, numbered, value);
+            }
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(SingleValues))]
+    public void ABadSingleValueCostsThatKeyAloneWhereBothFilesHoldIt(string declared, bool numbered, string value)
+    {
+        var club = Fixture.Club;
+        var kinds = SaveKeys.Kinds();
+        var kind = kinds.Declared.Single(entry => entry.Key == declared && entry.Numbered == numbered).Kind;
+        var host = new HeadlessHost { UtcNow = club.UtcNow, Seed = club.Seed };
+        club.Write(host.DataFolder);
+        using var game = Driver.Launch(host);
+        game.WaitForClub();
+        var data = host.DataFolder;
+        var (live, copy) = (Path.Combine(data, "save.db"), Path.Combine(data, "save.backup.db"));
+        string[] keys = numbered
+            ? [.. club.Before.Keys.Where(name => name.StartsWith(declared, StringComparison.Ordinal) && kinds.Of(name) == kind).Order()]
+            : [declared];
+        Assert.NotEmpty(keys);
+        foreach (var key in keys)
+        {
+            var what = $"{key} = {value} in the save";
+            var errors = game.TakeErrors(() => club.Start(game, () => Spoil(live, key, "", value, 0)));
+            Assert.Contains(errors, error => error.Contains("last good copy"));
+            Assert.Empty(Differing(club.Before, Saved()).Except(club.Moving));
+            Assert.Empty(Storage.Mends);
+
+            // The key's default is what a start of the same files without it makes of it, unless the rest of the save shows it set.
+            club.Start(game, () => Array.ForEach([live, copy], file => Forget(file, key)));
+            var byDefault = Saved().GetValueOrDefault(key);
+
+            what = $"{key} = {value} in both files";
+            Assert.Empty(game.TakeErrors(() => club.Start(game, () => Array.ForEach([live, copy], file => Spoil(file, key, "", value, 0)))));
+            Assert.Contains(Storage.Mends, mend => mend.Key == key && mend.Place.Length == 0 && mend.Kind == SaveMendKind.Default);
+            Assert.All(Storage.Mends, mend => Assert.Equal(key, mend.Key));
+            var after = Saved();
+            var expected = Storage.Mends.Any(mend => mend.Kind == SaveMendKind.Follows) ? club.Before[key] : byDefault;
+            Assert.True(expected == after.GetValueOrDefault(key), $"{what}: {after.GetValueOrDefault(key)} rather than {expected}");
+
+            // A seat's award follows the club's level.
+            string[] follow = key == "S_PlayerExp" ? ["S_ScheduleData"] : [];
+            Assert.Empty(Differing(club.Before, after).Except([key, .. follow, .. club.Moving]));
+
+            TheNoticeShowsOnceWhileThePanelsOpen(game, what);
+        }
+    }
+
+    /// <summary>The notice of what was put right shows while every panel that reads the save opens, then goes, and not at the next start.</summary>
+    private static void TheNoticeShowsOnceWhileThePanelsOpen(Driver game, string what, Action? afterwards = null)
+    {
+        var warning = Scenes.FindFirst<SaveWarning>()!;
+        Assert.True(warning.notice.ActiveInHierarchy, what);
+        Assert.Equal(MendedWords.Heading, warning.noticeHeading.Value);
+        OpenThePanels(game, what);
+        afterwards?.Invoke();
+        game.Wait(16);
+        Assert.False(warning.notice.ActiveInHierarchy, what);
+        game.Relaunch();
+        game.WaitForClub();
+        Assert.Empty(Storage.Mends);
+        Assert.False(Scenes.FindFirst<SaveWarning>()!.notice.ActiveInHierarchy, what);
+    }
+
+    /// <summary>The Geared club after a purchase that the shop keeps, with a value in every key that holds one, as its files and their start.</summary>
+    private sealed record Fixture(Dictionary<string, byte[]> Files, DateTime UtcNow, int Seed, Dictionary<string, string> Before, HashSet<string> Moving)
+    {
+        private static Fixture? club;
+
+        /// <summary>Made once for all the cases: each starts a process of its own from these files.</summary>
+        public static Fixture Club => club ??= Make();
+
+        /// <summary>Starts the game anew from the files, at the same moment and with the same chance as their first start.</summary>
+        public void Start(Driver game, Action spoil) =>
+            BadValueTests.Start(game, Files.ToDictionary(file => Path.Combine(game.Host.DataFolder, file.Key), file => file.Value), () =>
+            {
+                (game.Host.UtcNow, game.Host.Seed) = (UtcNow, Seed);
+                spoil();
+            });
+
+        public void Write(string folder)
+        {
+            foreach (var (name, bytes) in Files)
+            {
+                File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            }
+        }
+
+        private static Fixture Make()
+        {
+            using var game = Driver.Start(Saves.Geared);
+            game.Tap("Btn_Shop");
+            game.BuyGoods(DailyGift);
+            game.Tap("UIShop/closeBtn");
+
+            // What the club has not written yet gets a value of its kind that the game can hold, and each numbered family one key.
+            var seen = SaveStore.Load<seenTime>(GameClock.SaveKey, null!);
+            var moments = SaveKeys.Moments();
+            var save = typeof(SaveStore).GetMethod(nameof(SaveStore.Save))!;
+            foreach (var (declared, numbered, kind) in SaveKeys.Kinds().Declared.Where(declared => HoldsOneValue(declared.Kind)))
+            {
+                var key = numbered ? $"{declared}1" : declared;
+                if (SaveStore.Keys.Any(name => name == key || (numbered && SaveKeys.Kinds().Of(name) == kind && name.StartsWith(declared, StringComparison.Ordinal))))
+                {
+                    continue;
+                }
+
+                object value = kind == typeof(bool) ? true
+                    : kind == typeof(int) ? 1
+                    : kind == typeof(string) ? "1"
+                    : kind == typeof(long) ? moments.MomentAt(SavedMoments.Store.Save, key, "")?.Clock switch
+                    {
+                        MomentClock.Game => seen.game,
+                        MomentClock.Offline => seen.game - (8 * 3600),
+                        null => 1L,
+                        _ => seen.utc,
+                    }
+                    : kind.IsEnum ? Enum.GetValues(kind).Cast<object>().Last()
+                    : Activator.CreateInstance(kind)!;
+                save.MakeGenericMethod(kind).Invoke(null, [key, value]);
+            }
+
+            game.Restart();
+            var data = game.Host.DataFolder;
+            Dictionary<string, byte[]> files = [];
+            var (utcNow, seed) = (default(DateTime), 0);
+            game.Relaunch(meanwhile: () =>
+            {
+                files = Directory.GetFiles(data).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+                (utcNow, seed) = (game.Host.UtcNow, game.Host.Seed);
+            });
+            game.WaitForClub();
+            var club = new Fixture(files, utcNow, seed, Saved(), []);
+            club.Start(game, () => { });
+            club.Moving.UnionWith(Differing(club.Before, Saved()));
+            return club;
+        }
+    }
+
+    /// <summary>The keys whose values differ between two states of the store.</summary>
+    private static IEnumerable<string> Differing(Dictionary<string, string> one, Dictionary<string, string> other) =>
+        one.Keys.Union(other.Keys).Where(name => one.GetValueOrDefault(name) != other.GetValueOrDefault(name)).Order();
+
+    private static bool HoldsOneValue(Type kind) => kind == typeof(string) || !typeof(IEnumerable).IsAssignableFrom(kind);
 
     private static void Start(Driver game, Dictionary<string, byte[]> files, Action spoil)
     {
@@ -179,7 +346,16 @@ public sealed class BadValueTests
 
         var root = JsonNode.Parse(before)!;
         var (parent, last) = Walk(root, unit, wearer);
-        if (nearest is not null)
+        if (nearest == Unbought)
+        {
+            var goods = parent.AsArray()[int.Parse(last)]!;
+            (goods["must"], goods["buyCount"], goods["cd"]) = (new JsonObject(), 0, 0);
+        }
+        else if (nearest is not null && parent is JsonArray elements)
+        {
+            elements[int.Parse(last)] = JsonNode.Parse(nearest);
+        }
+        else if (nearest is not null)
         {
             parent[last] = JsonNode.Parse(nearest);
         }
@@ -249,6 +425,18 @@ public sealed class BadValueTests
         write.Parameters.AddWithValue("$name", key);
         Assert.Equal(1, write.ExecuteNonQuery());
     }
+
+    private static void Forget(string file, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var forget = connection.CreateCommand();
+        forget.CommandText = "DELETE FROM entries WHERE store = 'save' AND name = $name";
+        forget.Parameters.AddWithValue("$name", key);
+        Assert.Equal(1, forget.ExecuteNonQuery());
+    }
+
+    private static JsonNode? Parsed(string? text) => text is null ? null : JsonNode.Parse(text);
 
     /// <summary>Every value of the keyed save store as the game holds it.</summary>
     private static Dictionary<string, string> Saved() => SaveStore.Keys.ToDictionary(key => key, key => SaveStore.LoadText(key)!);

@@ -68,4 +68,24 @@ public sealed class ScoutingTests
         var rows = Enumerable.Range(0, 20).Select(_ => Tables.Row<heroInfo>(Saver.findHeroInfo([1, 2]).id));
         Assert.All(rows, row => Assert.Equal((3, 4), (row.pos, row.quality)));
     }
+
+    [Fact]
+    public void ARaiseKeepsTheBestOfMoreDrawsWithinTheRowsRange()
+    {
+        using var game = SaveModel.Start();
+        var (open, raising) = (Tables.Row<astrologyFuncInfo>(-1), Tables.Row<astrologyFuncInfo>(1));
+        (open.m_pos, open.m_quality, open.m_up) = (new() { [3] = 1 }, new() { [4] = 1 }, []);
+        (raising.m_pos, raising.m_quality, raising.m_up) = ([], [], new() { [2] = 60 });
+
+        var plain = Enumerable.Range(0, 40).Select(_ => Saver.findHeroInfo([-1, -1])).ToList();
+        var raised = Enumerable.Range(0, 40).Select(_ => Saver.findHeroInfo([-1, 1])).ToList();
+
+        // Of four values, one draw in 4^40 leaves all forty plain heroes at the top; the raised one misses it once in about 3 x 10^7.
+        // Every hero of that lane and quality draws his second attribute from the same range.
+        var range = Tables.Row<heroInfo>(plain[0].id).m_attribute[2]!;
+        var top = range[1] - 1;
+        Assert.Contains(plain, hero => hero.attributeDic[2] < top);
+        Assert.All(raised, hero => Assert.Equal(top, hero.attributeDic[2]));
+        Assert.All(raised, hero => Assert.InRange(hero.attributeDic[1], range[0], top));
+    }
 }

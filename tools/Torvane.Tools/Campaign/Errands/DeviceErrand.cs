@@ -30,17 +30,13 @@ internal sealed class DeviceErrand(Manager manager) : Errand(manager)
         }
     }
 
-    /// <summary>The share of the income that the upgrade added, with its price and the hours of its own income that repay it.</summary>
+    /// <summary>The share of the income that the upgrade added, and its price in minutes of the income before it.</summary>
     private void NoteUpgrade(int price, int income)
     {
         var added = Manager.IncomePerMinute - income;
         if (income > 0 && added > 0)
         {
-            Manager.Chronicle.Ledger.Note(
-                Manager.Chronicle.Day,
-                Ledger.DeviceUpgrade,
-                added / (double)income,
-                $"price {price / (double)income:0.0} min, repaid in {price / (double)added / Seconds.PerMinute:0} h");
+            Manager.Chronicle.Ledger.NoteUpgrade(Manager.Chronicle.Day, added / (double)income, price / (double)income);
         }
     }
 

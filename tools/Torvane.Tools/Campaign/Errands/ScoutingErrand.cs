@@ -3,7 +3,7 @@ namespace Torvane.DevTools;
 /// <summary>Looks at what the scouts have found, signs heroes whom the club has never had, and sends the scouts out again.</summary>
 internal sealed class ScoutingErrand(Manager manager) : Habit(manager, Every.Visit)
 {
-    /// <summary>A search pays the hero on the card that its one look turns.</summary>
+    /// <summary>A search pays the hero on the card that its one look turns, less the price of his contract.</summary>
     public const string Activity = "scouting search";
 
     /// <summary>A scout may take a quarter of what the club has.</summary>
@@ -52,8 +52,10 @@ internal sealed class ScoutingErrand(Manager manager) : Habit(manager, Every.Vis
         Hands.Tap(card.btn);
         Hands.Tap(reveal.maskBtn);
         var (hero, buttons) = (card.arg!.KnownHero!, Game.Panel<UIHeroDes>().btnList[0].btn);
-        Manager.Note(Activity, Worth.Hero(hero, Manager.IncomePerMinute), $"{hero.heroScore} {Squad.RowOf(hero).rarity}*");
-        if (!Squad.IsCollected(hero.id) && Manager.CanPay(Saver.GetHeroDesData(hero).reduce))
+        var (income, contract) = (Manager.IncomePerMinute, Saver.GetHeroDesData(hero).reduce ?? []);
+        var worth = Worth.Hero(hero, income) + contract.Sum(price => Worth.Coins(price, income));
+        Manager.Note(Activity, worth, $"{hero.heroScore} {Squad.RowOf(hero).rarity}*, {Worth.AsHighFromABox(hero) * 100:0}% of boxed ones as high");
+        if (!Squad.IsCollected(hero.id) && Manager.CanPay(contract))
         {
             Hands.Tap(buttons[1]);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvane.Tests.BattleTests;
 
 namespace Torvane.Tests.ClubTests;
@@ -33,6 +34,29 @@ public class SeatTests
         Assert.Equal((2, gems + 30, true), (Saver.GetPlayerLevel(), RoomPlay.Gems, Saver.EnableMySteryBox));
         Assert.True(RoomPlay.AwardOf(0) > award);
         Assert.True(game.Sees("Seat0/playerSpine"));
+    }
+
+    [Fact]
+    public void ADeviceSaysWhatItsUpgradeAddsToTheAwardAndTheClubExperienceAndTheUpgradeAddsJustThat()
+    {
+        using var game = Driver.Start(Saves.NewClub);
+        game.Tap("Seat0/iceBlockBtn");
+        game.SeatFirstHero(0);
+        game.Tap("Item_4");
+        var panel = Scenes.FindFirst<UIScheduleNew>()!;
+        static int Figure(string text) => int.Parse(new string([.. text.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
+        var (award, added, experience) = (Figure(panel.deviceAwardText.Value), panel.deviceNextAwardText.Value, Saver.PlayerExp);
+        var promised = panel.deviceExpText.Value;
+
+        game.Tap("deviceUpgradeBtn");
+        Assert.Equal($"升级 +{Figure(panel.deviceAwardText.Value) - award}", added);
+        Assert.Equal($"俱乐部经验 +{Saver.PlayerExp - experience}", promised);
+
+        // At the top level there is nothing more to add.
+        Saver.MyEquipmentInfos[0].devices[DeviceType.Keyboard].level = Tables.All<device4Info>().Keys.Max();
+        game.Tap("Item_1");
+        game.Tap("Item_4");
+        Assert.Equal(("", ""), (panel.deviceNextAwardText.Value, panel.deviceExpText.Value));
     }
 
     [Fact]
