@@ -1,18 +1,13 @@
 using SkiaSharp;
 using Torvane.Templates;
 using static Torvane.Templates.Ui;
+using static Torvane.Tests.EngineTests.StillCard;
 
 namespace Torvane.Tests.EngineTests;
 
 /// <summary>What stays still is drawn from pictures kept of it, which look the same, and a change inside one shows at once.</summary>
 public class LayerTests
 {
-    private const int Width = Screen.Width / 4;
-    private const int Height = Screen.Height / 4;
-
-    /// <summary>More frames than a node's drawing has to stay the same before it is kept in a picture.</summary>
-    private const int SettlingFrames = 40;
-
     [Theory]
     [InlineData("text")]
     [InlineData("tween")]
@@ -23,38 +18,11 @@ public class LayerTests
     public void AChangeInsideAStillPictureShowsInTheVeryNextFrame(string change)
     {
         using var game = Driver.Empty();
-        var counter = Label("1234", 60);
-        var (badge, cover) = (Swatch(Color.Red, 160, 160).At(-120, 200), Swatch(Color.Green, 160, 160).At(-40, 200));
-        var window = Group(Box(new BoxSprite(new BoxStyle(Color.White, Color.White, 40)), 300, 300)).Sized(300, 300).At(100, -250);
-        var card = Group(Box(new BoxSprite(new BoxStyle(Color.Blue, Color.Blue, 60)), 700, 1000), counter, badge, cover, window)
-            .Sized(700, 1000);
-        Show(card);
+        var card = new StillCard();
         var before = Settle();
         Assert.True(Renderer.CommandsFromLayers >= 4, $"Only {Renderer.CommandsFromLayers} commands were drawn from layers.");
 
-        switch (change)
-        {
-            case "text":
-                counter.Get<Text>()!.Value = "5678";
-                break;
-            case "tween":
-                badge.TweenLocalX(500, 0.1f);
-                game.Frames();
-                break;
-            case "hidden":
-                badge.SetActive(false);
-                break;
-            case "colour":
-                cover.Get<Image>()!.Color = Color.Green.WithAlpha(0.4f);
-                break;
-            case "order":
-                badge.MoveToFront();
-                break;
-            case "clip":
-                window.With(new RectMask { Radius = 150 });
-                break;
-        }
-
+        card.Change(game, change);
         var next = Draw();
         Renderer.UsesLayers = false;
         var fresh = Draw();
@@ -91,16 +59,6 @@ public class LayerTests
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         Renderer.Draw(surface.Canvas, Width, Height);
-        using var pixels = surface.PeekPixels();
-        return pixels.GetPixelSpan<uint>().ToArray();
-    }
-
-    private static int Differences(uint[] a, uint[] b) => a.Zip(b).Count(pair => pair.First != pair.Second);
-
-    private static Node Show(params Node[] content)
-    {
-        var canvas = Canvas.Create("Canvas").Holding(content);
-        canvas.KeepAcrossScenes();
-        return canvas;
+        return Pixels(surface);
     }
 }
