@@ -6,7 +6,7 @@ namespace Torvane.Engine;
 /// <summary>Deep-copies a subtree, pointing the references inside it at the copies.</summary>
 internal sealed class NodeCopier
 {
-    private static readonly Dictionary<Type, (FieldInfo[] Fields, PropertyInfo[] Properties)> Members = [];
+    private static readonly Dictionary<Type, (FieldInfo[] Fields, PropertyAccess[] Properties)> Members = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> components = [];
@@ -24,7 +24,7 @@ internal sealed class NodeCopier
         return root;
     }
 
-    private static (FieldInfo[] Fields, PropertyInfo[] Properties) MembersOf(Type type)
+    private static (FieldInfo[] Fields, PropertyAccess[] Properties) MembersOf(Type type)
     {
         const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
         if (!Members.TryGetValue(type, out var members))
@@ -34,7 +34,7 @@ internal sealed class NodeCopier
                 && property.GetGetMethod() is not null
                 && (property.GetSetMethod() is not null || IsSignal(property.PropertyType))
                 && (property.DeclaringType!.Assembly == typeof(Node).Assembly || IsAutomatic(property)));
-            Members[type] = members = (type.GetFields(Public), [.. properties]);
+            Members[type] = members = (type.GetFields(Public), [.. properties.Select(PropertyAccess.Of)]);
         }
 
         return members;
@@ -75,7 +75,7 @@ internal sealed class NodeCopier
 
         foreach (var property in properties)
         {
-            CopyMember(property.GetValue(from), property.GetValue(to), value => property.SetValue(to, value));
+            CopyMember(property.Get(from), property.Get(to), value => property.Set(to, value));
         }
 
         void CopyMember(object? value, object? fresh, Action<object?> set)

@@ -17,7 +17,7 @@ public static class ReflectUtil
 
     /// <summary>Fills one column of a row from its cell, and throws when the cell does not convert.</summary>
     public static void PiSetValue<T>(string value, PropertyInfo property, T obj) =>
-        property.SetValue(obj, ValueOf(value, property.PropertyType), BindingFlags.DoNotWrapExceptions, null, null, null);
+        PropertyAccess.Of(property).Set(obj!, ValueOf(value, property.PropertyType));
 
     private static object ValueOf(string cell, Type type) => Type.GetTypeCode(type) switch
     {
