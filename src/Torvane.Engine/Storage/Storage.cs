@@ -54,6 +54,7 @@ public static class Storage
         folder?.Dispose();
         folder = null;
         Kinds = kinds;
+        SaveFormat.Prepare(kinds?.Declared.Select(declared => declared.Kind) ?? []);
         CopyFailure = null;
         Mends = [];
         folder = new SaveFolder(path, kinds, files?.Names);
