@@ -121,7 +121,7 @@ public sealed class GameWindow
     private static WindowSurface OpenSurface(Task fontCheck)
     {
         fontCheck.GetAwaiter().GetResult();
-        return new WindowSurface();
+        return WindowSurface.Open();
     }
 
     private static void StartEngine(Action start)

@@ -43,6 +43,12 @@ public static class Renderer
     /// <summary>The share of the screen's pixels that the last frame drew anew; the rest it kept from the frame before.</summary>
     public static float RedrawnShare => Painter.RedrawnShare;
 
+    /// <summary>
+    /// The rectangles of the canvas's pixels that the last frame drew anew, which do not overlap; null where it drew the whole canvas.
+    /// What lies outside them is as the frame before left it.
+    /// </summary>
+    public static IReadOnlyList<SKRectI>? Redrawn => Painter.Redrawn;
+
     /// <summary>How many bytes of prepared art are kept for a window of that size.</summary>
     public static long MemoryBudget(int width, int height)
     {

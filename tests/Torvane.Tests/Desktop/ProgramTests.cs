@@ -84,6 +84,44 @@ public sealed class ProgramTests
         Assert.Equal("X星火队11", UserFileData.GetInstance().GetStringForKey(NameKey));
     }
 
+    /// <summary>
+    /// The window draws on the processor where the graphics driver does (as here, under Xvfb) and on the graphics card elsewhere. Each
+    /// way, chosen by hand, shows the club, a panel that opens over it, and the club again once the panel has closed, with nothing of
+    /// the panel left behind: a frame that draws only what changed must bring all of that into the window.
+    /// </summary>
+    [LinuxFact]
+    public void BothWaysOfDrawingShowAPanelOpenAndCloseWithNothingLeftBehind()
+    {
+        using var rehearsal = Driver.Start(Saves.Rookie, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
+        var club = Renderer.Capture();
+        var sideBar = TapAndLocate(rehearsal, "sideBarBtn");
+        var barOpen = Renderer.Capture();
+        var gear = TapAndLocate(rehearsal, "settingBtn");
+        var (settings, sheet) = (Renderer.Capture(), rehearsal.Find("closeBtn").Parent!.ScreenRect);
+        var close = TapAndLocate(rehearsal, "closeBtn");
+        var closed = Renderer.Capture();
+        Assert.False(rehearsal.IsOpen<UISetting>());
+        foreach (var way in (string[])["memory", "card"])
+        {
+            rehearsal.Relaunch(meanwhile: () =>
+            {
+                using var display = new VirtualDisplay();
+                using var game = new RunningGame(Built, display, rehearsal.Host.DataFolder, ("TORVANE_DRAWING", way));
+                Command.Until($"the club shows, drawn in {way}", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
+                game.Click(sideBar);
+                Command.Until($"the side bar has opened, drawn in {way}", () => game.DifferenceFrom(barOpen) < RunningGame.SameScreen);
+                game.Click(gear);
+                Command.Until($"the settings have opened, drawn in {way}", () => game.DifferenceFrom(settings, sheet) < RunningGame.SameScreen);
+                game.Click(close);
+                Command.Until(
+                    $"the settings have closed and left nothing behind, drawn in {way}",
+                    () => game.DifferenceFrom(closed) < RunningGame.SameScreen && game.DifferenceFrom(closed, sheet) < RunningGame.SameScreen);
+                display.AskToClose(game.Window);
+                Assert.Equal((0, ""), Command.Finish(game.Process));
+            });
+        }
+    }
+
     [LinuxFact]
     public void APublishedFolderStartsANewGameAnywhereAndQuitsOnASignal()
     {

@@ -16,8 +16,8 @@ internal sealed class RunningGame : IDisposable
 
     private readonly VirtualDisplay display;
 
-    public RunningGame(string program, VirtualDisplay display, string dataFolder)
-        : this(display, Start(program, display.Name, dataFolder))
+    public RunningGame(string program, VirtualDisplay display, string dataFolder, params (string Name, string Value)[] environment)
+        : this(display, Start(program, display.Name, dataFolder, environment))
     {
     }
 

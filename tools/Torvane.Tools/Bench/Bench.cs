@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Torvane.Desktop;
 
 namespace Torvane.DevTools;
@@ -35,13 +34,6 @@ internal sealed class Bench(GameWindow window, string[] options)
         ["memory"] = bench => bench.Memory(),
         ["idle"] = bench => bench.Idle(),
     };
-
-    /// <summary>What the process has had of the processors, its graphics driver's threads too.</summary>
-    private static TimeSpan ProcessorTime()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.TotalProcessorTime;
-    }
 
     private static void Scroll(Driver game)
     {
@@ -169,9 +161,9 @@ internal sealed class Bench(GameWindow window, string[] options)
         var (megabytes, seconds) = (new List<long> { Environment.WorkingSet >> 20 }, new List<double>());
         for (var minute = 1; minute <= minutes; minute++)
         {
-            var began = ProcessorTime();
+            var began = FrameRecorder.ProcessorTime();
             game.Frames(FramesAMinute);
-            seconds.Add((ProcessorTime() - began).TotalSeconds);
+            seconds.Add((FrameRecorder.ProcessorTime() - began).TotalSeconds);
             if (minute % IdleMinutesBetweenFigures == 0 || minute == minutes)
             {
                 megabytes.Add(Environment.WorkingSet >> 20);

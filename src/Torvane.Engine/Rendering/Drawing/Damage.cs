@@ -35,6 +35,9 @@ internal sealed class Damage
     /// <summary>The share of the device's pixels that the last frame drew anew.</summary>
     public float Share { get; private set; } = 1;
 
+    /// <summary>Whether the last frame drew all of the canvas, not only the <see cref="Rectangles"/>.</summary>
+    public bool IsWhole { get; private set; } = true;
+
     /// <summary>
     /// Compares the frame's commands with the last frame's. Returns whether all of it is to be drawn: always, unless the canvas
     /// <paramref name="keeps"/> the last frame that it was given, at the same size.
@@ -108,6 +111,7 @@ internal sealed class Damage
             Rectangles.Clear();
         }
 
+        IsWhole = isAll;
         Share = isAll ? 1 : Rectangles.Sum(rectangle => rectangle.Area()) / (float)Math.Max(device.Area(), 1);
         return isAll;
     }

@@ -34,6 +34,9 @@ internal sealed class DisplayList(bool layered = true)
     /// <summary>The share of the device's pixels that the last frame drew anew.</summary>
     public float RedrawnShare => damage?.Share ?? 1;
 
+    /// <summary>Where the last frame drew anew, or null where it drew the whole canvas.</summary>
+    public IReadOnlyList<SKRectI>? Redrawn => damage is { IsWhole: false } ? damage.Rectangles : null;
+
     public void Add(in DrawCommand command) => commands.Add(command);
 
     public void Clear()

@@ -21,6 +21,8 @@ public sealed class Painter
 
     internal float RedrawnShare => list.RedrawnShare;
 
+    internal IReadOnlyList<SKRectI>? Redrawn => list.Redrawn;
+
     /// <summary>From the node's space to the device's pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
 

@@ -1,0 +1,245 @@
+using System.Runtime.InteropServices;
+
+namespace Torvane.Desktop;
+
+/// <summary>
+/// Puts parts of a picture in memory straight into the game's X11 window, on the window library's own connection. A graphics driver
+/// that draws on the processor would otherwise copy the whole picture once more, into its framebuffer, on all of its threads, for
+/// every frame; this sends only what changed. Whatever the server asks to have drawn again (a window that was covered, say) is noted
+/// as <see cref="IsExposed"/>.
+/// </summary>
+internal sealed unsafe class X11Picture : IDisposable
+{
+    private const int Expose = 12;
+    private const int ZPixmap = 2;
+    private const int LeastSignificantFirst = 0;
+    private const int PixelBits = 32;
+    private const long AnyPropertyType = 0;
+    private const uint Red = 0xFF0000, Green = 0xFF00, Blue = 0xFF;
+
+    private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
+    private static nint hookedDisplay;
+    private static volatile bool isExposed;
+
+    private readonly nint display;
+    private readonly nint window;
+    private readonly nint context;
+    private readonly nint visual;
+    private readonly int depth;
+    private XImage* image;
+
+    private X11Picture(nint display, nint window, nint visual, int depth)
+    {
+        (this.display, this.window, this.visual, this.depth) = (display, window, visual, depth);
+        context = XCreateGC(display, window, 0, 0);
+    }
+
+    /// <summary>Whether the server has asked for some of the window to be drawn again since the last <see cref="Put"/> of all of it.</summary>
+    public static bool IsExposed => isExposed;
+
+    /// <summary>
+    /// The window of the current GL context, where it is an X11 one whose pixels are laid out as Skia's in memory (blue, green, red and
+    /// a spare byte, in that order); otherwise null.
+    /// </summary>
+    public static X11Picture? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
+        {
+            return null;
+        }
+
+        var window = OwnWindow(display, XDefaultRootWindow(display), XInternAtom(display, "_NET_WM_PID", 1));
+        XWindowAttributes attributes;
+        if (window == 0 || XGetWindowAttributes(display, window, &attributes) == 0 || attributes.Depth is not (24 or 32)
+            || XImageByteOrder(display) != LeastSignificantFirst || attributes.Visual == null
+            || (attributes.Visual->RedMask, attributes.Visual->GreenMask, attributes.Visual->BlueMask) != (Red, Green, Blue))
+        {
+            return null;
+        }
+
+        if (hookedDisplay != display)
+        {
+            decode = XESetWireToEvent(display, Expose, &OnExposed);
+            hookedDisplay = display;
+        }
+
+        return new X11Picture(display, window, (nint)attributes.Visual, attributes.Depth);
+    }
+
+    /// <summary>
+    /// Takes a picture of the window's size, whose pixels stay where they are, to put parts of. Returns false where the server would
+    /// want its pixels laid out otherwise.
+    /// </summary>
+    public bool Take(byte* pixels, int width, int height)
+    {
+        Forget();
+        image = XCreateImage(display, visual, (uint)depth, ZPixmap, 0, pixels, (uint)width, (uint)height, PixelBits, width * sizeof(uint));
+        return image != null && image->BitsPerPixel == PixelBits && image->BytesPerLine == width * sizeof(uint);
+    }
+
+    /// <summary>Puts a rectangle of the picture into the same place of the window.</summary>
+    public void Put(int x, int y, int width, int height)
+    {
+        XPutImage(display, window, context, image, x, y, x, y, (uint)width, (uint)height);
+        if ((x, y, width, height) == (0, 0, image->Width, image->Height))
+        {
+            isExposed = false;
+        }
+    }
+
+    /// <summary>Sends what was put. Xlib has copied it already, so the picture may be drawn on at once.</summary>
+    public void Flush() => XFlush(display);
+
+    public void Dispose()
+    {
+        Forget();
+        XFreeGC(display, context);
+    }
+
+    private void Forget()
+    {
+        if (image != null)
+        {
+            // The pixels are the picture's, not the image's to free.
+            image->Data = null;
+            XFree((nint)image);
+            image = null;
+        }
+    }
+
+    /// <summary>The window that the process has put its id on: the window library's, as this process opens no other.</summary>
+    private static nint OwnWindow(nint display, nint parent, nint processId)
+    {
+        if (processId == 0 || XQueryTree(display, parent, out _, out _, out var children, out var count) == 0)
+        {
+            return 0;
+        }
+
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (XGetWindowProperty(display, children[i], processId, 0, 1, 0, AnyPropertyType, out _, out _, out var items, out _, out var data) == 0
+                    && data != null)
+                {
+                    var id = items > 0 ? *(nint*)data : 0;
+                    XFree((nint)data);
+                    if (id == Environment.ProcessId)
+                    {
+                        return children[i];
+                    }
+                }
+
+                if (OwnWindow(display, children[i], processId) is not 0 and var found)
+                {
+                    return found;
+                }
+            }
+
+            return 0;
+        }
+        finally
+        {
+            if (children != null)
+            {
+                XFree((nint)children);
+            }
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static int OnExposed(nint display, nint decoded, WireEvent* wire)
+    {
+        isExposed = true;
+        return decode(display, decoded, wire);
+    }
+
+    [DllImport("libGL.so.1")]
+    private static extern nint glXGetCurrentDisplay();
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(
+        nint display, nint window, nint property, long offset, long length, int delete, long type, out nint actualType, out int actualFormat,
+        out ulong items, out ulong bytesAfter, out byte* data);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowAttributes(nint display, nint window, XWindowAttributes* attributes);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XImageByteOrder(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XCreateGC(nint display, nint drawable, ulong mask, nint values);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFreeGC(nint display, nint context);
+
+    [DllImport("libX11.so.6")]
+    private static extern XImage* XCreateImage(
+        nint display, nint visual, uint depth, int format, int offset, byte* data, uint width, uint height, int pad, int bytesPerLine);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XPutImage(
+        nint display, nint drawable, nint context, XImage* image, int fromX, int fromY, int toX, int toY, uint width, uint height);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
+        nint display, int eventType, delegate* unmanaged<nint, nint, WireEvent*, int> decoder);
+
+    /// <summary>The first fields of Xlib's image, as far as they are read or written here.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XImage
+    {
+        public int Width, Height, XOffset, Format;
+        public byte* Data;
+        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
+    }
+
+    /// <summary>Xlib's visual, as far as its colour masks.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Visual
+    {
+        public nint ExtensionData;
+        public nint Id;
+        public int Class;
+        public nuint RedMask, GreenMask, BlueMask;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XWindowAttributes
+    {
+        public int X, Y, Width, Height, BorderWidth, Depth;
+        public Visual* Visual;
+        public nint Root;
+        public int Class, BitGravity, WinGravity, BackingStore;
+        public nuint BackingPlanes, BackingPixel;
+        public int SaveUnder;
+        public nint Colormap;
+        public int MapInstalled, MapState;
+        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint Screen;
+    }
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct WireEvent
+    {
+        [FieldOffset(0)]
+        public byte Type;
+    }
+}
