@@ -121,7 +121,8 @@ public class WorthTests
         // 30 minutes at a fifth more: 150 minutes of the seats' earning; half of day 6 and day 7 bring in 0.2 x 140 = 28. The median
         // of two is the later of them.
         Assert.Equal(
-            (Outcome.Met, "median 2.5 h; 2 of 2 within (100%); slowest 2.5 h on day 6, price 30.0 min, adds 20.00% of the income"),
+            (Outcome.Met, "median 2.5 h; 2 of 2 within (100%); slowest 2.5 h on day 6, price 30.0 min, adds 20.00% of the income; "
+                + "all together 1.7 h, 31 minutes of income for 30% more"),
             (verdicts[0].Outcome, verdicts[0].Measured));
         Assert.Equal(
             (Outcome.Met,
@@ -138,7 +139,8 @@ public class WorthTests
         slow.NoteUpgrade(6, 60 / (28.0 * 60), 60);
         var tooSlow = PaceGoals.JudgeWorth(slow, lastDay: 6)[^2];
         Assert.Equal(
-            (Outcome.Flagged, "median 28.0 h; 0 of 1 within (0%); slowest 28.0 h on day 6, price 60.0 min, adds 3.57% of the income"),
+            (Outcome.Flagged, "median 28.0 h; 0 of 1 within (0%); slowest 28.0 h on day 6, price 60.0 min, adds 3.57% of the income; "
+                + "all together 28.0 h, 60 minutes of income for 4% more"),
             (tooSlow.Outcome, tooSlow.Measured));
     }
 }

@@ -70,13 +70,17 @@ public static class PaceGoals
             bought.Count(upgrade => Ledger.PaybackHours(upgrade) <= LongestPaybackHours),
             bought.Count(upgrade => ledger.NetMinutes(upgrade) >= LeastWorthMinutes));
         var daily = ledger.EarnedMinutes.Order().ToList();
+
+        // All of them as one investment: their prices over the shares of the income that they added.
+        var all = new Ledger.Upgrade(0, bought.Sum(upgrade => upgrade.Share), bought.Sum(upgrade => upgrade.PriceMinutes));
         return
         [
             new(
                 medianHours <= LongestPaybackHours ? Outcome.Met : Outcome.Flagged,
                 payback,
                 $"median {medianHours:0.0} h; {within} of {bought.Count} within ({within * 100.0 / bought.Count:0}%); "
-                + $"slowest {Ledger.PaybackHours(hours[^1]):0.0} h on {Of(hours[^1])}"),
+                + $"slowest {Ledger.PaybackHours(hours[^1]):0.0} h on {Of(hours[^1])}; all together {Ledger.PaybackHours(all):0.0} h, "
+                + $"{all.PriceMinutes:0} minutes of income for {all.Share * 100:0}% more"),
             new(
                 medianMinutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
                 net,
