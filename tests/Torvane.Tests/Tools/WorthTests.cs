@@ -102,7 +102,7 @@ public class WorthTests
     }
 
     [Fact]
-    public void AnUpgradeIsJudgedByTheSeatHoursThatRepayItAndByWhatItBringsInOverTheRestOfTheCampaign()
+    public void AnUpgradeIsJudgedByTheSeatHoursThatRepayItAndWhatItBringsInOverTheRestOfTheCampaignIsNoted()
     {
         var ledger = new Ledger();
         foreach (var earned in new[] { 90, 90, 90, 90, 90, 80, 100 })
@@ -125,14 +125,16 @@ public class WorthTests
                 + "all together 1.7 h, 31 minutes of income for 30% more"),
             (verdicts[0].Outcome, verdicts[0].Measured));
         Assert.Equal(
-            (Outcome.Met,
+            (Outcome.Noted,
                 "median 13.0; 1 of 2 at 10 or more; lowest -2.0 on day 6, price 30.0 min, adds 20.00% of the income; "
                 + "7 days played, the seats earning a median of 90 minutes of income a day"),
             (verdicts[1].Outcome, verdicts[1].Measured));
 
-        // A third that brings in less than its price moves the median below ten.
+        // A third that brings in less than its price moves the median below ten and below nothing: noted, not flagged, since the
+        // last days leave an upgrade no time to repay.
         ledger.NoteUpgrade(6, 0.01, 2);
-        Assert.Equal(Outcome.Flagged, PaceGoals.JudgeWorth(ledger, lastDay: 6)[^1].Outcome);
+        var poorer = PaceGoals.JudgeWorth(ledger, lastDay: 6)[^1];
+        Assert.Equal((Outcome.Noted, "median -0.6"), (poorer.Outcome, poorer.Measured[..11]));
 
         var slow = new Ledger();
         Enumerable.Range(1, 6).ToList().ForEach(_ => slow.BeginDay());

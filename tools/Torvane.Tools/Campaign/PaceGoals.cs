@@ -40,8 +40,9 @@ public static class PaceGoals
     /// <summary>
     /// Each daily activity's pay in minutes of the club's income, from <see cref="WorthFromDay"/> to the last level; one that pays less
     /// than <see cref="LeastWorthMinutes"/> is flagged. A device upgrade is an investment: it is judged by the hours of the seats'
-    /// earning that its added income takes to repay its price, and by what it brings in over the rest of the campaign, net of its price.
-    /// The upgrades are many and alike, so the median one is judged; the slowest and the poorest are named beside it.
+    /// earning that its added income takes to repay its price; the upgrades are many and alike, so the median one is judged, and the
+    /// slowest is named beside it. What an upgrade brings in over the rest of the campaign, net of its price, is noted but not judged:
+    /// one bought in the last days has no time left to repay, however quickly it would.
     /// </summary>
     public static List<Verdict> JudgeWorth(Chronicle played) => JudgeWorth(played.Ledger, played.FinishDay ?? played.Day);
 
@@ -53,7 +54,8 @@ public static class PaceGoals
         const string Upgrade = "the median device upgrade";
         var bought = ledger.Upgrades.Where(upgrade => upgrade.Day >= WorthFromDay && upgrade.Day <= lastDay).ToList();
         var payback = $"{Upgrade} repays its price within {LongestPaybackHours:0} h of the seats' earning, from day {WorthFromDay} to the last level";
-        var net = $"{Upgrade} brings in at least {LeastWorthMinutes:0} minutes of income over the rest of the campaign, net of its price";
+        var net = $"what {Upgrade} brings in over the rest of the campaign, net of its price, in minutes of income "
+            + "(no goal: one bought in the last days has no time left to repay)";
         if (bought.Count == 0)
         {
             var open = lastDay < WorthFromDay ? "not yet" : "none bought";
@@ -82,7 +84,7 @@ public static class PaceGoals
                 + $"slowest {Ledger.PaybackHours(hours[^1]):0.0} h on {Of(hours[^1])}; all together {Ledger.PaybackHours(all):0.0} h, "
                 + $"{all.PriceMinutes:0} minutes of income for {all.Share * 100:0}% more"),
             new(
-                medianMinutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
+                Outcome.Noted,
                 net,
                 $"median {medianMinutes:0.0}; {paying} of {bought.Count} at {LeastWorthMinutes:0} or more; "
                 + $"lowest {ledger.NetMinutes(minutes[0]):0.0} on {Of(minutes[0])}; "
