@@ -70,7 +70,7 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Tap("Item_3");
         }),
         new("UIScheduleNew-stageLocked", AtDeviceLevel(3), game => game.Tap("Seat0/btn")),
-        new("UIScheduleNew-late", LateAtDeviceLevel(16), game => game.Tap("Seat0/btn")),
+        new("UIScheduleNew-late", LateAtDeviceLevel(28), game => game.Tap("Seat0/btn")),
         new("UISchedule", Saves.Established, OpenOlderPanel),
         new("UISchedule-heroes", Saves.Established, ChooseSchedule),
         new("UIScheduleDes", Saves.Established, game =>
