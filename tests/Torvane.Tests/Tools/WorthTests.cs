@@ -102,7 +102,7 @@ public class WorthTests
     }
 
     [Fact]
-    public void AnUpgradeIsJudgedByTheSeatHoursThatRepayItAndByWhatItBringsInOverTheRestOfTheCampaign()
+    public void AnUpgradeIsJudgedByTheSeatHoursThatRepayItAndWhatItBringsInOverTheRestOfTheCampaignIsNoted()
     {
         var ledger = new Ledger();
         foreach (var earned in new[] { 90, 90, 90, 90, 90, 80, 100 })
@@ -118,20 +118,31 @@ public class WorthTests
 
         var verdicts = PaceGoals.JudgeWorth(ledger, lastDay: 6).TakeLast(2).ToList();
 
-        // 30 minutes at a fifth more: 150 minutes of the seats' earning; half of day 6 and day 7 bring in 0.2 x 140 = 28.
+        // 30 minutes at a fifth more: 150 minutes of the seats' earning; half of day 6 and day 7 bring in 0.2 x 140 = 28. The median
+        // of two is the later of them.
         Assert.Equal(
-            (Outcome.Met, "slowest 2.5 h on day 6, price 30.0 min, adds 20.00% of the income; median 0.2 h; 2 of 2 within"),
+            (Outcome.Met, "median 2.5 h; 2 of 2 within (100%); slowest 2.5 h on day 6, price 30.0 min, adds 20.00% of the income; "
+                + "all together 1.7 h, 31 minutes of income for 30% more"),
             (verdicts[0].Outcome, verdicts[0].Measured));
         Assert.Equal(
-            (Outcome.Flagged, "lowest -2.0 on day 6, price 30.0 min, adds 20.00% of the income; median 13.0; 7 days played"),
+            (Outcome.Noted,
+                "median 13.0; 1 of 2 at 10 or more; lowest -2.0 on day 6, price 30.0 min, adds 20.00% of the income; "
+                + "7 days played, the seats earning a median of 90 minutes of income a day"),
             (verdicts[1].Outcome, verdicts[1].Measured));
+
+        // A third that brings in less than its price moves the median below ten and below nothing: noted, not flagged, since the
+        // last days leave an upgrade no time to repay.
+        ledger.NoteUpgrade(6, 0.01, 2);
+        var poorer = PaceGoals.JudgeWorth(ledger, lastDay: 6)[^1];
+        Assert.Equal((Outcome.Noted, "median -0.6"), (poorer.Outcome, poorer.Measured[..11]));
 
         var slow = new Ledger();
         Enumerable.Range(1, 6).ToList().ForEach(_ => slow.BeginDay());
         slow.NoteUpgrade(6, 60 / (28.0 * 60), 60);
         var tooSlow = PaceGoals.JudgeWorth(slow, lastDay: 6)[^2];
         Assert.Equal(
-            (Outcome.Flagged, "slowest 28.0 h on day 6, price 60.0 min, adds 3.57% of the income; median 28.0 h; 0 of 1 within"),
+            (Outcome.Flagged, "median 28.0 h; 0 of 1 within (0%); slowest 28.0 h on day 6, price 60.0 min, adds 3.57% of the income; "
+                + "all together 28.0 h, 60 minutes of income for 4% more"),
             (tooSlow.Outcome, tooSlow.Measured));
     }
 }

@@ -50,22 +50,33 @@ internal sealed class Manager(Driver game, Chronicle chronicle)
 
     public void NoteDefeat() => lastDefeat = (GameHelper.Level, Squad.Strength);
 
-    /// <summary>Plays an activity and notes in the ledger what it paid, less what the seats paid meanwhile.</summary>
-    public void Measure(string activity, Action play)
+    /// <summary>
+    /// Plays an activity and notes in the ledger what it paid, less what the seats paid meanwhile, with what <paramref name="play"/>
+    /// says of it.
+    /// </summary>
+    public void Measure(string activity, Func<string> play)
     {
         var (income, before) = ((double)IncomePerMinute, Purse.Now);
         var seats = new SeatPay();
+        string said;
         try
         {
-            play();
+            said = play();
         }
         finally
         {
             seats.Dispose();
         }
 
-        Note(activity, Purse.Now.GainSince(before, seats.Coins, income), $"club {Saver.GetPlayerLevel()}");
+        Note(activity, Purse.Now.GainSince(before, seats.Coins, income), $"{said}club {Saver.GetPlayerLevel()}");
     }
+
+    /// <summary>Plays an activity and notes in the ledger what it paid, less what the seats paid meanwhile.</summary>
+    public void Measure(string activity, Action play) => Measure(activity, () =>
+    {
+        play();
+        return "";
+    });
 
     /// <summary>Notes what an activity paid in coins; a club without income yet has nothing to compare it with.</summary>
     public void Note(string activity, double coins, string detail = "")

@@ -9,4 +9,7 @@ public enum Outcome
 
     /// <summary>Short of a figure that the campaign reports without failing on it.</summary>
     Flagged,
+
+    /// <summary>A figure that the campaign reports beside the goals, with no goal of its own.</summary>
+    Noted,
 }

@@ -34,13 +34,15 @@ public static class PaceGoals
         ShopErrand.DailyGift,
     ];
 
-    /// <summary>A device upgrade should repay its price within this many hours of the seats' earning.</summary>
+    /// <summary>The median device upgrade should repay its price within this many hours of the seats' earning.</summary>
     public const double LongestPaybackHours = 24;
 
     /// <summary>
     /// Each daily activity's pay in minutes of the club's income, from <see cref="WorthFromDay"/> to the last level; one that pays less
     /// than <see cref="LeastWorthMinutes"/> is flagged. A device upgrade is an investment: it is judged by the hours of the seats'
-    /// earning that its added income takes to repay its price, and by what it brings in over the rest of the campaign, net of its price.
+    /// earning that its added income takes to repay its price; the upgrades are many and alike, so the median one is judged, and the
+    /// slowest is named beside it. What an upgrade brings in over the rest of the campaign, net of its price, is noted but not judged:
+    /// one bought in the last days has no time left to repay, however quickly it would.
     /// </summary>
     public static List<Verdict> JudgeWorth(Chronicle played) => JudgeWorth(played.Ledger, played.FinishDay ?? played.Day);
 
@@ -49,10 +51,11 @@ public static class PaceGoals
 
     private static List<Verdict> Upgrades(Ledger ledger, int lastDay)
     {
-        const string Upgrade = "device upgrade";
+        const string Upgrade = "the median device upgrade";
         var bought = ledger.Upgrades.Where(upgrade => upgrade.Day >= WorthFromDay && upgrade.Day <= lastDay).ToList();
         var payback = $"{Upgrade} repays its price within {LongestPaybackHours:0} h of the seats' earning, from day {WorthFromDay} to the last level";
-        var net = $"{Upgrade} brings in at least {LeastWorthMinutes:0} minutes of income over the rest of the campaign, net of its price";
+        var net = $"what {Upgrade} brings in over the rest of the campaign, net of its price, in minutes of income "
+            + "(no goal: one bought in the last days has no time left to repay)";
         if (bought.Count == 0)
         {
             var open = lastDay < WorthFromDay ? "not yet" : "none bought";
@@ -62,21 +65,30 @@ public static class PaceGoals
         string Of(Ledger.Upgrade upgrade) =>
             $"day {upgrade.Day}, price {upgrade.PriceMinutes:0.0} min, adds {upgrade.Share * 100:0.00}% of the income";
 
-        var slowest = bought.OrderByDescending(Ledger.PaybackHours).ToList();
-        var poorest = bought.OrderBy(ledger.NetMinutes).ToList();
-        var (hours, minutes) = (Ledger.PaybackHours(slowest[0]), ledger.NetMinutes(poorest[0]));
+        var hours = bought.OrderBy(Ledger.PaybackHours).ToList();
+        var minutes = bought.OrderBy(ledger.NetMinutes).ToList();
+        var (medianHours, medianMinutes) = (Ledger.PaybackHours(hours[bought.Count / 2]), ledger.NetMinutes(minutes[bought.Count / 2]));
+        var (within, paying) = (
+            bought.Count(upgrade => Ledger.PaybackHours(upgrade) <= LongestPaybackHours),
+            bought.Count(upgrade => ledger.NetMinutes(upgrade) >= LeastWorthMinutes));
+        var daily = ledger.EarnedMinutes.Order().ToList();
+
+        // All of them as one investment: their prices over the shares of the income that they added.
+        var all = new Ledger.Upgrade(0, bought.Sum(upgrade => upgrade.Share), bought.Sum(upgrade => upgrade.PriceMinutes));
         return
         [
             new(
-                hours <= LongestPaybackHours ? Outcome.Met : Outcome.Flagged,
+                medianHours <= LongestPaybackHours ? Outcome.Met : Outcome.Flagged,
                 payback,
-                $"slowest {hours:0.0} h on {Of(slowest[0])}; median {Ledger.PaybackHours(slowest[bought.Count / 2]):0.0} h; "
-                + $"{bought.Count(upgrade => Ledger.PaybackHours(upgrade) <= LongestPaybackHours)} of {bought.Count} within"),
+                $"median {medianHours:0.0} h; {within} of {bought.Count} within ({within * 100.0 / bought.Count:0}%); "
+                + $"slowest {Ledger.PaybackHours(hours[^1]):0.0} h on {Of(hours[^1])}; all together {Ledger.PaybackHours(all):0.0} h, "
+                + $"{all.PriceMinutes:0} minutes of income for {all.Share * 100:0}% more"),
             new(
-                minutes >= LeastWorthMinutes ? Outcome.Met : Outcome.Flagged,
+                Outcome.Noted,
                 net,
-                $"lowest {minutes:0.0} on {Of(poorest[0])}; median {ledger.NetMinutes(poorest[bought.Count / 2]):0.0}; "
-                + $"{ledger.EarnedMinutes.Count} days played"),
+                $"median {medianMinutes:0.0}; {paying} of {bought.Count} at {LeastWorthMinutes:0} or more; "
+                + $"lowest {ledger.NetMinutes(minutes[0]):0.0} on {Of(minutes[0])}; "
+                + $"{ledger.EarnedMinutes.Count} days played, the seats earning a median of {daily[daily.Count / 2]:0} minutes of income a day"),
         ];
     }
 

@@ -51,15 +51,16 @@ internal sealed class SeatPanelTemplates : ITemplateSet
                 Sunburst(380, Palette.Cyan.WithAlpha(0.45f)),
                 Glow(380, Palette.Cyan),
                 Icon("monitor", 280).As(out panel.deviceIconImg).Floating()).At(-290, 0),
-            Label("", 50).Sized(540, 68).Aligned(Edge.Left).At(190, 172).As(out panel.deviceNameText),
-            Caption().Sized(540, 44).Aligned(Edge.Left).At(190, 116).As(out panel.deviceDescribeText),
+            // The text stands wide enough for a six-figure price beside the club experience that the level brings.
+            Label("", 50).Sized(610, 68).Aligned(Edge.Left).At(155, 172).As(out panel.deviceNameText),
+            Caption().Sized(610, 44).Aligned(Edge.Left).At(155, 116).As(out panel.deviceDescribeText),
             Row(Space.Small, Label("设备收益"), Label("", TextSize.Small, Palette.Green).As(out panel.deviceNextAwardText), Spacer(),
-                Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText).As(out panel.deviceAward)).Wide(540).At(190, 56),
+                Amount("coin", color: Palette.Gold).As(out panel.deviceAwardText).As(out panel.deviceAward)).Wide(610).At(155, 56),
             // The rows stand high enough for the free-advert tag above the button.
             Row(Space.Small, Label("升级花费"), Label("", TextSize.Small, Palette.Cyan).As(out panel.deviceExpText), Spacer(),
-                Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(540).At(190, 0),
-            TextButton("升级", Tone.Gold, 540, 112).Lockable().At(190, -140).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
-            ClubDialogTemplates.Advert("免费领取金币", 540).At(190, -140).As(out panel.adBtn))).Sized(Space.PageContent, ViewHeight);
+                Amount("coin").As(out panel.deviceUpgradePriceText)).Wide(610).At(155, 0),
+            TextButton("升级", Tone.Gold, 610, 112).Lockable().At(155, -140).As(out panel.deviceUpgradeBtn).As(out panel.deviceUpgradeBtnText),
+            ClubDialogTemplates.Advert("免费领取金币", 610).At(155, -140).As(out panel.adBtn))).Sized(Space.PageContent, ViewHeight);
 
     private static Node DeviceTabs(UIScheduleNew panel)
     {

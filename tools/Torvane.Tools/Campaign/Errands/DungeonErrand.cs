@@ -34,8 +34,9 @@ internal sealed class DungeonErrand(Manager manager) : Habit(manager, Every.Day)
         {
             Hands.Tap(lineUp.StartGameBtn);
             Hands.WaitUntil(() => Game.IsInMatch, "the match");
-            Game.SkipMatch();
+            var won = Game.SkipMatch();
             Game.LeaveResult();
+            return $"level {level}{(won ? "" : " lost")}, ";
         });
     }
 }

@@ -14,6 +14,14 @@ internal sealed class ClubRoomPages : IGallerySection
         Saves.Give(LocalMaterial.coin, 5000);
     });
 
+    /// <summary>A late club whose first seat's devices are at <paramref name="level"/>, with coins to upgrade them.</summary>
+    private static StartingSave LateAtDeviceLevel(int level) => Saves.Champion.And(_ =>
+    {
+        var seats = Saver.MyEquipmentInfos;
+        seats[0].devices.Values.ToList().ForEach(device => device.level = level);
+        Saver.MyEquipmentInfos = seats;
+    });
+
     public IEnumerable<GalleryPage> Pages =>
     [
         new("UIBottom-new", Saves.NewClub, _ => { }),
@@ -62,6 +70,7 @@ internal sealed class ClubRoomPages : IGallerySection
             game.Tap("Item_3");
         }),
         new("UIScheduleNew-stageLocked", AtDeviceLevel(3), game => game.Tap("Seat0/btn")),
+        new("UIScheduleNew-late", LateAtDeviceLevel(28), game => game.Tap("Seat0/btn")),
         new("UISchedule", Saves.Established, OpenOlderPanel),
         new("UISchedule-heroes", Saves.Established, ChooseSchedule),
         new("UIScheduleDes", Saves.Established, game =>

@@ -22,4 +22,30 @@ public class SeatPanelLookTests
             Assert.True(hidden || !rect.Overlaps(sheet), $"{label.Value} peeks out at {rect} beside the sheet at {sheet}.");
         }
     }
+
+    /// <summary>At the top levels a price has six figures and the club experience three: the rows still show them whole, inside the view.</summary>
+    [Fact]
+    public void TheDearestUpgradeShowsItsPriceAndWhatItAddsWhole()
+    {
+        using var game = Driver.Start(Saves.Champion.And(_ =>
+        {
+            var seats = Saver.MyEquipmentInfos;
+            seats[0].devices.Values.ToList().ForEach(device => device.level = 29);
+            Saver.MyEquipmentInfos = seats;
+        }));
+        game.Tap("Seat0/btn");
+        var panel = Scenes.FindAll<UIScheduleNew>().Single();
+        var view = panel.deviceUpgradePriceText.Node.Parent!.Parent!.Parent!.ScreenRect;
+        foreach (var tab in panel.deviceList)
+        {
+            game.Tap(tab);
+            Assert.Equal(6, panel.deviceUpgradePriceText.Value.Length);
+            foreach (var text in new[] { panel.deviceUpgradePriceText, panel.deviceExpText, panel.deviceAwardText, panel.deviceNextAwardText })
+            {
+                var rect = text.Node.ScreenRect;
+                Assert.True(view.Contains(rect.Min) && view.Contains(rect.Max), $"{text.Value} at {rect} runs out of the view at {view}.");
+                Assert.False(text.Overflows, text.Value);
+            }
+        }
+    }
 }
