@@ -20,7 +20,7 @@ public static class Renderer
     }
 
     /// <summary>How many bytes of prepared art are kept now, counted as <see cref="MemoryBudget"/> counts them.</summary>
-    public static long PreparedBytes => RasterCache.Bytes;
+    public static long PreparedBytes => RasterCache.Bytes + RasterCache.PageBytes;
 
     /// <summary>
     /// Whether what stays still from frame to frame is drawn from pictures kept of it, which looks the same and costs a fraction. Off,
@@ -39,6 +39,12 @@ public static class Renderer
     /// drawn whole.
     /// </summary>
     public static bool UsesDamage { get; set; } = true;
+
+    /// <summary>
+    /// Whether small prepared pictures are drawn from a few large ones that hold them side by side, so that the graphics driver draws
+    /// a run of them at once. Off, each is drawn from a picture of its own.
+    /// </summary>
+    public static bool UsesAtlas { get; set; } = true;
 
     /// <summary>The share of the screen's pixels that the last frame drew anew; the rest it kept from the frame before.</summary>
     public static float RedrawnShare => Painter.RedrawnShare;
@@ -85,6 +91,7 @@ public static class Renderer
 
         (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
         DebugLines.Paint(Painter);
+        RasterCache.BeginDrawing(canvas, MemoryBudget(width, height));
         Painter.Flush(canvas, UsesLayers, keeps && UsesDamage && !Scenes.IsChanging);
         RasterCache.EndFrame(MemoryBudget(width, height));
     }

@@ -71,6 +71,15 @@ internal sealed class DisplayList(bool layered = true)
             FindVisiblePieces(ref all[i]);
         }
 
+        // Onto the atlas's pages before the frame draws from them, so that copies onto a page do not split its runs.
+        foreach (ref readonly var command in all)
+        {
+            if (command.Raster is { } raster && command.Pieces.End.Value > command.Pieces.Start.Value)
+            {
+                RasterCache.Place(raster, canvas);
+            }
+        }
+
         if (isAll)
         {
             var saved = canvas.Save();
@@ -79,23 +88,26 @@ internal sealed class DisplayList(bool layered = true)
                 canvas.Clear(SKColors.Black);
             }
 
-            DrawWithin(canvas, all, Everywhere);
+            DrawWithin(canvas, all, [Everywhere]);
             canvas.RestoreToCount(saved);
         }
         else
         {
-            // Each draw is limited to the area by a clip of its own, after the masks around it: a smooth mask is then worked out
+            // Each draw is limited to an area by a clip of its own, after the masks around it: a smooth mask is then worked out
             // against the whole canvas, and its edges fall on the same pixels as when the frame is drawn whole.
-            foreach (var area in damage!.Rectangles)
+            var areas = CollectionsMarshal.AsSpan(damage!.Rectangles);
+            foreach (var area in areas)
             {
                 var saved = canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(area);
                 canvas.Clear(SKColors.Black);
                 canvas.RestoreToCount(saved);
-                DrawWithin(canvas, all, area);
-                canvas.RestoreToCount(saved);
             }
+
+            var before = canvas.Save();
+            DrawWithin(canvas, all, areas);
+            canvas.RestoreToCount(before);
         }
 
         layers?.EndFrame();
@@ -138,16 +150,19 @@ internal sealed class DisplayList(bool layered = true)
         }
     }
 
-    /// <summary>Draws what reaches into an area, which the canvas's clip already bounds.</summary>
-    private void DrawWithin(SKCanvas canvas, Span<DrawCommand> all, SKRectI area)
+    /// <summary>
+    /// Draws each command in turn where it reaches into the areas, which do not overlap, so that in each area the commands come in
+    /// their order, and the draws of one command, and of a run of commands from one picture, follow each other as in a whole frame.
+    /// </summary>
+    private void DrawWithin(SKCanvas canvas, Span<DrawCommand> all, ReadOnlySpan<SKRectI> areas)
     {
         foreach (ref var command in all)
         {
-            Draw(canvas, ref command, area);
+            Draw(canvas, ref command, areas);
         }
     }
 
-    private void Draw(SKCanvas canvas, ref DrawCommand command, SKRectI area)
+    private void Draw(SKCanvas canvas, ref DrawCommand command, ReadOnlySpan<SKRectI> areas)
     {
         var visible = CollectionsMarshal.AsSpan(pieces)[command.Pieces];
         if (visible.IsEmpty && command.Custom is null)
@@ -158,29 +173,32 @@ internal sealed class DisplayList(bool layered = true)
         (paint.Color, paint.ColorFilter) = (command.Color, command.Filter);
         if (command.Custom is { } custom)
         {
-            // Masks begin and end in every area; a shape is drawn only where it reaches.
-            if (!command.IsBarrier && !SKRectI.Intersect(command.Reach, command.Clip).IntersectsWith(area))
-            {
-                return;
-            }
-
-            if (command.IsBarrier || area == Everywhere)
+            // Masks begin and end once for all areas; a shape is drawn only where it reaches.
+            var seen = SKRectI.Intersect(command.Reach, command.Clip);
+            if (command.IsBarrier || (areas[0] == Everywhere && !seen.IsEmpty))
             {
                 canvas.SetMatrix(command.Matrix.ToSkia());
                 custom(canvas, paint);
                 return;
             }
 
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(area);
-            canvas.SetMatrix(command.Matrix.ToSkia());
-            custom(canvas, paint);
-            canvas.Restore();
+            foreach (var area in areas)
+            {
+                if (seen.IntersectsWith(area))
+                {
+                    canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(area);
+                    canvas.SetMatrix(command.Matrix.ToSkia());
+                    custom(canvas, paint);
+                    canvas.Restore();
+                }
+            }
+
             return;
         }
 
-        if (!IsWithin(visible, area))
+        if (!IsWithin(visible, areas))
         {
             return;
         }
@@ -211,12 +229,15 @@ internal sealed class DisplayList(bool layered = true)
         }
 
         var reach = command.Reach;
-        foreach (var piece in visible)
+        foreach (var area in areas)
         {
-            // The same pieces as in a whole frame: what lies behind the edge of something that covers it stays as it would be there.
-            if (SKRectI.Intersect(piece, area) is { IsEmpty: false } part)
+            foreach (var piece in visible)
             {
-                DrawWithin(canvas, command, reach, part);
+                // The same pieces as in a whole frame: what lies behind the edge of something that covers it stays as it would be there.
+                if (SKRectI.Intersect(piece, area) is { IsEmpty: false } part)
+                {
+                    DrawWithin(canvas, command, reach, part);
+                }
             }
         }
     }
@@ -236,13 +257,16 @@ internal sealed class DisplayList(bool layered = true)
         canvas.Restore();
     }
 
-    private static bool IsWithin(ReadOnlySpan<SKRectI> pieces, SKRectI area)
+    private static bool IsWithin(ReadOnlySpan<SKRectI> pieces, ReadOnlySpan<SKRectI> areas)
     {
-        foreach (var piece in pieces)
+        foreach (var area in areas)
         {
-            if (piece.IntersectsWith(area))
+            foreach (var piece in pieces)
             {
-                return true;
+                if (piece.IntersectsWith(area))
+                {
+                    return true;
+                }
             }
         }
 
@@ -251,17 +275,18 @@ internal sealed class DisplayList(bool layered = true)
 
     private void DrawWhole(SKCanvas canvas, in DrawCommand command)
     {
-        if (command.Layer is { Image: { } picture } layer)
+
+        if (command.Layer is { } layer)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(picture, layer.Bounds.Left, layer.Bounds.Top, Exact, paint);
+            layer.Draw(canvas, paint);
         }
         else if (command.Raster is { } raster)
         {
             var matrix = command.RasterMatrix(raster);
             var isCopy = matrix == Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
             canvas.SetMatrix(matrix.ToSkia());
-            canvas.DrawImage(raster.Image, raster.Bounds.X, raster.Bounds.Y, isCopy ? Exact : Smooth, paint);
+            RasterCache.Draw(canvas, raster, raster.Bounds.X, raster.Bounds.Y, isCopy ? Exact : Smooth, paint);
         }
         else
         {

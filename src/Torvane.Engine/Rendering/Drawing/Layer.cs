@@ -11,6 +11,8 @@ internal sealed class Layer
     /// <summary>The opaque parts that are kept for hiding what lies behind; the largest few say nearly all.</summary>
     private const int MostCovers = 4;
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private DrawCommand[] commands = [];
     private int count;
     private IntPtr context;
@@ -18,6 +20,11 @@ internal sealed class Layer
     public SKRectI Bounds { get; private set; }
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>Where the picture lies on a page of an atlas, if it is not a picture of its own.</summary>
+    public AtlasPlace? Place { get; private set; }
+
+    public bool HasPicture => Image is not null || Place is { Page.IsGone: false };
 
     /// <summary>Where the picture is opaque, for hiding what lies behind it.</summary>
     public List<SKRectI> Covers { get; } = [];
@@ -27,7 +34,8 @@ internal sealed class Layer
 
     public long LastUsed { get; set; }
 
-    public long Bytes => Image is null ? 0 : Size;
+    /// <summary>What a picture of its own takes; one on a page is counted with the page.</summary>
+    public long Bytes { get; private set; }
 
     /// <summary>What a picture of the run takes.</summary>
     public long Size => (long)Bounds.Width * Bounds.Height * sizeof(uint);
@@ -74,12 +82,14 @@ internal sealed class Layer
     }
 
     /// <summary>Whether the picture can be drawn on that canvas: pictures of a graphics card stay on it.</summary>
-    public bool IsReadyFor(SKCanvas canvas) => Image is not null && context == (canvas.Context?.Handle ?? IntPtr.Zero);
+    public bool IsReadyFor(SKCanvas canvas) => HasPicture && context == (canvas.Context?.Handle ?? IntPtr.Zero);
 
-    public void Keep(SKImage image, SKCanvas canvas, DisplayList drawn)
+    /// <summary>Keeps the picture, which is either an image of its own or a place on a page that holds it.</summary>
+    public void Keep(SKImage? image, AtlasPlace? place, SKCanvas canvas, DisplayList drawn)
     {
         Drop();
-        (Image, context, IsComplete) = (image, canvas.Context?.Handle ?? IntPtr.Zero, drawn.HasAllArt);
+        (Image, Place, context) = (image, place, canvas.Context?.Handle ?? IntPtr.Zero);
+        (IsComplete, Bytes) = (drawn.HasAllArt, image is null ? 0 : Size);
         drawn.CollectCovers(Covers);
         Covers.Sort(static (a, b) => b.Area().CompareTo(a.Area()));
         if (Covers.Count > MostCovers)
@@ -88,10 +98,28 @@ internal sealed class Layer
         }
     }
 
+    /// <summary>Draws the picture in its place on the device, which the canvas's matrix leaves as it is.</summary>
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (Place is { Page.IsGone: false } place)
+        {
+            var (from, into) = (place.Area, Bounds);
+            canvas.DrawImage(place.Page.Image(), SKRect.Create(from.Left, from.Top, from.Width, from.Height),
+                SKRect.Create(into.Left, into.Top, into.Width, into.Height), Exact, paint);
+        }
+        else if (Image is { } image)
+        {
+            canvas.DrawImage(image, Bounds.Left, Bounds.Top, Exact, paint);
+        }
+    }
+
     public void Drop()
     {
         Image?.Dispose();
         Image = null;
+        Place?.Free();
+        Place = null;
+        Bytes = 0;
         Covers.Clear();
     }
 }

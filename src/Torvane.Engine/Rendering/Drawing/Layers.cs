@@ -45,14 +45,19 @@ internal sealed class Layers
     private readonly List<Element> elements = [];
     private readonly List<Group> groups = [];
     private readonly List<DrawCommand> gathered = [];
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     private readonly DisplayList inner = new(layered: false);
+    private readonly Atlas pages = new();
     private SKSurface? scratch;
     private IntPtr scratchContext;
     private long frame;
     private long bytes;
     private long promised;
 
-    public long Bytes => bytes;
+    /// <summary>The pictures of their own and the pages that hold the others.</summary>
+    public long Bytes => bytes + pages.Bytes;
 
     /// <summary>How many of the last frame's commands were drawn from pictures.</summary>
     public int CommandsKept { get; private set; }
@@ -102,7 +107,7 @@ internal sealed class Layers
 
         inner.DrawOn(into, usesLayers: false);
         into.Restore();
-        layer.Keep(scratch!.Snapshot(layer.Bounds), canvas, inner);
+        KeepPicture(layer, canvas, device);
         bytes += layer.Bytes;
     }
 
@@ -123,6 +128,8 @@ internal sealed class Layers
                 layer.Drop();
             }
         }
+
+        pages.LetGoOfEmptyPages();
     }
 
     public void Clear()
@@ -133,6 +140,7 @@ internal sealed class Layers
         }
 
         layers.Clear();
+        pages.Clear();
         owners.Clear();
         bytes = 0;
         CommandsKept = 0;
@@ -285,13 +293,13 @@ internal sealed class Layers
             return;
         }
 
-        if (layer.Image is null && bytes + promised + layer.Size > budget)
+        if (!layer.HasPicture && Bytes + promised + layer.Size > budget)
         {
             drawn.AddRange(run);
             return;
         }
 
-        promised += layer.Image is null ? layer.Size : 0;
+        promised += layer.HasPicture ? 0 : layer.Size;
         CommandsKept += run.Length;
         drawn.Add(new DrawCommand { Layer = layer, Color = SKColors.White, Clip = layer.Bounds, Matrix = Matrix3x2.Identity });
     }
@@ -306,6 +314,31 @@ internal sealed class Layers
     private static SKRectI Seen(in DrawCommand command) => SKRectI.Intersect(command.Reach, command.Clip);
 
     private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>
+    /// Keeps what the scratch surface holds of the layer, on a page of the atlas where one has room, so that the pictures and what
+    /// is drawn between them are drawn in fewer runs.
+    /// </summary>
+    private void KeepPicture(Layer layer, SKCanvas canvas, SKRectI device)
+    {
+        var bounds = layer.Bounds;
+        var budget = device.Area() * sizeof(uint) * Screenfuls;
+        pages.BeginFrame(canvas, new SKSizeI(Math.Max(device.Right, 1), Math.Max(device.Bottom, 1)), budget - bytes);
+        if (!Renderer.UsesAtlas || pages.Allocate(canvas, bounds.Width, bounds.Height) is not { } place)
+        {
+            layer.Keep(scratch!.Snapshot(bounds), null, canvas, inner);
+            return;
+        }
+
+        // The whole scratch as a picture shares its pixels; let go before the next layer is drawn on it, it copies nothing.
+        using (var whole = scratch!.Snapshot())
+        {
+            place.Page.Surface.Canvas.DrawImage(whole, SKRect.Create(bounds.Left, bounds.Top, bounds.Width, bounds.Height),
+                SKRect.Create(place.Area.Left, place.Area.Top, place.Area.Width, place.Area.Height), Exact, Copying);
+        }
+
+        layer.Keep(null, place, canvas, inner);
+    }
 
     /// <summary>A surface as large as the device, on which pictures are made in the device's own places.</summary>
     private SKSurface ScratchFor(SKCanvas canvas, SKRectI device)

@@ -51,6 +51,9 @@ internal sealed class Raster
 
     public long LastUsed { get; set; }
 
+    /// <summary>Where it lies in the <see cref="Atlas"/>, if it has a place there.</summary>
+    public AtlasPlace? Place { get; set; }
+
     private static ReadOnlySpan<uint> Row(SKPixmap pixels, int y) =>
         MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan().Slice(y * pixels.RowBytes, pixels.Width * sizeof(uint)));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Torvane.Engine;
 
@@ -10,6 +11,19 @@ namespace Torvane.Engine;
 internal static class RasterCache
 {
     private const int LongestSide = 4096;
+
+    /// <summary>The side of a page of the atlas, a few of which fit in the budget of prepared art.</summary>
+    private const int PageSide = 1024;
+
+    /// <summary>A raster with a longer side is seldom drawn beside others of its kind, and would leave much of a page unused.</summary>
+    private const int LongestPlaced = 256;
+
+    /// <summary>Each place has a ring of its raster's edge pixels, so that smoothing at its edge blends as it would on its own.</summary>
+    private const int Gutter = 1;
+
+    private static readonly Atlas Pages = new();
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     private static readonly Dictionary<Key, Raster> Rasters = [];
     private static readonly Dictionary<Key, Task<Raster>> UnderWay = [];
@@ -25,6 +39,9 @@ internal static class RasterCache
     private static long frame;
 
     public static long Bytes => bytes;
+
+    /// <summary>How many bytes the atlas's pages take.</summary>
+    public static long PageBytes => Pages.Bytes;
 
     /// <summary>Without a <paramref name="patience"/>, every raster is made inside the call that asks for it.</summary>
     public static void BeginFrame(TimeSpan? patience)
@@ -78,6 +95,48 @@ internal static class RasterCache
         return isReady ? Keep(key, job.Result) : null;
     }
 
+    /// <summary>Readies the atlas for a canvas. Its pages take at most half of the <paramref name="budget"/> of prepared art.</summary>
+    public static void BeginDrawing(SKCanvas canvas, long budget) => Pages.BeginFrame(canvas, new SKSizeI(PageSide, PageSide), budget / 2);
+
+    /// <summary>
+    /// Copies a small raster onto a page of the atlas, if it is not there yet and a place is free, so that runs of rasters are drawn
+    /// from one picture. Its edge pixels are repeated around it, as a picture of its own is sampled beyond its edge. Only on a
+    /// graphics device: drawing on the CPU costs no less by runs, and there a picture's part is smoothed a few steps of colour
+    /// otherwise than the picture alone.
+    /// </summary>
+    public static void Place(Raster raster, SKCanvas canvas)
+    {
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        if (canvas.Context is null || Pages.Serves(raster.Place, canvas) || !Renderer.UsesAtlas || width > LongestPlaced
+            || height > LongestPlaced
+            || Pages.Allocate(canvas, width + (2 * Gutter), height + (2 * Gutter)) is not { } place)
+        {
+            return;
+        }
+
+        using var edges = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact,
+            SKMatrix.CreateTranslation(place.Area.Left + Gutter, place.Area.Top + Gutter));
+        Copying.Shader = edges;
+        place.Page.Surface.Canvas.DrawRect(SKRect.Create(place.Area.Left, place.Area.Top, place.Area.Width, place.Area.Height), Copying);
+        Copying.Shader = null;
+        raster.Place = place;
+    }
+
+    /// <summary>Draws a raster with its top left at (x, y), from its page if it has a place there.</summary>
+    public static void Draw(SKCanvas canvas, Raster raster, float x, float y, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (Renderer.UsesAtlas && Pages.Serves(raster.Place, canvas))
+        {
+            var (size, area) = (raster.Image.Info.Rect, raster.Place!.Area);
+            canvas.DrawImage(raster.Place.Page.Image(), SKRect.Create(area.Left + Gutter, area.Top + Gutter, size.Width, size.Height),
+                SKRect.Create(x, y, size.Width, size.Height), sampling, paint);
+        }
+        else
+        {
+            canvas.DrawImage(raster.Image, x, y, sampling, paint);
+        }
+    }
+
     /// <summary>When over budget, drops what has gone unseen the longest.</summary>
     public static void EndFrame(long budget)
     {
@@ -85,6 +144,8 @@ internal static class RasterCache
         {
             TrimTo(budget * 3 / 4);
         }
+
+        Pages.LetGoOfEmptyPages();
 
         frame++;
     }
@@ -124,20 +185,22 @@ internal static class RasterCache
     private static Raster Keep(Key key, Raster raster)
     {
         UnderWay.Remove(key);
-        if (Rasters.TryAdd(key, raster))
+        if (!Rasters.TryAdd(key, raster))
         {
-            raster.LastUsed = frame;
-            bytes += raster.Bytes;
-            if (!Sizes.TryGetValue(key.Sprite, out var sizes))
-            {
-                Sizes[key.Sprite] = sizes = [];
-            }
+            return Rasters[key];
+        }
 
-            sizes.Add(key);
-            if (key.Sprite.IsCostly)
-            {
-                StandIns[key.Sprite] = raster;
-            }
+        raster.LastUsed = frame;
+        bytes += raster.Bytes;
+        if (!Sizes.TryGetValue(key.Sprite, out var sizes))
+        {
+            Sizes[key.Sprite] = sizes = [];
+        }
+
+        sizes.Add(key);
+        if (key.Sprite.IsCostly)
+        {
+            StandIns[key.Sprite] = raster;
         }
 
         return raster;
@@ -172,6 +235,8 @@ internal static class RasterCache
     private static void Drop(Raster raster)
     {
         bytes -= raster.Bytes;
+        raster.Place?.Free();
+        raster.Place = null;
         raster.Image.Dispose();
     }
 

@@ -44,6 +44,27 @@ public class LayerTests
         Assert.Equal(0, Renderer.LayerBytes);
     }
 
+    /// <summary>The pictures share a page of an atlas, from which each is drawn exactly as from a picture of its own.</summary>
+    [Fact]
+    public void PicturesOnAPageOfTheAtlasLookAsPicturesOfTheirOwn()
+    {
+        using var game = Driver.Empty();
+        _ = new StillCard();
+        Renderer.UsesAtlas = false;
+        var own = Settle();
+        var ownBytes = Renderer.LayerBytes;
+
+        // Without layers their pictures are let go, and they are made anew on pages.
+        Renderer.UsesLayers = false;
+        Draw();
+        (Renderer.UsesLayers, Renderer.UsesAtlas) = (true, true);
+        var paged = Settle();
+        Assert.True(Renderer.CommandsFromLayers >= 4, $"Only {Renderer.CommandsFromLayers} commands were drawn from layers.");
+        Assert.Equal((long)Width * Height * sizeof(uint), Renderer.LayerBytes);
+        Assert.InRange(ownBytes, 1, Renderer.LayerBytes - 1);
+        Assert.Equal(0, Differences(own, paged));
+    }
+
     /// <summary>Draws the same frame until what stays still is drawn from its pictures.</summary>
     private static uint[] Settle()
     {
