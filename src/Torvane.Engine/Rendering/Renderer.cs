@@ -8,7 +8,7 @@ public static class Renderer
     /// <summary>The picture before a new scene is a loading screen, which may stand still until the scene's art is all there.</summary>
     private static readonly TimeSpan ArrivalPatience = TimeSpan.FromSeconds(3);
 
-    private static readonly Painter Painter = new();
+    private static Painter Painter => Device.Painter;
     private static readonly List<(SortingGroup Group, Matrix3x2 ParentMatrix, Shade Shade)> Deferred = [];
 
     /// <summary>Where the screen lies in a window of that size, in the window's pixels from its top left.</summary>
@@ -252,5 +252,16 @@ public static class Renderer
             Painter.Owner = node;
             Painter.PopClip();
         }
+    }
+
+    /// <summary>
+    /// The painter and the pictures that it keeps on the canvas's device, which outlive a simulated restart as the window does. Left to
+    /// the collector, a picture on a graphics card would be let go on its thread while the drawing thread uses the card; the painter
+    /// lets go of them itself, in the frames that no longer draw them.
+    /// </summary>
+    [ProcessCache]
+    private static class Device
+    {
+        public static readonly Painter Painter = new();
     }
 }

@@ -10,6 +10,7 @@ namespace Torvane.Engine;
 /// two frames running is drawn from its picture; any change to what it draws (a moved, tinted, hidden or added command, a new text,
 /// another order) leaves the picture unused in that very frame. What moves is drawn as it is, between the pictures.
 /// </summary>
+[ProcessCache]
 internal sealed class Layers
 {
     /// <summary>How many frames a node's drawing stays the same before its commands may be kept in a picture.</summary>

@@ -44,6 +44,28 @@ public class LayerTests
         Assert.Equal(0, Renderer.LayerBytes);
     }
 
+    /// <summary>
+    /// A restart in the same window leaves the pictures to the drawing, which lets go of them in its next frame on its own thread, as a
+    /// graphics card needs; dropped with the rest of the process's state, they would wait for the collector's thread.
+    /// </summary>
+    [Fact]
+    public void PicturesOutliveARestartUntilTheNextFrameLetsGoOfThem()
+    {
+        using (Driver.Empty())
+        {
+            _ = new StillCard();
+            Settle();
+        }
+
+        var kept = Renderer.LayerBytes;
+        Assert.InRange(kept, 1, long.MaxValue);
+        using var game = Driver.Empty();
+        Assert.Equal(kept, Renderer.LayerBytes);
+
+        Draw();
+        Assert.Equal(0, Renderer.LayerBytes);
+    }
+
     /// <summary>The pictures share a page of an atlas, from which each is drawn exactly as from a picture of its own.</summary>
     [Fact]
     public void PicturesOnAPageOfTheAtlasLookAsPicturesOfTheirOwn()
