@@ -14,8 +14,12 @@ namespace Torvane.Engine;
 /// </remarks>
 public sealed class Bands : IDisposable
 {
-    /// <summary>The share of the pixels from which a frame is shared among threads; below it, the threads cost more than they save.</summary>
-    private const float SharedFrom = 0.15f;
+    /// <summary>
+    /// The share of the pixels from which a frame is shared among threads. A club whose rigs and coins change a quarter of it at each
+    /// frame is drawn on the main thread alone: waking the threads, each with its pass over the picture, would cost a club left open
+    /// half as much processor time again.
+    /// </summary>
+    private const float SharedFrom = 0.4f;
 
     /// <summary>How much of what a row is believed to cost one frame's measure replaces.</summary>
     private const float Learning = 0.5f;
