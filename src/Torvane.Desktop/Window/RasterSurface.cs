@@ -6,12 +6,13 @@ namespace Torvane.Desktop;
 /// <summary>
 /// Skia on the processor, drawing on a picture in memory that keeps the frame. What a frame drew anew goes straight into an X11
 /// window (<see cref="X11Picture"/>), or else into the texture that is copied into the window's framebuffer. A driver without a graphics
-/// card pays for each of its draws with a pass of all its threads, while a picture drawn here costs what its pixels cost.
+/// card pays for each of its draws with a pass of all its threads, while a picture drawn here costs what its pixels cost, shared among
+/// the processors where much of it changed (<see cref="Bands"/>).
 /// </summary>
 internal sealed unsafe class RasterSurface : WindowSurface
 {
     private readonly X11Picture? window = X11Picture.TryOpen();
-    private SKSurface? surface;
+    private Bands? bands;
     private byte* pixels;
     private (int Width, int Height) size;
     private bool isPut;
@@ -19,14 +20,14 @@ internal sealed unsafe class RasterSurface : WindowSurface
     public override void Present()
     {
         var (width, height) = WindowSize();
-        var isFresh = surface is null || size != (width, height);
+        var isFresh = bands is null || size != (width, height);
         if (isFresh)
         {
             Release();
             size = (width, height);
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             pixels = (byte*)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
-            surface = SKSurface.Create(info, (IntPtr)pixels, info.RowBytes) ?? throw new StartupException(NativeWindow.NoGl);
+            bands = new Bands(info, (IntPtr)pixels, info.RowBytes, Bands.Spare);
             isPut = window?.Take(pixels, width, height) ?? false;
             if (!isPut)
             {
@@ -36,8 +37,7 @@ internal sealed unsafe class RasterSurface : WindowSurface
         }
 
         // The first frame on a new picture draws it whole; each one after that only what changed.
-        Renderer.Draw(surface!.Canvas, width, height, Patience, keeps: !isFresh);
-        surface.Canvas.Flush();
+        bands!.Draw(Patience, keeps: !isFresh);
         var areas = Renderer.Redrawn;
         if (isPut)
         {
@@ -74,8 +74,8 @@ internal sealed unsafe class RasterSurface : WindowSurface
 
     private void Release()
     {
-        surface?.Dispose();
-        surface = null;
+        bands?.Dispose();
+        bands = null;
         ReleaseTexture();
         NativeMemory.Free(pixels);
         pixels = null;

@@ -125,6 +125,48 @@ public class GalleryTests
         }
     }
 
+    /// <summary>
+    /// A frame played in bands, each on its own thread and clipped to its own rows, is the frame drawn at once, to the pixel: its
+    /// texts and masks cross the bands' edges. So are the frames after it, drawn where they changed. Pictures of still groups are
+    /// left out, as a frame drawn twice may take one from them the second time, which rounds a step apart.
+    /// </summary>
+    [Theory]
+    [InlineData("TorvaneMain")]
+    [InlineData("TorvaneMain-sideBar")]
+    [InlineData("UIBattle-midGame")]
+    [InlineData("UIBattle-teamFight")]
+    [InlineData("rougelikeBg")]
+    public void AFrameDrawnInBandsIsTheFrameDrawnAtOnce(string name)
+    {
+        const int Width = Screen.Width / 4;
+        const int Height = Screen.Height / 4;
+        using var game = GalleryPage.All.Single(page => page.Name == name).Open();
+        using var kept = new SKBitmap(new SKImageInfo(Width, Height));
+        using var bands = new Bands(kept.Info, kept.GetPixels(), kept.RowBytes, 7);
+        Renderer.UsesLayers = false;
+        try
+        {
+            for (var frame = 0; frame < SettlingFrames; frame++)
+            {
+                bands.Draw(patience: null, keeps: frame > 0);
+                var shared = bands.LastCount;
+                using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+                Renderer.Draw(whole.Canvas, Width, Height);
+                var unlike = kept.Pixels.Zip(Pixels(whole)).Count(pair => pair.First != pair.Second);
+                Assert.True(unlike == 0, $"{unlike} pixels differ at frame {frame}, drawn in {shared} bands.");
+                Assert.True(frame > 0 || shared == 7, $"The first frame was drawn in {shared} bands.");
+
+                // The kept picture is whole again, and the next frame is drawn on it by what changed since.
+                bands.Draw(patience: null, keeps: true);
+                game.Frames();
+            }
+        }
+        finally
+        {
+            Renderer.UsesLayers = true;
+        }
+    }
+
     private static SKColor[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
