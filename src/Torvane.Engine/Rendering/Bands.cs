@@ -6,7 +6,8 @@ namespace Torvane.Engine;
 /// <summary>
 /// A picture in memory that keeps the frame, drawn on by several threads at once where much of it changed. The frame is noted down as
 /// a picture on the main thread, which also makes all the art and layers that it draws from; the picture is then played into the
-/// pixels in horizontal bands, one to a thread, each clipped to its own rows. Where little changed, it is played once, as it is.
+/// pixels in horizontal bands, one to a thread, each clipped to its own rows. Where little changed, it is played once, as it is; and
+/// where little changed in the frame before, the frame is drawn straight on the pixels, as it most likely changes little too.
 /// </summary>
 /// <remarks>
 /// The rows of a match or a club do not cost alike: a band across the arena may take ten times one across the sky. Each band learns
@@ -38,6 +39,9 @@ public sealed class Bands : IDisposable
     private readonly Action<int> playBand;
     private SKPicture? picture;
 
+    /// <summary>Whether the last frame changed enough of the pixels to be shared.</summary>
+    private bool wasBusy = true;
+
     /// <summary>Draws on the pixels at <paramref name="pixels"/>, which stay the caller's, in <paramref name="count"/> bands at most.</summary>
     public Bands(SKImageInfo info, IntPtr pixels, int rowBytes, int count)
     {
@@ -68,6 +72,16 @@ public sealed class Bands : IDisposable
     /// </summary>
     public void Draw(TimeSpan? patience, bool keeps)
     {
+        // Drawn straight on the pixels, a frame is not noted down first, and a turned picture in it is drawn by the engine itself
+        // (Renderer.TurnsItself), which a picture noted down leaves to Skia.
+        if (keeps && !wasBusy)
+        {
+            Renderer.Draw(surfaces[0].Canvas, width, height, patience, keeps);
+            surfaces[0].Canvas.Flush();
+            (LastCount, wasBusy) = (1, Renderer.RedrawnShare >= SharedFrom);
+            return;
+        }
+
         var canvas = recorder.BeginRecording(bounds);
         Renderer.Draw(canvas, width, height, patience, keeps);
         picture = recorder.EndRecording();
@@ -75,6 +89,7 @@ public sealed class Bands : IDisposable
         {
             var (top, bottom, share) = Extent(Renderer.Redrawn);
             LastCount = share < SharedFrom ? 1 : Math.Min(surfaces.Length, bottom - top);
+            wasBusy = share >= SharedFrom;
             if (LastCount <= 1)
             {
                 (edges[0], edges[1]) = (0, height);

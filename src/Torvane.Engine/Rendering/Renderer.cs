@@ -46,6 +46,12 @@ public static class Renderer
     /// </summary>
     public static bool UsesAtlas { get; set; } = true;
 
+    /// <summary>
+    /// Whether a turned picture drawn on pixels in memory is drawn by <see cref="TurnedDraw"/>, at a third of what Skia's general path
+    /// costs, to within a few steps of each channel. Off, Skia draws it.
+    /// </summary>
+    public static bool TurnsItself { get; set; } = true;
+
     /// <summary>The share of the screen's pixels that the last frame drew anew; the rest it kept from the frame before.</summary>
     public static float RedrawnShare => Painter.RedrawnShare;
 

@@ -128,7 +128,8 @@ public class GalleryTests
     /// <summary>
     /// A frame played in bands, each on its own thread and clipped to its own rows, is the frame drawn at once, to the pixel: its
     /// texts and masks cross the bands' edges. So are the frames after it, drawn where they changed. Pictures of still groups are
-    /// left out, as a frame drawn twice may take one from them the second time, which rounds a step apart.
+    /// left out, as a frame drawn twice may take one from them the second time, which rounds a step apart, and so are the engine's own
+    /// turned pictures, which a frame noted down for the bands leaves to Skia.
     /// </summary>
     [Theory]
     [InlineData("TorvaneMain")]
@@ -143,7 +144,7 @@ public class GalleryTests
         using var game = GalleryPage.All.Single(page => page.Name == name).Open();
         using var kept = new SKBitmap(new SKImageInfo(Width, Height));
         using var bands = new Bands(kept.Info, kept.GetPixels(), kept.RowBytes, 7);
-        Renderer.UsesLayers = false;
+        (Renderer.UsesLayers, Renderer.TurnsItself) = (false, false);
         try
         {
             for (var frame = 0; frame < SettlingFrames; frame++)
@@ -163,7 +164,7 @@ public class GalleryTests
         }
         finally
         {
-            Renderer.UsesLayers = true;
+            (Renderer.UsesLayers, Renderer.TurnsItself) = (true, true);
         }
     }
 

@@ -21,6 +21,9 @@ internal sealed class DisplayList(bool layered = true)
     private readonly List<DrawCommand> composed = [];
     private readonly Damage? damage = layered ? new Damage() : null;
 
+    /// <summary>The pixels of the canvas being drawn on, where they are in memory.</summary>
+    private MemoryPixels? pixels;
+
     /// <summary>The device's pixels that may be drawn on.</summary>
     public SKRectI Device { get; set; }
 
@@ -64,8 +67,25 @@ internal sealed class DisplayList(bool layered = true)
         }
 
         var isAll = damage?.Find(CollectionsMarshal.AsSpan(commands), Device, keeps) ?? true;
+        using (var kept = Renderer.TurnsItself ? canvas.Surface?.PeekPixels() : null)
+        {
+            pixels = MemoryPixels.Of(kept);
+            try
+            {
+                Draw(canvas, CollectionsMarshal.AsSpan(list), isAll);
+            }
+            finally
+            {
+                pixels = null;
+            }
+        }
+
+        layers?.EndFrame();
+    }
+
+    private void Draw(SKCanvas canvas, Span<DrawCommand> all, bool isAll)
+    {
         HasAllArt = true;
-        var all = CollectionsMarshal.AsSpan(list);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             FindVisiblePieces(ref all[i]);
@@ -109,8 +129,6 @@ internal sealed class DisplayList(bool layered = true)
             DrawWithin(canvas, all, areas);
             canvas.RestoreToCount(before);
         }
-
-        layers?.EndFrame();
     }
 
     /// <summary>Adds the opaque parts of what was drawn.</summary>
@@ -286,7 +304,10 @@ internal sealed class DisplayList(bool layered = true)
             var matrix = command.RasterMatrix(raster);
             var isCopy = matrix == Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
             canvas.SetMatrix(matrix.ToSkia());
-            RasterCache.Draw(canvas, raster, raster.Bounds.X, raster.Bounds.Y, isCopy ? Exact : Smooth, paint);
+            if (isCopy || matrix.IsUpright() || command.IsMasked || !TryTurn(canvas, raster, matrix))
+            {
+                RasterCache.Draw(canvas, raster, raster.Bounds.X, raster.Bounds.Y, isCopy ? Exact : Smooth, paint);
+            }
         }
         else
         {
@@ -294,4 +315,12 @@ internal sealed class DisplayList(bool layered = true)
             canvas.DrawRect(command.Rect.ToSkia(), paint);
         }
     }
+
+    /// <summary>
+    /// Draws a turned picture itself, where the canvas's pixels are in memory and it is clipped to a rectangle: within a mask, or a
+    /// layer that blends what is drawn in it, the canvas draws elsewhere than on those pixels.
+    /// </summary>
+    private bool TryTurn(SKCanvas canvas, Raster raster, Matrix3x2 matrix) =>
+        pixels is { } target && raster.Pixels is { } picture && paint.ColorFilter is null && canvas.IsClipRect && TurnedDraw.Serves(target, picture)
+        && TurnedDraw.Draw(target, canvas.DeviceClipBounds, picture, raster.Bounds.X, raster.Bounds.Y, matrix.ToSkia(), paint.Color.Alpha);
 }

@@ -27,6 +27,11 @@ internal sealed class Raster
         using var pixels = surface.PeekPixels();
         var ink = FindInk(pixels);
         Image = surface.Snapshot(ink);
+        using (var kept = Image.PeekPixels())
+        {
+            Pixels = MemoryPixels.Of(kept);
+        }
+
         Size = new Vector2(width, height);
         (Bounds, Solid, Hollow) = (Placed(ink), Placed(FindMiddle(pixels, Opaque)), Placed(FindMiddle(pixels, Clear)));
 
@@ -34,6 +39,9 @@ internal sealed class Raster
     }
 
     public SKImage Image { get; }
+
+    /// <summary>The pixels of the <see cref="Image"/>, for drawing them without Skia.</summary>
+    public MemoryPixels? Pixels { get; }
 
     /// <summary>The sprite's rectangle in pixels. Its top left is the origin of the other rectangles, and y points down.</summary>
     public Vector2 Size { get; }
