@@ -5,7 +5,7 @@ namespace Torvane.Desktop;
 
 /// <summary>
 /// Skia on the processor, drawing on a picture in memory that keeps the frame. What a frame drew anew goes straight into an X11
-/// window (<see cref="X11Picture"/>), or else into the texture that is copied into the window's framebuffer. A driver without a graphics
+/// window (<see cref="X11Picture"/>), from memory shared with its server where it can, or else into the texture that is copied into the window's framebuffer. A driver without a graphics
 /// card pays for each of its draws with a pass of all its threads, while a picture drawn here costs what its pixels cost, shared among
 /// the processors where much of it changed (<see cref="Bands"/>).
 /// </summary>
@@ -17,6 +17,9 @@ internal sealed unsafe class RasterSurface : WindowSurface
     private (int Width, int Height) size;
     private bool isPut;
 
+    /// <summary>Whether the pixels lie in memory shared with the X server, and are the window's to let go of.</summary>
+    private bool isShared;
+
     public override void Present()
     {
         var (width, height) = WindowSize();
@@ -26,9 +29,11 @@ internal sealed unsafe class RasterSurface : WindowSurface
             Release();
             size = (width, height);
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            pixels = (byte*)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+            var inShared = window is null ? null : window.Share(width, height);
+            isShared = inShared != null;
+            pixels = isShared ? inShared : (byte*)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
             bands = new Bands(info, (IntPtr)pixels, info.RowBytes, Bands.Spare);
-            isPut = window?.Take(pixels, width, height) ?? false;
+            isPut = isShared || (window?.Take(pixels, width, height) ?? false);
             if (!isPut)
             {
                 MakeTexture(width, height);
@@ -36,7 +41,8 @@ internal sealed unsafe class RasterSurface : WindowSurface
             }
         }
 
-        // The first frame on a new picture draws it whole; each one after that only what changed.
+        // The first frame on a new picture draws it whole; each one after that only what changed, once the server has read the last.
+        window?.WaitUntilRead();
         bands!.Draw(Patience, keeps: !isFresh);
         var areas = Renderer.Redrawn;
         if (isPut)
@@ -77,7 +83,11 @@ internal sealed unsafe class RasterSurface : WindowSurface
         bands?.Dispose();
         bands = null;
         ReleaseTexture();
-        NativeMemory.Free(pixels);
+        if (!isShared)
+        {
+            NativeMemory.Free(pixels);
+        }
+
         pixels = null;
     }
 }

@@ -8,6 +8,12 @@ namespace Torvane.Desktop;
 /// every frame; this sends only what changed. Whatever the server asks to have drawn again (a window that was covered, say) is noted
 /// as <see cref="IsExposed"/>.
 /// </summary>
+/// <remarks>
+/// Where the server runs on this machine, the picture lies in memory that the server shares (<see cref="Share"/>), so that a part of
+/// it is put by naming it, not by sending its pixels down the connection: for a match, whose every frame changes all of the window,
+/// that took most of a millisecond a frame. The server then reads the pixels after the call, and the picture is drawn on again only
+/// once it has (<see cref="WaitUntilRead"/>).
+/// </remarks>
 internal sealed unsafe class X11Picture : IDisposable
 {
     private const int Expose = 12;
@@ -16,10 +22,12 @@ internal sealed unsafe class X11Picture : IDisposable
     private const int PixelBits = 32;
     private const long AnyPropertyType = 0;
     private const uint Red = 0xFF0000, Green = 0xFF00, Blue = 0xFF;
+    private const int Private = 0, Create = 0x200, OwnerOnly = 0x180, RemoveId = 0;
 
     private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
     private static nint hookedDisplay;
     private static volatile bool isExposed;
+    private static bool hasFailed;
 
     private readonly nint display;
     private readonly nint window;
@@ -27,6 +35,9 @@ internal sealed unsafe class X11Picture : IDisposable
     private readonly nint visual;
     private readonly int depth;
     private XImage* image;
+    private ShmSegment* segment;
+    private bool isUnread;
+    private bool isAttached;
 
     private X11Picture(nint display, nint window, nint visual, int depth)
     {
@@ -74,21 +85,98 @@ internal sealed unsafe class X11Picture : IDisposable
     {
         Forget();
         image = XCreateImage(display, visual, (uint)depth, ZPixmap, 0, pixels, (uint)width, (uint)height, PixelBits, width * sizeof(uint));
-        return image != null && image->BitsPerPixel == PixelBits && image->BytesPerLine == width * sizeof(uint);
+        return IsLaidOut(width);
     }
 
+    /// <summary>
+    /// Makes a picture of the window's size in memory that the server shares, and returns its pixels, which stay this picture's; null
+    /// where the server cannot share memory with this process (it runs elsewhere, say), or would want the pixels laid out otherwise.
+    /// </summary>
+    public byte* Share(int width, int height)
+    {
+        Forget();
+        try
+        {
+            if (XShmQueryExtension(display) == 0)
+            {
+                return null;
+            }
+
+            segment = (ShmSegment*)NativeMemory.AllocZeroed((nuint)sizeof(ShmSegment));
+            segment->Id = -1;
+            image = XShmCreateImage(display, visual, (uint)depth, ZPixmap, null, segment, (uint)width, (uint)height);
+            if (!IsLaidOut(width) || (segment->Id = shmget(Private, (nuint)(image->BytesPerLine * height), Create | OwnerOnly)) < 0)
+            {
+                Forget();
+                return null;
+            }
+
+            segment->Address = shmat(segment->Id, null, 0);
+            if (segment->Address == (byte*)-1)
+            {
+                segment->Address = null;
+                Forget();
+                return null;
+            }
+
+            image->Data = segment->Address;
+            segment->ReadOnly = 1;
+
+            // A server that cannot reach the memory answers with an error, which Xlib's own handler would end the process for.
+            var before = XSetErrorHandler(&OnError);
+            hasFailed = false;
+            var attached = XShmAttach(display, segment);
+            XSync(display, 0);
+            XSetErrorHandler(before);
+            if (attached == 0 || hasFailed)
+            {
+                Forget();
+                return null;
+            }
+
+            isAttached = true;
+
+            // Marked for removal now, it goes once both this process and the server have let go of it, however either ends.
+            shmctl(segment->Id, RemoveId, null);
+            return segment->Address;
+        }
+        catch (DllNotFoundException)
+        {
+            Forget();
+            return null;
+        }
+    }
     /// <summary>Puts a rectangle of the picture into the same place of the window.</summary>
     public void Put(int x, int y, int width, int height)
     {
-        XPutImage(display, window, context, image, x, y, x, y, (uint)width, (uint)height);
+        if (segment != null)
+        {
+            XShmPutImage(display, window, context, image, x, y, x, y, (uint)width, (uint)height, 0);
+            isUnread = true;
+        }
+        else
+        {
+            XPutImage(display, window, context, image, x, y, x, y, (uint)width, (uint)height);
+        }
+
         if ((x, y, width, height) == (0, 0, image->Width, image->Height))
         {
             isExposed = false;
         }
     }
 
-    /// <summary>Sends what was put. Xlib has copied it already, so the picture may be drawn on at once.</summary>
+    /// <summary>Sends what was put. Xlib has copied it already, unless the picture is shared with the server.</summary>
     public void Flush() => XFlush(display);
+
+    /// <summary>Waits until the server has read what was put of a shared picture, which may then be drawn on again.</summary>
+    public void WaitUntilRead()
+    {
+        if (isUnread)
+        {
+            XSync(display, 0);
+            isUnread = false;
+        }
+    }
 
     public void Dispose()
     {
@@ -98,14 +186,40 @@ internal sealed unsafe class X11Picture : IDisposable
 
     private void Forget()
     {
+        WaitUntilRead();
         if (image != null)
         {
-            // The pixels are the picture's, not the image's to free.
+            // The pixels are the picture's or the shared memory's, not the image's to free.
             image->Data = null;
             XFree((nint)image);
             image = null;
         }
+
+        if (segment != null)
+        {
+            if (isAttached)
+            {
+                XShmDetach(display, segment);
+                XSync(display, 0);
+                isAttached = false;
+            }
+
+            if (segment->Address != null)
+            {
+                shmdt(segment->Address);
+            }
+
+            if (segment->Id >= 0)
+            {
+                shmctl(segment->Id, RemoveId, null);
+            }
+
+            NativeMemory.Free(segment);
+            segment = null;
+        }
     }
+
+    private bool IsLaidOut(int width) => image != null && image->BitsPerPixel == PixelBits && image->BytesPerLine == width * sizeof(uint);
 
     /// <summary>The window that the process has put its id on: the window library's, as this process opens no other.</summary>
     private static nint OwnWindow(nint display, nint parent, nint processId)
@@ -154,6 +268,13 @@ internal sealed unsafe class X11Picture : IDisposable
         return decode(display, decoded, wire);
     }
 
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, nint error)
+    {
+        hasFailed = true;
+        return 0;
+    }
+
     [DllImport("libGL.so.1")]
     private static extern nint glXGetCurrentDisplay();
 
@@ -198,6 +319,41 @@ internal sealed unsafe class X11Picture : IDisposable
     private static extern int XFlush(nint display);
 
     [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [DllImport("libXext.so.6")]
+    private static extern int XShmQueryExtension(nint display);
+
+    [DllImport("libXext.so.6")]
+    private static extern XImage* XShmCreateImage(
+        nint display, nint visual, uint depth, int format, byte* data, ShmSegment* segment, uint width, uint height);
+
+    [DllImport("libXext.so.6")]
+    private static extern int XShmAttach(nint display, ShmSegment* segment);
+
+    [DllImport("libXext.so.6")]
+    private static extern int XShmDetach(nint display, ShmSegment* segment);
+
+    [DllImport("libXext.so.6")]
+    private static extern int XShmPutImage(
+        nint display, nint drawable, nint context, XImage* image, int fromX, int fromY, int toX, int toY, uint width, uint height, int sendEvent);
+
+    [DllImport("libc")]
+    private static extern int shmget(int key, nuint size, int flags);
+
+    [DllImport("libc")]
+    private static extern byte* shmat(int id, byte* address, int flags);
+
+    [DllImport("libc")]
+    private static extern int shmdt(byte* address);
+
+    [DllImport("libc")]
+    private static extern int shmctl(int id, int command, void* buffer);
+
+    [DllImport("libX11.so.6")]
     private static extern delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
         nint display, int eventType, delegate* unmanaged<nint, nint, WireEvent*, int> decoder);
 
@@ -208,6 +364,16 @@ internal sealed unsafe class X11Picture : IDisposable
         public int Width, Height, XOffset, Format;
         public byte* Data;
         public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
+    }
+
+    /// <summary>The extension's record of a piece of memory shared with the server.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ShmSegment
+    {
+        public nint Segment;
+        public int Id;
+        public byte* Address;
+        public int ReadOnly;
     }
 
     /// <summary>Xlib's visual, as far as its colour masks.</summary>

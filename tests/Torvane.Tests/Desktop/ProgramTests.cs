@@ -93,13 +93,13 @@ public sealed class ProgramTests
     public void BothWaysOfDrawingShowAPanelOpenAndCloseWithNothingLeftBehind()
     {
         using var rehearsal = Driver.Start(Saves.Rookie, new HeadlessHost { UtcNow = DateTime.UtcNow, Zone = TimeZoneInfo.Local });
-        var club = Renderer.Capture();
+        var club = Renderer.Capture(Seen);
         var sideBar = TapAndLocate(rehearsal, "sideBarBtn");
-        var barOpen = Renderer.Capture();
+        var (barOpen, bar) = (Renderer.Capture(Seen), rehearsal.Find("SideBar").ScreenRect);
         var gear = TapAndLocate(rehearsal, "settingBtn");
-        var (settings, sheet) = (Renderer.Capture(), rehearsal.Find("closeBtn").Parent!.ScreenRect);
+        var (settings, sheet) = (Renderer.Capture(Seen), rehearsal.Find("closeBtn").Parent!.ScreenRect);
         var close = TapAndLocate(rehearsal, "closeBtn");
-        var closed = Renderer.Capture();
+        var closed = Renderer.Capture(Seen);
         Assert.False(rehearsal.IsOpen<UISetting>());
         foreach (var way in (string[])["memory", "card"])
         {
@@ -107,9 +107,14 @@ public sealed class ProgramTests
             {
                 using var display = new VirtualDisplay();
                 using var game = new RunningGame(Built, display, rehearsal.Host.DataFolder, ("TORVANE_DRAWING", way));
+
+                // At the size that the rehearsal's pictures were taken at, so that the bar's and the sheet's fine cells compare alike.
+                var (window, (width, height)) = (game.Window, Resized);
+                display.Xdotool($"windowmove --sync {window} 0 0 windowsize --sync {window} {width} {height} windowfocus --sync {window}");
                 Command.Until($"the club shows, drawn in {way}", () => game.DifferenceFrom(club) < RunningGame.SameScreen);
                 game.Click(sideBar);
-                Command.Until($"the side bar has opened, drawn in {way}", () => game.DifferenceFrom(barOpen) < RunningGame.SameScreen);
+                // The bar is a narrow part of the screen, which the whole screen's coarse cells would find alike before it is there.
+                Command.Until($"the side bar has opened, drawn in {way}", () => game.DifferenceFrom(barOpen, bar) < RunningGame.SameScreen);
                 game.Click(gear);
                 Command.Until($"the settings have opened, drawn in {way}", () => game.DifferenceFrom(settings, sheet) < RunningGame.SameScreen);
                 game.Click(close);
