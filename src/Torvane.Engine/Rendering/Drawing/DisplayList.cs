@@ -302,7 +302,7 @@ internal sealed class DisplayList(bool layered = true)
         else if (command.Raster is { } raster)
         {
             var matrix = command.RasterMatrix(raster);
-            var isCopy = matrix == Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+            var isCopy = matrix.IsPixelCopy();
             canvas.SetMatrix(matrix.ToSkia());
             if (isCopy || matrix.IsUpright() || command.IsMasked || !TryTurn(canvas, raster, matrix))
             {

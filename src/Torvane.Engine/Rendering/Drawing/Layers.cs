@@ -36,6 +36,12 @@ internal sealed class Layers
     /// <summary>What drawing one more command costs, as the pixels that filling costs as much.</summary>
     private const int PixelsPerCommand = 1500;
 
+    /// <summary>
+    /// What a pixel of a picture drawn between pixels, turned or scaled, costs on the processor, as the pixels of a copy that cost as
+    /// much: a still group of such pictures drawn from one picture of its own is a copy.
+    /// </summary>
+    private const int SmoothedPixel = 3;
+
     /// <summary>A picture is drawn in place of its commands where it costs at most this share of them.</summary>
     private const float Saving = 0.9f;
 
@@ -234,13 +240,13 @@ internal sealed class Layers
                 }
 
                 var group = groups[used++];
-                group.Start(index, seen);
+                group.Start(index, seen, Cost(command, seen));
                 elements.Add(new Element(-1, group, seen, IsWall: false));
             }
             else
             {
                 var group = elements[best].Group!;
-                group.Join(index, seen);
+                group.Join(index, seen, Cost(command, seen));
                 elements[best] = elements[best] with { Reach = group.Bounds };
             }
         }
@@ -310,7 +316,14 @@ internal sealed class Layers
     /// costs, clear or not, and so does each command, about as much as <see cref="PixelsPerCommand"/> pixels.
     /// </summary>
     private static bool IsWorthAPicture(Group group) =>
-        group.Bounds.Area() + PixelsPerCommand < Saving * (group.Covered + (group.Members.Count * PixelsPerCommand));
+        group.Bounds.Area() + PixelsPerCommand < Saving * (group.Cost + (group.Members.Count * PixelsPerCommand));
+
+    /// <summary>What drawing the command costs, as the pixels of a copy that cost as much; a picture not yet made counts as a copy.</summary>
+    private static long Cost(in DrawCommand command, SKRectI seen) =>
+        command.Sprite is { } sprite && RasterCache.Peek(sprite, command.Rect.Size, command.RasterScale) is { } raster
+        && !command.RasterMatrix(raster).IsPixelCopy()
+            ? seen.Area() * SmoothedPixel
+            : seen.Area();
 
     private static SKRectI Seen(in DrawCommand command) => SKRectI.Intersect(command.Reach, command.Clip);
 
@@ -373,17 +386,20 @@ internal sealed class Layers
         /// <summary>The pixels of its commands, counted once for each command.</summary>
         public long Covered { get; private set; }
 
-        public void Start(int command, SKRectI seen)
+        /// <summary>What drawing its commands costs, as the pixels of copies that cost as much.</summary>
+        public long Cost { get; private set; }
+
+        public void Start(int command, SKRectI seen, long cost)
         {
             Members.Clear();
             Members.Add(command);
-            (Bounds, Covered) = (seen, seen.Area());
+            (Bounds, Covered, Cost) = (seen, seen.Area(), cost);
         }
 
-        public void Join(int command, SKRectI seen)
+        public void Join(int command, SKRectI seen, long cost)
         {
             Members.Add(command);
-            (Bounds, Covered) = (Union(Bounds, seen), Covered + seen.Area());
+            (Bounds, Covered, Cost) = (Union(Bounds, seen), Covered + seen.Area(), Cost + cost);
         }
     }
 

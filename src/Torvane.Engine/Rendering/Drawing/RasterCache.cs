@@ -70,6 +70,9 @@ internal static class RasterCache
         return raster;
     }
 
+    /// <summary>The raster of the sprite at that size if there is one already, making none.</summary>
+    public static Raster? Peek(Sprite sprite, Vector2 size, float scale) => Rasters.GetValueOrDefault(Key.For(sprite, size, scale));
+
     /// <summary>Whether the raster is the sprite's own at that size, not one that stands in while that is being made.</summary>
     public static bool Has(Sprite sprite, Vector2 size, float scale, Raster raster) =>
         Rasters.GetValueOrDefault(Key.For(sprite, size, scale)) == raster;

@@ -17,6 +17,9 @@ internal static class SkiaConversions
     /// <summary>Whether it keeps the sides of a rectangle parallel to the axes.</summary>
     public static bool IsUpright(this Matrix3x2 matrix) => matrix is { M12: 0, M21: 0 };
 
+    /// <summary>Whether it moves pixels by whole pixels and does nothing else, so that a picture under it is copied.</summary>
+    public static bool IsPixelCopy(this Matrix3x2 matrix) => matrix == Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+
     public static long Area(this SKRectI rect) => (long)Math.Max(rect.Width, 0) * Math.Max(rect.Height, 0);
 
     public static SKRectI PixelsTouched(this Rect rect) => SKRectI.Ceiling(rect.ToSkia(), outwards: true);
