@@ -4,10 +4,9 @@ using SkiaSharp;
 namespace Torvane.Engine;
 
 /// <summary>
-/// A picture in memory that keeps the frame, drawn on by several threads at once where much of it changed. The frame is noted down as
-/// a picture on the main thread, which also makes all the art and layers that it draws from; the picture is then played into the
-/// pixels in horizontal bands, one to a thread, each clipped to its own rows. Where little changed, it is played once, as it is; and
-/// where little changed in the frame before, the frame is drawn straight on the pixels, as it most likely changes little too.
+/// A picture in memory that keeps the frame, painted by several threads at once where much of it changed. The main thread makes the
+/// frame ready: what each command shows, and all the art and layers that it draws from. The frame is then painted into the pixels in
+/// horizontal bands, one to a thread, each clipped to its own rows; where little changed, it is painted on the main thread alone.
 /// </summary>
 /// <remarks>
 /// The rows of a match or a club do not cost alike: a band across the arena may take ten times one across the sky. Each band learns
@@ -17,10 +16,10 @@ public sealed class Bands : IDisposable
 {
     /// <summary>
     /// The share of the pixels from which a frame is shared among threads. A club whose rigs and coins change a quarter of it at each
-    /// frame is drawn on the main thread alone: waking the threads, each with its pass over the picture, would cost a club left open
-    /// half as much processor time again.
+    /// frame is painted on the main thread alone: the threads, each with its pass over the frame's commands, would take twice the
+    /// processor time of a club left open and save it little of its time.
     /// </summary>
-    private const float SharedFrom = 0.4f;
+    public const float SharedFrom = 0.4f;
 
     /// <summary>How much of what a row is believed to cost one frame's measure replaces.</summary>
     private const float Learning = 0.5f;
@@ -29,35 +28,37 @@ public sealed class Bands : IDisposable
     private const float GuessedRowCost = 0.002f;
 
     private readonly SKSurface[] surfaces;
-    private readonly SKPictureRecorder recorder = new();
-    private readonly SKRect bounds;
+    private readonly SKPaint[] paints;
     private readonly int width;
     private readonly int height;
     private readonly float[] rowCost;
     private readonly int[] edges;
     private readonly double[] took;
-    private readonly Action<int> playBand;
-    private SKPicture? picture;
+    private readonly Action<int> paintBand;
+    private readonly float sharedFrom;
+    private Action<SKCanvas, SKPaint, SKRectI>? frame;
 
-    /// <summary>Whether the last frame changed enough of the pixels to be shared.</summary>
-    private bool wasBusy = true;
-
-    /// <summary>Draws on the pixels at <paramref name="pixels"/>, which stay the caller's, in <paramref name="count"/> bands at most.</summary>
-    public Bands(SKImageInfo info, IntPtr pixels, int rowBytes, int count)
+    /// <summary>
+    /// Draws on the pixels at <paramref name="pixels"/>, which stay the caller's, in <paramref name="count"/> bands at most, where at
+    /// least the share <paramref name="sharedFrom"/> of them changed.
+    /// </summary>
+    public Bands(SKImageInfo info, IntPtr pixels, int rowBytes, int count, float sharedFrom = SharedFrom)
     {
-        (width, height, bounds) = (info.Width, info.Height, SKRect.Create(info.Width, info.Height));
+        (width, height, this.sharedFrom) = (info.Width, info.Height, sharedFrom);
         surfaces = new SKSurface[Math.Clamp(count, 1, Math.Max(info.Height, 1))];
+        paints = new SKPaint[surfaces.Length];
         for (var i = 0; i < surfaces.Length; i++)
         {
             surfaces[i] = SKSurface.Create(info, pixels, rowBytes)
                 ?? throw new InvalidOperationException($"There is no surface of {info.Width} x {info.Height} in memory.");
+            paints[i] = new SKPaint();
         }
 
         rowCost = new float[height];
         Array.Fill(rowCost, GuessedRowCost);
         edges = new int[surfaces.Length + 1];
         took = new double[surfaces.Length];
-        playBand = PlayBand;
+        paintBand = PaintBand;
     }
 
     /// <summary>One band for each processor beside the main thread's, up to eight.</summary>
@@ -67,46 +68,10 @@ public sealed class Bands : IDisposable
     public int LastCount { get; private set; }
 
     /// <summary>
-    /// As <see cref="Renderer.Draw"/> on these pixels; they hold the last frame drawn here when this <paramref name="keeps"/> it. Where
-    /// much of them changed, the drawing is shared among all the bands.
+    /// As <see cref="Renderer.Draw(SKCanvas, int, int, TimeSpan?, bool)"/> on these pixels; they hold the last frame drawn here when
+    /// this <paramref name="keeps"/> it. Where much of them changed, the painting is shared among all the bands.
     /// </summary>
-    public void Draw(TimeSpan? patience, bool keeps)
-    {
-        // Drawn straight on the pixels, a frame is not noted down first, and a turned picture in it is drawn by the engine itself
-        // (Renderer.TurnsItself), which a picture noted down leaves to Skia.
-        if (keeps && !wasBusy)
-        {
-            Renderer.Draw(surfaces[0].Canvas, width, height, patience, keeps);
-            surfaces[0].Canvas.Flush();
-            (LastCount, wasBusy) = (1, Renderer.RedrawnShare >= SharedFrom);
-            return;
-        }
-
-        var canvas = recorder.BeginRecording(bounds);
-        Renderer.Draw(canvas, width, height, patience, keeps);
-        picture = recorder.EndRecording();
-        try
-        {
-            var (top, bottom, share) = Extent(Renderer.Redrawn);
-            LastCount = share < SharedFrom ? 1 : Math.Min(surfaces.Length, bottom - top);
-            wasBusy = share >= SharedFrom;
-            if (LastCount <= 1)
-            {
-                (edges[0], edges[1]) = (0, height);
-                Play(0);
-                return;
-            }
-
-            Cut(top, bottom, LastCount);
-            Parallel.For(0, LastCount, playBand);
-            Learn(LastCount);
-        }
-        finally
-        {
-            picture.Dispose();
-            picture = null;
-        }
-    }
+    public void Draw(TimeSpan? patience, bool keeps) => Renderer.Draw(surfaces[0].Canvas, width, height, patience, keeps, this);
 
     public void Dispose()
     {
@@ -115,22 +80,51 @@ public sealed class Bands : IDisposable
             surface.Dispose();
         }
 
-        recorder.Dispose();
+        foreach (var paint in paints)
+        {
+            paint.Dispose();
+        }
     }
 
-    private void PlayBand(int band)
+    /// <summary>Paints a frame made ready on the first band's canvas, once for each band with that band's canvas and paint.</summary>
+    internal void Paint(Action<SKCanvas, SKPaint, SKRectI> paint)
+    {
+        var (top, bottom, share) = Extent(Renderer.Redrawn);
+        LastCount = share < sharedFrom ? 1 : Math.Min(surfaces.Length, bottom - top);
+        frame = paint;
+        try
+        {
+            if (LastCount <= 1)
+            {
+                (edges[0], edges[1]) = (0, height);
+                Paint(0);
+                return;
+            }
+
+            Cut(top, bottom, LastCount);
+            Parallel.For(0, LastCount, paintBand);
+            Learn(LastCount);
+        }
+        finally
+        {
+            frame = null;
+        }
+    }
+
+    private void PaintBand(int band)
     {
         var began = Stopwatch.GetTimestamp();
-        Play(band);
+        Paint(band);
         took[band] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    private void Play(int band)
+    private void Paint(int band)
     {
         var canvas = surfaces[band].Canvas;
         var saved = canvas.Save();
-        canvas.ClipRect(new SKRect(0, edges[band], width, edges[band + 1]));
-        canvas.DrawPicture(picture);
+        var rows = new SKRectI(0, edges[band], width, edges[band + 1]);
+        canvas.ClipRect(rows);
+        frame!(canvas, paints[band], rows);
         canvas.RestoreToCount(saved);
         canvas.Flush();
     }

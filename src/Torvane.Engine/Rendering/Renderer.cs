@@ -74,7 +74,11 @@ public static class Renderer
     /// later frame, so that opening a rich screen never stalls the window. A canvas that <paramref name="keeps"/> what the last frame
     /// drawn with it left on it is drawn again only where something changed, except during a scene change.
     /// </summary>
-    public static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience = null, bool keeps = false)
+    public static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience = null, bool keeps = false) =>
+        Draw(canvas, width, height, patience, keeps, bands: null);
+
+    /// <summary>As <see cref="Draw(SKCanvas, int, int, TimeSpan?, bool)"/>, painted by <paramref name="bands"/>, whose canvas it is.</summary>
+    internal static void Draw(SKCanvas canvas, int width, int height, TimeSpan? patience, bool keeps, Bands? bands)
     {
         RasterCache.BeginFrame(patience is not null && Scenes.IsChanging ? ArrivalPatience : patience);
         var area = Letterbox(width, height);
@@ -98,7 +102,7 @@ public static class Renderer
         (Painter.Matrix, Painter.Shade) = (screenToDevice, Shade.Plain);
         DebugLines.Paint(Painter);
         RasterCache.BeginDrawing(canvas, MemoryBudget(width, height));
-        Painter.Flush(canvas, UsesLayers, keeps && UsesDamage && !Scenes.IsChanging);
+        Painter.Flush(canvas, UsesLayers, keeps && UsesDamage && !Scenes.IsChanging, bands);
         RasterCache.EndFrame(MemoryBudget(width, height));
     }
 

@@ -126,10 +126,10 @@ public class GalleryTests
     }
 
     /// <summary>
-    /// A frame played in bands, each on its own thread and clipped to its own rows, is the frame drawn at once, to the pixel: its
-    /// texts and masks cross the bands' edges. So are the frames after it, drawn where they changed. Pictures of still groups are
-    /// left out, as a frame drawn twice may take one from them the second time, which rounds a step apart, and so are the engine's own
-    /// turned pictures, which a frame noted down for the bands leaves to Skia.
+    /// A frame painted in bands, each on its own thread and clipped to its own rows, is the frame drawn at once, to the pixel: its
+    /// texts, masks and turned pictures cross the bands' edges. So are the frames after it, each shared among the bands however little
+    /// of it changed, and drawn only where it did. Pictures of
+    /// still groups are left out, as a frame drawn twice may take one from them the second time, which rounds a step apart.
     /// </summary>
     [Theory]
     [InlineData("TorvaneMain")]
@@ -143,8 +143,8 @@ public class GalleryTests
         const int Height = Screen.Height / 4;
         using var game = GalleryPage.All.Single(page => page.Name == name).Open();
         using var kept = new SKBitmap(new SKImageInfo(Width, Height));
-        using var bands = new Bands(kept.Info, kept.GetPixels(), kept.RowBytes, 7);
-        (Renderer.UsesLayers, Renderer.TurnsItself) = (false, false);
+        using var bands = new Bands(kept.Info, kept.GetPixels(), kept.RowBytes, 7, sharedFrom: 0);
+        Renderer.UsesLayers = false;
         try
         {
             for (var frame = 0; frame < SettlingFrames; frame++)
@@ -155,7 +155,7 @@ public class GalleryTests
                 Renderer.Draw(whole.Canvas, Width, Height);
                 var unlike = kept.Pixels.Zip(Pixels(whole)).Count(pair => pair.First != pair.Second);
                 Assert.True(unlike == 0, $"{unlike} pixels differ at frame {frame}, drawn in {shared} bands.");
-                Assert.True(frame > 0 || shared == 7, $"The first frame was drawn in {shared} bands.");
+                Assert.True(shared == 7, $"Frame {frame} was drawn in {shared} bands.");
 
                 // The kept picture is whole again, and the next frame is drawn on it by what changed since.
                 bands.Draw(patience: null, keeps: true);
@@ -164,7 +164,7 @@ public class GalleryTests
         }
         finally
         {
-            (Renderer.UsesLayers, Renderer.TurnsItself) = (true, true);
+            Renderer.UsesLayers = true;
         }
     }
 

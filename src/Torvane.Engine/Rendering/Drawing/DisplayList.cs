@@ -21,8 +21,10 @@ internal sealed class DisplayList(bool layered = true)
     private readonly List<DrawCommand> composed = [];
     private readonly Damage? damage = layered ? new Damage() : null;
 
-    /// <summary>The pixels of the canvas being drawn on, where they are in memory.</summary>
-    private MemoryPixels? pixels;
+    /// <summary>The frame that bands paint, and whether they paint all of it.</summary>
+    private List<DrawCommand>? shared;
+    private bool isSharedAll;
+    private Action<SKCanvas, SKPaint, SKRectI>? paintBand;
 
     /// <summary>The device's pixels that may be drawn on.</summary>
     public SKRectI Device { get; set; }
@@ -52,8 +54,9 @@ internal sealed class DisplayList(bool layered = true)
     /// <summary>
     /// Draws the commands, with <paramref name="usesLayers"/> those that stayed still from their layers. A canvas that
     /// <paramref name="keeps"/> the last frame drawn on it is drawn anew only where something changed; any other is cleared first.
+    /// With <paramref name="bands"/>, the canvas is one of theirs, and the frame, once ready, is painted by them.
     /// </summary>
-    public void DrawOn(SKCanvas canvas, bool usesLayers, bool keeps = false)
+    public void DrawOn(SKCanvas canvas, bool usesLayers, bool keeps = false, Bands? bands = null)
     {
         var list = commands;
         if (layers is not null && usesLayers)
@@ -67,23 +70,33 @@ internal sealed class DisplayList(bool layered = true)
         }
 
         var isAll = damage?.Find(CollectionsMarshal.AsSpan(commands), Device, keeps) ?? true;
-        using (var kept = Renderer.TurnsItself ? canvas.Surface?.PeekPixels() : null)
+        var all = CollectionsMarshal.AsSpan(list);
+        Ready(canvas, all, isAll);
+        if (bands is null)
         {
-            pixels = MemoryPixels.Of(kept);
+            Paint(canvas, paint, all, isAll, band: null);
+        }
+        else
+        {
+            (shared, isSharedAll) = (list, isAll);
             try
             {
-                Draw(canvas, CollectionsMarshal.AsSpan(list), isAll);
+                bands.Paint(paintBand ??= (canvas, paint, band) => Paint(canvas, paint, CollectionsMarshal.AsSpan(shared), isSharedAll, band));
             }
             finally
             {
-                pixels = null;
+                shared = null;
             }
         }
 
         layers?.EndFrame();
     }
 
-    private void Draw(SKCanvas canvas, Span<DrawCommand> all, bool isAll)
+    /// <summary>
+    /// Finds what of each command is seen and makes all that the frame draws from: the art, its places on the atlas's pages and the
+    /// pictures of the layers. What is left to paint then changes nothing but the canvas, so that several threads may paint at once.
+    /// </summary>
+    private void Ready(SKCanvas canvas, Span<DrawCommand> all, bool isAll)
     {
         HasAllArt = true;
         for (var i = all.Length - 1; i >= 0; i--)
@@ -100,6 +113,73 @@ internal sealed class DisplayList(bool layered = true)
             }
         }
 
+        var areas = isAll ? [Everywhere] : CollectionsMarshal.AsSpan(damage!.Rectangles);
+        foreach (ref var command in all)
+        {
+            Ready(canvas, ref command, areas);
+        }
+    }
+
+    /// <summary>Makes what a command draws from; one that reaches into no area, or whose picture is not there yet, is left with no pieces.</summary>
+    private void Ready(SKCanvas canvas, ref DrawCommand command, ReadOnlySpan<SKRectI> areas)
+    {
+        if (command.Custom is not null)
+        {
+            return;
+        }
+
+        if (!IsWithin(CollectionsMarshal.AsSpan(pieces)[command.Pieces], areas))
+        {
+            command.Pieces = default;
+            return;
+        }
+
+        if (command.Sprite is { } sprite)
+        {
+            command.Raster ??= RasterCache.WaitFor(sprite, command.Rect.Size, command.RasterScale);
+            var isOwn = command.Raster is not null && RasterCache.Has(sprite, command.Rect.Size, command.RasterScale, command.Raster);
+            HasAllArt &= layered || isOwn;
+            if (!isOwn)
+            {
+                damage?.Incomplete(SKRectI.Intersect(command.Reach, command.Clip));
+            }
+
+            if (command.Raster is null)
+            {
+                command.Pieces = default;
+                return;
+            }
+
+            // Made now, as the page's picture is not made by threads drawing from it at once.
+            if (command.Raster.Place is { Page.IsGone: false } place)
+            {
+                place.Page.Image();
+            }
+        }
+
+        if (command.Layer is { } layer)
+        {
+            layers!.Prepare(layer, canvas, Device);
+            if (!layer.IsComplete)
+            {
+                damage?.Incomplete(layer.Bounds);
+            }
+
+            if (layer.Place is { Page.IsGone: false } place)
+            {
+                place.Page.Image();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Paints a frame made ready, with a paint of its own. Within a <paramref name="band"/>, one of several painted at once, only what
+    /// reaches into it is painted.
+    /// </summary>
+    private void Paint(SKCanvas canvas, SKPaint paint, ReadOnlySpan<DrawCommand> all, bool isAll, SKRectI? band)
+    {
+        using var kept = Renderer.TurnsItself ? canvas.Surface?.PeekPixels() : null;
+        var brush = new Brush(canvas, paint, MemoryPixels.Of(kept));
         if (isAll)
         {
             var saved = canvas.Save();
@@ -108,27 +188,47 @@ internal sealed class DisplayList(bool layered = true)
                 canvas.Clear(SKColors.Black);
             }
 
-            DrawWithin(canvas, all, [Everywhere]);
+            DrawWithin(brush, all, band is { } rows ? [rows] : [Everywhere]);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
+        var changed = CollectionsMarshal.AsSpan(damage!.Rectangles);
+        var areas = band is null ? changed : Within(changed, band.Value, stackalloc SKRectI[changed.Length]);
+        if (areas.IsEmpty)
+        {
+            return;
+        }
+
+        // Each draw is limited to an area by a clip of its own, after the masks around it: a smooth mask is then worked out against
+        // the whole canvas, and its edges fall on the same pixels as when the frame is drawn whole.
+        foreach (var area in areas)
+        {
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.Clear(SKColors.Black);
             canvas.RestoreToCount(saved);
         }
-        else
-        {
-            // Each draw is limited to an area by a clip of its own, after the masks around it: a smooth mask is then worked out
-            // against the whole canvas, and its edges fall on the same pixels as when the frame is drawn whole.
-            var areas = CollectionsMarshal.AsSpan(damage!.Rectangles);
-            foreach (var area in areas)
-            {
-                var saved = canvas.Save();
-                canvas.ResetMatrix();
-                canvas.ClipRect(area);
-                canvas.Clear(SKColors.Black);
-                canvas.RestoreToCount(saved);
-            }
 
-            var before = canvas.Save();
-            DrawWithin(canvas, all, areas);
-            canvas.RestoreToCount(before);
+        var before = canvas.Save();
+        DrawWithin(brush, all, areas);
+        canvas.RestoreToCount(before);
+    }
+
+    /// <summary>The parts of the areas that lie within the band, in <paramref name="into"/>.</summary>
+    private static Span<SKRectI> Within(ReadOnlySpan<SKRectI> areas, SKRectI band, Span<SKRectI> into)
+    {
+        var count = 0;
+        foreach (var area in areas)
+        {
+            if (SKRectI.Intersect(area, band) is { IsEmpty: false } part)
+            {
+                into[count++] = part;
+            }
         }
+
+        return into[..count];
     }
 
     /// <summary>Adds the opaque parts of what was drawn.</summary>
@@ -172,16 +272,17 @@ internal sealed class DisplayList(bool layered = true)
     /// Draws each command in turn where it reaches into the areas, which do not overlap, so that in each area the commands come in
     /// their order, and the draws of one command, and of a run of commands from one picture, follow each other as in a whole frame.
     /// </summary>
-    private void DrawWithin(SKCanvas canvas, Span<DrawCommand> all, ReadOnlySpan<SKRectI> areas)
+    private void DrawWithin(in Brush brush, ReadOnlySpan<DrawCommand> all, ReadOnlySpan<SKRectI> areas)
     {
-        foreach (ref var command in all)
+        foreach (ref readonly var command in all)
         {
-            Draw(canvas, ref command, areas);
+            Draw(brush, command, areas);
         }
     }
 
-    private void Draw(SKCanvas canvas, ref DrawCommand command, ReadOnlySpan<SKRectI> areas)
+    private void Draw(in Brush brush, in DrawCommand command, ReadOnlySpan<SKRectI> areas)
     {
+        var (canvas, paint) = (brush.Canvas, brush.Paint);
         var visible = CollectionsMarshal.AsSpan(pieces)[command.Pieces];
         if (visible.IsEmpty && command.Custom is null)
         {
@@ -216,36 +317,6 @@ internal sealed class DisplayList(bool layered = true)
             return;
         }
 
-        if (!IsWithin(visible, areas))
-        {
-            return;
-        }
-
-        if (command.Sprite is { } sprite)
-        {
-            command.Raster ??= RasterCache.WaitFor(sprite, command.Rect.Size, command.RasterScale);
-            var isOwn = command.Raster is not null && RasterCache.Has(sprite, command.Rect.Size, command.RasterScale, command.Raster);
-            HasAllArt &= layered || isOwn;
-            if (!isOwn)
-            {
-                damage?.Incomplete(SKRectI.Intersect(command.Reach, command.Clip));
-            }
-
-            if (command.Raster is null)
-            {
-                return;
-            }
-        }
-
-        if (command.Layer is { } layer)
-        {
-            layers!.Prepare(layer, canvas, Device);
-            if (!layer.IsComplete)
-            {
-                damage?.Incomplete(layer.Bounds);
-            }
-        }
-
         var reach = command.Reach;
         foreach (var area in areas)
         {
@@ -254,25 +325,25 @@ internal sealed class DisplayList(bool layered = true)
                 // The same pieces as in a whole frame: what lies behind the edge of something that covers it stays as it would be there.
                 if (SKRectI.Intersect(piece, area) is { IsEmpty: false } part)
                 {
-                    DrawWithin(canvas, command, reach, part);
+                    DrawWithin(brush, command, reach, part);
                 }
             }
         }
     }
 
-    private void DrawWithin(SKCanvas canvas, in DrawCommand command, SKRectI reach, SKRectI bounds)
+    private static void DrawWithin(in Brush brush, in DrawCommand command, SKRectI reach, SKRectI bounds)
     {
         if (bounds.Contains(reach))
         {
-            DrawWhole(canvas, command);
+            DrawWhole(brush, command);
             return;
         }
 
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(bounds);
-        DrawWhole(canvas, command);
-        canvas.Restore();
+        brush.Canvas.Save();
+        brush.Canvas.ResetMatrix();
+        brush.Canvas.ClipRect(bounds);
+        DrawWhole(brush, command);
+        brush.Canvas.Restore();
     }
 
     private static bool IsWithin(ReadOnlySpan<SKRectI> pieces, ReadOnlySpan<SKRectI> areas)
@@ -291,9 +362,9 @@ internal sealed class DisplayList(bool layered = true)
         return false;
     }
 
-    private void DrawWhole(SKCanvas canvas, in DrawCommand command)
+    private static void DrawWhole(in Brush brush, in DrawCommand command)
     {
-
+        var (canvas, paint) = (brush.Canvas, brush.Paint);
         if (command.Layer is { } layer)
         {
             canvas.ResetMatrix();
@@ -304,7 +375,7 @@ internal sealed class DisplayList(bool layered = true)
             var matrix = command.RasterMatrix(raster);
             var isCopy = matrix.IsPixelCopy();
             canvas.SetMatrix(matrix.ToSkia());
-            if (isCopy || matrix.IsUpright() || command.IsMasked || !TryTurn(canvas, raster, matrix))
+            if (isCopy || matrix.IsUpright() || command.IsMasked || !TryTurn(brush, raster, matrix))
             {
                 RasterCache.Draw(canvas, raster, raster.Bounds.X, raster.Bounds.Y, isCopy ? Exact : Smooth, paint);
             }
@@ -320,7 +391,11 @@ internal sealed class DisplayList(bool layered = true)
     /// Draws a turned picture itself, where the canvas's pixels are in memory and it is clipped to a rectangle: within a mask, or a
     /// layer that blends what is drawn in it, the canvas draws elsewhere than on those pixels.
     /// </summary>
-    private bool TryTurn(SKCanvas canvas, Raster raster, Matrix3x2 matrix) =>
-        pixels is { } target && raster.Pixels is { } picture && paint.ColorFilter is null && canvas.IsClipRect && TurnedDraw.Serves(target, picture)
-        && TurnedDraw.Draw(target, canvas.DeviceClipBounds, picture, raster.Bounds.X, raster.Bounds.Y, matrix.ToSkia(), paint.Color.Alpha);
+    private static bool TryTurn(in Brush brush, Raster raster, Matrix3x2 matrix) =>
+        brush.Pixels is { } target && raster.Pixels is { } picture && brush.Paint.ColorFilter is null && brush.Canvas.IsClipRect
+        && TurnedDraw.Serves(target, picture)
+        && TurnedDraw.Draw(target, brush.Canvas.DeviceClipBounds, picture, raster.Bounds.X, raster.Bounds.Y, matrix.ToSkia(), brush.Paint.Color.Alpha);
+
+    /// <summary>What a frame is painted with: a canvas, a paint, and the canvas's pixels where they are in memory.</summary>
+    private readonly record struct Brush(SKCanvas Canvas, SKPaint Paint, MemoryPixels? Pixels);
 }

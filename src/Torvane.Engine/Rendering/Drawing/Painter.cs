@@ -133,9 +133,10 @@ public sealed class Painter
 
     /// <summary>
     /// Puts all that was painted since <see cref="Begin"/> on a canvas, what has stayed still from its layers. On a canvas that
-    /// <paramref name="keeps"/> the last frame, only what changed since is drawn.
+    /// <paramref name="keeps"/> the last frame, only what changed since is drawn. With <paramref name="bands"/>, they paint it.
     /// </summary>
-    internal void Flush(SKCanvas canvas, bool usesLayers = false, bool keeps = false) => list.DrawOn(canvas, usesLayers, keeps);
+    internal void Flush(SKCanvas canvas, bool usesLayers = false, bool keeps = false, Bands? bands = null) =>
+        list.DrawOn(canvas, usesLayers, keeps, bands);
 
     private bool Sees(Rect rect) =>
         rect.Transform(Matrix) is { Width: > 0.5f, Height: > 0.5f } bounds && bounds.PixelsTouched().IntersectsWith(clip.Pixels);
