@@ -128,8 +128,14 @@ internal sealed class Atlas
 
         public bool IsEmpty => shelves.Count == 0;
 
-        /// <summary>What the page holds now, as a picture to draw from.</summary>
-        public SKImage Image() => image ??= Surface.Snapshot();
+        /// <summary>What the page holds now, as a picture to draw from, made once however many threads ask for it.</summary>
+        public SKImage Image()
+        {
+            lock (Surface)
+            {
+                return image ??= Surface.Snapshot();
+            }
+        }
 
         /// <summary>
         /// Lets go of the picture before the page is drawn on: while it is held, the first drawing would copy the whole page to keep it.

@@ -149,12 +149,6 @@ internal sealed class DisplayList(bool layered = true)
                 command.Pieces = default;
                 return;
             }
-
-            // Made now, as the page's picture is not made by threads drawing from it at once.
-            if (command.Raster.Place is { Page.IsGone: false } place)
-            {
-                place.Page.Image();
-            }
         }
 
         if (command.Layer is { } layer)
@@ -163,11 +157,6 @@ internal sealed class DisplayList(bool layered = true)
             if (!layer.IsComplete)
             {
                 damage?.Incomplete(layer.Bounds);
-            }
-
-            if (layer.Place is { Page.IsGone: false } place)
-            {
-                place.Page.Image();
             }
         }
     }
