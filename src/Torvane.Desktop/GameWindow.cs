@@ -95,6 +95,8 @@ public sealed class GameWindow
         }
         finally
         {
+            // A start refused before the window was shown has left the icon unused, perhaps still being painted.
+            NativeWindow.LetAlongsideFinish();
             openingSpeakers?.Result?.Dispose();
             if (!X11WindowLoss.IsLost)
             {

@@ -54,6 +54,22 @@ internal static unsafe class NativeWindow
         }
     }
 
+    /// <summary>
+    /// Waits for the native work beside the opening, however it ended. A start that fails ends the process soon after, and the
+    /// libraries' teardown at the exit would pull the ground from under a thread still inside one of them.
+    /// </summary>
+    public static void LetAlongsideFinish()
+    {
+        try
+        {
+            alongside.Wait(SettleLimit);
+        }
+        catch (AggregateException)
+        {
+            // How that work ended does not matter here: whoever needed its result has seen it already.
+        }
+    }
+
     public static void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public static void Close()
@@ -102,10 +118,7 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>
-    /// After these warnings the library carries on into a crash, so the process has to end here; but not while another thread is
-    /// inside a native library, whose teardown at the exit would pull the ground from under it.
-    /// </summary>
+    /// <summary>After these warnings the library carries on into a crash, so the process has to end here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnOpeningWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -114,15 +127,7 @@ internal static unsafe class NativeWindow
         if (failure is not null)
         {
             var code = new StartupException(failure).Report();
-            try
-            {
-                alongside.Wait(SettleLimit);
-            }
-            catch (AggregateException)
-            {
-                // How that work ended does not matter: the window has already failed.
-            }
-
+            LetAlongsideFinish();
             Environment.Exit(code);
         }
     }
