@@ -128,8 +128,8 @@ public class GalleryTests
     /// <summary>
     /// A frame painted in bands, each on its own thread and clipped to its own rows, is the frame drawn at once, to the pixel: its
     /// texts, masks and turned pictures cross the bands' edges. So are the frames after it, each shared among the bands however little
-    /// of it changed, and drawn only where it did. Pictures of
-    /// still groups are left out, as a frame drawn twice may take one from them the second time, which rounds a step apart.
+    /// of it changed, and drawn only where it did. Pictures of still groups are left out, as a frame drawn twice may take one from
+    /// them the second time, which rounds a step apart.
     /// </summary>
     [Theory]
     [InlineData("TorvaneMain")]
