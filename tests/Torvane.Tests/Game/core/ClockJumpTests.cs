@@ -106,6 +106,7 @@ public sealed class ClockJumpTests
         ["200 days back across a restart, then right"] = new(Morning, null, run => run.BackAndRight(200, live: false, kill: false)),
         ["200 days back across a restart, then right after a kill"] = new(Morning, null, run => run.BackAndRight(200, live: false, kill: true)),
         ["184 days back while running, then right"] = new(Morning, null, run => run.BackAndRight(184, live: true, kill: false)),
+        ["184 days back while running, then right after a kill"] = new(Morning, null, run => run.BackAndRight(184, live: true, kill: true)),
         ["200 days back while running, then right"] = new(Morning, null, run => run.BackAndRight(200, live: true, kill: false)),
         ["200 days back while running, then right after a kill"] = new(Morning, null, run => run.BackAndRight(200, live: true, kill: true)),
         ["200 days ahead across a restart, then right"] = new(Morning, run => run.Restart(TimeSpan.FromDays(200), away: TimeSpan.FromDays(200), newDay: true), run =>
