@@ -44,7 +44,13 @@ public static class MendedWords
 
     private static string Telling(string key, SaveMendKind kind, bool whole, int count) => (key, kind) switch
     {
+        (_, SaveMendKind.Copied) when whole => $"{NameOf(key)}已从备份恢复",
         _ when whole => $"{NameOf(key)}已恢复默认",
+        ("S_HeroData", SaveMendKind.Copied) => $"{count}名选手已从备份恢复",
+        ("S_MaterialData", SaveMendKind.Copied) => $"{count}种材料已从备份恢复",
+        ("EquipmentInfos", SaveMendKind.Copied) => $"{count}个设备已从备份恢复",
+        ("E_AllEquipmentInfo" or "E_AllEquipObjInfo", SaveMendKind.Copied) => $"{count}件{NameOf(key)}已从备份恢复",
+        (_, SaveMendKind.Copied) => $"{count}项{NameOf(key)}已从备份恢复",
         ("S_ScheduleData", SaveMendKind.Follows) => "离开的选手空出了号位",
         ("S_HeroData", SaveMendKind.Nearest) => $"{count}名选手的等级已调整",
         ("S_HeroData", _) => $"{count}名选手已移出名单",
