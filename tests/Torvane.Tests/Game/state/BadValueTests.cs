@@ -5,9 +5,10 @@ using Microsoft.Data.Sqlite;
 namespace Torvane.Tests.StateTests;
 
 /// <summary>
-/// One bad value in one unit of a saved key: NaN, 1e308, a value of another kind, or one past its table. In the save alone, the club
-/// comes back whole from the copy; in both files, that unit alone goes back to its default or to the nearest value that its table
-/// holds, what the unit held follows it, the rest of the save is as it was, the window says so once and nothing is logged as an error.
+/// One bad value in one unit of a saved key: NaN, 1e308, a value of another kind, or one past its table. In the save alone, that unit
+/// comes back from the copy, and the rest of the save is kept; in both files, that unit alone goes back to its default or to the
+/// nearest value that its table holds, what the unit held follows it, the rest of the save is as it was, the window says so once and
+/// nothing is logged as an error. A seat's schedule, which says when it last paid, is never taken from the copy.
 /// </summary>
 public sealed class BadValueTests
 {
@@ -23,7 +24,7 @@ public sealed class BadValueTests
     public static TheoryData<string, string, string, string, string?> Values => new()
     {
         { "S_HeroData", $"{Worn}/lv", "NaN", Worn, null },
-        { "S_HeroData", $"{Worn}/lv", "1e308", Worn, null },
+        { "S_HeroData", $"{Worn}/lv", "1e308", $"{Worn}/lv", "60" },
         { "S_HeroData", $"{Worn}/lv", "\"十\"", Worn, null },
         { "S_HeroData", $"{Worn}/lv", $"{int.MaxValue}", $"{Worn}/lv", "60" },
         { "S_HeroData", $"{Worn}/lv", "0", $"{Worn}/lv", "1" },
@@ -33,12 +34,12 @@ public sealed class BadValueTests
         { "S_ScheduleData", "0/getAwardTime", "1e308", "0", null },
         { "S_ScheduleData", "0/award", "{}", "0", null },
         { "EquipmentInfos", "1/devices/Host/level", "NaN", "1/devices/Host/level", "1" },
-        { "EquipmentInfos", "1/devices/Host/level", "1e308", "1/devices/Host/level", "1" },
+        { "EquipmentInfos", "1/devices/Host/level", "1e308", "1/devices/Host/level", "30" },
         { "EquipmentInfos", "1/devices/Host/level", "[]", "1/devices/Host/level", "1" },
         { "EquipmentInfos", "1/devices/Host/level", "31", "1/devices/Host/level", "30" },
         { "EquipmentInfos", "0/devices/Display/level", "-1", "0/devices/Display/level", "0" },
         { "E_AllEquipmentInfo", "20/level", "NaN", "20", null },
-        { "E_AllEquipmentInfo", "20/level", "1e308", "20", null },
+        { "E_AllEquipmentInfo", "20/level", "1e308", "20/level", "10" },
         { "E_AllEquipmentInfo", "20/level", "true", "20", null },
         { "E_AllEquipmentInfo", "20/level", "11", "20/level", "10" },
         { "E_AllEquipmentInfo", "20/id", "90000", "20", null },
@@ -80,21 +81,22 @@ public sealed class BadValueTests
         Start(game, files, () => { });
         var moving = before.Keys.Where(name => before[name] != Saved().GetValueOrDefault(name)).ToHashSet();
 
+        var fromCopy = key != "S_ScheduleData";
         foreach (var inBoth in new[] { false, true })
         {
             var what = $"{key} {place} = {value} in {(inBoth ? "both files" : "the save")}";
             var errors = game.TakeErrors(() => Start(game, files, () =>
                 Array.ForEach(inBoth ? [live, copy] : new[] { live }, file => Spoil(file, key, place, value, wearer))));
-            if (!inBoth)
+            Assert.Equal(!inBoth, errors.Exists(error => error.Contains("last good copy")));
+            Assert.Equal(!inBoth, errors.Count > 0);
+            if (!inBoth && fromCopy)
             {
-                Assert.Contains(errors, error => error.Contains("last good copy"));
                 Assert.Equal(before.Where(entry => !moving.Contains(entry.Key)), Saved().Where(entry => !moving.Contains(entry.Key)));
-                Assert.Empty(Storage.Mends);
+                Assert.Equal([(key, SaveMendKind.Copied)], Storage.Mends.Select(mend => (mend.Key, mend.Kind)));
                 OpenThePanels(game, what);
                 continue;
             }
 
-            Assert.Empty(errors);
             var after = Saved();
             // A shop's goods stands at its kind's default in its place until the shop makes it anew from its row.
             var expected = Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
@@ -171,7 +173,10 @@ public sealed class BadValueTests
             var errors = game.TakeErrors(() => club.Start(game, () => Spoil(live, key, "", value, 0)));
             Assert.Contains(errors, error => error.Contains("last good copy"));
             Assert.Empty(Differing(club.Before, Saved()).Except(club.Moving));
-            Assert.Empty(Storage.Mends);
+
+            // The copy gives it back, but for a time that only the save can tell, which starts from its default.
+            var own = key is GameClock.SaveKey or LocalKey.LastTimeQuitGameTime;
+            Assert.Equal([(key, "", own ? SaveMendKind.Default : SaveMendKind.Copied)], Storage.Mends.Select(mend => (mend.Key, mend.Place, mend.Kind)));
 
             // The key's default is what a start of the same files without it makes of it, unless the rest of the save shows it set.
             club.Start(game, () => Array.ForEach([live, copy], file => Forget(file, key)));
