@@ -19,7 +19,7 @@ public class UISaveLost : UIBase
 
     /// <summary>What the notice says of a start that lost its save.</summary>
     public static (string Lost, string Folder, string Files) Words(SaveLoss loss) => (
-        "存档和它的备份都坏掉了，游戏读不出来。坏掉的文件没有删除，原样留在存档文件夹里：",
+        "存档和它的备份都坏掉了，游戏读不出来。这些文件没有删除，已改名保留在存档文件夹里：",
         loss.Folder,
         loss.SetAside.Count > 0 ? string.Join("\n", loss.SetAside) : "（文件无法改名，仍在原处）");
 

@@ -108,6 +108,16 @@ internal sealed class ShellPages : IGallerySection
             game.Relaunch();
             game.WaitForClub();
         }),
+        new("UISaveLost", Saves.Established, game =>
+        {
+            // Neither file is a save any more, as after a disk fault that struck both.
+            game.TakeErrors(() =>
+            {
+                game.Relaunch(meanwhile: () => Array.ForEach(["save.db", "save.backup.db"], name =>
+                    File.WriteAllText(Path.Combine(game.Host.DataFolder, name), "这不是存档")));
+                game.WaitUntil(() => game.IsOpen<UISaveLost>());
+            });
+        }),
         new("SaveWarning-closing", Saves.Established, game =>
         {
             FailToSave(game);
