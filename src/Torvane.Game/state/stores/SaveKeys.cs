@@ -98,7 +98,7 @@ public static class SaveKeys
             : stage >= 0 && stage <= (tables.Count(StageTable) ?? int.MaxValue) ? null
             : new SaveFault($"the main-line level {line} is past the {tables.Count(StageTable)} levels of its table",
                 $"{Math.Clamp(stage, 0, tables.Count(StageTable) ?? int.MaxValue)}"))
-        .Settle(SaveAgreement.Settle);
+        .Settle(save => SaveAgreement.Settle(save, (type, level) => tables.Int(DeviceTable(type), level, "deviceExp") ?? 0));
 
     private const string HeroTable = "DataInfo/heroInfo.csv";
     private const string HeroLevelTable = "DataInfo/upLvSpendInfo.csv";

@@ -18,6 +18,9 @@ public sealed class BadValueTests
     /// <summary>A shop's goods in its place as its row offers it, nothing bought.</summary>
     private const string Unbought = "unbought";
 
+    /// <summary>The club's experience as its devices brought it, where it went back to its default.</summary>
+    private const string Brought = "brought";
+
     private const string DefaultGoods = """{"oneIndex":0,"infoDesId":0,"goodsSelect":[],"must":{},"buyCount":0,"cd":0}""";
 
     /// <summary>The key, the place of the bad value (see <see cref="Spoil"/>), the value, and the unit's place and what it becomes.</summary>
@@ -55,9 +58,9 @@ public sealed class BadValueTests
         { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*/goods/0", Unbought },
         { "S_ShopData", "*/goods/1/infoDesId", "[2]", "*/goods/1", Unbought },
         { "S_ShopData", "*/startTime", "NaN", "*", null },
-        { "S_PlayerExp", "", "NaN", "", null },
-        { "S_PlayerExp", "", "1e308", "", null },
-        { "S_PlayerExp", "", "\"9040\"", "", null },
+        { "S_PlayerExp", "", "NaN", "", Brought },
+        { "S_PlayerExp", "", "1e308", "", Brought },
+        { "S_PlayerExp", "", "\"9040\"", "", Brought },
     };
 
     [Theory]
@@ -99,7 +102,8 @@ public sealed class BadValueTests
 
             var after = Saved();
             // A shop's goods stands at its kind's default in its place until the shop makes it anew from its row.
-            var expected = Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
+            var expected = nearest == Brought ? JsonValue.Create(DevicesBrought())
+                : Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
             Assert.True(JsonNode.DeepEquals(expected, Parsed(after.GetValueOrDefault(key))), $"{what}: {after.GetValueOrDefault(key)}");
 
             // A hero who goes frees his seat and returns his gear; a seat that goes frees its hero; a piece that goes leaves its slot.
@@ -187,7 +191,10 @@ public sealed class BadValueTests
             Assert.Contains(Storage.Mends, mend => mend.Key == key && mend.Place.Length == 0 && mend.Kind == SaveMendKind.Default);
             Assert.All(Storage.Mends, mend => Assert.Equal(key, mend.Key));
             var after = Saved();
-            var expected = Storage.Mends.Any(mend => mend.Kind == SaveMendKind.Follows) ? club.Before[key] : byDefault;
+            // The club's experience comes back as what its devices brought, and a mark as the rest of the save shows it.
+            var expected = !Storage.Mends.Any(mend => mend.Kind == SaveMendKind.Follows) ? byDefault
+                : key == "S_PlayerExp" ? $"{DevicesBrought()}"
+                : club.Before[key];
             Assert.True(expected == after.GetValueOrDefault(key), $"{what}: {after.GetValueOrDefault(key)} rather than {expected}");
 
             // A seat's award follows the club's level.
@@ -288,6 +295,10 @@ public sealed class BadValueTests
             return club;
         }
     }
+
+    /// <summary>The experience that the seats' devices brought on their way to their levels.</summary>
+    private static int DevicesBrought() => Saver.MyEquipmentInfos.Values.SelectMany(seat => seat.devices)
+        .Sum(device => Enumerable.Range(1, device.Value.level).Sum(level => Saver.GetDeviceInfo(device.Key, level)?.deviceExp ?? 0));
 
     /// <summary>The keys whose values differ between two states of the store.</summary>
     private static IEnumerable<string> Differing(Dictionary<string, string> one, Dictionary<string, string> other) =>

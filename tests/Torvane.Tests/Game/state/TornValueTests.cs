@@ -20,11 +20,11 @@ public sealed class TornValueTests
     /// <summary>The key, the unit (see <see cref="Spoil"/>), the torn value, and what the notice says in the save alone and in both files.</summary>
     public static TheoryData<string, string, string, string, string> Values => new()
     {
-        { "S_PlayerExp", "", "NaN", "俱乐部经验已从备份恢复", "俱乐部经验已恢复默认" },
+        { "S_PlayerExp", "", "NaN", "俱乐部经验已从备份恢复", "俱乐部经验已按设备重新算出" },
         { "S_MaterialData", Coin, "NaN", "1种材料已从备份恢复", "1种材料已清零" },
         { "S_HeroData", FirstHero, "\"十\"", "1名选手已从备份恢复", "1名选手已移出名单" },
         { "S_MaterialData", Coin, "-5", "1种材料已从备份恢复", "1种材料已清零" },
-        { "S_PlayerExp", "", "-5", "俱乐部经验已从备份恢复", "俱乐部经验已恢复默认" },
+        { "S_PlayerExp", "", "-5", "俱乐部经验已从备份恢复", "俱乐部经验已按设备重新算出" },
         { "S_HeroData", FirstHero, "1e30", "1名选手已从备份恢复", "1名选手的等级已调整" },
     };
 
@@ -57,8 +57,9 @@ public sealed class TornValueTests
             var (was, now) = (Unit(inBoth ? null : club.Copy.GetValueOrDefault(key), key, unit), Unit(after.GetValueOrDefault(key), key, unit));
             if (inBoth)
             {
+                // The club's experience is what its devices brought; the coins are gone; a hero is out, or at the top of the table.
                 Assert.True(
-                    value == "1e30" ? (int?)now?["lv"] == 60 : now is null || (now is JsonValue ? (int)now : (int?)now["count"]) == 0,
+                    value == "1e30" ? (int?)now?["lv"] == 60 : now is JsonValue ? (int)now == DevicesBrought() : now is null || (int?)now["count"] == 0,
                     $"{what}: {now}");
             }
             else
@@ -148,6 +149,10 @@ public sealed class TornValueTests
 
         public void Dispose() => Directory.Delete(Path, recursive: true);
     }
+
+    /// <summary>The experience that the seats' devices brought on their way to their levels.</summary>
+    private static int DevicesBrought() => Saver.MyEquipmentInfos.Values.SelectMany(seat => seat.devices)
+        .Sum(device => Enumerable.Range(1, device.Value.level).Sum(level => Saver.GetDeviceInfo(device.Key, level)?.deviceExp ?? 0));
 
     /// <summary>The coins in a material list.</summary>
     private static int? Count(string materials) => (int?)Unit(materials, "S_MaterialData", Coin)?["count"];
