@@ -1,12 +1,15 @@
+using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Torvane.Engine;
 
 /// <summary>
 /// What each key of <see cref="SaveStore"/> holds. A start checks every saved value against it, so that a value that cannot be
-/// read as its kind counts as damage of its file, found before that file is copied or written over; and where the save and its copy
-/// both hold a bad value, it puts right the smallest unit that holds it (<see cref="Mend"/>) and keeps the rest.
+/// read as its kind counts as damage of its file, found before that file is copied or written over; and where the save holds a bad
+/// value, it puts right the smallest unit that holds it (<see cref="Mend"/>), from the copy where the copy holds it sound, and keeps
+/// the rest.
 /// </summary>
 public sealed class SaveKinds
 {
@@ -281,9 +284,9 @@ public sealed class SaveKinds
 
         switch (node)
         {
-            case JsonValue value when value.GetValueKind() == System.Text.Json.JsonValueKind.Number && IntegerEnds(kind) is var (lowest, highest):
+            case JsonValue value when value.GetValueKind() == JsonValueKind.Number && IntegerEnds(kind) is var (lowest, highest):
                 // A number past the range of a double, such as 1e400, reads as an infinity of its sign.
-                var number = double.Parse(value.ToJsonString(), System.Globalization.CultureInfo.InvariantCulture);
+                var number = double.Parse(value.ToJsonString(), CultureInfo.InvariantCulture);
                 return number < (double)lowest.GetValue<long>() ? lowest : number > (double)highest.GetValue<long>() ? highest : null;
             case JsonArray list when ElementOf(kind) is { } element:
                 return Each(Enumerable.Range(0, list.Count).Select(index => (Saturate(list[index], element, depth + 1), (Action<JsonNode>)(put => list[index] = put))), list);

@@ -47,8 +47,8 @@ public static class Storage
     public static event Action? Flushing;
 
     /// <summary>
-    /// Loads the stores from the folder, recovering them from the last good copy when they are damaged, or hold a value that
-    /// cannot be read as its declared kind.
+    /// Loads the stores from the folder, recovering them from the last good copy when they cannot be read, and putting right one unit
+    /// at a time, from the copy where it can, a value that cannot be read as its declared kind.
     /// </summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
     /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
