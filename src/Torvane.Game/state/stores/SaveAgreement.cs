@@ -25,8 +25,20 @@ public static class SaveAgreement
 
         var seated = schedules?.Select(schedule => schedule.linkHeroOneIndex).ToHashSet() ?? [];
         var pieces = save.Get<Dictionary<int, EquipmentData>?>("E_AllEquipmentInfo", null);
-        var freed = heroes?.Where(hero => hero.heroState.ContainsKey(heroArg.Seated) && !seated.Contains(hero.oneIndex)).ToList() ?? [];
-        freed.ForEach(hero => hero.heroState.Remove(heroArg.Seated));
+        var reseated = heroes?.Where(hero => hero.heroState.ContainsKey(heroArg.Seated) != seated.Contains(hero.oneIndex)).ToList() ?? [];
+
+        // A hero taken back from the copy may have sat elsewhere then: his mark follows the seat that holds him now.
+        foreach (var hero in reseated)
+        {
+            if (seated.Contains(hero.oneIndex))
+            {
+                hero.heroState[heroArg.Seated] = 1;
+            }
+            else
+            {
+                hero.heroState.Remove(heroArg.Seated);
+            }
+        }
         var unslotted = heroes?.Where(hero => hero.equipmentDic?.Values.Any(id => pieces?.GetValueOrDefault(id)?.equipHeroOneIndex != hero.oneIndex) is true)
             .ToList() ?? [];
         foreach (var hero in unslotted)
@@ -35,9 +47,9 @@ public static class SaveAgreement
                 .ToDictionary();
         }
 
-        if (freed.Concat(unslotted).Distinct().ToList() is [_, ..] changed)
+        if (reseated.Concat(unslotted).Distinct().ToList() is [_, ..] changed)
         {
-            save.Set("S_HeroData", heroes, string.Join(",", changed.Select(hero => hero.oneIndex)), "their seats or gear have gone");
+            save.Set("S_HeroData", heroes, string.Join(",", changed.Select(hero => hero.oneIndex)), "their seats or gear follow the rest of the save");
         }
 
         if (roster is not null && pieces?.Values.Where(piece => piece.equipHeroOneIndex != 0 && !roster.Contains(piece.equipHeroOneIndex)).ToList()
