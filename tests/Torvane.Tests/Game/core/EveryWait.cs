@@ -25,9 +25,17 @@ public static class EveryWait
         Saver.shopData = new() { [99] = position };
         Saver.SetShopArg(99, new shopArg { timeArg = position });
         Saver.ShopArgData = [new shopArg { timeArg = position }];
-        Saver.ScheduleData = [new scheduleArg { index = 1, startTime = now, getAwardLastTime = now, getAwardTime = SeatPeriod, endTime = now + SeatPeriod }];
+        // The seat holds the roster's hero, so that a save put right from its copy keeps the seat.
+        Saver.ScheduleData =
+        [
+            new scheduleArg { index = 1, linkHeroOneIndex = 1, startTime = now, getAwardLastTime = now, getAwardTime = SeatPeriod, endTime = now + SeatPeriod },
+        ];
         Saver.ScheduleEventData = new ScheduleEventEnable { endTime = now + BonusSeconds };
-        Saver.heroData = [new heroArg { id = Tables.All<heroInfo>().Keys.First(), oneIndex = 1, attributeEndTime = Tools.GetNowTime() + TestSeconds }];
+        Saver.heroData = [new heroArg
+        {
+            id = Tables.All<heroInfo>().Keys.First(), oneIndex = 1, attributeEndTime = Tools.GetNowTime() + TestSeconds,
+            heroState = new() { [heroArg.Seated] = 1 },
+        }];
         _ = Saver.rankData;
         OfflineEarnings.OfflineSaveTime();
         LocalTime.ServerTimeBefore = LocalTime.Now;
