@@ -64,7 +64,7 @@ public sealed class SavedMomentTests
     {
         using var game = SaveModel.Start(new HeadlessHost { Zone = HeadlessHost.ZoneAt(-5) });
         SaveModel.Restart(game, TimeSpan.FromDays(-30));
-        EveryWait.Start();
+        EveryWait.Start(game);
         Saver.TotalUpWinCount++;
         GameTools.tomorrowTime("shopRefresh");
         game.Frames(10, 0.5);
@@ -172,7 +172,7 @@ public sealed class SavedMomentTests
     {
         using (var game = SaveModel.Start())
         {
-            EveryWait.Start();
+            EveryWait.Start(game);
             Saver.TotalUpWinCount++;
             GameTools.tomorrowTime("shopRefresh");
             Saver.signDate = GameTools.GetNowTime();
