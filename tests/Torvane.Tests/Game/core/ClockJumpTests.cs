@@ -24,7 +24,10 @@ public sealed class ClockJumpTests
         new("E_AdBuyEquipMysteryBoxTime", "", MomentClock.Game, UseAdvert,
             () => Saver.AdEquipmentBoxLastBuyTime + UIEquipMysteryBox.Cd, () => UIEquipMysteryBox.Cd),
         new("S_SearchData", "[].endTime", MomentClock.Game, StartSearch, () => Saver.searchData.Single().endTime, () => Tables.Int("astrologyTime")),
-        new("trainTask2InfotrainEndTime", "", MomentClock.Offline, StartTraining, () => Training.trainEndTime, () => Training.trainDur),
+        new("trainTask2InfotrainEndTime", "", MomentClock.Offline, StartTraining, () => Training.trainEndTime, () => Training.trainDur)
+        {
+            Told = () => Training.EndDur,
+        },
         new("S_ShopData", "*.goods[].cd", MomentClock.Game, BuySupply, () => SupplyIn(Saver.shopData[SupplyPosition]).cd, () => SupplyCooldown),
         new("shopArgData", "timeArg.goods[].cd", MomentClock.Game, HeldByAnEarlierBuild,
             () => SupplyIn(Saver.GetShopArg(SupplyPosition).timeArg).cd, () => SupplyCooldown),
@@ -173,6 +176,8 @@ public sealed class ClockJumpTests
         Assert.All(Waits, wait => Assert.True(
             wait.Left() <= wait.Length() && wait.Left() >= wait.Length() - run.Real - 1 && wait.Left() <= wait.Length() - run.Counted + 1,
             $"{wait.Key} {wait.Path}: {wait.Left()} s of {wait.Length()} left after {run.Real:0} s, of which {run.Counted:0} s can be told"));
+        Assert.All(Waits.Where(wait => wait.Told is not null), wait => Assert.True(Math.Abs(wait.Told!() - wait.Left()) <= 1,
+            $"{wait.Key} {wait.Path}: the feature tells {wait.Told!()} s left, and the {wait.Clock} clock {wait.Left()} s"));
         Assert.All(Saver.touchTime, stamp => Assert.True(
             stamp.Value > GameTools.CalendarTime() && stamp.Value - GameTools.CalendarTime() <= Day, $"{stamp.Key} is due at {stamp.Value}"));
         Assert.All(Starts, since => Assert.True(
@@ -248,6 +253,9 @@ public sealed class ClockJumpTests
 
     private sealed record Wait(string Key, string Path, MomentClock Clock, Action Start, Func<long> End, Func<long> Length)
     {
+        /// <summary>What the feature itself says is left, where it says so, which must be what its clock says.</summary>
+        public Func<long>? Told { get; init; }
+
         public long Left() => End() - NowOn(Clock);
     }
 
