@@ -143,6 +143,8 @@ public sealed class SavedMomentTests
                 ? value % Seconds.PerDay == 0 && off > 0 && value <= GameClock.NextNewMidnight()
                 : Math.Abs(off) <= Window.TotalSeconds;
             return holds ? null
+                : Math.Abs((value / 1000) - now) <= Window.TotalSeconds
+                    ? $"{where} holds {value}, milliseconds of the {moment.Clock} clock that SaveKeys.Moments() declares for it: write whole seconds"
                 : $"{where} holds {value}, {off / Seconds.PerHour:0.#} h from the {moment.Clock} clock that SaveKeys.Moments() declares for it: declare the clock that it is counted on";
         }
 
