@@ -137,9 +137,6 @@ public sealed class ClockJumpTests
 
     private static scheduleArg Seat => Saver.ScheduleData.Single();
 
-    /// <summary>The position of the hourly supply, as its purchase saved it.</summary>
-    private static int SupplyPosition => Saver.shopData.Single(position => position.Value.goods.Any(goods => goods.infoDesId == HourlySupply)).Key;
-
     /// <summary>Today's counts, which start again at 0 on each new day.</summary>
     private static int[] Counts => [Saver.TotalUpWinCount, Saver.MysteryTaskCount];
 
@@ -217,30 +214,6 @@ public sealed class ClockJumpTests
     }
 
     private sealed record Scenario(DateTime Start, Action<Run>? Before, Action<Run> Moves);
-
-    /// <summary>The supply's goods in a position's record.</summary>
-    private static goodsArg SupplyIn(goodsTimeArg position) => position.goods.Single(goods => goods.infoDesId == HourlySupply);
-
-    /// <summary>
-    /// The supply's position as it was bought, under the two keys that no feature of this build writes so and that a save of an earlier
-    /// one may hold so.
-    /// </summary>
-    private static void HeldByAnEarlierBuild()
-    {
-        var bought = new shopArg { timeArg = Saver.shopData[SupplyPosition] };
-        Saver.SetShopArg(SupplyPosition, bought);
-        Saver.ShopArgData = [bought];
-    }
-
-    /// <summary>
-    /// The signed hero's test on his scouting card too: no feature of this build puts it there, the card keeps its own copy of him,
-    /// but a save may hold it so.
-    /// </summary>
-    private static void CardHeldWithATest()
-    {
-        Saver.searchData.Single().hero![0]!.attributeEndTime = Tested.attributeEndTime;
-        Saver.searchData = Saver.searchData;
-    }
 
     /// <summary>Now on a clock that a saved moment reads.</summary>
     private static long NowOn(MomentClock clock) => clock switch

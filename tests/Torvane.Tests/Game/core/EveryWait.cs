@@ -4,7 +4,8 @@ namespace Torvane.Tests.CoreTests;
 /// Every wait, cooldown and start of the timed features, each begun through the feature's own code as play begins it, so that a
 /// feature that writes its moment on another clock or in other units leaves it so here too: an advert opens the equipment box, the
 /// hourly supply is bought, a training, a search, a seat's schedule, an attribute test and fighting spirit start, the rank is first
-/// read, the offline clock saves its time and the game notes the player's leave.
+/// read, the offline clock saves its time and the game notes the player's leave. Beside them lies what no feature of this build
+/// writes and a save of an earlier one may hold.
 /// </summary>
 public static class EveryWait
 {
@@ -17,8 +18,8 @@ public static class EveryWait
 
     public static long SupplyCooldown => Tables.Row<shopDesInfo>(HourlySupply).chargeTime;
 
-    /// <summary>The shop position that sells the hourly supply.</summary>
-    public static int SupplyPosition => Saver.calShopData().First(position => position.desInfo.Any(goods => goods.id == HourlySupply)).info.goodsPosition;
+    /// <summary>The position of the hourly supply, as its purchase saved it.</summary>
+    public static int SupplyPosition => Saver.shopData.Single(position => position.Value.goods.Any(goods => goods.infoDesId == HourlySupply)).Key;
 
     /// <summary>The schedule that the seat's hero follows, from the schedule panel.</summary>
     public static scheduleInfo Schedule => Tables.All<scheduleInfo>().Values.First(row => row.times > 0);
@@ -41,7 +42,7 @@ public static class EveryWait
         Assert.Equal(3, Saver.heroData.Count);
     }
 
-    /// <summary>Starts every wait, within one frame, after <see cref="Prepare"/>.</summary>
+    /// <summary>Starts every wait, within one frame, after <see cref="Prepare"/>, and leaves what an earlier save may hold beside them.</summary>
     public static void Start(Driver game)
     {
         Prepare(game);
@@ -51,12 +52,15 @@ public static class EveryWait
         }
     }
 
-    /// <summary>Each feature's start, once.</summary>
+    /// <summary>Each feature's start, once, then what a save of an earlier build may hold of them.</summary>
     public static Action[] All =>
     [
         UseAdvert, BuySupply, StartTraining, TestTheScouted, StartSearch, SeatAHero, TakeFightingSpirit, ReadRank, SaveOfflineClock,
-        NoteLeave,
+        NoteLeave, HeldByAnEarlierBuild, CardHeldWithATest,
     ];
+
+    /// <summary>The supply's goods in a position's record.</summary>
+    public static goodsArg SupplyIn(goodsTimeArg position) => position.goods.Single(goods => goods.infoDesId == HourlySupply);
 
     /// <summary>An advert pays for an equipment box, which starts the advert's cooldown.</summary>
     public static void UseAdvert() => Saver.OpenEquipMysteryBoxForAdvert();
@@ -89,4 +93,25 @@ public static class EveryWait
     public static void SaveOfflineClock() => LocalTime.SaveTime();
 
     public static void NoteLeave() => OfflineEarnings.OfflineSaveTime();
+
+    /// <summary>
+    /// The supply's position as it was bought, under the two keys that no feature of this build writes so and that a save of an earlier
+    /// one may hold so.
+    /// </summary>
+    public static void HeldByAnEarlierBuild()
+    {
+        var bought = new shopArg { timeArg = Saver.shopData[SupplyPosition] };
+        Saver.SetShopArg(SupplyPosition, bought);
+        Saver.ShopArgData = [bought];
+    }
+
+    /// <summary>
+    /// The signed hero's test on his scouting card too: no feature of this build puts it there, the card keeps its own copy of him,
+    /// but a save may hold it so.
+    /// </summary>
+    public static void CardHeldWithATest()
+    {
+        Saver.searchData.Single().hero![0]!.attributeEndTime = Tested.attributeEndTime;
+        Saver.searchData = Saver.searchData;
+    }
 }
