@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
+using System.Runtime.CompilerServices;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
 
@@ -9,9 +12,9 @@ namespace Torvane.Analysers;
 /// Finds a wait reckoned on the wrong clock. The game has several notions of now, each a bare number of seconds (the game clock, its
 /// true UTC, the offline clock, the device's calendar, the engine's scaled and real time, the server's clock), and a moment read on one
 /// and compared with, subtracted from or stored in a moment of another compiles and runs, wrong by hours or by everything that happened
-/// while the game was away. This follows each number back through locals to the clock that it was read on, or to the member that
-/// declares its clock with <c>[Moment]</c>, and fails the build where two clocks meet, where milliseconds meet seconds, and where a
-/// moment is cut to 32 bits. The clocks themselves, where one is made from another, are not looked into.
+/// while the game was away. This follows each number back through locals and a type's private fields to the clock that it was read
+/// on, or to the member that declares its clock with <c>[Moment]</c>, and fails the build where two clocks meet, where milliseconds meet
+/// seconds, and where a moment is cut to 32 bits. The clocks themselves, where one is made from another, are not looked into.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class ClockAnalyser : DiagnosticAnalyzer
@@ -88,6 +91,9 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
         "Torvane.GameClock", "Torvane.LocalTime", "Torvane.NetworkTime", "Torvane.TimeMgr", "Torvane.SystemTime", "Torvane.DaysSeen",
         "Torvane.seenTime",
     ];
+
+    /// <summary>What each type gives its private fields, by compilation, found once.</summary>
+    private static readonly ConditionalWeakTable<Compilation, ConcurrentDictionary<INamedTypeSymbol, ILookup<ISymbol, IOperation>>> FieldValues = new();
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [TwoClocks, StoredOnAnotherClock, Milliseconds, Cut];
 
@@ -206,11 +212,11 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
     /// The clock of a number. A moment less a number that it cannot tell is taken for a moment, unless <paramref name="strict"/>:
     /// then only a constant is taken for a span.
     /// </summary>
-    private static Moment? Of(IOperation? operation, HashSet<ILocalSymbol> within, bool strict = false) => operation switch
+    private static Moment? Of(IOperation? operation, HashSet<ISymbol> within, bool strict = false) => operation switch
     {
         IConversionOperation conversion => Of(conversion.Operand, within, strict),
         IParenthesizedOperation parenthesized => Of(parenthesized.Operand, within, strict),
-        IFieldReferenceOperation field => Read(field.Field),
+        IFieldReferenceOperation field => Read(field.Field) ?? PrivateField(field, within, strict),
         IPropertyReferenceOperation property => Read(property.Property),
         IInvocationOperation invocation => Invoked(invocation, within, strict),
         ILocalReferenceOperation local => Local(local, within, strict),
@@ -224,7 +230,7 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
     private static Moment? Read(ISymbol symbol) =>
         NowOf(symbol) is { } now ? new Moment(now, false) : DeclaredClock(symbol) is { } clock ? new Moment(clock, false) : null;
 
-    private static Moment? Invoked(IInvocationOperation invocation, HashSet<ILocalSymbol> within, bool strict)
+    private static Moment? Invoked(IInvocationOperation invocation, HashSet<ISymbol> within, bool strict)
     {
         var method = invocation.TargetMethod;
         if (method.ContainingType?.ToDisplayString() == "System.Math" && method.Name is "Max" or "Min" or "Clamp")
@@ -246,7 +252,7 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
         return invocation.Arguments is [{ Value.ConstantValue: { HasValue: true, Value: bool inSeconds } }] ? new Moment(clock, !inSeconds) : null;
     }
 
-    private static Moment? Binary(IBinaryOperation binary, HashSet<ILocalSymbol> within, bool strict)
+    private static Moment? Binary(IBinaryOperation binary, HashSet<ISymbol> within, bool strict)
     {
         var (left, right) = (Of(binary.LeftOperand, within, strict), Of(binary.RightOperand, within, strict));
         bool Span(IOperation operand) => !strict || operand.ConstantValue.HasValue;
@@ -265,7 +271,7 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
         operation.ConstantValue is { HasValue: true, Value: { } value } && Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture) == 1000;
 
     /// <summary>A local's clock: that of every value given to it that has one, when they agree.</summary>
-    private static Moment? Local(ILocalReferenceOperation reference, HashSet<ILocalSymbol> within, bool strict)
+    private static Moment? Local(ILocalReferenceOperation reference, HashSet<ISymbol> within, bool strict)
     {
         var local = reference.Local;
         if (!within.Add(local))
@@ -312,12 +318,97 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
             {
                 yield return initializer.Value;
             }
-            else if (operation is ISimpleAssignmentOperation { Target: ILocalReferenceOperation target } assignment
-                && SymbolEqualityComparer.Default.Equals(target.Local, local))
+
+            foreach (var (target, value) in Given(operation))
             {
-                yield return assignment.Value;
+                if (target is ILocalReferenceOperation reference && SymbolEqualityComparer.Default.Equals(reference.Local, local))
+                {
+                    yield return value;
+                }
             }
         }
+    }
+
+    /// <summary>What an assignment gives to each of its targets: one, or each element of a tuple.</summary>
+    private static IEnumerable<(IOperation Target, IOperation Value)> Given(IOperation operation)
+    {
+        if (operation is ISimpleAssignmentOperation simple)
+        {
+            yield return (simple.Target, simple.Value);
+        }
+        else if (operation is IDeconstructionAssignmentOperation { Target: ITupleOperation targets, Value: var value }
+            && Unconverted(value) is ITupleOperation values && targets.Elements.Length == values.Elements.Length)
+        {
+            for (var index = 0; index < targets.Elements.Length; index++)
+            {
+                yield return (targets.Elements[index], values.Elements[index]);
+            }
+        }
+    }
+
+    private static IOperation Unconverted(IOperation operation) => operation is IConversionOperation conversion ? Unconverted(conversion.Operand) : operation;
+
+    /// <summary>A private number field's clock: that of every value that its type gives it that has one, when they agree.</summary>
+    private static Moment? PrivateField(IFieldReferenceOperation reference, HashSet<ISymbol> within, bool strict)
+    {
+        var field = reference.Field;
+        if (field.DeclaredAccessibility != Accessibility.Private || field.IsConst || reference.SemanticModel is not { } model
+            || field.Type.SpecialType is not (SpecialType.System_Int64 or SpecialType.System_Int32 or SpecialType.System_Double
+                or SpecialType.System_Single) || !within.Add(field))
+        {
+            return null;
+        }
+
+        try
+        {
+            var given = FieldValues.GetValue(model.Compilation, _ => new(SymbolEqualityComparer.Default))
+                .GetOrAdd(field.ContainingType, type => GivenIn(type, model.Compilation));
+            Moment? found = null;
+            foreach (var value in given[field])
+            {
+                if (Of(value, within, strict) is { } moment)
+                {
+                    if (found is { } earlier && earlier != moment)
+                    {
+                        return null;
+                    }
+
+                    found = moment;
+                }
+            }
+
+            return found;
+        }
+        finally
+        {
+            within.Remove(field);
+        }
+    }
+
+    /// <summary>Every value that a type's code gives to its own fields, in initialisers and in assignments.</summary>
+    private static ILookup<ISymbol, IOperation> GivenIn(INamedTypeSymbol type, Compilation compilation)
+    {
+        var given = new List<(ISymbol Field, IOperation Value)>();
+        foreach (var part in type.DeclaringSyntaxReferences)
+        {
+            var syntax = part.GetSyntax();
+            var model = compilation.GetSemanticModel(syntax.SyntaxTree);
+            foreach (var node in syntax.DescendantNodes())
+            {
+                if (node is VariableDeclaratorSyntax { Initializer: not null } declarator && model.GetDeclaredSymbol(declarator) is IFieldSymbol field
+                    && model.GetOperation(declarator.Initializer) is IFieldInitializerOperation initializer)
+                {
+                    given.Add((field, initializer.Value));
+                }
+                else if (node is AssignmentExpressionSyntax && model.GetOperation(node) is { } assignment)
+                {
+                    given.AddRange(Given(assignment).Where(pair => pair.Target is IFieldReferenceOperation)
+                        .Select(pair => ((ISymbol)((IFieldReferenceOperation)pair.Target).Field, pair.Value)));
+                }
+            }
+        }
+
+        return given.ToLookup(pair => pair.Field, pair => pair.Value, SymbolEqualityComparer.Default);
     }
 
     private static Moment? Agreed(Moment? one, Moment? other) => one is null ? other : other is null || one == other ? one : null;

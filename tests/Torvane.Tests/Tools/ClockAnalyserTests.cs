@@ -5,7 +5,10 @@ using Torvane.Analysers;
 
 namespace Torvane.Tests.AnalyserTests;
 
-/// <summary>The build's clock analyser, on a line of the game's own kind: what it must fail, and what it must let be.</summary>
+/// <summary>
+/// The build's clock analyser, on a line of the game's own kind (a method's body, or a type's members where it begins with "static"):
+/// what it must fail, and what it must let be.
+/// </summary>
 public sealed class ClockAnalyserTests
 {
     private const string Training = "trainTask2Info.GetAllInfo()[0]";
@@ -25,6 +28,12 @@ public sealed class ClockAnalyserTests
         { "var tested = new heroArg().attributeEndTime <= GameTools.GetNowTime();", ClockAnalyser.TwoClocks.Id },
         { "var due = Saver.touchTime[\"fightNum\"] <= GameTools.CalendarTime(); var late = TimeThread.crr_Time > GameTools.CalendarTime();",
             ClockAnalyser.TwoClocks.Id },
+
+        // An end kept in a private field, and read against another clock.
+        { "static double until; static void Run() { until = Time.RealNow + 5; var late = LocalTime.Now > until; }", ClockAnalyser.TwoClocks.Id },
+        { "static double end; static void Run() { (end, _) = (Time.Now + 5, 0); var left = " + Training + ".trainEndTime - end; }",
+            ClockAnalyser.TwoClocks.Id },
+        { "static double until; static void Run() { (until, _) = (Time.RealNow + 5, 0); var late = Time.RealNow > until; }", null },
 
         // A moment stored on another clock than its member's.
         { "new goodsArg().cd = Tools.GetNowTime() + 60;", ClockAnalyser.StoredOnAnotherClock.Id },
@@ -47,7 +56,8 @@ public sealed class ClockAnalyserTests
     [MemberData(nameof(Lines))]
     public async Task AWaitOnTheWrongClockFailsTheBuild(string line, string? expected)
     {
-        var source = $"using System;\nusing Torvane;\nusing Torvane.Engine;\n\nstatic class Fixture\n{{\n    static void Run()\n    {{\n        {line}\n    }}\n}}\n";
+        var members = line.StartsWith("static ", StringComparison.Ordinal) ? line : $"static void Run() {{ {line} }}";
+        var source = $"using System;\nusing Torvane;\nusing Torvane.Engine;\n\nstatic class Fixture\n{{\n    {members}\n}}\n";
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(path => Path.GetFileName(path).Split('.')[0] is "System" or "Torvane" or "netstandard")
             .Select(path => MetadataReference.CreateFromFile(path));
