@@ -142,6 +142,36 @@ public static class SaveKeys
     /// </summary>
     public static SavedMoments Moments() => new SavedMoments()
 
+        // Numbers and texts that hold no time (counts, levels, ids, names, pictures, table rows, lengths of time), wherever they lie.
+        .NoTimeUnder("S_Language", "S_GuideSignData", "S_GuideIdList", "LoseCount", "BattleAFormule", "BattleCFormule", "DynamicFightValue",
+            "LastLevel", "CurLevelChooseHero", "E_TotalEquipEssence", "S_PlayerExp", "canSignContactCount", "S_ShopCompleteData",
+            "S_MysteryBoxBuyNum", "S_CurFreeMysteryBoxInfoID", "E_EquipMysteryBoxBuyCount", "signCount", "signGoodsPaid", "S_FightTime",
+            "TotalUpWinCount", "MysteryCoinTaskCount", "MysteryTaskCount", "CancalHeroContract", "Initialization", "S_battlenum",
+            "S_maxlevel", "Sponsors.GameNum", "S_AdTotalTimes", "UserFileUnwritten", "UserFileLines")
+        .NoTime("", numbered: true)
+        .NoTime<heroArg>("id", "lv", "heroName", "heroPic", "uiheroPic", "bodyPic", "heroScore", "heroState", "attributeDic",
+            "attributeGrowDic", "attributeSumDic", "attributeTestId", "attributeTestState", "attributeUpTimeDic", "equipmentDic", "trainDic",
+            "upgradeDic", "train0", "train1", "train2", "train3", "train4")
+        .NoTime<materialArg>("id", "count").NoTime<collectHeroArgs>("id").NoTime<ReceiveTaskAward>("level")
+        .NoTime<allHeroInfoShowArgs>("id", "sortID", "heroName", "roadTxt", "bgPic", "bodyPic")
+        .NoTime<allDeviceInfoShowArgs>("id", "deviceType", "deviceName", "deviceIcon", "bgPic")
+        .NoTime<allCupInfoShowArgs>("id", "name", "cupIcon", "stageStart", "stageEnd", "unLockLevel")
+        .Key("C_AllCupCollectionShow", MomentClock.Record, "[].dateTime")
+        .NoTime<EquipmentData>("id", "level").NoTime<EquipInfoArgs>("equipType")
+        .NoTime<EquipObjArgs>("id", "lv", "levelMax", "name", "pic", "quality", "type", "attrValueDic", "equipRegionAttrValue",
+            "growAttrValue", "equipmentEssence")
+        .NoTime<ComputerDevice>("level").NoTime<scheduleArg>("index", "scheduleId").NoTime<ScheduleEventEnable>("powPercent")
+        .NoTime<searchArg>("index", "funcId", "unSureFuncId", "checkNum", "isFirst")
+        .NoTime<goodsArg>("infoDesId", "buyCount", "must").NoTime<goodsTimeArg>("infoId", "showTime")
+        .NoTime<reduceArg>("id", "kind", "count", "hasCount", "prog", "mustProg")
+        .NoTime<shopInfo>("id", "goodsPosition", "goodsTime", "goodsNum", "goodsTopTitle", "mould", "m_goodsContent")
+        .NoTime<shopDesInfo>("id", "goodsName", "goodsDes", "goodsReMark", "goodsImg", "goodsGetText", "goodsadUniqueCode", "spineSkin",
+            "chargeTime", "tomorrow")
+        .NoTime<MysteryBox>("blandBoxID", "boxPos", "nextBoxID").NoTime<guideArgs>("guideName", "guideList")
+        .NoTime<taskArg>("type", "count", "isGetAward").NoTime<achieveArg>("type", "count", "isGetAward")
+        .NoTime<mainTaskArg>("type", "count", "isGetAward").NoTime<targetArg>("type", "nowId", "count", "isGetAward")
+        .NoTime<rankArg>("nowRank", "bestRank", "getRankAwardNum")
+
         // Seats, scouting, shop and boxes.
         .Key("S_ScheduleData", MomentClock.Game, "[].endTime").Key("S_ScheduleData", MomentClock.Game, "[].startTime")
         .Key("S_ScheduleData", MomentClock.Game, "[].getAwardLastTime").NoTime("S_ScheduleData", "[].linkHeroOneIndex")
