@@ -22,6 +22,9 @@ public static class GameClock
     /// <summary>A frame that comes this many seconds after the last is time away, as a minimised window's is.</summary>
     public const double LongestFrame = 5;
 
+    /// <summary>Whether this frame comes longer than <see cref="LongestFrame"/> after the last, so that what lies between was time away.</summary>
+    public static bool FrameWasAway => Time.RealDelta > LongestFrame;
+
     /// <summary>The device's clock may stand this far behind the game's record before the record is taken as damage.</summary>
     public static readonly TimeSpan MostBehind = TimeSpan.FromDays(183);
 

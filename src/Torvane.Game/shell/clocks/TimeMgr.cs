@@ -62,6 +62,12 @@ public class TimeMgr : Component
 
     protected override void OnFrame()
     {
+        // A frame that long after the last comes back from time away, as a window that regains its focus does.
+        if (GameClock.FrameWasAway)
+        {
+            ReadTime();
+        }
+
         Num += Time.Delta;
         if (Num >= 1)
         {
@@ -70,7 +76,9 @@ public class TimeMgr : Component
         }
     }
 
-    protected override async void OnFocusGained()
+    protected override void OnFocusGained() => ReadTime();
+
+    private async void ReadTime()
     {
         var response = await Web.Get($"http://{Settings.Current.TimeHost}{ServicePath}", Web.ShortAnswerBytes);
         if (TryRead(response.Text, out var seconds))
