@@ -30,20 +30,10 @@ public sealed partial class ClockJumpTests
             Assert.Equal(60, away.OfferedMinutes);
             away.Game.Restart(kill: true);
         }, 60),
-        ["a 600-second stall with a training running, to its end"] = (MorningThere, away =>
-        {
-            var (task, item) = away.StartTraining();
-            away.Game.Wait(1, step: 0.25);
-            away.Game.Pass(TimeSpan.FromSeconds(600));
-            away.LabelShowsTheTimeLeft(task, item);
-            Assert.Equal(TrainType.training, Away.LookOf(item));
-
-            // To the true end, and not a frame past what the countdown's refresh takes.
-            away.Game.Wait(task.EndDur - 1, step: 1.0 / 3);
-            away.LabelShowsTheTimeLeft(task, item);
-            away.Game.Wait(2, step: 0.1);
-            Assert.Equal((TrainType.finish, TrainType.finish), (task.state, Away.LookOf(item)));
-        }, 10),
+        ["a 600-second stall with a training running, to its end"] = (MorningThere, away => away.TrainingAcross(() =>
+            away.Game.Pass(TimeSpan.FromSeconds(600))), 10),
+        ["15 minutes minimised with a training running, to its end"] = (MorningThere, away => away.TrainingAcross(() =>
+            away.Game.Suspend(TimeSpan.FromMinutes(15))), 15),
         ["dungeon tries used at 23:40, then a 30-minute stall across midnight"] = (BeforeMidnight, away =>
         {
             away.TriesAfterOpeningTheHub([1, 1, 1, 1]);
@@ -120,6 +110,23 @@ public sealed partial class ClockJumpTests
             ? int.Parse(Regex.Match(RichText.Strip(game.Panel<UIOfflineEarnings>().earningsTimeText.Value), "[0-9]+").Value, CultureInfo.InvariantCulture)
             : null;
 
+        /// <summary>A training started through its panel, time away while the panel shows it, then play to the training's end.</summary>
+        public void TrainingAcross(Action timeAway)
+        {
+            var (task, item) = StartTraining();
+            game.Wait(1, step: 0.25);
+            timeAway();
+            game.Wait(0.5);
+            LabelShowsTheTimeLeft(task, item);
+            Assert.Equal(TrainType.training, LookOf(item));
+
+            // To the true end, and not a frame past what the countdown's refresh takes.
+            game.Wait(task.EndDur - 1, step: 1.0 / 3);
+            LabelShowsTheTimeLeft(task, item);
+            game.Wait(2, step: 0.1);
+            Assert.Equal((TrainType.finish, TrainType.finish), (task.state, LookOf(item)));
+        }
+
         public (trainTask2Info Task, ItemTraining Item) StartTraining()
         {
             game.DismissOfflineEarnings();
@@ -150,7 +157,7 @@ public sealed partial class ClockJumpTests
         /// <summary>After the offer is taken and the game started again: the waits and the tries are as the scenario left them.</summary>
         public void AfterwardsAsWell(string scenario)
         {
-            if (scenario.Contains("training", StringComparison.Ordinal))
+            if (scenario.Contains("a training", StringComparison.Ordinal))
             {
                 var panel = game.Place<PanelTraining>(PanelTraining.Address);
                 var index = panel.m_listInfo.FindIndex(task => task.state != TrainType.idle);
