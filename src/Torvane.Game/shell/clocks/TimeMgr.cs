@@ -62,7 +62,7 @@ public class TimeMgr : Component
 
     protected override void OnFrame()
     {
-        // A frame that long after the last comes back from time away, as a window that regains its focus does.
+        // After a stopped process or a machine asleep the frames counted nothing of the time away: read the date again, as on a return.
         if (GameClock.FrameWasAway)
         {
             ReadTime();
