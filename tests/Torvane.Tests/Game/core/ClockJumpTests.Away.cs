@@ -174,10 +174,13 @@ public sealed partial class ClockJumpTests
             }
         }
 
+        /// <summary>Today's counts, which start again at 0 on each new day.</summary>
+        private static int[] Today => [Saver.TotalUpWinCount, Saver.MysteryTaskCount];
+
         /// <summary>The counts as the day's resets left them; the player then spends them again.</summary>
         public void Check(bool newDay)
         {
-            Assert.Equal(newDay ? [0, 0] : [Used, Used], Counts);
+            Assert.Equal(newDay ? [0, 0] : [Used, Used], Today);
             Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
             game.Frames(1, 0);
         }
