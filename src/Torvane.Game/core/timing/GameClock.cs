@@ -22,9 +22,6 @@ public static class GameClock
     /// <summary>A frame that comes this many seconds after the last is time away, as a minimised window's is.</summary>
     public const double LongestFrame = 5;
 
-    /// <summary>Whether this frame comes longer than <see cref="LongestFrame"/> after the last, so that what lies between was time away.</summary>
-    public static bool FrameWasAway => Time.RealDelta > LongestFrame;
-
     /// <summary>The device's clock may stand this far behind the game's record before the record is taken as damage.</summary>
     public static readonly TimeSpan MostBehind = TimeSpan.FromDays(183);
 
@@ -97,6 +94,9 @@ public static class GameClock
 
     /// <summary>Measures the device's clock as a frame begins, before anything of the frame reads the time.</summary>
     public static void BeginFrame() => Measure();
+
+    /// <summary>Whether this frame comes longer than <see cref="LongestFrame"/> after the last, so that what lies between was time away.</summary>
+    public static bool FrameWasAway => Time.RealDelta > LongestFrame;
 
     /// <summary>The time of a saved second, or null for one outside the calendar.</summary>
     public static DateTime? TimeOf(long stamp) =>
