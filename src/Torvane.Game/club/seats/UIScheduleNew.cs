@@ -33,7 +33,9 @@ public partial class UIScheduleNew : UIBase
     public Button selectRoleBtn = null!;
     public Text selectRoleBtnText = null!;
 
-    /// <summary>Under the button while the list is open for an empty seat, where "下线" takes nobody off and only closes the list.</summary>
+    /// <summary>
+    /// Under the button while the list is open for an empty seat, where "下线" takes nobody off and only closes the list.
+    /// </summary>
     public Text leaveNote = null!;
     public Node selectHeroView = null!;
     public ScrollView scrollRect = null!;

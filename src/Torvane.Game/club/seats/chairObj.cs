@@ -28,7 +28,9 @@ public partial class chairObj : Component
     /// <summary>The bar stands still under an event light, as the award does.</summary>
     private bool isPause;
 
-    /// <summary>The finger on the seat came down while its light showed: the tap is the light's, though the light ends before it lifts.</summary>
+    /// <summary>
+    /// The finger on the seat came down while its light showed: the tap is the light's, though the light ends before it lifts.
+    /// </summary>
     private bool isPressedUnderLight;
 
     /// <summary>A seat's name as the player reads it, counted from 1.</summary>

@@ -7,7 +7,9 @@ public sealed class UIMysteryBoxRise : UIBase
     private const string ReopenPlacement = "10022";
     private const float PromotionSeconds = 1.2f;
 
-    /// <summary>What the offer says of a duplicate at the last tier, who is no one's promotion: a copy rises only with one of its tier.</summary>
+    /// <summary>
+    /// What the offer says of a duplicate at the last tier, who is no one's promotion: a copy rises only with one of its own tier.
+    /// </summary>
     public const string TopTierReopen = "退回这名选手，免费再开一次同样的盲盒。\n他已是最高品阶，留下也不能再晋级。";
 
     public Text titleText = null!;

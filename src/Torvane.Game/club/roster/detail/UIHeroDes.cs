@@ -8,7 +8,9 @@ public sealed partial class UIHeroDes : UIBase
 {
     public const string GainClip = "hudText";
 
-    /// <summary>Where, from its usual place over the figure, a gain rises while others still do: always between the slots and their lock tags.</summary>
+    /// <summary>
+    /// Where, from its usual place over the figure, a gain rises while others still do: between the slots and their lock tags.
+    /// </summary>
     private static readonly float[] GainLanes = [0, -140, 140];
 
     private Vector3[]? gainRests;
