@@ -10,7 +10,7 @@ namespace Torvane.Tests.CoreTests;
 /// game could count, the time away is what was really away as far as the clock can tell it, and each day's resets come once. Each
 /// scenario is also ended by a kill at each of the first frames after its last move.
 /// </summary>
-public sealed class ClockJumpTests
+public sealed partial class ClockJumpTests
 {
     private const int Used = 2;
     private const long Day = Seconds.PerDay;
