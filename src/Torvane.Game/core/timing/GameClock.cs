@@ -221,8 +221,13 @@ public static class GameClock
             var gameWas = seen.game != 0 ? seen.game : seen.local;
             zone = seen.game != 0 ? seen.gameZone : seen.local - seen.utc;
             var utcWas = gameWas - zone;
-            // Within the slack the two clocks agree, and the device's time away is the time away.
-            var (low, high) = Math.Abs(utcWas - seen.utc) <= Slack ? (seen.utc, seen.utc) : (Math.Min(seen.utc, utcWas), Math.Max(seen.utc, utcWas));
+            // The time away is how far the device's clock has now gone past the furthest of what it read and the game time. Within the
+            // slack the two agree. A clock that ran ahead of the game time and comes back down counts from the game time: the way down
+            // is no time away. A clock that stood behind the game time counts nothing until it passes the game time, which has already
+            // counted every second up to it: a clock put forward, right or short of right, cannot be told from one left behind that
+            // shows the time passing, and counting the way back would pay for days that never passed, on every trip. A clock left
+            // behind meanwhile loses nothing in the end: once it passes the game time, what it shows beyond counts.
+            var (low, high) = Math.Abs(utcWas - seen.utc) <= Slack ? (seen.utc, seen.utc) : (utcWas, Math.Max(seen.utc, utcWas));
             var away = deviceUtc >= high ? deviceUtc - high : Math.Max(0, deviceUtc - low);
             startedFrom = deviceLocalRead + (gameWas + away - deviceLocal);
             if (utcWas + away - deviceUtc > Slack)
