@@ -221,14 +221,28 @@ public static class GameClock
             var gameWas = seen.game != 0 ? seen.game : seen.local;
             zone = seen.game != 0 ? seen.gameZone : seen.local - seen.utc;
             var utcWas = gameWas - zone;
-            // The time away is how far the device's clock has now gone past the furthest of what it read and the game time. Within the
-            // slack the two agree. A clock that ran ahead of the game time and comes back down counts from the game time: the way down
-            // is no time away. A clock that stood behind the game time counts nothing until it passes the game time, which has already
-            // counted every second up to it: a clock put forward, right or short of right, cannot be told from one left behind that
-            // shows the time passing, and counting the way back would pay for days that never passed, on every trip. A clock left
-            // behind meanwhile loses nothing in the end: once it passes the game time, what it shows beyond counts.
-            var (low, high) = Math.Abs(utcWas - seen.utc) <= Slack ? (seen.utc, seen.utc) : (utcWas, Math.Max(seen.utc, utcWas));
-            var away = deviceUtc >= high ? deviceUtc - high : Math.Max(0, deviceUtc - low);
+            // Within the slack the two clocks agree, and the device's time away is the time away. A clock that ran ahead of the game
+            // time counts on from what it read, and one that comes back down counts from the game time: the way down is no time away.
+            // A clock that stood behind the game time and has moved on by what it read before cannot tell time passing from a clock
+            // put forward on its way back to the game time, which has already counted every second of that way. It counts what it
+            // moved only where that leaves it at least as far behind as it moved, as a clock left behind meanwhile does; a move that
+            // brings it nearer the game time than that comes back to it, right or short of right, and counts nothing until it passes
+            // the game time, as what a clock left behind shows beyond the game time counts once it gets there.
+            long away;
+            if (Math.Abs(utcWas - seen.utc) <= Slack)
+            {
+                away = Math.Max(0, deviceUtc - seen.utc);
+            }
+            else if (seen.utc > utcWas)
+            {
+                away = deviceUtc >= seen.utc ? deviceUtc - seen.utc : Math.Max(0, deviceUtc - utcWas);
+            }
+            else
+            {
+                var moved = deviceUtc - seen.utc;
+                away = deviceUtc >= utcWas ? deviceUtc - utcWas : moved >= 0 && moved <= utcWas - deviceUtc ? moved : 0;
+            }
+
             startedFrom = deviceLocalRead + (gameWas + away - deviceLocal);
             if (utcWas + away - deviceUtc > Slack)
             {

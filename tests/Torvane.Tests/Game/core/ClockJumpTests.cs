@@ -140,12 +140,12 @@ public sealed partial class ClockJumpTests
         ["3 days back while running, then right 1 s short after a kill"] = new(Morning, null, run => run.BackAndRight(3, live: true, kill: true, shortBy: TimeSpan.FromSeconds(1))),
         ["3 days back across a restart, closed an hour on the back clock"] = new(Morning, null, run =>
         {
-            // The hour that the back clock shows passing cannot be told from a clock put forward an hour on its way back to the game
-            // time, which the game has already counted: it counts nothing until the clock passes the game time, and then all of it.
+            // A back clock that shows time passing, and stays as far behind as it moved on, counts it; put right, it counts from the
+            // game time.
             run.Restart(TimeSpan.FromDays(-3));
             run.Play(TimeSpan.FromSeconds(15));
-            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromHours(1), tells: false);
-            run.Restart(TimeSpan.FromDays(3), closed: TimeSpan.FromMinutes(12), away: TimeSpan.FromMinutes(72));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromHours(1));
+            run.Restart(TimeSpan.FromDays(3), closed: TimeSpan.FromMinutes(12));
         }),
         ["200 days ahead across a restart, then right"] = new(Morning, run => run.Restart(TimeSpan.FromDays(200), away: TimeSpan.FromDays(200), newDay: true), run =>
         {
