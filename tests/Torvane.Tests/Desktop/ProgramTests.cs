@@ -189,7 +189,7 @@ public sealed class ProgramTests
     {
         using var data = new HeadlessHost();
         using var withoutGl = new VirtualDisplay("-extension", "GLX");
-        AssertRefused("", data.DataFolder, "no display");
+        Assert.Contains("The window library said: GLFW: Error", AssertRefused("", data.DataFolder, "no display"));
         AssertRefused(withoutGl.Name, data.DataFolder, "libgl1");
 
         using var display = new VirtualDisplay();
@@ -199,6 +199,28 @@ public sealed class ProgramTests
 
         File.WriteAllText(Path.Combine(data.DataFolder, "settings.ini"), "IsLog = perhaps");
         AssertRefused(display.Name, data.DataFolder, "IsLog must be");
+    }
+
+    /// <summary>
+    /// The window library gives up on a display whose screen is off, though the display takes connections, and runs into a crash
+    /// after it. The start is tried again a few times, each a little later: one that comes after the screen has come back opens its
+    /// window, and the last is refused with what the library said.
+    /// </summary>
+    [LinuxFact]
+    public void AStartOnADisplayThatAnswersIsTriedAgainBeforeItIsRefused()
+    {
+        using var data = new HeadlessHost();
+        using var display = new VirtualDisplay();
+        display.TurnScreen(on: false);
+        var refusal = AssertRefused(display.Name, data.DataFolder, "no display");
+        Assert.Contains("The window library said after 5 tries: GLFW: Failed to determine Monitor", refusal);
+
+        var process = RunningGame.Start(Built, display.Name, data.DataFolder);
+        Command.Until("the start is tried again", () => File.ReadAllText($"/proc/{process.Id}/environ").Contains("TORVANE_WINDOW_TRIES=2"));
+        display.TurnScreen(on: true);
+        using var game = new RunningGame(display, process);
+        display.AskToClose(game.Window);
+        Assert.Equal((0, ""), Command.Finish(game.Process));
     }
 
     /// <summary>
@@ -338,13 +360,15 @@ public sealed class ProgramTests
         return point;
     }
 
-    /// <summary>The program stops at once with exit code 1 and says why in one line.</summary>
-    internal static void AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
+    /// <summary>The program stops at once with exit code 1 and says why in one line, which is returned.</summary>
+    internal static string AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
     {
         using var process = RunningGame.Start(Built, display, dataFolder, environment);
         var (exitCode, errors) = Command.Finish(process);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(reason, line);
         Assert.Equal(1, exitCode);
+        return line;
     }
 
     private static Piece Keys(string keys, Rect area, params Key[] strokes) =>

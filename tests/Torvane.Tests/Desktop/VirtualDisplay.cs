@@ -39,6 +39,13 @@ internal sealed class VirtualDisplay : IDisposable
         return part;
     }
 
+    /// <summary>Turns the display's screen off, so that it takes connections but has no monitor to show a window on, or on again.</summary>
+    public void TurnScreen(bool on)
+    {
+        string[] change = on ? ["--output", "screen", "--auto"] : ["--fb", $"{Width}x{Height}", "--output", "screen", "--off"];
+        Command.Run("xrandr", change, ("DISPLAY", Name));
+    }
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void AskToClose(long window)
     {
