@@ -224,6 +224,32 @@ public sealed class ProgramTests
     }
 
     /// <summary>
+    /// The window looks for its own among the display's, while another program's windows may go: a question about one that has
+    /// gone is answered with an error, for which Xlib's own handler ended the game at its start.
+    /// </summary>
+    [LinuxFact]
+    public void WindowsOfAnotherProgramThatComeAndGoNeverEndTheStart()
+    {
+        using var data = new HeadlessHost();
+        using var display = new VirtualDisplay();
+        Process process;
+        using (display.ChurnWindows())
+        {
+            // The game opens its saves once it has found its window.
+            process = RunningGame.Start(Built, display.Name, data.DataFolder);
+            Command.Until("the game has opened its saves", () => process.HasExited || File.Exists(Path.Combine(data.DataFolder, "save.db")));
+            if (process.HasExited)
+            {
+                Assert.Fail($"The start ended: {Command.Finish(process).Errors}");
+            }
+        }
+
+        using var game = new RunningGame(display, process);
+        display.AskToClose(game.Window);
+        Assert.Equal((0, ""), Command.Finish(game.Process));
+    }
+
+    /// <summary>
     /// A named pipe waits for a writer when it is opened, and the start used to wait with it, with no window and no word. Where a save
     /// file belongs, it stops the start with one line and is left as it is; one that the game does not use is no business of its own.
     /// </summary>
