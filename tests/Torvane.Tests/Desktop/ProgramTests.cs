@@ -134,7 +134,7 @@ public sealed class ProgramTests
         using var elsewhere = new HeadlessHost();
         var (published, moved) = (Path.Combine(elsewhere.DataFolder, "published"), Path.Combine(elsewhere.DataFolder, "搬 家"));
         var project = Path.Combine(Artifacts, "../src/Torvane.Desktop");
-        Command.Run("dotnet", ["publish", project, "--no-build", "--disable-build-servers", "-o", published]);
+        Command.Run(Command.BuildPatience, "dotnet", ["publish", project, "--no-build", "--disable-build-servers", "-o", published]);
         Directory.Move(published, moved);
 
         using var display = new VirtualDisplay();

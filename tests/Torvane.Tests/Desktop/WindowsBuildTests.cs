@@ -92,7 +92,7 @@ public sealed class WindowsBuildTests
     {
         var (project, output) = (Path.Combine(Artifacts, "../src/Torvane.Desktop"), Path.Combine(Artifacts, runtime));
         string[] options = ["--runtime", runtime, "--self-contained", "--artifacts-path", output, "--disable-build-servers"];
-        Command.Run("dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
+        Command.Run(Command.BuildPatience, "dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
         return Path.Combine(output, "published", "Torvane.Desktop.exe");
     }
 
