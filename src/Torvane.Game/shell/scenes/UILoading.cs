@@ -100,6 +100,13 @@ public class UILoading : UIBase
         passing.GetInChildren<Text>(includeInactive: true)!.Value = target == SceneNames.Match ? "比赛即将开始" : "返回俱乐部";
         if (starts)
         {
+            // A start that lost the save says so before the new club is seeded or shown.
+            if (Storage.Loss is { } loss)
+            {
+                UIManager.GetInstance().ShowUIForms(ConfigName.UISaveLost, null, [loss]);
+                yield return Wait.Until(() => UISaveLost.IsRead);
+            }
+
             StartServices(Game.Instance);
         }
         else
