@@ -45,6 +45,8 @@ public class UILoading : UIBase
 
     protected override void OnShow(object[] args)
     {
+        // The scene that is left takes its layers with it; its tips go on over this screen, and then over the next scene.
+        itemTips.MoveShownTo(Node.Parent!);
         startTxt.Node.SetActive(false);
         StopAllRoutines();
         startBtn.Clicked.Clear();
