@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Torvane.Tests.DesktopTests;
@@ -62,12 +63,36 @@ public sealed class WindowsBuildTests
         Assert.Equal((0, ""), Command.Finish(game.Process));
     }
 
+    /// <summary>
+    /// A build for another system goes to folders of its own. In this machine's, the plain publish for Windows took this machine's
+    /// code compiled ahead of time, which Windows cannot load, and left this machine's build a Windows one.
+    /// </summary>
+    [Fact]
+    public void ABuildForAnotherSystemKeepsFoldersOfItsOwn()
+    {
+        var project = Path.Combine(Artifacts, "../src/Torvane.Desktop");
+        var here = Folders(project);
+        var windows = Folders(project, "-p:RuntimeIdentifier=win-x64");
+        Assert.Equal(Path.Combine(Artifacts, "bin/Torvane.Desktop/release/"), here[0]);
+        Assert.Empty(here.Intersect(windows));
+    }
+
+    /// <summary>Where the project's build puts what it compiles, and the program.</summary>
+    private static string[] Folders(string project, params string[] options)
+    {
+        string[] names = ["OutDir", "IntermediateOutputPath"];
+        string[] asked = ["msbuild", project, "-p:Configuration=Release", .. options, .. names.Select(name => $"-getProperty:{name}")];
+        var said = Command.Run("dotnet", asked);
+        var properties = JsonDocument.Parse(said).RootElement.GetProperty("Properties");
+        return [.. names.Select(name => Path.GetFullPath(properties.GetProperty(name).GetString()!))];
+    }
+
     /// <summary>A folder that runs on a machine of that kind without .NET installed, built apart from this machine's build.</summary>
     private static string Publish(string runtime)
     {
         var (project, output) = (Path.Combine(Artifacts, "../src/Torvane.Desktop"), Path.Combine(Artifacts, runtime));
         string[] options = ["--runtime", runtime, "--self-contained", "--artifacts-path", output, "--disable-build-servers"];
-        Command.Run("dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
+        Command.Run(Command.BuildPatience, "dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
         return Path.Combine(output, "published", "Torvane.Desktop.exe");
     }
 
