@@ -22,7 +22,7 @@ public sealed class WindowsBuildTests
         using var wine = new Wine(display.Name);
         using var game = new RunningGame(display, wine.Start(program));
         var (seen, line) = (game.PictureWidth, rehearsal.Find("dialogText").ScreenRect);
-        var typing = TypeFirstLine(rehearsal, seen);
+        var typing = TypeFirstLine(rehearsal, seen, line);
         var hint = rehearsal.Find("点击任意位置继续").ScreenRect.Center;
         rehearsal.Wait(Driver.SettleSeconds);
         rehearsal.TapAt(hint, settle: 1);
@@ -96,8 +96,11 @@ public sealed class WindowsBuildTests
         return Path.Combine(output, "published", "Torvane.Desktop.exe");
     }
 
-    /// <summary>Pictures the first guide line at each letter as it is typed, in a picture of that width; the last is the whole line.</summary>
-    private static List<byte[]> TypeFirstLine(Driver rehearsal, int width)
+    /// <summary>
+    /// Pictures the first guide line at each letter as it is typed, in a picture of that width, each looking other than the one before
+    /// it in the line's place; the last is the whole line.
+    /// </summary>
+    private static List<byte[]> TypeFirstLine(Driver rehearsal, int width, Rect line)
     {
         var text = rehearsal.Find("dialogText").Get<Text>()!;
         var (pictures, shown) = (new List<byte[]>(), "");
@@ -105,8 +108,15 @@ public sealed class WindowsBuildTests
         {
             if (pictures.Count == 0 || text.Value != shown)
             {
+                // The whole line stands in the lines that its letters were typed in, so that it may look as the last letter did there.
                 shown = text.Value;
-                pictures.Add(Renderer.Capture(width));
+                var picture = Renderer.Capture(width);
+                var same = pictures.Count > 0 && RunningGame.Difference(RunningGame.Cells(pictures[^1], line), RunningGame.Cells(picture, line)) == 0;
+                pictures.Add(picture);
+                if (same)
+                {
+                    pictures.RemoveAt(pictures.Count - 2);
+                }
             }
 
             return Guides.Step is { } step && shown == step.dialog.Replace("@", "");
