@@ -20,6 +20,8 @@ internal sealed class DisplayList(bool layered = true)
     private readonly Layers? layers = layered ? new Layers() : null;
     private readonly List<DrawCommand> composed = [];
     private readonly Damage? damage = layered ? new Damage() : null;
+    private readonly List<SKRectI> blended = [];
+    private FrameCheck? check;
 
     /// <summary>The frame that bands paint, and whether they paint all of it.</summary>
     private List<DrawCommand>? shared;
@@ -41,6 +43,9 @@ internal sealed class DisplayList(bool layered = true)
 
     /// <summary>Where the last frame drew anew, or null where it drew the whole canvas.</summary>
     public IReadOnlyList<SKRectI>? Redrawn => damage is { IsWhole: false } ? damage.Rectangles : null;
+
+    /// <summary>How the last frame compared with a whole redraw of it, where <see cref="Renderer.Verifies"/>; otherwise null.</summary>
+    public FrameDifference? LastCheck { get; private set; }
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
@@ -89,7 +94,25 @@ internal sealed class DisplayList(bool layered = true)
             }
         }
 
+        LastCheck = damage is not null && Renderer.Verifies ? Check(canvas, all, isAll) : null;
         layers?.EndFrame();
+    }
+
+    /// <summary>Compares the frame with a whole redraw of it, where a layer's picture may be a level off.</summary>
+    private FrameDifference Check(SKCanvas canvas, ReadOnlySpan<DrawCommand> all, bool isAll)
+    {
+        blended.Clear();
+        var areas = isAll ? [Everywhere] : CollectionsMarshal.AsSpan(damage!.Rectangles);
+        foreach (ref readonly var command in all)
+        {
+            if (command.Layer is { } layer && command.Pieces.End.Value > command.Pieces.Start.Value && IsWithin([layer.Bounds], areas))
+            {
+                blended.Add(layer.Bounds);
+            }
+        }
+
+        check ??= new FrameCheck();
+        return check.Compare(canvas, CollectionsMarshal.AsSpan(commands), Device, CollectionsMarshal.AsSpan(blended), damage!.Unfinished);
     }
 
     /// <summary>
@@ -174,10 +197,13 @@ internal sealed class DisplayList(bool layered = true)
             var saved = canvas.Save();
             if (damage is not null)
             {
+                canvas.ClipRect(band ?? Everywhere);
                 canvas.Clear(SKColors.Black);
+                canvas.RestoreToCount(saved);
+                canvas.Save();
             }
 
-            DrawWithin(brush, all, band is { } rows ? [rows] : [Everywhere]);
+            DrawWithin(brush, all, band is { } within ? [within] : [Everywhere], band);
             canvas.RestoreToCount(saved);
             return;
         }
@@ -201,7 +227,7 @@ internal sealed class DisplayList(bool layered = true)
         }
 
         var before = canvas.Save();
-        DrawWithin(brush, all, areas);
+        DrawWithin(brush, all, areas, band);
         canvas.RestoreToCount(before);
     }
 
@@ -261,11 +287,42 @@ internal sealed class DisplayList(bool layered = true)
     /// Draws each command in turn where it reaches into the areas, which do not overlap, so that in each area the commands come in
     /// their order, and the draws of one command, and of a run of commands from one picture, follow each other as in a whole frame.
     /// </summary>
-    private void DrawWithin(in Brush brush, ReadOnlySpan<DrawCommand> all, ReadOnlySpan<SKRectI> areas)
+    /// <remarks>
+    /// A layer that blends what is drawn in it is put down over all of its rectangle as it ends, pixels left clear included, which
+    /// within a <paramref name="band"/> would write over the rows of the bands beside it as they paint them; it is kept to the band.
+    /// </remarks>
+    private void DrawWithin(in Brush brush, ReadOnlySpan<DrawCommand> all, ReadOnlySpan<SKRectI> areas, SKRectI? band)
     {
+        var (depth, kept) = (0, 0UL);
         foreach (ref readonly var command in all)
         {
+            if (band is not { } rows || !command.IsBarrier)
+            {
+                Draw(brush, command, areas);
+                continue;
+            }
+
+            var isEnd = command.Shape.Kind == 0;
+            depth += isEnd ? -1 : 0;
+            var isKept = !isEnd && command.Shape.Kind == Painter.BlendingLayer && depth < sizeof(ulong) * 8;
+            if (isKept)
+            {
+                brush.Canvas.Save();
+                brush.Canvas.ResetMatrix();
+                brush.Canvas.ClipRect(rows);
+            }
+
             Draw(brush, command, areas);
+            if (isEnd && depth >= 0 && (kept & (1UL << depth)) != 0)
+            {
+                brush.Canvas.Restore();
+            }
+
+            if (!isEnd)
+            {
+                kept = isKept ? kept | (1UL << depth) : kept & ~(1UL << depth);
+                depth++;
+            }
         }
     }
 
