@@ -6,21 +6,20 @@ namespace Torvane.DevTools;
 /// </summary>
 public sealed class FrameChecks
 {
-    /// <summary>How many faults are kept with where they happened; the rest are only counted.</summary>
-    private const int KeptFaults = 20;
-
     private readonly Dictionary<string, (int Frames, int Differing, int Wrong, int Largest)> ways = [];
+    private readonly Dictionary<string, (int Frames, int Largest, string? First)> wrongPlays = [];
 
-    /// <summary>The first faults: the page or play, the frame, the way that it was drawn and how it differed.</summary>
-    public List<string> Faults { get; } = [];
+    /// <summary>For each page or play with a fault: in how many frames, by up to how much, and the first of them.</summary>
+    public IEnumerable<string> Faults => wrongPlays.Select(entry =>
+        $"{entry.Key}: {entry.Value.Frames} frames wrong by up to {entry.Value.Largest} levels; the first, {entry.Value.First}");
 
-    public int FaultCount { get; private set; }
-
-    /// <summary>Shortcuts to leave out, of <c>layers</c>, <c>turns</c> and <c>atlas</c>, so that a difference can be traced to one.</summary>
-    public IReadOnlySet<string> Without { get; init; } = new HashSet<string>();
+    public int FaultCount => wrongPlays.Values.Sum(entry => entry.Frames);
 
     /// <summary>The largest difference of a channel in any frame, in levels.</summary>
     public int Largest { get; private set; }
+
+    /// <summary>Shortcuts to leave out, of <c>layers</c>, <c>turns</c> and <c>atlas</c>, so that a difference can be traced to one.</summary>
+    public IReadOnlySet<string> Without { get; init; } = new HashSet<string>();
 
     /// <summary>
     /// Draws every frame that <paramref name="game"/> runs from now on with <paramref name="draw"/>, which returns the way that it
@@ -52,9 +51,10 @@ public sealed class FrameChecks
         var (frames, differing, wrong, largest) = ways.GetValueOrDefault(way);
         ways[way] = (frames + 1, differing + (check.Differing > 0 ? 1 : 0), wrong + (check.IsFault ? 1 : 0), Math.Max(largest, check.Largest));
         Largest = Math.Max(Largest, check.Largest);
-        if (check.IsFault && FaultCount++ < KeptFaults)
+        if (check.IsFault)
         {
-            Faults.Add($"{where}, frame {frame}, {way}: {check}");
+            var (count, most, first) = wrongPlays.TryGetValue(where, out var known) ? known : (0, 0, null);
+            wrongPlays[where] = (count + 1, Math.Max(most, check.Largest), first ?? $"frame {frame}, {way}: {check}");
         }
     }
 
