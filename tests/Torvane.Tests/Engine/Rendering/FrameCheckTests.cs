@@ -16,6 +16,7 @@ public class FrameCheckTests
     [InlineData("tween")]
     [InlineData("hidden")]
     [InlineData("colour")]
+    [InlineData("clipped")]
     [InlineData("order")]
     [InlineData("removed")]
     [InlineData("clip")]
