@@ -127,6 +127,36 @@ public sealed class ProgramTests
         }
     }
 
+    /// <summary>
+    /// Where the window's picture lies in memory shared with the display server, the server reads what was put of it after the call,
+    /// and the picture is drawn on again only once it has; drawn on before, the window would show frames half painted. A script that
+    /// shows its frames one after the other, with nothing else to ask of the server between them, as random play checked against
+    /// whole redraws does, is held while the server reads nothing.
+    /// </summary>
+    [LinuxFact]
+    public void ThePictureSharedWithTheDisplayIsDrawnOnOnlyOnceTheServerHasReadIt()
+    {
+        using var display = new VirtualDisplay();
+        var tools = Path.Combine(Artifacts, "bin/Torvane.Tools/release/Torvane.Tools.dll");
+        var play = Command.Start(
+            "dotnet", [tools, "verify", "--window", "--monkey", "0", "--actions", "100000"], ("DISPLAY", display.Name), ("TORVANE_DRAWING", "memory"));
+        using var game = new RunningGame(display, play);
+        game.AwaitNewPictures();
+        display.Stop();
+        TimeSpan drawing;
+        try
+        {
+            drawing = ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2));
+        }
+        finally
+        {
+            display.Resume();
+        }
+
+        Assert.True(drawing < IdleProcessorTime, $"Frames went on while the server read nothing: {drawing.TotalSeconds:0.00} s of a processor.");
+        game.AwaitNewPictures();
+    }
+
     [LinuxFact]
     public void APublishedFolderStartsANewGameAnywhereAndQuitsOnASignal()
     {
