@@ -117,6 +117,12 @@ public sealed class ProgramTests
                 Command.Until($"the side bar has opened, drawn in {way}", () => game.DifferenceFrom(barOpen, bar) < RunningGame.SameScreen);
                 game.Click(gear);
                 Command.Until($"the settings have opened, drawn in {way}", () => game.DifferenceFrom(settings, sheet) < RunningGame.SameScreen);
+                if (way == "memory")
+                {
+                    // Drawn as the rehearsal draws it, the still sheet shows pixel for pixel, to within a step or two of a layer's picture.
+                    Command.Until("the settings show to the pixel", () => game.LargestDifferenceFrom(settings, sheet) <= 2);
+                }
+
                 game.Click(close);
                 Command.Until(
                     $"the settings have closed and left nothing behind, drawn in {way}",
