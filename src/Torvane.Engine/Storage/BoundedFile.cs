@@ -59,21 +59,28 @@ public static class BoundedFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>What the log says of a file past its limit.</summary>
-    public static string TooLarge(string path, long limit) =>
-        $"{Path.GetFileName(path)} holds {SizeOf(path)}, where the game never writes more than {Size(limit)}";
-
-    private static string SizeOf(string path)
+    /// <summary>
+    /// What the log says of a file past its limit. Where the two sizes round alike, as a file one byte past 16 MB does, both are named
+    /// in bytes, so that the file is seen to be the larger.
+    /// </summary>
+    public static string TooLarge(string path, long limit)
     {
+        long? length;
         try
         {
-            return Size(new FileInfo(path).Length);
+            length = new FileInfo(path).Length;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return "more";
+            length = null;
         }
+
+        var (held, most) = length is { } bytes && Size(bytes) == Size(limit) ? (Bytes(bytes), Bytes(limit))
+            : (length is { } known ? Size(known) : "more", Size(limit));
+        return $"{Path.GetFileName(path)} holds {held}, where the game never writes more than {most}";
     }
+
+    private static string Bytes(long bytes) => $"{bytes.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)} bytes";
 
     private static string Size(long bytes) => bytes switch
     {

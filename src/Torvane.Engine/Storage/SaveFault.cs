@@ -17,10 +17,13 @@ public enum SaveMendKind
 
     /// <summary>Changed to agree with another unit that went back to its default, such as a seat freed of a hero who is gone.</summary>
     Follows,
+
+    /// <summary>Taken as the last good copy holds it, where the save alone held it bad.</summary>
+    Copied,
 }
 
 /// <summary>
-/// One unit of a saved value that a start put right because the save and its copy both held it bad: the key, the unit's place in the
-/// value ("" for the value itself, else the list's positions and the maps' keys, joined by "/"), and what was wrong.
+/// One unit of a saved value that a start put right because the save held it bad: the key, the unit's place in the value ("" for the
+/// value itself, else the list's positions and the maps' keys, joined by "/"), and what was wrong.
 /// </summary>
 public sealed record SaveMend(string Key, string Place, string What, SaveMendKind Kind);

@@ -64,17 +64,22 @@ internal sealed class SaveFolder : IDisposable
     public static bool IsDiskFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or AlreadyRunningException;
 
-    /// <summary>What the last <see cref="Load"/> put right, where the save and its copy both held a bad value.</summary>
+    /// <summary>What the last <see cref="Load"/> put right, where the save held a bad value.</summary>
     public List<SaveMend> Mends { get; } = [];
 
+    /// <summary>That the last <see cref="Load"/> could read neither file, and what it set them aside as; null when it read one.</summary>
+    public SaveLoss? Loss { get; private set; }
+
     /// <summary>
-    /// Reads the live file, or else the last good copy, whose entries are then all due to be written. Where neither is sound, the
-    /// newest that can be read is kept, with its bad values put right one unit at a time.
+    /// Reads the live file. Where it cannot be read at all, the last good copy is read, whose entries are then all due to be written.
+    /// Where it is read but holds bad values, it is kept, and each of its units that holds one is taken from the copy where the copy
+    /// holds it sound, or else put right; the original is set aside. Where neither can be read, a new save begins, and says so.
     /// </summary>
     /// <exception cref="UnreadableSaveException">A file is there but cannot be read for now; nothing has been changed.</exception>
     public StoreEntries Load()
     {
         Mends.Clear();
+        Loss = null;
         var entries = TryRead(livePath);
         var liveFaults = entries is null ? [] : Misfits(entries);
         if (entries is not null && liveFaults.Count == 0)
@@ -91,60 +96,85 @@ internal sealed class SaveFolder : IDisposable
             return entries;
         }
 
-        if (entries is not null)
-        {
-            damaged.Add(livePath);
-        }
-
         var copy = TryRead(copyPath);
         var copyFaults = copy is null ? [] : Misfits(copy);
-        if (copy is not null && copyFaults.Count == 0)
+        if (entries is null && copy is not null && copyFaults.Count == 0)
         {
-            if (liveFaults.Count > 0)
-            {
-                Log.Error($"Cannot read {livePath}; it is set aside as {Path.GetFileName(livePath)}.damaged-N: {Describe(liveFaults)}");
-            }
-
             Log.Error($"The save {livePath} is damaged or missing; continuing from its last good copy {copyPath}.");
-            Attempt("set the damaged save aside", SetDamagedAside);
+            Attempt("set the damaged save aside", () => SetDamagedAside());
             return copy;
         }
 
-        // Neither file is sound. The newest that can be read is kept, and of its bad values only the units that hold them go.
-        var (kept, faults) = entries is not null ? (entries, liveFaults) : (copy, copyFaults);
-        if (kept is not null && faults.Count > 0)
+        if (entries is not null)
         {
-            Log.Warning($"The save and its copy both hold values that the game cannot take: {Describe(faults)}");
-            foreach (var (key, _) in faults)
+            // Everything since the copy was made is in the save alone: only the units that hold a bad value may cost anything.
+            damaged.Add(livePath);
+            var alone = copy is not null && copyFaults.Count == 0;
+            var told = $"The save {livePath} holds values that the game cannot take; it is set aside as {Path.GetFileName(livePath)}.damaged-N, "
+                + $"and the rest of it is kept: {Describe(liveFaults)}";
+            if (alone)
             {
-                var mended = kinds?.Mend(key.Name, kept.Get(key)!, Mends);
-                if (mended is null)
-                {
-                    kept.Drop(key);
-                }
-                else
-                {
-                    kept.Set(key, mended);
-                }
+                Log.Error($"{told}. Each is taken from its last good copy {copyPath} where that holds it.");
+            }
+            else
+            {
+                Log.Warning($"{told}. Its copy holds such values too, or none.");
             }
 
-            kinds?.SettleAll(new MendedSave(kept, Mends));
-            kept.MarkAllChanged();
-            foreach (var mend in Mends)
+            PutRight(entries, liveFaults, copy);
+        }
+        else if (copy is not null)
+        {
+            Log.Warning($"The save {livePath} is damaged or missing, and its copy holds values that the game cannot take: {Describe(copyFaults)}");
+            PutRight(copy, copyFaults, null);
+        }
+
+        var lost = entries is null && copy is null && damaged.Count > 0;
+        var setAside = new List<string>();
+        Attempt("set the damaged save aside", () => SetDamagedAside(setAside));
+        if (lost)
+        {
+            Loss = new SaveLoss(folder, [.. setAside.Select(Path.GetFileName).OfType<string>()]);
+            Log.Error($"Neither the save nor its copy in {folder} can be read; a new club begins. They are kept as "
+                + $"{(setAside.Count > 0 ? string.Join(", ", Loss.SetAside) : "they were")}.");
+        }
+
+        return entries ?? copy ?? new StoreEntries();
+    }
+
+    /// <summary>Puts right the bad values of a save one unit at a time, from the other file where it holds the unit sound.</summary>
+    private void PutRight(StoreEntries kept, List<(StoreKey Key, string Fault)> faults, StoreEntries? other)
+    {
+        foreach (var (key, _) in faults)
+        {
+            var otherText = other?.Get(key);
+            var mended = kinds is not null ? kinds.Mend(key.Name, kept.Get(key)!, Mends, otherText)
+                : otherText is not null && SaveKinds.Unchecked(otherText) is null ? otherText
+                : null;
+            if (mended is null)
             {
-                Log.Warning(mend.Place.Length > 0 ? $"In the saved value of {mend.Key}, {mend.Place} {Outcome(mend)}: {mend.What}."
-                    : mend.Kind == SaveMendKind.Follows ? $"The saved value of {mend.Key} {Outcome(mend)}: {mend.What}."
-                    : $"The saved value of {mend.Key} is {mend.What}; it starts from its default.");
+                kept.Drop(key);
+            }
+            else
+            {
+                kept.Set(key, mended);
             }
         }
 
-        Attempt("set the damaged save aside", SetDamagedAside);
-        return kept ?? new StoreEntries();
+        kinds?.SettleAll(new MendedSave(kept, Mends));
+        kept.MarkAllChanged();
+        foreach (var mend in Mends)
+        {
+            Log.Warning(mend.Place.Length > 0 ? $"In the saved value of {mend.Key}, {mend.Place} {Outcome(mend)}: {mend.What}."
+                : mend.Kind is SaveMendKind.Follows or SaveMendKind.Copied ? $"The saved value of {mend.Key} {Outcome(mend)}: {mend.What}."
+                : $"The saved value of {mend.Key} is {mend.What}; it starts from its default.");
+        }
 
         static string Outcome(SaveMend mend) => mend.Kind switch
         {
             SaveMendKind.Nearest => "is set to the nearest value that the game can take",
             SaveMendKind.Follows => "is changed to agree",
+            SaveMendKind.Copied => "is taken from the last good copy",
             _ => "goes back to its default",
         };
     }
@@ -385,11 +415,17 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    private void SetDamagedAside()
+    /// <summary>Sets aside each file that could not be read, and adds the names that they now have to the list.</summary>
+    private void SetDamagedAside(List<string>? names = null)
     {
         while (damaged is [var path, ..])
         {
-            DamagedFile.SetAside(path, "-wal", "-shm");
+            if (File.Exists(path) || File.Exists(path + "-wal"))
+            {
+                var aside = DamagedFile.SetAside(path, "-wal", "-shm");
+                names?.Add(aside);
+            }
+
             damaged.RemoveAt(0);
         }
     }

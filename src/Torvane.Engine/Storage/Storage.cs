@@ -26,10 +26,13 @@ public static class Storage
     public static bool IsBehind => folder is not null && Entries.HasChanges;
 
     /// <summary>
-    /// What the start put right where the save and its copy both held a bad value, each unit with its key and place; empty when both
-    /// were sound, or one was.
+    /// What the start put right where the save held a bad value, each unit with its key and place, and whether its copy gave it back;
+    /// empty when the save was sound, or could not be read at all.
     /// </summary>
     public static IReadOnlyList<SaveMend> Mends { get; private set; } = [];
+
+    /// <summary>That the start could read neither the save nor its copy, and began a new club; null when it read one, or found none.</summary>
+    public static SaveLoss? Loss { get; private set; }
 
     /// <summary>What the game declared that its keys hold, if it did.</summary>
     internal static SaveKinds? Kinds { get; private set; }
@@ -44,8 +47,8 @@ public static class Storage
     public static event Action? Flushing;
 
     /// <summary>
-    /// Loads the stores from the folder, recovering them from the last good copy when they are damaged, or hold a value that
-    /// cannot be read as its declared kind.
+    /// Loads the stores from the folder, recovering them from the last good copy when they cannot be read, and putting right one unit
+    /// at a time, from the copy where it can, a value that cannot be read as its declared kind.
     /// </summary>
     /// <exception cref="AlreadyRunningException">Another copy of the game is using the folder.</exception>
     /// <exception cref="UnreadableSaveException">The saves cannot be read for now, and are left as they are.</exception>
@@ -57,12 +60,14 @@ public static class Storage
         SaveFormat.Prepare(kinds?.Declared.Select(declared => declared.Kind) ?? []);
         CopyFailure = null;
         Mends = [];
+        Loss = null;
         folder = new SaveFolder(path, kinds, files?.Names);
         App.Lifetime.Register(folder.Dispose);
         try
         {
             Entries = folder.Load();
             Mends = [.. folder.Mends];
+            Loss = folder.Loss;
         }
         catch (UnreadableSaveException)
         {

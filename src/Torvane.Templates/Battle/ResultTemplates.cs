@@ -5,8 +5,11 @@ internal sealed class ResultTemplates : ITemplateSet
 {
     private const float MeterPitch = 230;
 
-    /// <summary>The meter's fields from left to right. Each has a clip, "x2" and so on, which the "randomBonus" constant names.</summary>
-    private static readonly (int Times, Tone Tone)[] Multipliers = [(2, Tone.Blue), (5, Tone.Orange), (3, Tone.Purple)];
+    /// <summary>
+    /// The meter's fields from left to right, in the order of the legend under it, which follows the "randomBonus" constant. Each has
+    /// a clip, "x2" and so on, which that constant names.
+    /// </summary>
+    private static readonly (int Times, Tone Tone)[] Multipliers = [(2, Tone.Blue), (3, Tone.Purple), (5, Tone.Orange)];
 
     public void Register(Catalogue catalogue)
     {

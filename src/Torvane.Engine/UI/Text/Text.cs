@@ -70,6 +70,9 @@ public class Text : Graphic
 
     private static bool IsChinese(char character) => character is >= '\u2e80' and <= '\u9fff' or >= '\uf900' and <= '\ufaff';
 
+    /// <summary>The size that the text is set in, after any shrinking to fit its room.</summary>
+    public float LaidOutSize => LayOut(Node.Size).FontSize;
+
     /// <summary>The part of the screen that its lines take up.</summary>
     public Rect ScreenBounds => Place(LayOut(Node.Size), Node.Rect).Transform(Node.WorldMatrix * Screen.WorldToScreen);
 

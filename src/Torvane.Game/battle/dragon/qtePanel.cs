@@ -6,6 +6,9 @@ public sealed class qtePanel : UIBase
     /// <summary>A cursor that stops left of this hits.</summary>
     public const float HitBelow = -221;
 
+    /// <summary>What the player does: one tap of the button, neither a hold nor a wait, while the cursor is in the mark.</summary>
+    public const string Hint = "指针进入金色区域时，点一下斩龙！";
+
     public const float StrikeSeconds = 0.6f;
     public const float IntroSeconds = 1.75f;
     public const string Intro = "QTETitleAn", Success = "qteSuccessAn", Failure = "qteFailAn";

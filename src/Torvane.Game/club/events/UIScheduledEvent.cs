@@ -4,8 +4,10 @@ namespace Torvane;
 public class UIScheduledEvent : UIBase
 {
     private const string AdvertPlacement = "10014";
-    private const int FightingSpiritId = 23;
-    private const int PowerSeconds = 300;
+    public const int FightingSpiritId = 23;
+
+    /// <summary>How long fighting spirit lasts, on the game clock.</summary>
+    public const int PowerSeconds = 300;
 
     public Text dialogTips = null!;
     public Text eventDes = null!;
@@ -40,7 +42,7 @@ public class UIScheduledEvent : UIBase
     }
 
     /// <summary>Fighting spirit also raises the attack of the next match, by a percent for each.</summary>
-    private static void GetPow(reduceArg[]? award)
+    public static void GetPow(reduceArg[]? award)
     {
         if (award is not [{ id: FightingSpiritId } spirit, ..])
         {

@@ -6,6 +6,9 @@ public partial class UIScheduleNew : UIBase
     public const string ReplaceFace = "Atlas/commom/backBtn.png";
     public const string LeaveFace = "Atlas/commom/redBtn.png";
 
+    /// <summary>What the role button does for an empty seat while the list is open.</summary>
+    public const string EmptySeatLeave = "空位，点此返回";
+
     /// <summary>Said of an empty seat, whose devices pay only through a hero.</summary>
     public const string IdleHint = "空位不产出，选手入座后按此收益";
 
@@ -29,6 +32,11 @@ public partial class UIScheduleNew : UIBase
     public Text idleHint = null!;
     public Button selectRoleBtn = null!;
     public Text selectRoleBtnText = null!;
+
+    /// <summary>
+    /// Under the button while the list is open for an empty seat, where "下线" takes nobody off and only closes the list.
+    /// </summary>
+    public Text leaveNote = null!;
     public Node selectHeroView = null!;
     public ScrollView scrollRect = null!;
     public AssetRef scrollObj = null!;
@@ -151,6 +159,7 @@ public partial class UIScheduleNew : UIBase
         _isSelectHeroView = isSelecting;
         UIHelper.SetSprite(selectRoleBtn.Image, isSelecting ? LeaveFace : ReplaceFace);
         selectRoleBtnText.Value = isSelecting ? "下线" : "替换选手";
+        leaveNote.Node.SetActive(isSelecting && Saver.FindSchedule(_curIndex) is null);
     }
 
     /// <summary>The strongest hero of each lane comes first, then the rest by what they earn.</summary>

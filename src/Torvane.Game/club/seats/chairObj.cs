@@ -28,6 +28,11 @@ public partial class chairObj : Component
     /// <summary>The bar stands still under an event light, as the award does.</summary>
     private bool isPause;
 
+    /// <summary>
+    /// The finger on the seat came down while its light showed: the tap is the light's, though the light ends before it lifts.
+    /// </summary>
+    private bool isPressedUnderLight;
+
     /// <summary>A seat's name as the player reads it, counted from 1.</summary>
     public static string NameOf(int index) => $"{index + 1}号位";
 
@@ -80,12 +85,15 @@ public partial class chairObj : Component
         {
             prog.FillAmount += progSpeed * Time.Delta;
         }
+
+        isPressedUnderLight = btn.IsPressed && (isPressedUnderLight || light.ActiveSelf);
     }
 
     private void Tap()
     {
-        if (light.ActiveSelf)
+        if (light.ActiveSelf || isPressedUnderLight)
         {
+            isPressedUnderLight = false;
             AnswerLight(isClick: true);
         }
         else

@@ -95,6 +95,9 @@ public static class GameClock
     /// <summary>Measures the device's clock as a frame begins, before anything of the frame reads the time.</summary>
     public static void BeginFrame() => Measure();
 
+    /// <summary>Whether this frame comes longer than <see cref="LongestFrame"/> after the last, so that what lies between was time away.</summary>
+    public static bool FrameWasAway => Time.RealDelta > LongestFrame;
+
     /// <summary>The time of a saved second, or null for one outside the calendar.</summary>
     public static DateTime? TimeOf(long stamp) =>
         stamp >= SavedMoments.First && stamp <= SavedMoments.Latest ? DateTime.UnixEpoch.AddSeconds(stamp) : null;

@@ -7,6 +7,9 @@ public sealed partial class UIGuide
 {
     private const float SlideSeconds = 0.3f;
     private const float LetterSeconds = 0.03f;
+
+    /// <summary>The sizes that the two dialog texts are authored in, which typing changes while it lasts.</summary>
+    private float[]? authoredSizes;
     private const int MirroredSide = 0;
 
     /// <summary>The bottom box rises no higher than this, in screen px from the top, where the top bar is.</summary>
@@ -263,17 +266,21 @@ public sealed partial class UIGuide
         var label = dialogRandom.ActiveSelf ? dialogRandomText : dialogText;
         var pieces = text.Split('@');
         var showString = Array.ConvertAll(pieces, piece => HasMarkup(piece) ? piece : "");
+        authoredSizes ??= [dialogText.FontSize, dialogRandomText.FontSize];
+        var size = authoredSizes[label == dialogText ? 0 : 1];
+        var lines = new TypedLines(label, string.Concat(pieces), size);
         foreach (var (index, piece) in pieces.Index())
         {
             while (!Click && showString[index].Length < piece.Length)
             {
                 showString[index] = piece[..(showString[index].Length + 1)];
-                Show(label, string.Concat(showString));
+                Show(label, lines.Shown(pieces, showString));
                 yield return Wait.RealSeconds(LetterSeconds);
             }
         }
 
         canClick();
+        label.FontSize = size;
         Show(label, string.Concat(pieces));
     }
 

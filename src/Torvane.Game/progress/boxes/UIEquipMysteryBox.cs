@@ -115,7 +115,7 @@ public sealed class UIEquipMysteryBox : UIBase
     {
         if (Saver.reduce(Settings.mPrice, true).isEnough)
         {
-            OpenBox();
+            OpenBox(Saver.OpenEquipMysteryBox());
             return;
         }
 
@@ -123,16 +123,11 @@ public sealed class UIEquipMysteryBox : UIBase
         itemTips.Show("钻石不足!");
     }
 
-    private void OpenForAdvert()
-    {
-        Saver.AdEquipmentBoxLastBuyTime = TimeThread.crr_Time;
-        OpenBox();
-    }
+    private void OpenForAdvert() => OpenBox(Saver.OpenEquipMysteryBoxForAdvert());
 
-    private void OpenBox()
+    /// <summary>Shows a piece that was granted with the payment, so that quitting during the animation loses nothing.</summary>
+    private void OpenBox(EquipmentArgs piece)
     {
-        // Granted with the payment, so that quitting during the animation loses nothing.
-        var piece = Saver.OpenEquipMysteryBox();
         maskObj.SetActive(true);
         boxAnimation.PlayBoxAnimation(AnimatedBox.Opening);
         Tween.After(LightDelay, () => boxAnimation.PlayLight("1"), this);

@@ -7,6 +7,11 @@ public sealed class UIMysteryBoxRise : UIBase
     private const string ReopenPlacement = "10022";
     private const float PromotionSeconds = 1.2f;
 
+    /// <summary>
+    /// What the offer says of a duplicate at the last tier, who is no one's promotion: a copy rises only with one of its own tier.
+    /// </summary>
+    public const string TopTierReopen = "退回这名选手，免费再开一次同样的盲盒。\n他已是最高品阶，留下也不能再晋级。";
+
     public Text titleText = null!;
     public RiseDes[] panelDes = [];
     public Text textDes = null!;
@@ -60,7 +65,7 @@ public sealed class UIMysteryBoxRise : UIBase
         textDes.Value = texts[0];
         riseContentGO.SetActive(isNew);
         reopenText.Node.SetActive(!isNew);
-        reopenText.Value = isNew ? "" : texts[1];
+        reopenText.Value = isNew ? "" : texts[rise.hasNextLv || texts.Length < 3 ? 1 : 2];
         ShowTier(rise.currRise, currQuality, currBadge);
         ShowTier(rise.nextRise, nextQuality, nextBadge);
         btnText.Value = isNew ? "晋级" : "重开";

@@ -40,7 +40,8 @@ public class LocalTime : Component
         DelayFunction.Static_RunFunctionLoop(SaveTime, Node, SaveSeconds, SaveSeconds);
     }
 
-    private static void SaveTime()
+    /// <summary>The save step, every few seconds while the clock lives.</summary>
+    public static void SaveTime()
     {
         if (DayOf(ServerTimeBefore) < DayOf(NetworkTime.Now))
         {

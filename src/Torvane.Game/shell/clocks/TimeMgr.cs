@@ -62,6 +62,12 @@ public class TimeMgr : Component
 
     protected override void OnFrame()
     {
+        // After a stopped process or a machine asleep the frames counted nothing of the time away: read the date again, as on a return.
+        if (GameClock.FrameWasAway)
+        {
+            ReadTime();
+        }
+
         Num += Time.Delta;
         if (Num >= 1)
         {
@@ -70,7 +76,9 @@ public class TimeMgr : Component
         }
     }
 
-    protected override async void OnFocusGained()
+    protected override void OnFocusGained() => ReadTime();
+
+    private async void ReadTime()
     {
         var response = await Web.Get($"http://{Settings.Current.TimeHost}{ServicePath}", Web.ShortAnswerBytes);
         if (TryRead(response.Text, out var seconds))

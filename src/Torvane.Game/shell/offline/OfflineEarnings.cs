@@ -22,20 +22,41 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     private reduceArg[] _reduceArgs = [];
     private bool _hasEarnings;
 
-    /// <summary>From a pause until the return has been counted; the leave time stays that of the pause.</summary>
-    private bool isAway;
+    /// <summary>From a pause until the return has been counted, when the game left; null while it is played.</summary>
+    private static long? leftAt;
+
+    /// <summary>The seconds away that the offers made and not yet taken stand for.</summary>
+    private static long unpaid;
+
+    private static bool keepsLeaveTime;
     private bool hasResumed;
 
+    /// <summary>
+    /// The saved leave time: the moment from which the time away that nothing has paid yet counts. While the game is away it is when
+    /// it left; while it is played it is now, less what the offers on show stand for. Every commit saves it, so that after a crash, a
+    /// kill or a power cut the next start counts the time away from the last commit and offers again what was shown and not taken;
+    /// and the commit that pays an offer is the one that moves it on, so that each leave pays once.
+    /// </summary>
+    private static long LeaveTime => (leftAt ?? LocalTime.Now) - unpaid;
+
     /// <summary>Notes the leave time, with the clock's record in the same commit, from which the next start counts the time away.</summary>
-    public static void OfflineSaveTime() => SaveLeaveTime(LocalTime.Now);
+    public static void OfflineSaveTime() => SaveLeaveTime(LeaveTime);
+
+    /// <summary>An offer is paid, or given up: the time away that it stood for is no longer owed. Call it in the frame that pays.</summary>
+    public static void Settled(OfflineEarningsData offer)
+    {
+        unpaid = Math.Max(0, unpaid - offer.AwaySeconds);
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, LeaveTime);
+    }
 
     public void CalTime()
     {
         // Both times are on the game clock, which a jump of the device's clock does not move: the time away is what the clock counted
-        // as away, a pause's real seconds or, across a restart, the device's time away as far as its clock can tell it.
+        // as away, a pause's real seconds or, across a restart, the device's time away as far as its clock can tell it. What an offer
+        // still on show stands for is that offer's, which the next one pays when it replaces it.
         var now = LocalTime.Now;
-        var leftAt = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0L);
-        _intervalTime = leftAt < EarliestLeaveTime ? 0 : (int)Math.Clamp(now - leftAt, 0, int.MaxValue);
+        var from = SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0L);
+        _intervalTime = from < EarliestLeaveTime ? 0 : (int)Math.Clamp(now - from - unpaid, 0, int.MaxValue);
         _earningsTime = Math.Min(_intervalTime - (delayTime * Seconds.PerMinute), maxEarningTime * Seconds.PerMinute);
         _earningCycle = earningsInterval > 0 ? _earningsTime / (earningsInterval * Seconds.PerMinute) : 0;
         _hasEarnings = _earningCycle > 0;
@@ -58,15 +79,23 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
         _reduceArgs = [Saver.MaterialItem((int)LocalMaterial.coin, (int)(income * _earningCycle))];
     }
 
+    /// <summary>Offers what was earned, if anything; either way the time away has been counted, and is owed only by the offer.</summary>
     public void ShowUIOfflineEarnings()
     {
         if (_hasEarnings)
         {
             _hasEarnings = false;
-            StartRoutine(Offer(new OfflineEarningsData(_reduceArgs, _earningsTime / Seconds.PerMinute)));
+            unpaid += _intervalTime;
+            StartRoutine(Offer(new OfflineEarningsData(_reduceArgs, _earningsTime / Seconds.PerMinute) { AwaySeconds = _intervalTime }));
         }
 
-        SaveStore.Save(LocalKey.LastTimeQuitGameTime, 0L);
+        leftAt = null;
+        SaveStore.Save(LocalKey.LastTimeQuitGameTime, LeaveTime);
+        if (!keepsLeaveTime)
+        {
+            keepsLeaveTime = true;
+            Storage.Committing += () => SaveStore.Save(LocalKey.LastTimeQuitGameTime, LeaveTime);
+        }
     }
 
     protected override void OnCreated()
@@ -98,14 +127,15 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
     // machine put to sleep with the game open, is time away just as a pause is.
     protected override void OnFrame()
     {
-        if (hasResumed || (!isAway && Time.RealDelta > GameClock.LongestFrame))
+        if (hasResumed || (leftAt is null && GameClock.FrameWasAway))
         {
-            if (!hasResumed)
+            if (leftAt is null)
             {
-                SaveLeaveTime(LocalTime.Now - (long)Time.RealDelta);
+                leftAt = LocalTime.Now - (long)Time.RealDelta;
+                OfflineSaveTime();
             }
 
-            (hasResumed, isAway) = (false, false);
+            hasResumed = false;
             CalTime();
             ShowUIOfflineEarnings();
         }
@@ -119,12 +149,13 @@ public class OfflineEarnings : Singleton<OfflineEarnings>
 
     private void Leave()
     {
-        if (!isAway)
+        if (leftAt is null)
         {
+            leftAt = LocalTime.Now;
             OfflineSaveTime();
         }
 
-        (hasResumed, isAway) = (false, true);
+        hasResumed = false;
     }
 
     private static IEnumerator Offer(OfflineEarningsData earnings)

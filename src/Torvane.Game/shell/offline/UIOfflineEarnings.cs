@@ -32,7 +32,7 @@ public class UIOfflineEarnings : UIBase
 
     protected override void OnShow(object[] args)
     {
-        // The leave time is already cleared, so an offer that is replaced, or open at a quit, would otherwise be lost.
+        // An offer that another replaces is paid, as one still open at a quit is.
         Pay(isDouble: false);
         m_data = args.OfType<OfflineEarningsData>().LastOrDefault();
         if (m_data is null)
@@ -52,6 +52,16 @@ public class UIOfflineEarnings : UIBase
     }
 
     protected override void OnQuit() => Pay(isDouble: false);
+
+    /// <summary>Closed without either button, which only the game's own code does: the offer is given up, and not made again.</summary>
+    protected override void OnHide()
+    {
+        if (m_data is not null)
+        {
+            OfflineEarnings.Settled(m_data);
+            m_data = null;
+        }
+    }
 
     private static string Amount(reduceArg reward) => $"+{Math.Abs(reward.count)}";
 
@@ -74,6 +84,8 @@ public class UIOfflineEarnings : UIBase
             return null;
         }
 
+        // The reward and the leave time that no longer owes it go into one commit, so that a kill at any frame pays it once or not yet.
+        OfflineEarnings.Settled(m_data);
         m_data = null;
         reward.count *= isDouble ? 2 : 1;
         Saver.reduce([reward], true);

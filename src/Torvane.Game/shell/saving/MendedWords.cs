@@ -28,12 +28,15 @@ public static class MendedWords
         ["UserFileLines"] = "比赛进度",
     };
 
-    /// <summary>One line for all that was put right; what merely follows another is not named, nor a value that the rest put back.</summary>
+    /// <summary>
+    /// One line for all that was put right; what merely follows another is not named, nor a mark that the rest put back, but the club's
+    /// experience that its devices gave back is.
+    /// </summary>
     public static string Of(IEnumerable<SaveMend> mends)
     {
         var putBack = mends.Where(mend => mend.Kind == SaveMendKind.Follows && mend.Place.Length == 0).Select(mend => mend.Key).ToHashSet();
-        var told = mends.Where(mend => (mend.Kind != SaveMendKind.Follows || mend.Key == "S_ScheduleData")
-                && !(mend.Place.Length == 0 && putBack.Contains(mend.Key)))
+        var told = mends.Where(mend => mend.Kind == SaveMendKind.Follows ? mend.Key is "S_ScheduleData" or "S_PlayerExp"
+                : !(mend.Place.Length == 0 && putBack.Contains(mend.Key)))
             .GroupBy(mend => (mend.Key, mend.Kind, Whole: mend.Place.Length == 0))
             .Select(group => Telling(group.Key.Key, group.Key.Kind, group.Key.Whole, group.Count()))
             .Distinct()
@@ -44,7 +47,14 @@ public static class MendedWords
 
     private static string Telling(string key, SaveMendKind kind, bool whole, int count) => (key, kind) switch
     {
+        ("S_PlayerExp", SaveMendKind.Follows) => "俱乐部经验已按设备重新算出",
+        (_, SaveMendKind.Copied) when whole => $"{NameOf(key)}已从备份恢复",
         _ when whole => $"{NameOf(key)}已恢复默认",
+        ("S_HeroData", SaveMendKind.Copied) => $"{count}名选手已从备份恢复",
+        ("S_MaterialData", SaveMendKind.Copied) => $"{count}种材料已从备份恢复",
+        ("EquipmentInfos", SaveMendKind.Copied) => $"{count}个设备已从备份恢复",
+        ("E_AllEquipmentInfo" or "E_AllEquipObjInfo", SaveMendKind.Copied) => $"{count}件{NameOf(key)}已从备份恢复",
+        (_, SaveMendKind.Copied) => $"{count}项{NameOf(key)}已从备份恢复",
         ("S_ScheduleData", SaveMendKind.Follows) => "离开的选手空出了号位",
         ("S_HeroData", SaveMendKind.Nearest) => $"{count}名选手的等级已调整",
         ("S_HeroData", _) => $"{count}名选手已移出名单",

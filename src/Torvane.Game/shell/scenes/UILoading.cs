@@ -45,6 +45,8 @@ public class UILoading : UIBase
 
     protected override void OnShow(object[] args)
     {
+        // The scene that is left takes its layers with it; its tips go on over this screen, and then over the next scene.
+        itemTips.MoveShownTo(Node.Parent!);
         startTxt.Node.SetActive(false);
         StopAllRoutines();
         startBtn.Clicked.Clear();
@@ -100,6 +102,13 @@ public class UILoading : UIBase
         passing.GetInChildren<Text>(includeInactive: true)!.Value = target == SceneNames.Match ? "比赛即将开始" : "返回俱乐部";
         if (starts)
         {
+            // A start that lost the save says so before the new club is seeded or shown.
+            if (Storage.Loss is { } loss)
+            {
+                UIManager.GetInstance().ShowUIForms(ConfigName.UISaveLost, null, [loss]);
+                yield return Wait.Until(() => UISaveLost.IsRead);
+            }
+
             StartServices(Game.Instance);
         }
         else

@@ -27,6 +27,7 @@ public sealed class heroArg
     public int attributeTestId;
 
     /// <summary>In true UTC seconds, unlike the other saved times.</summary>
+    [Moment(MomentClock.Utc)]
     public long attributeEndTime;
     public long AllTime;
     public testState testState;

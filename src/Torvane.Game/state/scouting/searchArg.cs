@@ -7,6 +7,7 @@ public sealed class searchArg
     public astrologyState state;
 
     /// <summary>-1 without a search, 0 after an advert has cut the search short.</summary>
+    [Moment(MomentClock.Game)]
     public long endTime = -1;
 
     /// <summary>The three cards; each stays null until it is revealed.</summary>

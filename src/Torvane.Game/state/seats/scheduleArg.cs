@@ -7,10 +7,13 @@ public sealed class scheduleArg
     public int index;
     public int scheduleId;
     public long linkHeroOneIndex;
+    [Moment(MomentClock.Game)]
     public long endTime;
+    [Moment(MomentClock.Game)]
     public long startTime;
 
     /// <summary>When the current period began.</summary>
+    [Moment(MomentClock.Game)]
     public long getAwardLastTime;
 
     /// <summary>The length of a period in seconds.</summary>

@@ -46,4 +46,11 @@ public static partial class Saver
 
         return new EquipmentArgs { id = piece.id, level = GetEquipmentLevel(piece.id), isMax = isMax, equipmentInfo = piece };
     }
+
+    /// <summary>One opening that an advert paid for, which starts the advert's cooldown on the game clock.</summary>
+    public static EquipmentArgs OpenEquipMysteryBoxForAdvert()
+    {
+        AdEquipmentBoxLastBuyTime = TimeThread.crr_Time;
+        return OpenEquipMysteryBox();
+    }
 }

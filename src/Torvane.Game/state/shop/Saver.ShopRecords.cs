@@ -60,6 +60,7 @@ public static partial class Saver
     }
 
     /// <summary>The game time at which an advert last paid for an equipment box.</summary>
+    [Moment(MomentClock.Game)]
     public static long AdEquipmentBoxLastBuyTime
     {
         get => SaveStore.Load("E_AdBuyEquipMysteryBoxTime", 0L);

@@ -19,6 +19,7 @@ public sealed class goodsArg
     public int buyCount;
 
     /// <summary>The game time from which the goods can be bought again, or one of the two marks.</summary>
+    [Moment(MomentClock.Game)]
     public long cd;
 
     public bool CanBuy() => cd is not (SoldOut or Removed) && cd <= TimeThread.crr_Time;

@@ -5,6 +5,7 @@ public sealed class goodsTimeArg
 {
     public int infoId;
     public goodsArg[] goods = [];
+    [Moment(MomentClock.Game)]
     public long startTime;
     public int showTime;
 }

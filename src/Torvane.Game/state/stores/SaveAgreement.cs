@@ -5,10 +5,13 @@ namespace Torvane;
 /// that he held, a seat that lost its schedule frees its hero, a piece that left the club leaves the slot that held it, and a device
 /// that went back to its default stands at the level at which its seat's devices start. A mark that went back to its default is put
 /// back where the rest of the save shows what it marked: a club that holds a roster was seeded, and a seat with bought devices is open.
+/// The club's experience, which only its devices bring, comes back as what the devices that it bought brought.
 /// </summary>
 public static class SaveAgreement
 {
-    public static void Settle(MendedSave save)
+    /// <param name="save">The save as the start put it right.</param>
+    /// <param name="deviceExp">The experience that a device of the type brings on reaching the level.</param>
+    public static void Settle(MendedSave save, Func<DeviceType, int, int> deviceExp)
     {
         // A roster that went back to its default as a whole is empty, and holds nobody that anything else may name.
         var heroes = save.Get<List<heroArg>?>("S_HeroData", null);
@@ -22,8 +25,20 @@ public static class SaveAgreement
 
         var seated = schedules?.Select(schedule => schedule.linkHeroOneIndex).ToHashSet() ?? [];
         var pieces = save.Get<Dictionary<int, EquipmentData>?>("E_AllEquipmentInfo", null);
-        var freed = heroes?.Where(hero => hero.heroState.ContainsKey(heroArg.Seated) && !seated.Contains(hero.oneIndex)).ToList() ?? [];
-        freed.ForEach(hero => hero.heroState.Remove(heroArg.Seated));
+        var reseated = heroes?.Where(hero => hero.heroState.ContainsKey(heroArg.Seated) != seated.Contains(hero.oneIndex)).ToList() ?? [];
+
+        // A hero taken back from the copy may have sat elsewhere then: his mark follows the seat that holds him now.
+        foreach (var hero in reseated)
+        {
+            if (seated.Contains(hero.oneIndex))
+            {
+                hero.heroState[heroArg.Seated] = 1;
+            }
+            else
+            {
+                hero.heroState.Remove(heroArg.Seated);
+            }
+        }
         var unslotted = heroes?.Where(hero => hero.equipmentDic?.Values.Any(id => pieces?.GetValueOrDefault(id)?.equipHeroOneIndex != hero.oneIndex) is true)
             .ToList() ?? [];
         foreach (var hero in unslotted)
@@ -32,9 +47,9 @@ public static class SaveAgreement
                 .ToDictionary();
         }
 
-        if (freed.Concat(unslotted).Distinct().ToList() is [_, ..] changed)
+        if (reseated.Concat(unslotted).Distinct().ToList() is [_, ..] changed)
         {
-            save.Set("S_HeroData", heroes, string.Join(",", changed.Select(hero => hero.oneIndex)), "their seats or gear have gone");
+            save.Set("S_HeroData", heroes, string.Join(",", changed.Select(hero => hero.oneIndex)), "their seats or gear follow the rest of the save");
         }
 
         if (roster is not null && pieces?.Values.Where(piece => piece.equipHeroOneIndex != 0 && !roster.Contains(piece.equipHeroOneIndex)).ToList()
@@ -54,7 +69,30 @@ public static class SaveAgreement
 
         Refit(save);
         Remark(save, heroes);
+        Reckon(save, deviceExp);
     }
+
+    /// <summary>
+    /// Puts back the club's experience that went back to its default, as the sum of what each device that the seats hold brought at
+    /// each level on its way: a club that bought devices has at least that much, and none brings any other.
+    /// </summary>
+    private static void Reckon(MendedSave save, Func<DeviceType, int, int> deviceExp)
+    {
+        if (!save.Mends.Any(mend => mend.Key == ExpKey && mend.Kind == SaveMendKind.Default && mend.Place.Length == 0)
+            || save.Get<Dictionary<int, EquipmentInfo>?>("EquipmentInfos", null) is not { } seats)
+        {
+            return;
+        }
+
+        var brought = seats.Values.SelectMany(seat => seat.devices)
+            .Sum(device => Enumerable.Range(1, Math.Max(0, device.Value.level)).Sum(level => (long)deviceExp(device.Key, level)));
+        if (brought > 0)
+        {
+            save.Set(ExpKey, (int)Math.Min(brought, int.MaxValue), "", "the seats' devices brought that much");
+        }
+    }
+
+    private const string ExpKey = "S_PlayerExp";
 
     /// <summary>
     /// Puts back the marks that the rest of the save shows to be set: without them a start would seed the club with its starting heroes

@@ -47,7 +47,18 @@ public static class SaveKeys
         .Key<Dictionary<string, string>>("UserFileLines")
 
         // A record of the clock that it cannot use is damage, like a value of another kind.
-        .Within<seenTime>(GameClock.SaveKey, GameClock.FaultOf);
+        .Within<seenTime>(GameClock.SaveKey, GameClock.FaultOf)
+
+        // A count below zero is damage too: nothing that the game does takes one there.
+        .Within<int>("S_PlayerExp", BelowZero("the club's experience")).Within<int>("E_TotalEquipEssence", BelowZero("the equipment essence"))
+        .Units<materialArg>("S_MaterialData", "[]", (_, material) => material.count < 0
+            ? new SaveFault($"material {material.id} has the count {material.count}, below zero") : null, sameAs: nameof(materialArg.id))
+
+        // When the save was written and left, and when the seats last paid: the copy's would count the time played since it was made
+        // as time away, or pay it again.
+        .OwnTime(GameClock.SaveKey).OwnTime(LocalKey.LastTimeQuitGameTime).OwnTime("S_ScheduleData");
+
+    private static Func<int, string?> BelowZero(string what) => count => count < 0 ? $"{what} is {count}, below zero" : null;
 
     /// <summary>
     /// What of their kinds the rules can take, for the keys whose levels, tiers and ids a table bounds: a value past its table is
@@ -61,7 +72,7 @@ public static class SaveKeys
             : tables.Has(DeviceTable(type), device.level) ? null
             : new SaveFault($"the device {place} is at level {device.level}, which its table does not hold",
                 Nearest(tables, DeviceTable(type), "id", device.level) is { } level ? new ComputerDevice { level = level } : null))
-        .Units<heroArg>("S_HeroData", "[]", (_, hero) =>
+        .Units<heroArg>("S_HeroData", "[]", sameAs: nameof(heroArg.oneIndex), fault: (_, hero) =>
             !tables.Has(HeroTable, hero.id) ? new SaveFault($"hero {hero.oneIndex} has the id {hero.id}, which the hero table does not hold")
             : !tables.HasCell(TierTable, "des", hero.heroScore) ? new SaveFault($"hero {hero.oneIndex} is of the tier \"{hero.heroScore}\", which the tier table does not hold")
             : hero.lv < 1 || !tables.Has(HeroLevelTable, hero.lv)
@@ -87,7 +98,7 @@ public static class SaveKeys
             : stage >= 0 && stage <= (tables.Count(StageTable) ?? int.MaxValue) ? null
             : new SaveFault($"the main-line level {line} is past the {tables.Count(StageTable)} levels of its table",
                 $"{Math.Clamp(stage, 0, tables.Count(StageTable) ?? int.MaxValue)}"))
-        .Settle(SaveAgreement.Settle);
+        .Settle(save => SaveAgreement.Settle(save, (type, level) => tables.Int(DeviceTable(type), level, "deviceExp") ?? 0));
 
     private const string HeroTable = "DataInfo/heroInfo.csv";
     private const string HeroLevelTable = "DataInfo/upLvSpendInfo.csv";
@@ -130,6 +141,36 @@ public static class SaveKeys
     /// damage. A new key whose kind has a 64-bit number declares here what that number is, or its test fails and says so.
     /// </summary>
     public static SavedMoments Moments() => new SavedMoments()
+
+        // Numbers and texts that hold no time (counts, levels, ids, names, pictures, table rows, lengths of time), wherever they lie.
+        .NoTimeUnder("S_Language", "S_GuideSignData", "S_GuideIdList", "LoseCount", "BattleAFormule", "BattleCFormule", "DynamicFightValue",
+            "LastLevel", "CurLevelChooseHero", "E_TotalEquipEssence", "S_PlayerExp", "canSignContactCount", "S_ShopCompleteData",
+            "S_MysteryBoxBuyNum", "S_CurFreeMysteryBoxInfoID", "E_EquipMysteryBoxBuyCount", "signCount", "signGoodsPaid", "S_FightTime",
+            "TotalUpWinCount", "MysteryCoinTaskCount", "MysteryTaskCount", "CancalHeroContract", "Initialization", "S_battlenum",
+            "S_maxlevel", "Sponsors.GameNum", "S_AdTotalTimes", "UserFileUnwritten", "UserFileLines")
+        .NoTime("", numbered: true)
+        .NoTime<heroArg>("id", "lv", "heroName", "heroPic", "uiheroPic", "bodyPic", "heroScore", "heroState", "attributeDic",
+            "attributeGrowDic", "attributeSumDic", "attributeTestId", "attributeTestState", "attributeUpTimeDic", "equipmentDic", "trainDic",
+            "upgradeDic", "train0", "train1", "train2", "train3", "train4")
+        .NoTime<materialArg>("id", "count").NoTime<collectHeroArgs>("id").NoTime<ReceiveTaskAward>("level")
+        .NoTime<allHeroInfoShowArgs>("id", "sortID", "heroName", "roadTxt", "bgPic", "bodyPic")
+        .NoTime<allDeviceInfoShowArgs>("id", "deviceType", "deviceName", "deviceIcon", "bgPic")
+        .NoTime<allCupInfoShowArgs>("id", "name", "cupIcon", "stageStart", "stageEnd", "unLockLevel")
+        .Key("C_AllCupCollectionShow", MomentClock.Record, "[].dateTime")
+        .NoTime<EquipmentData>("id", "level").NoTime<EquipInfoArgs>("equipType")
+        .NoTime<EquipObjArgs>("id", "lv", "levelMax", "name", "pic", "quality", "type", "attrValueDic", "equipRegionAttrValue",
+            "growAttrValue", "equipmentEssence")
+        .NoTime<ComputerDevice>("level").NoTime<scheduleArg>("index", "scheduleId").NoTime<ScheduleEventEnable>("powPercent")
+        .NoTime<searchArg>("index", "funcId", "unSureFuncId", "checkNum", "isFirst")
+        .NoTime<goodsArg>("infoDesId", "buyCount", "must").NoTime<goodsTimeArg>("infoId", "showTime")
+        .NoTime<reduceArg>("id", "kind", "count", "hasCount", "prog", "mustProg")
+        .NoTime<shopInfo>("id", "goodsPosition", "goodsTime", "goodsNum", "goodsTopTitle", "mould", "m_goodsContent")
+        .NoTime<shopDesInfo>("id", "goodsName", "goodsDes", "goodsReMark", "goodsImg", "goodsGetText", "goodsadUniqueCode", "spineSkin",
+            "chargeTime", "tomorrow")
+        .NoTime<MysteryBox>("blandBoxID", "boxPos", "nextBoxID").NoTime<guideArgs>("guideName", "guideList")
+        .NoTime<taskArg>("type", "count", "isGetAward").NoTime<achieveArg>("type", "count", "isGetAward")
+        .NoTime<mainTaskArg>("type", "count", "isGetAward").NoTime<targetArg>("type", "nowId", "count", "isGetAward")
+        .NoTime<rankArg>("nowRank", "bestRank", "getRankAwardNum")
 
         // Seats, scouting, shop and boxes.
         .Key("S_ScheduleData", MomentClock.Game, "[].endTime").Key("S_ScheduleData", MomentClock.Game, "[].startTime")

@@ -28,7 +28,8 @@ public enum MomentClock
 /// <summary>
 /// Every moment that the game saves, by key and by its place in the value: "" for the value itself, a member name, "[]" for each
 /// element of a list and "*" for each value of a map, joined by dots ("*.goods[].cd"), each with the clock that it is counted on; and
-/// the places of a 64-bit number that hold no time. A moment is a number of seconds since 1970; smaller numbers in those places (0, −1)
+/// the places that could hold a time and hold none: every number of 32 bits or more and every text, in a record, a list or a map, for
+/// a second since 1970 fits in each of them. A moment is a number of seconds since 1970; smaller numbers in those places (0, −1)
 /// are marks, not moments. A start takes a moment that the calendar cannot hold as damage of its file.
 /// </summary>
 public sealed class SavedMoments
@@ -44,6 +45,7 @@ public sealed class SavedMoments
 
     private readonly List<Declaration> declared = [];
     private readonly List<Declaration> timeless = [];
+    private readonly HashSet<(Type Owner, string Member)> timelessMembers = [];
 
     /// <summary>Where the moments lie: in the save store, or in the preferences.</summary>
     public enum Store
@@ -82,15 +84,49 @@ public sealed class SavedMoments
     /// <summary>The declared moment at a place in a stored value, or null.</summary>
     public Declaration? MomentAt(Store store, string key, string path) => Find(declared, store, key, path);
 
+    /// <summary>Says that these members of a record hold no time, wherever the record is saved: a level, a count, an id.</summary>
+    public SavedMoments NoTime<T>(params string[] members)
+    {
+        foreach (var member in members)
+        {
+            if (!Members(typeof(T)).Any(spelled => spelled.Name == member))
+            {
+                throw new ArgumentException($"{typeof(T).Name} saves no member {member}", nameof(members));
+            }
+
+            timelessMembers.Add((typeof(T), member));
+        }
+
+        return this;
+    }
+
+    /// <summary>Says that the whole value of each of these save keys holds no time: a count, a level, a flag's text.</summary>
+    public SavedMoments NoTimeUnder(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            NoTime(key);
+        }
+
+        return this;
+    }
+
     /// <summary>Whether a place of a save key is declared, as a moment or as holding no time.</summary>
     public bool Covers(string key, string path) =>
         Declares(Store.Save, key, path) || timeless.Exists(none => none.Matches(Store.Save, key) && (none.Path.Length == 0 || Same(none.Steps, StepsOf(path))));
 
+    /// <summary>Whether a place of a save key is declared, as a moment, as holding no time, or as a member of a record that holds none.</summary>
+    public bool Covers(string key, Place place) =>
+        Covers(key, place.Path) || (place.Owner is { } owner && timelessMembers.Contains((owner, place.Member!)));
+
     /// <summary>
-    /// The places in values of a kind that can hold a time, a 64-bit number, spelled as in the declarations: what a key of that kind
-    /// must declare as a moment, or say that it holds none.
+    /// The places in values of a kind that can hold a time (a number of 32 bits or more, or a text), spelled as in the declarations:
+    /// what a key of that kind must declare as a moment, or say that it holds none.
     /// </summary>
-    public static IEnumerable<string> TimePlaces(Type kind) => TimePlaces(kind, "", []);
+    public static IEnumerable<string> TimePlaces(Type kind) => Places(kind).Select(place => place.Path);
+
+    /// <summary>The places in values of a kind that can hold a time, each with the record and member that it is, if it is one.</summary>
+    public static IEnumerable<Place> Places(Type kind) => Places(kind, new Place("", null, null), []);
 
     /// <summary>Whether every declared moment in a stored value is a time that the game's calendar can hold.</summary>
     public bool InRange(string key, string text)
@@ -200,27 +236,33 @@ public sealed class SavedMoments
         return node;
     }
 
-    private static IEnumerable<string> TimePlaces(Type kind, string path, HashSet<Type> within)
+    /// <summary>Whether a value of the kind can hold a second since 1970, in its digits if it is a text.</summary>
+    private static bool CanHoldATime(Type type) =>
+        type == typeof(long) || type == typeof(ulong) || type == typeof(int) || type == typeof(uint) || type == typeof(double)
+        || type == typeof(float) || type == typeof(decimal) || type == typeof(string) || type == typeof(nint) || type == typeof(nuint);
+
+    private static IEnumerable<Place> Places(Type kind, Place place, HashSet<Type> within)
     {
         var type = Nullable.GetUnderlyingType(kind) ?? kind;
-        if (type == typeof(long))
-        {
-            yield return path;
-            yield break;
-        }
-
-        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || !within.Add(type))
-        {
-            yield break;
-        }
-
-        var places = type.IsArray ? TimePlaces(type.GetElementType()!, path + "[]", within)
-            : Generic(type, typeof(IDictionary<,>)) is { } map ? TimePlaces(map[1], Join(path, "*"), within)
-            : Generic(type, typeof(IEnumerable<>)) is { } list ? TimePlaces(list[0], path + "[]", within)
-            : Members(type).SelectMany(member => TimePlaces(member.Type, Join(path, member.Name), within));
-        foreach (var place in places.ToList())
+        if (CanHoldATime(type))
         {
             yield return place;
+            yield break;
+        }
+
+        if (type.IsPrimitive || type.IsEnum || !within.Add(type))
+        {
+            yield break;
+        }
+
+        // An element of a member's list or map is that member's, so that a record says once what its member holds.
+        var places = type.IsArray ? Places(type.GetElementType()!, place with { Path = place.Path + "[]" }, within)
+            : Generic(type, typeof(IDictionary<,>)) is { } map ? Places(map[1], place with { Path = Join(place.Path, "*") }, within)
+            : Generic(type, typeof(IEnumerable<>)) is { } list ? Places(list[0], place with { Path = place.Path + "[]" }, within)
+            : Members(type).SelectMany(member => Places(member.Type, new Place(Join(place.Path, member.Name), type, member.Name), within));
+        foreach (var found in places.ToList())
+        {
+            yield return found;
         }
 
         within.Remove(type);
@@ -260,6 +302,9 @@ public sealed class SavedMoments
         declared.Add(declaration);
         return this;
     }
+
+    /// <summary>A place in a value, and the record and member that it is or lies in, or none for the value itself and what lies in it.</summary>
+    public sealed record Place(string Path, Type? Owner, string? Member);
 
     /// <summary>One declared place of a moment.</summary>
     public sealed record Declaration(Store Where, string Key, bool Numbered, string Path, MomentClock Clock)

@@ -10,5 +10,6 @@ public sealed class rankArg
     public int getRankAwardNum;
 
     /// <summary>When the rivals began to grow.</summary>
+    [Moment(MomentClock.Game)]
     public long initTime;
 }

@@ -67,6 +67,7 @@ public static class ConfigName
     public const string UIEquipUnload = "UIEquipUnload";
     public const string UIGoOutToBattle = "UIGoOutToBattle";
     public const string UISetting = "UISetting";
+    public const string UISaveLost = "UISaveLost";
     public const string UIClubUpgrade = "UIClubUpgrade";
     public const string UIClubLevelInfo = "UIClubLevelInfo";
     public const string UIClubUpgradeEffect = "UIClubUpgradeEffect";

@@ -31,6 +31,8 @@ public class LayerControl : Component
 
     protected override void OnCreated()
     {
+        // A tip lives its two seconds: one that a screen shows as it leaves, such as what a win paid, goes on over the next scene.
+        itemTips.MoveShownTo(Tag_Top);
         Loading = Tag_Loading;
         Default = Tag_Default;
         Mid = Tag_Mid;

@@ -64,6 +64,15 @@ public class itemTips : Component
 
     public static void Show(string text) => create()?.SetInit(text);
 
+    /// <summary>Puts the tips on show under another layer, where they stand as they did, for the rest of their time.</summary>
+    public static void MoveShownTo(Node layer)
+    {
+        foreach (var tip in shown.Where(tip => tip.IsAlive() && tip.Node.Parent != layer))
+        {
+            tip.Node.SetParent(layer, keepWorld: false);
+        }
+    }
+
     /// <summary>Shows the tip that far above the usual place, for a screen whose middle holds what the tip must not hide.</summary>
     public static void ShowAt(string text, float height)
     {

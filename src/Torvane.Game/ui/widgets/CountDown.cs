@@ -11,6 +11,10 @@ public class CountDown : Component
     private Action? Endfun;
     private double EndTime;
 
+    /// <summary>The end on the game clock, whose seconds are real ones; null while nothing is counted down.</summary>
+    private double? trueEnd;
+    private bool hasResumed;
+
     public void StartCountDown(float seconds, Action? callback = null)
     {
         Endfun = callback;
@@ -18,6 +22,7 @@ public class CountDown : Component
         if (seconds > 0)
         {
             EndTime = Time.Now + seconds;
+            trueEnd = GameClock.Seconds + seconds;
             DelayFunction.Static_RunFunctionLoop(SetTime, Node, RefreshSeconds, 0);
         }
         else
@@ -27,7 +32,11 @@ public class CountDown : Component
     }
 
     /// <summary>Stops the countdown without its callback.</summary>
-    public void Shop() => DelayFunction.Static_RemoveRunFunctionLoop(SetTime);
+    public void Shop()
+    {
+        trueEnd = null;
+        DelayFunction.Static_RemoveRunFunctionLoop(SetTime);
+    }
 
     public void SetTime()
     {
@@ -46,5 +55,20 @@ public class CountDown : Component
             CountDownFormat.M_S => CommonFunction.IntChooseTime2(remaining),
             _ => "",
         };
+    }
+
+    protected override void OnResumed() => hasResumed = true;
+
+    // The game time moves at most a third of a second a frame, so that after a pause, a stopped process or a machine asleep the text
+    // would stay behind by the time away, and end that much late: it takes its true remaining time again, as one started anew would.
+    protected override void OnFrame()
+    {
+        if ((hasResumed || GameClock.FrameWasAway) && trueEnd is { } end)
+        {
+            EndTime = Time.Now + (end - GameClock.Seconds);
+            SetTime();
+        }
+
+        hasResumed = false;
     }
 }

@@ -9,6 +9,9 @@ internal sealed class DragonTemplates : ITemplateSet
     private const float CursorReach = 400;
     private const float DragonY = 130;
 
+    /// <summary>The verdict stands over the dragon, clear of the hint below it, which it would otherwise hide as it pops.</summary>
+    private const float TitleY = -20;
+
     public void Register(Catalogue catalogue) => catalogue.Panel(ConfigName.qtePanel, Lair);
 
     public static Node Lair() => Panel<qtePanel>(
@@ -17,7 +20,7 @@ internal sealed class DragonTemplates : ITemplateSet
             Figure(Dragon(), qtePanel.Raging).At(0, DragonY).As(out panel.bigDragonSpine),
             Figure(Strike()).At(0, DragonY + 60).Hidden().As(out panel.atkAn),
             Health(panel).At(0, 580).As(out panel.bigDragon),
-            Chip("指针进入金色区域时出手！", Tone.Navy, 38).At(0, -232),
+            Chip(qtePanel.Hint, Tone.Navy, 38).At(0, -232),
             Strip(panel).At(0, -340),
             Row(Space.Small, Icon("clock", 56), TimeBar(panel)).At(0, -446),
             IconTextButton("lightning", "斩龙", Tone.Gold, 460, 140).At(0, -566).As(out panel.skillBtn)
@@ -50,7 +53,7 @@ internal sealed class DragonTemplates : ITemplateSet
         Box(Frames.Track, 780, 32).Holding(Box(Tone.Cyan.Fill, 772, 24).Dock(Edge.Left, 4).As(out panel.barImg));
 
     private static Node Titles() => Group(
-        Title("Intro", "巨龙来袭！", Tone.Purple), Title("Hit", "击杀成功！", Tone.Cyan), Title("Miss", "击杀失败", Tone.Pink)).At(0, -100)
+        Title("Intro", "巨龙来袭！", Tone.Purple), Title("Hit", "击杀成功！", Tone.Cyan), Title("Miss", "击杀失败", Tone.Pink)).At(0, TitleY)
         .With(new Animator
         {
             Clips =

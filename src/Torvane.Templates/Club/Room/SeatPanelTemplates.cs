@@ -42,7 +42,8 @@ internal sealed class SeatPanelTemplates : ITemplateSet
         Box(Frames.Track, BarWidth + 8, 30).Dock(Edge.BottomLeft, 226, 30).As(out panel.progressTrack)
             .Holding(Box(Tone.Gold.Fill, BarWidth, 22).Dock(Edge.Left, 4).As(out panel.progress)),
         Caption(UIScheduleNew.IdleHint).Sized(450, 40).Aligned(Edge.Left).Dock(Edge.BottomLeft, 226, 26).As(out panel.idleHint),
-        TextButton("替换选手", Tone.Cyan, 260, 108).Dock(Edge.Right, 26).As(out panel.selectRoleBtn).As(out panel.selectRoleBtnText));
+        TextButton("替换选手", Tone.Cyan, 260, 108).Dock(Edge.Right, 26).As(out panel.selectRoleBtn).As(out panel.selectRoleBtnText),
+        Caption(UIScheduleNew.EmptySeatLeave).Sized(260, 40).Dock(Edge.BottomRight, 26, 8).Hidden().As(out panel.leaveNote));
 
     private static Node Devices(UIScheduleNew panel) => Group(
         DeviceTabs(panel).Dock(Edge.Top, 0, 6),

@@ -73,7 +73,7 @@ internal sealed class HeroDetailTemplates : ITemplateSet
         return Group(Enumerable.Range(0, Effects).SelectMany(i => new[]
         {
             Player<animalTools>(RosterRigs.LevelUp).Hidden().As(out panel.lvUpAnimal[i], "LevelUpEffect"),
-            Group(Headline("", 68, Tone.Green).Animated(rise).Hidden().As(out panel.hudTextArr[i], "Gain")).At(200, -170),
+            Group(Headline("", 68, Tone.Green).Animated(rise).Hidden().As(out panel.hudTextArr[i], "Gain")).At(0, -170),
         }));
     }
 

@@ -79,7 +79,7 @@ internal sealed class BoxAwardTemplates : ITemplateSet
         panel.panelDes =
         [
             new(true, ["新选手潜力十足，可以直接晋级一阶！"]),
-            new(false, ["俱乐部里已经有这名选手了", "退回这名选手，免费再开一次同样的盲盒。\n也可以留下，作为晋级的材料。"]),
+            new(false, ["俱乐部里已经有这名选手了", "退回这名选手，免费再开一次同样的盲盒。\n也可以留下，作为晋级的材料。", UIMysteryBoxRise.TopTierReopen]),
         ];
         var dialog = Dialog("", out panel.closeBtn,
             Group(Sunburst(460), Heads.Plain(240).As(out panel.head)).Sized(320),

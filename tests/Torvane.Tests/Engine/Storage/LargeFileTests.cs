@@ -65,6 +65,22 @@ public sealed class LargeFileTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Folder, aside.Replace("-1", "-2"))));
     }
 
+    /// <summary>The line that sets a file aside names two sizes that differ, even where the file is a byte past its limit.</summary>
+    [Theory]
+    [InlineData(16L << 20, (16L << 20) + 1, "holds 16,777,217 bytes, where the game never writes more than 16,777,216 bytes")]
+    [InlineData(16L << 20, (16L << 20) + (200 << 10), "holds 16.2 MB, where the game never writes more than 16 MB")]
+    [InlineData(64L << 20, Huge, "holds 8 GB, where the game never writes more than 64 MB")]
+    public void ATooLargeFileIsToldApartFromItsLimit(long limit, long length, string told)
+    {
+        var path = Path.Combine(Folder, "userdata.dat");
+        using (var file = File.Open(path, FileMode.Create))
+        {
+            file.SetLength(length);
+        }
+
+        Assert.Equal($"userdata.dat {told}", BoundedFile.TooLarge(path, limit));
+    }
+
     /// <summary>
     /// A start that fails after the save was read leaves the last good copy as it found it: the save may be what made it fail. The
     /// copy is renewed once a start goes through.

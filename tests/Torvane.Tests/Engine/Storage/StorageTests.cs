@@ -148,9 +148,19 @@ public sealed class StorageTests : IDisposable
         string[] paths = [LivePath, Path.Combine(game.Host.DataFolder, "save.backup.db")];
         var errors = game.TakeErrors(() => game.Relaunch(meanwhile: () => Array.ForEach(paths, path => Damage.Zeroed.ApplyTo(path))));
 
-        Assert.Equal(2, errors.Count);
+        // One for each file, and one that a new club begins, naming what they were kept as.
+        Assert.Equal(3, errors.Count);
         Assert.Equal((0, 0), LoadBoth());
         Assert.All(paths, path => Assert.NotNull(DamageExtensions.SetAsideCopyOf(path)));
+        Assert.Equal(["save.db.damaged-1", "save.backup.db.damaged-1"], Storage.Loss?.SetAside);
+        Assert.Contains("save.db.damaged-1, save.backup.db.damaged-1", errors[^1]);
+
+        // A second loss keeps the first one's files as they were.
+        var first = paths.Select(DamageExtensions.SetAsideCopyOf).ToList();
+        SaveBoth(2);
+        game.TakeErrors(() => game.Relaunch(meanwhile: () => Array.ForEach(paths, path => Damage.Truncated.ApplyTo(path))));
+        Assert.Equal(["save.db.damaged-2", "save.backup.db.damaged-2"], Storage.Loss?.SetAside);
+        Assert.Equal(first, paths.Select(DamageExtensions.SetAsideCopyOf));
     }
 
     [Fact]

@@ -65,6 +65,26 @@ public sealed class ResultScreenTests
     }
 
     /// <summary>
+    /// What the multiplier paid is said for the two seconds of a tip, though the screen that says it leaves after one: the tip goes on
+    /// over the club that the win returns to.
+    /// </summary>
+    [Fact]
+    public void TheTipOfAMultipliedAwardLastsItsTwoSecondsIntoTheClub()
+    {
+        using var game = Driver.Start(AtLevel(5).And(_ => Saves.Give(LocalMaterial.freeAdTimes, 1)));
+        game.Open(ConfigName.UIWin, new List<bool> { false });
+        game.Wait(5.5);
+        var win = game.Panel<UIWin>();
+        var paid = $"获取金币{int.Parse(win.CoinNum.Value) * int.Parse(win.bounsSkelGrapic.animal.Current()!.Clip.Name[1..])}";
+        game.Tap("bonusVideo", settle: 0);
+        var shownAt = game.Host.UtcNow;
+        game.WaitUntil(() => !win.IsAlive() && Scenes.FindFirst<TorvaneMain>() is not null);
+        Assert.Equal(paid, game.Tip);
+        game.WaitUntil(() => game.Tip != paid);
+        Assert.Equal(2, (game.Host.UtcNow - shownAt).TotalSeconds, tolerance: 0.2);
+    }
+
+    /// <summary>
     /// A ticket pays the multiplier at once, with no advert; either way the road back to the club names where it goes and does not
     /// look like the game starting again, which only the first load of a process shows.
     /// </summary>

@@ -10,38 +10,51 @@ namespace Torvane.Tests.CoreTests;
 /// game could count, the time away is what was really away as far as the clock can tell it, and each day's resets come once. Each
 /// scenario is also ended by a kill at each of the first frames after its last move.
 /// </summary>
-public sealed class ClockJumpTests
+public sealed partial class ClockJumpTests
 {
     private const int Used = 2;
-    private const int AdvertCooldown = 600;
     private const long Day = Seconds.PerDay;
 
-    /// <summary>The places of the moments that the fixtures below start, each with the seconds it has left and its full length.</summary>
+    /// <summary>
+    /// The waits that the timed features start, each with its place, the clock that it reads, the feature's own start of it, its end
+    /// and its full length.
+    /// </summary>
     private static readonly Wait[] Waits =
     [
-        new("E_AdBuyEquipMysteryBoxTime", "", () => Saver.AdEquipmentBoxLastBuyTime + AdvertCooldown - TimeThread.crr_Time, () => AdvertCooldown),
-        new("S_SearchData", "[].endTime", () => Saver.searchData.Single().endTime - TimeThread.crr_Time, () => Tables.Int("astrologyTime")),
-        new("trainTask2InfotrainEndTime", "", () => Training.EndDur, () => Training.trainDur),
-        new("S_ShopData", "*.goods[].cd", () => Saver.shopData[99].goods[0].cd - TimeThread.crr_Time, () => SupplyCooldown),
-        new("shopArgData", "timeArg.goods[].cd", () => Saver.GetShopArg(99).timeArg.goods[0].cd - TimeThread.crr_Time, () => SupplyCooldown),
-        new("ShopArgData", "[].timeArg.goods[].cd", () => Saver.ShopArgData[0].timeArg.goods[0].cd - TimeThread.crr_Time, () => SupplyCooldown),
-        new("S_ScheduleData", "[].getAwardLastTime", () => Seat.getAwardLastTime + SeatPeriod - TimeThread.crr_Time, () => SeatPeriod),
-        new("S_ScheduleData", "[].endTime", () => Seat.endTime - TimeThread.crr_Time, () => SeatPeriod),
-        new("ScheduleEventData", "endTime", () => Saver.ScheduleEventData.endTime - TimeThread.crr_Time, () => BonusSeconds),
-        new("S_HeroData", "[].attributeEndTime", () => Saver.heroData[0].attributeEndTime - Tools.GetNowTime(), () => TestSeconds),
-        new("S_SearchData", "[].hero[].attributeEndTime", () => Saver.searchData[0].hero![0]!.attributeEndTime - Tools.GetNowTime(), () => TestSeconds),
+        new("E_AdBuyEquipMysteryBoxTime", "", MomentClock.Game, UseAdvert,
+            () => Saver.AdEquipmentBoxLastBuyTime + UIEquipMysteryBox.Cd, () => UIEquipMysteryBox.Cd),
+        new("S_SearchData", "[].endTime", MomentClock.Game, StartSearch, () => Saver.searchData.Single().endTime, () => Tables.Int("astrologyTime")),
+        new("trainTask2InfotrainEndTime", "", MomentClock.Offline, StartTraining, () => Training.trainEndTime, () => Training.trainDur)
+        {
+            Told = () => Training.EndDur,
+        },
+        new("S_ShopData", "*.goods[].cd", MomentClock.Game, BuySupply, () => SupplyIn(Saver.shopData[SupplyPosition]).cd, () => SupplyCooldown),
+        new("shopArgData", "timeArg.goods[].cd", MomentClock.Game, HeldByAnEarlierBuild,
+            () => SupplyIn(Saver.GetShopArg(SupplyPosition).timeArg).cd, () => SupplyCooldown),
+        new("ShopArgData", "[].timeArg.goods[].cd", MomentClock.Game, HeldByAnEarlierBuild,
+            () => SupplyIn(Saver.ShopArgData[0].timeArg).cd, () => SupplyCooldown),
+        new("S_ScheduleData", "[].getAwardLastTime", MomentClock.Game, SeatAHero, () => Seat.getAwardLastTime + Seat.getAwardTime, () => Seat.getAwardTime),
+        new("S_ScheduleData", "[].endTime", MomentClock.Game, SeatAHero, () => Seat.endTime, () => Schedule.times),
+        new("ScheduleEventData", "endTime", MomentClock.Game, TakeFightingSpirit, () => Saver.ScheduleEventData.endTime, () => UIScheduledEvent.PowerSeconds),
+        new("S_HeroData", "[].attributeEndTime", MomentClock.Utc, TestTheScouted, () => Tested.attributeEndTime, () => TestSeconds),
+        new("S_SearchData", "[].hero[].attributeEndTime", MomentClock.Utc, CardHeldWithATest,
+            () => Saver.searchData.Single().hero![0]!.attributeEndTime, () => TestSeconds),
     ];
 
-    /// <summary>The moments that count from a start, each with the seconds counted since then.</summary>
+    /// <summary>The moments that count from a start, each with the clock that it reads, the feature's own start and the moment.</summary>
     private static readonly Since[] Starts =
     [
-        new("S_RankData", "initTime", () => TimeThread.crr_Time - Saver.rankData.initTime),
-        new("S_ScheduleData", "[].startTime", () => TimeThread.crr_Time - Seat.startTime),
-        new("S_ShopData", "*.startTime", () => TimeThread.crr_Time - Saver.shopData[99].startTime),
-        new("shopArgData", "timeArg.startTime", () => TimeThread.crr_Time - Saver.GetShopArg(99).timeArg.startTime),
-        new("ShopArgData", "[].timeArg.startTime", () => TimeThread.crr_Time - Saver.ShopArgData[0].timeArg.startTime),
-        new("LocalKeyServerTimeBefore", "", () => LocalTime.Now - LocalTime.ServerTimeBefore),
+        new("S_RankData", "initTime", MomentClock.Game, ReadRank, () => Saver.rankData.initTime),
+        new("S_ScheduleData", "[].startTime", MomentClock.Game, SeatAHero, () => Seat.startTime),
+        new("S_ShopData", "*.startTime", MomentClock.Game, BuySupply, () => Saver.shopData[SupplyPosition].startTime),
+        new("shopArgData", "timeArg.startTime", MomentClock.Game, BuySupply, () => Saver.GetShopArg(SupplyPosition).timeArg.startTime),
+        new("ShopArgData", "[].timeArg.startTime", MomentClock.Game, HeldByAnEarlierBuild, () => Saver.ShopArgData[0].timeArg.startTime),
+        new("LocalKeyServerTimeBefore", "", MomentClock.Offline, SaveOfflineClock, () => LocalTime.ServerTimeBefore),
     ];
+
+    /// <summary>The moments that the table checks otherwise, with their clocks: the reset stamps and the leave time.</summary>
+    private static readonly (string Key, string Path, MomentClock Clock)[] CheckedApart =
+        [("S_TouchTime", "*", MomentClock.Midnight), ("LocalKeyLastTimeQuitGameTime", "", MomentClock.Offline)];
 
     private static readonly DateTime Morning = new(2026, 3, 3, 10, 0, 0, DateTimeKind.Utc);
 
@@ -134,12 +147,17 @@ public sealed class ClockJumpTests
         var (start, before, moves) = Table[scenario];
         var zone = scenario.StartsWith("summer", StringComparison.Ordinal) ? Berlin : HeadlessHost.ZoneAt(0);
         using var game = SaveModel.Start(new HeadlessHost { UtcNow = start, Zone = zone });
+        EveryWait.Prepare(game);
         var run = new Run(game);
         Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
         run.Restart(TimeSpan.Zero);
         before?.Invoke(run);
 
-        EveryWait.Start();
+        foreach (var begin in Waits.Select(wait => wait.Start).Concat(Starts.Select(since => since.Start)).Append(NoteLeave).Distinct())
+        {
+            begin();
+        }
+
         run.Counted = 0;
         run.Real = 0;
         moves(run);
@@ -155,6 +173,8 @@ public sealed class ClockJumpTests
         Assert.All(Waits, wait => Assert.True(
             wait.Left() <= wait.Length() && wait.Left() >= wait.Length() - run.Real - 1 && wait.Left() <= wait.Length() - run.Counted + 1,
             $"{wait.Key} {wait.Path}: {wait.Left()} s of {wait.Length()} left after {run.Real:0} s, of which {run.Counted:0} s can be told"));
+        Assert.All(Waits.Where(wait => wait.Told is not null), wait => Assert.True(Math.Abs(wait.Told!() - wait.Left()) <= 1,
+            $"{wait.Key} {wait.Path}: the feature tells {wait.Told!()} s left, and the {wait.Clock} clock {wait.Left()} s"));
         Assert.All(Saver.touchTime, stamp => Assert.True(
             stamp.Value > GameTools.CalendarTime() && stamp.Value - GameTools.CalendarTime() <= Day, $"{stamp.Key} is due at {stamp.Value}"));
         Assert.All(Starts, since => Assert.True(
@@ -162,16 +182,20 @@ public sealed class ClockJumpTests
             $"{since.Key} {since.Path}: {since.Counted()} s counted of {run.Real:0}"));
     }
 
-    /// <summary>Every moment that the game saves and that a clock counts down or up has a wait or a start above.</summary>
+    /// <summary>
+    /// Every moment that the game saves and that a clock counts down or up has a wait or a start above, which names the clock that
+    /// its declaration gives it.
+    /// </summary>
     [Fact]
-    public void TheTableCoversEveryDeclaredMoment()
+    public void TheTableCoversEveryDeclaredMomentOnItsClock()
     {
-        var covered = Waits.Select(wait => (wait.Key, wait.Path)).Concat(Starts.Select(start => (start.Key, start.Path)))
-            .Append(("S_TouchTime", "*")).Append(("LocalKeyLastTimeQuitGameTime", "")).ToHashSet();
+        var covered = Waits.Select(wait => (wait.Key, wait.Path, wait.Clock)).Concat(Starts.Select(start => (start.Key, start.Path, start.Clock)))
+            .Concat(CheckedApart).ToHashSet();
         var declared = SaveKeys.Moments().Declared
             .Where(moment => moment.Clock is not (MomentClock.Seen or MomentClock.Record))
-            .Select(moment => (moment.Key, moment.Path));
-        Assert.All(declared, moment => Assert.Contains(moment, covered));
+            .Select(moment => (moment.Key, moment.Path, moment.Clock));
+        Assert.All(declared, moment => Assert.True(covered.Contains(moment),
+            $"{moment.Key} {moment.Path} on the {moment.Clock} clock: give it a wait or a start here, begun through its feature's own code, on that clock"));
     }
 
     /// <summary>A record of the clock that only save.db holds, and that the clock cannot use, is damage: the start takes the copy.</summary>
@@ -191,9 +215,27 @@ public sealed class ClockJumpTests
 
     private sealed record Scenario(DateTime Start, Action<Run>? Before, Action<Run> Moves);
 
-    private sealed record Wait(string Key, string Path, Func<long> Left, Func<long> Length);
+    /// <summary>Now on a clock that a saved moment reads.</summary>
+    private static long NowOn(MomentClock clock) => clock switch
+    {
+        MomentClock.Game => TimeThread.crr_Time,
+        MomentClock.Utc => Tools.GetNowTime(),
+        MomentClock.Offline => LocalTime.Now,
+        _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, "a wait reads the game clock, its UTC or the offline clock"),
+    };
 
-    private sealed record Since(string Key, string Path, Func<long> Counted);
+    private sealed record Wait(string Key, string Path, MomentClock Clock, Action Start, Func<long> End, Func<long> Length)
+    {
+        /// <summary>What the feature itself says is left, where it says so, which must be what its clock says.</summary>
+        public Func<long>? Told { get; init; }
+
+        public long Left() => End() - NowOn(Clock);
+    }
+
+    private sealed record Since(string Key, string Path, MomentClock Clock, Action Start, Func<long> From)
+    {
+        public long Counted() => NowOn(Clock) - From();
+    }
 
     /// <summary>
     /// Moves the clock as a player or a machine would, and counts the real seconds meanwhile and those that the game can tell: time

@@ -196,6 +196,34 @@ public sealed class OverlayTests
         Assert.False(game.IsOpen<UIStoryBg>());
     }
 
+    /// <summary>
+    /// A dialog is typed in the lines that it ends in: each line on show is the start of its final line, so no word jumps down as the
+    /// letters after it come, and the last character never stands alone on a line waiting for its stop.
+    /// </summary>
+    [Fact]
+    public void TypingKeepsTheLinesOfTheWholeDialog()
+    {
+        const string Dialog = "上场之前，先给队伍添一位强援！这@100金币@算我请客，拿去开个盲盒吧。";
+        using var game = Driver.Start(Saves.NewClub);
+        Guides.Request("a", [Say(Dialog)]);
+        var label = game.Panel<UIGuide>().dialogText;
+        List<string[]> typed = [];
+        game.WaitUntil(() =>
+        {
+            typed.Add([.. label.Lines]);
+            return label.Value == Dialog.Replace("@", "");
+        });
+
+        var whole = label.Lines.ToArray();
+        Assert.Equal(3, whole.Length);
+        Assert.All(typed.Where(lines => lines.Length > 0), lines =>
+        {
+            Assert.True(lines.Length <= whole.Length, string.Join("|", lines));
+            Assert.All(lines.Index(), line => Assert.StartsWith(line.Item, whole[line.Index]));
+        });
+        Assert.True(typed.Count > Dialog.Length / 2, "The dialog was typed, not shown whole.");
+    }
+
     private static guideInfo Say(string text, int side = 1, string clip = "talk") =>
         new() { dialog = text, animalPath = "Guide/Mascot", animalName = clip, witchSide = side, showTime = -1 };
 

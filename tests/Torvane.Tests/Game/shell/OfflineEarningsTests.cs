@@ -96,6 +96,27 @@ public sealed class OfflineEarningsTests
         Assert.Equal(before + (((21 / Rules.Cycle) + (31 / Rules.Cycle)) * Income), Coins);
     }
 
+    /// <summary>
+    /// Killed in the background with an offer on show, as a phone does to a game that it has put away: the next start offers, once, the
+    /// offer's time with the time minimised and the time closed, and nothing for what was played while the offer showed.
+    /// </summary>
+    [Fact]
+    public void AKillWhileMinimisedWithAnOfferOnShowOffersAllOfItsTimeAwayOnce()
+    {
+        using var game = Driver.Start(OneSeat);
+        var before = Coins;
+        game.Restart(TimeSpan.FromMinutes(21));
+        game.Wait(30, step: 0.25);
+        MainLoop.Pause();
+        game.Host.UtcNow += TimeSpan.FromMinutes(15);
+        game.Restart(TimeSpan.FromMinutes(10), kill: true);
+        Assert.Equal((Minutes(46), before), (Offer(game), Coins));
+
+        game.Tap("UIOfflineEarnings/closeBtn");
+        game.Restart(kill: true);
+        Assert.Equal((null, before + (46 / Rules.Cycle * Income)), (Offer(game), Coins));
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-600)]

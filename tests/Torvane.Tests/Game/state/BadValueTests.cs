@@ -5,9 +5,10 @@ using Microsoft.Data.Sqlite;
 namespace Torvane.Tests.StateTests;
 
 /// <summary>
-/// One bad value in one unit of a saved key: NaN, 1e308, a value of another kind, or one past its table. In the save alone, the club
-/// comes back whole from the copy; in both files, that unit alone goes back to its default or to the nearest value that its table
-/// holds, what the unit held follows it, the rest of the save is as it was, the window says so once and nothing is logged as an error.
+/// One bad value in one unit of a saved key: NaN, 1e308, a value of another kind, or one past its table. In the save alone, that unit
+/// comes back from the copy, and the rest of the save is kept; in both files, that unit alone goes back to its default or to the
+/// nearest value that its table holds, what the unit held follows it, the rest of the save is as it was, the window says so once and
+/// nothing is logged as an error. A seat's schedule, which says when it last paid, is never taken from the copy.
 /// </summary>
 public sealed class BadValueTests
 {
@@ -17,13 +18,16 @@ public sealed class BadValueTests
     /// <summary>A shop's goods in its place as its row offers it, nothing bought.</summary>
     private const string Unbought = "unbought";
 
+    /// <summary>The club's experience as its devices brought it, where it went back to its default.</summary>
+    private const string Brought = "brought";
+
     private const string DefaultGoods = """{"oneIndex":0,"infoDesId":0,"goodsSelect":[],"must":{},"buyCount":0,"cd":0}""";
 
     /// <summary>The key, the place of the bad value (see <see cref="Spoil"/>), the value, and the unit's place and what it becomes.</summary>
     public static TheoryData<string, string, string, string, string?> Values => new()
     {
         { "S_HeroData", $"{Worn}/lv", "NaN", Worn, null },
-        { "S_HeroData", $"{Worn}/lv", "1e308", Worn, null },
+        { "S_HeroData", $"{Worn}/lv", "1e308", $"{Worn}/lv", "60" },
         { "S_HeroData", $"{Worn}/lv", "\"十\"", Worn, null },
         { "S_HeroData", $"{Worn}/lv", $"{int.MaxValue}", $"{Worn}/lv", "60" },
         { "S_HeroData", $"{Worn}/lv", "0", $"{Worn}/lv", "1" },
@@ -33,12 +37,12 @@ public sealed class BadValueTests
         { "S_ScheduleData", "0/getAwardTime", "1e308", "0", null },
         { "S_ScheduleData", "0/award", "{}", "0", null },
         { "EquipmentInfos", "1/devices/Host/level", "NaN", "1/devices/Host/level", "1" },
-        { "EquipmentInfos", "1/devices/Host/level", "1e308", "1/devices/Host/level", "1" },
+        { "EquipmentInfos", "1/devices/Host/level", "1e308", "1/devices/Host/level", "30" },
         { "EquipmentInfos", "1/devices/Host/level", "[]", "1/devices/Host/level", "1" },
         { "EquipmentInfos", "1/devices/Host/level", "31", "1/devices/Host/level", "30" },
         { "EquipmentInfos", "0/devices/Display/level", "-1", "0/devices/Display/level", "0" },
         { "E_AllEquipmentInfo", "20/level", "NaN", "20", null },
-        { "E_AllEquipmentInfo", "20/level", "1e308", "20", null },
+        { "E_AllEquipmentInfo", "20/level", "1e308", "20/level", "10" },
         { "E_AllEquipmentInfo", "20/level", "true", "20", null },
         { "E_AllEquipmentInfo", "20/level", "11", "20/level", "10" },
         { "E_AllEquipmentInfo", "20/id", "90000", "20", null },
@@ -54,9 +58,9 @@ public sealed class BadValueTests
         { "S_ShopData", "*/goods/0/buyCount", "\"一\"", "*/goods/0", Unbought },
         { "S_ShopData", "*/goods/1/infoDesId", "[2]", "*/goods/1", Unbought },
         { "S_ShopData", "*/startTime", "NaN", "*", null },
-        { "S_PlayerExp", "", "NaN", "", null },
-        { "S_PlayerExp", "", "1e308", "", null },
-        { "S_PlayerExp", "", "\"9040\"", "", null },
+        { "S_PlayerExp", "", "NaN", "", Brought },
+        { "S_PlayerExp", "", "1e308", "", Brought },
+        { "S_PlayerExp", "", "\"9040\"", "", Brought },
     };
 
     [Theory]
@@ -80,24 +84,26 @@ public sealed class BadValueTests
         Start(game, files, () => { });
         var moving = before.Keys.Where(name => before[name] != Saved().GetValueOrDefault(name)).ToHashSet();
 
+        var fromCopy = key != "S_ScheduleData";
         foreach (var inBoth in new[] { false, true })
         {
             var what = $"{key} {place} = {value} in {(inBoth ? "both files" : "the save")}";
             var errors = game.TakeErrors(() => Start(game, files, () =>
                 Array.ForEach(inBoth ? [live, copy] : new[] { live }, file => Spoil(file, key, place, value, wearer))));
-            if (!inBoth)
+            Assert.Equal(!inBoth, errors.Exists(error => error.Contains("last good copy")));
+            Assert.Equal(!inBoth, errors.Count > 0);
+            if (!inBoth && fromCopy)
             {
-                Assert.Contains(errors, error => error.Contains("last good copy"));
                 Assert.Equal(before.Where(entry => !moving.Contains(entry.Key)), Saved().Where(entry => !moving.Contains(entry.Key)));
-                Assert.Empty(Storage.Mends);
+                Assert.Equal([(key, SaveMendKind.Copied)], Storage.Mends.Select(mend => (mend.Key, mend.Kind)));
                 OpenThePanels(game, what);
                 continue;
             }
 
-            Assert.Empty(errors);
             var after = Saved();
             // A shop's goods stands at its kind's default in its place until the shop makes it anew from its row.
-            var expected = Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
+            var expected = nearest == Brought ? JsonValue.Create(DevicesBrought())
+                : Expected(before.GetValueOrDefault(key), unit, nearest == Unbought ? DefaultGoods : nearest, wearer);
             Assert.True(JsonNode.DeepEquals(expected, Parsed(after.GetValueOrDefault(key))), $"{what}: {after.GetValueOrDefault(key)}");
 
             // A hero who goes frees his seat and returns his gear; a seat that goes frees its hero; a piece that goes leaves its slot.
@@ -171,7 +177,10 @@ public sealed class BadValueTests
             var errors = game.TakeErrors(() => club.Start(game, () => Spoil(live, key, "", value, 0)));
             Assert.Contains(errors, error => error.Contains("last good copy"));
             Assert.Empty(Differing(club.Before, Saved()).Except(club.Moving));
-            Assert.Empty(Storage.Mends);
+
+            // The copy gives it back, but for a time that only the save can tell, which starts from its default.
+            var own = key is GameClock.SaveKey or LocalKey.LastTimeQuitGameTime;
+            Assert.Equal([(key, "", own ? SaveMendKind.Default : SaveMendKind.Copied)], Storage.Mends.Select(mend => (mend.Key, mend.Place, mend.Kind)));
 
             // The key's default is what a start of the same files without it makes of it, unless the rest of the save shows it set.
             club.Start(game, () => Array.ForEach([live, copy], file => Forget(file, key)));
@@ -182,7 +191,10 @@ public sealed class BadValueTests
             Assert.Contains(Storage.Mends, mend => mend.Key == key && mend.Place.Length == 0 && mend.Kind == SaveMendKind.Default);
             Assert.All(Storage.Mends, mend => Assert.Equal(key, mend.Key));
             var after = Saved();
-            var expected = Storage.Mends.Any(mend => mend.Kind == SaveMendKind.Follows) ? club.Before[key] : byDefault;
+            // The club's experience comes back as what its devices brought, and a mark as the rest of the save shows it.
+            var expected = !Storage.Mends.Any(mend => mend.Kind == SaveMendKind.Follows) ? byDefault
+                : key == "S_PlayerExp" ? $"{DevicesBrought()}"
+                : club.Before[key];
             Assert.True(expected == after.GetValueOrDefault(key), $"{what}: {after.GetValueOrDefault(key)} rather than {expected}");
 
             // A seat's award follows the club's level.
@@ -283,6 +295,10 @@ public sealed class BadValueTests
             return club;
         }
     }
+
+    /// <summary>The experience that the seats' devices brought on their way to their levels.</summary>
+    private static int DevicesBrought() => Saver.MyEquipmentInfos.Values.SelectMany(seat => seat.devices)
+        .Sum(device => Enumerable.Range(1, device.Value.level).Sum(level => Saver.GetDeviceInfo(device.Key, level)?.deviceExp ?? 0));
 
     /// <summary>The keys whose values differ between two states of the store.</summary>
     private static IEnumerable<string> Differing(Dictionary<string, string> one, Dictionary<string, string> other) =>

@@ -45,8 +45,8 @@ public sealed class SavedMomentTests
     }
 
     /// <summary>
-    /// Each place of a save key's declared kind that can hold a time, a 64-bit number, is declared as a moment or as holding none,
-    /// whatever one play path happens to set.
+    /// Each place of a save key's declared kind that can hold a time (a number of 32 bits or more, or a text that may spell one, in a
+    /// record, a list or a map) is declared as a moment or as holding none, whatever one play path happens to set.
     /// </summary>
     [Fact]
     public void EveryPlaceThatCanHoldATimeIsDeclaredAsAMomentOrAsHoldingNone()
@@ -64,7 +64,7 @@ public sealed class SavedMomentTests
     {
         using var game = SaveModel.Start(new HeadlessHost { Zone = HeadlessHost.ZoneAt(-5) });
         SaveModel.Restart(game, TimeSpan.FromDays(-30));
-        EveryWait.Start();
+        EveryWait.Start(game);
         Saver.TotalUpWinCount++;
         GameTools.tomorrowTime("shopRefresh");
         game.Frames(10, 0.5);
@@ -72,14 +72,52 @@ public sealed class SavedMomentTests
         Assert.True(misplaced.Count == 0, string.Join("\n", misplaced));
     }
 
+    /// <summary>
+    /// A record's member that the build holds to a clock, with <see cref="MomentAttribute"/>, is declared as a moment on that clock
+    /// wherever it is saved, and a member declared as a moment carries it, so that the build and the saves count it on one clock.
+    /// </summary>
+    [Fact]
+    public void EachSavedMomentOfARecordIsHeldToItsClockByTheBuild()
+    {
+        var moments = SaveKeys.Moments();
+        var found = new List<string>();
+        foreach (var declared in SaveKeys.Kinds().Declared)
+        {
+            var key = declared.Numbered ? declared.Key + "1" : declared.Key;
+            foreach (var place in SavedMoments.Places(declared.Kind))
+            {
+                if (place.Owner is not { } owner
+                    || moments.MomentAt(SavedMoments.Store.Save, key, place.Path)?.Clock is MomentClock.Seen or MomentClock.Record)
+                {
+                    continue;
+                }
+
+                var member = (System.Reflection.MemberInfo?)owner.GetField(place.Member!) ?? owner.GetProperty(place.Member!);
+                var marked = member?.GetCustomAttributes(typeof(MomentAttribute), true).OfType<MomentAttribute>().SingleOrDefault()?.Clock;
+                var clock = moments.MomentAt(SavedMoments.Store.Save, key, place.Path)?.Clock;
+                if (marked != clock)
+                {
+                    var where = $"{declared.Key} {place.Path} ({owner.Name}.{place.Member})";
+                    found.Add(clock is { } moment
+                        ? $"{where} is declared a moment of the {moment} clock in SaveKeys.Moments(): mark the member [Moment(MomentClock.{moment})]"
+                        : $"{where} is marked [Moment(MomentClock.{marked})]: declare it in SaveKeys.Moments() on that clock");
+                }
+            }
+        }
+
+        Assert.True(found.Count == 0, string.Join("\n", found.Distinct()));
+    }
+
     /// <summary>The places of the declared kinds that could hold a time and are declared neither as a moment nor as holding none.</summary>
     public static List<string> UndeclaredPlaces(SaveKinds kinds, SavedMoments moments) =>
     [
-        .. kinds.Declared.SelectMany(declared => SavedMoments.TimePlaces(declared.Kind)
+        .. kinds.Declared.SelectMany(declared => SavedMoments.Places(declared.Kind)
             .Where(place => !moments.Covers(declared.Numbered ? declared.Key + "1" : declared.Key, place))
-            .Select(place => $"{declared.Key} {(place.Length == 0 ? "(the value itself)" : place)} can hold a time: in SaveKeys.Moments(), "
-                + $"declare it with the clock that it is counted on, .{(declared.Numbered ? "Numbered" : "Key")}(\"{declared.Key}\", MomentClock.Game, \"{place}\"), "
-                + $"or say that it holds none, .NoTime(\"{declared.Key}\", \"{place}\")")),
+            .Select(place => $"{declared.Key} {(place.Path.Length == 0 ? "(the value itself)" : place.Path)} can hold a time: in SaveKeys.Moments(), "
+                + $"declare it with the clock that it is counted on, .{(declared.Numbered ? "Numbered" : "Key")}(\"{declared.Key}\", MomentClock.Game, \"{place.Path}\"), "
+                + (place.Owner is { } owner
+                    ? $"or say that it holds none, .NoTime<{owner.Name}>(\"{place.Member}\")"
+                    : $"or say that it holds none, .NoTime(\"{declared.Key}\", \"{place.Path}\")"))),
     ];
 
     /// <summary>The declared moments in the save and the preferences that lie off the clock that they declare.</summary>
@@ -105,6 +143,8 @@ public sealed class SavedMomentTests
                 ? value % Seconds.PerDay == 0 && off > 0 && value <= GameClock.NextNewMidnight()
                 : Math.Abs(off) <= Window.TotalSeconds;
             return holds ? null
+                : Math.Abs((value / 1000) - now) <= Window.TotalSeconds
+                    ? $"{where} holds {value}, milliseconds of the {moment.Clock} clock that SaveKeys.Moments() declares for it: write whole seconds"
                 : $"{where} holds {value}, {off / Seconds.PerHour:0.#} h from the {moment.Clock} clock that SaveKeys.Moments() declares for it: declare the clock that it is counted on";
         }
 
@@ -134,7 +174,7 @@ public sealed class SavedMomentTests
     {
         using (var game = SaveModel.Start())
         {
-            EveryWait.Start();
+            EveryWait.Start(game);
             Saver.TotalUpWinCount++;
             GameTools.tomorrowTime("shopRefresh");
             Saver.signDate = GameTools.GetNowTime();

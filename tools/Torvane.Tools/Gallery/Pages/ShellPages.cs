@@ -108,6 +108,29 @@ internal sealed class ShellPages : IGallerySection
             game.Relaunch();
             game.WaitForClub();
         }),
+        new("UISaveLost", Saves.Established, game =>
+        {
+            // Neither file is a save any more, as after a disk fault that struck both.
+            game.TakeErrors(() =>
+            {
+                game.Relaunch(meanwhile: () => Array.ForEach(["save.db", "save.backup.db"], name =>
+                    File.WriteAllText(Path.Combine(game.Host.DataFolder, name), "这不是存档")));
+                game.WaitUntil(() => game.IsOpen<UISaveLost>());
+            });
+        }),
+
+        // A player's folder is longer than a page's: a path that does not fit its line goes on to the next.
+        new("UISaveLost-longFolder", Saves.Established, game =>
+        {
+            game.TakeErrors(() =>
+            {
+                game.Relaunch(meanwhile: () => Array.ForEach(["save.db", "save.backup.db"], name =>
+                    File.WriteAllText(Path.Combine(game.Host.DataFolder, name), "这不是存档")));
+                game.WaitUntil(() => game.IsOpen<UISaveLost>());
+            });
+            game.Panel<UISaveLost>().folderText.Value = "/home/xiaoming/.local/share/Torvane/Torvane电竞俱乐部的存档文件夹/2026";
+            game.Frames();
+        }),
         new("SaveWarning-closing", Saves.Established, game =>
         {
             FailToSave(game);

@@ -8,8 +8,10 @@ public sealed partial class UIHeroDes : UIBase
 {
     public const string GainClip = "hudText";
 
-    /// <summary>Where, from its usual place, a gain rises while others still do: beside the figure, and then over it.</summary>
-    private static readonly float[] GainLanes = [0, -400, -200];
+    /// <summary>
+    /// Where, from its usual place over the figure, a gain rises while others still do: between the slots and their lock tags.
+    /// </summary>
+    private static readonly float[] GainLanes = [0, -140, 140];
 
     private Vector3[]? gainRests;
 

@@ -42,6 +42,7 @@ public sealed partial class UIHero : UIBase
         WhileShown.Listen<heroToggleArg>(GameEventEnum.HeroToggle, OnLaneToggled);
         WhileShown.Listen(GameEventEnum.EquipUpdate, Rebuild);
         WhileShown.Listen(GameEventEnum.ReInitHeroUI, Rebuild);
+        WhileShown.Listen<heroArg>(GameEventEnum.RiseHero, _ => Resort());
         WhileShown.Listen<heroArg, bool>(GameEventEnum.ChooseHero, OnPicked);
     }
 
@@ -70,6 +71,19 @@ public sealed partial class UIHero : UIBase
     }
 
     private void Rebuild() => initScroll(selectIndex);
+
+    /// <summary>
+    /// A level bought in the detail, which opens over the list, moves its hero to its place by strength at once, where the player comes
+    /// back to: the cards keep their place on the screen.
+    /// </summary>
+    private void Resort()
+    {
+        if (scroll.getData is not null)
+        {
+            SortRoster();
+            scroll.Refresh(selectIndex == AllLanes ? Saver.heroData : Saver.SameRoadHero(selectIndex), this);
+        }
+    }
 
     private void ShowAllLanes()
     {

@@ -34,6 +34,7 @@ public sealed class trainTask2Info : SheetRows<trainTask2Info, trainTask2>
     }
 
     /// <summary>By <see cref="LocalTime.Now"/>; written as its digits, which read as before up to 2038 and go on after it.</summary>
+    [Moment(MomentClock.Offline)]
     public long trainEndTime
     {
         get => long.TryParse(LocalData.GetString("trainTask2InfotrainEndTime" + m_Id, "0"), out var end) ? end : 0;

@@ -44,6 +44,10 @@ public class timeObjArg
     public static timeObjArg ToMidnight(string key, long midnight, GameEventEnum reset) =>
         new() { oneIndex = key, timeValue = midnight, sendEvent = reset, onCalendar = true };
 
+    /// <summary>
+    /// A tick shows the time left also when it fires the countdown, after the handler has run, so that words which the handler writes
+    /// into the bound text give way to the time left at once. That is the tick as the service has always run it, and it is kept.
+    /// </summary>
     internal void ShowTimeLeft(long now)
     {
         var left = timeValue - now;

@@ -105,6 +105,61 @@ public class SeatEventTests
         Assert.Equal((2 * power, before + (2 * gems)), (Saver.ScheduleEventData.powPercent, RoomPlay.Gems));
     }
 
+    /// <summary>
+    /// While its light shows, a tap anywhere on a seat answers the light, through the real hit-testing of the room: over the whole of the
+    /// seat's button, as the light comes in and in its last frames. A finger that came down under the light and lifts after it has
+    /// gone opens nothing; only a tap that begins once the light is gone opens the seat's panel.
+    /// </summary>
+    [Fact]
+    public void ATapOnALitSeatIsTheLightsWhereverItLandsAndUntilTheLightHasGone()
+    {
+        const int Seat = 4;
+        using var game = Driver.Start(Saves.Champion);
+        var seat = RoomPlay.Seat(Seat);
+        var area = seat.btn.Node.ScreenRect;
+        void Light(double after)
+        {
+            GEM.instance.OnEvent(GameEventEnum.TriggerScheduleEvent, Seat);
+            game.Wait(after);
+            Assert.True(seat.light.ActiveSelf);
+        }
+
+        void AnswersTheLight(Vector2 point)
+        {
+            game.TapAt(point);
+            Assert.Equal((true, false), (game.IsOpen<UIScheduledEvent>(), game.IsOpen<UIScheduleNew>()));
+            game.Tap(game.Panel<UIScheduledEvent>().closeBtn);
+            game.WaitUntil(() => !game.IsOpen<UIScheduledEvent>() && !seat.light.ActiveSelf);
+        }
+
+        // Just below the light as it stands, between its bobs.
+        Light(0.4);
+        var belowTheLight = new Vector2(seat.light.ScreenRect.Center.X, seat.light.ScreenRect.Min.Y - 24);
+        AnswersTheLight(belowTheLight);
+
+        var grid = from y in new[] { 0.03f, 0.25f, 0.5f, 0.75f, 0.97f }
+                   from x in new[] { 0.03f, 0.2f, 0.4f, 0.6f, 0.8f, 0.97f }
+                   select area.Min + (area.Size * new Vector2(x, y));
+        foreach (var (place, point) in grid.Index())
+        {
+            Light(place % 2 == 0 ? Driver.FrameSeconds : 0.4);
+            AnswersTheLight(point);
+        }
+
+        Light(chairObj.LightSeconds - (3 * Driver.FrameSeconds));
+        AnswersTheLight(belowTheLight);
+
+        Light(chairObj.LightSeconds - 0.1);
+        game.Hold(belowTheLight);
+        game.WaitUntil(() => !seat.light.ActiveSelf);
+        game.Release(belowTheLight);
+        game.Wait(Driver.SettleSeconds);
+        Assert.Equal((false, false), (game.IsOpen<UIScheduledEvent>(), game.IsOpen<UIScheduleNew>()));
+
+        game.TapAt(belowTheLight);
+        Assert.True(game.IsOpen<UIScheduleNew>());
+    }
+
     /// <summary>The seconds that the seat's award period had left when its light came.</summary>
     private static long TimeLeft(scheduleArg schedule) => schedule.getAwardLastTime + schedule.getAwardTime - TimeThread.crr_Time;
 }

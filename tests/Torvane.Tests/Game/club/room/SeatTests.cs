@@ -155,6 +155,15 @@ public class SeatTests
 
         game.Tap(Scenes.FindAll<ScheduleHeroObj>().First(row => row.heroIcon.Material is not null).heroBtn);
         Assert.Null(Saver.FindSchedule(4));
+
+        // "下线" of an empty seat takes nobody off: it says that it only goes back, and a seated hero's seat does not say so.
+        Assert.True(game.Sees("下线") && game.Sees(UIScheduleNew.EmptySeatLeave));
+        game.Tap("selectRoleBtn");
+        Assert.False(game.Sees(UIScheduleNew.EmptySeatLeave));
+        game.Tap("UIScheduleNew/closeButton");
+        game.Tap("Seat0/btn");
+        game.Tap("selectRoleBtn");
+        Assert.True(game.Sees("下线") && !game.Sees(UIScheduleNew.EmptySeatLeave));
     }
 
     [Theory]

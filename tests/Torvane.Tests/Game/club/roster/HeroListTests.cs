@@ -30,6 +30,32 @@ public class HeroListTests
         Assert.Equal("选手的评级黄铜", game.Tip);
     }
 
+    /// <summary>A hero levelled in the detail takes his place by strength among his rarity as the list shows again under it.</summary>
+    [Fact]
+    public void AHeroLevelledInTheDetailTakesHisPlaceInTheListAtOnce()
+    {
+        using var game = Driver.Start(Saves.Established.And(_ => Saves.Give(LocalMaterial.coin, 50_000_000)));
+        game.Tap("Btn_Player");
+        int RarityOf(bodyObj card) => Tables.Row<heroInfo>(card.curHeroArg!.id).rarity;
+        var rarest = RarityOf(game.Cards()[0]);
+        var weakest = game.Cards().Last(card => RarityOf(card) == rarest);
+        var hero = weakest.curHeroArg!;
+        game.Tap(weakest);
+        var detail = game.Panel<UIHeroDes>();
+        var strongest = Saver.CombatValue(game.Cards()[0].curHeroArg!);
+        for (var taps = 0; taps < 60 && Saver.CombatValue(hero) <= strongest; taps++)
+        {
+            game.Tap(detail.lvUpBtn, settle: 0.05);
+        }
+
+        game.Tap("UIHeroDes/backBtn");
+        var cards = game.Cards();
+        Assert.Same(hero, cards[0].curHeroArg);
+        Assert.Equal($"{Saver.CombatValue(hero)}", cards[0].battleNum.Value);
+        var values = cards.Where(card => RarityOf(card) == rarest).Select(card => Saver.CombatValue(card.curHeroArg!)).ToList();
+        Assert.Equal(values.OrderDescending(), values);
+    }
+
     [Fact]
     public void ABatchRefusesBusyAndLastHeroesAndPaysTheSummedRefund()
     {

@@ -42,6 +42,7 @@ public class TrainingTests
         Assert.True(game.Sees("训练中"));
 
         game.Restart(away: TimeSpan.FromSeconds(1790), kill: true);
+        game.DismissOfflineEarnings();
         game.Place<PanelTraining>(PanelTraining.Address);
         Assert.True(game.Sees("训练中"));
         game.Wait(11, step: 0.1);

@@ -131,6 +131,20 @@ public sealed class HeroBoxPanelTests
         Assert.Equal("白银", panel.titleText.Value);
     }
 
+    /// <summary>A duplicate is material for a promotion only below the last tier, and the offer to give it back says so.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(6, false)]
+    public void TheOfferForADuplicateSaysWhetherKeepingItCanStillPromote(int tier, bool isMaterial)
+    {
+        using var game = Driver.Start(Saves.Champion);
+        var duplicate = Saves.Sign(Saver.heroData[0].id, tier);
+        game.Open(ConfigName.UIMysteryBoxRise, duplicate);
+        var offer = game.Panel<UIMysteryBoxRise>();
+        Assert.Equal(isMaterial, offer.reopenText.Value.Contains("作为晋级的材料"));
+        Assert.Equal(!isMaterial, offer.reopenText.Value == UIMysteryBoxRise.TopTierReopen);
+    }
+
     [Fact]
     public void ANewHeroOfAHighBoxIsPromotedForAnAdvert()
     {
