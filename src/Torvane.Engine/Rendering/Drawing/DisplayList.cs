@@ -191,7 +191,7 @@ internal sealed class DisplayList(bool layered = true)
     private void Paint(SKCanvas canvas, SKPaint paint, ReadOnlySpan<DrawCommand> all, bool isAll, SKRectI? band)
     {
         using var kept = Renderer.TurnsItself ? canvas.Surface?.PeekPixels() : null;
-        var brush = new Brush(canvas, paint, MemoryPixels.Of(kept));
+        var brush = new Brush(canvas, paint, MemoryPixels.Of(kept), IsBand: band is { } rows && !rows.Contains(Device));
         if (isAll)
         {
             var saved = canvas.Save();
@@ -377,9 +377,13 @@ internal sealed class DisplayList(bool layered = true)
         }
     }
 
+    /// <summary>
+    /// Draws a command clipped to <paramref name="bounds"/>, or not at all where they hold all that it reaches; in a band, always, as
+    /// no band may put down a pixel of the rows of another while they paint them.
+    /// </summary>
     private static void DrawWithin(in Brush brush, in DrawCommand command, SKRectI reach, SKRectI bounds)
     {
-        if (bounds.Contains(reach))
+        if (bounds.Contains(reach) && !brush.IsBand)
         {
             DrawWhole(brush, command);
             return;
@@ -442,6 +446,6 @@ internal sealed class DisplayList(bool layered = true)
         && TurnedDraw.Serves(target, picture)
         && TurnedDraw.Draw(target, brush.Canvas.DeviceClipBounds, picture, raster.Bounds.X, raster.Bounds.Y, matrix.ToSkia(), brush.Paint.Color.Alpha);
 
-    /// <summary>What a frame is painted with: a canvas, a paint, and the canvas's pixels where they are in memory.</summary>
-    private readonly record struct Brush(SKCanvas Canvas, SKPaint Paint, MemoryPixels? Pixels);
+    /// <summary>What a frame is painted with: a canvas, a paint, the canvas's pixels where they are in memory, and whether in a band.</summary>
+    private readonly record struct Brush(SKCanvas Canvas, SKPaint Paint, MemoryPixels? Pixels, bool IsBand);
 }
