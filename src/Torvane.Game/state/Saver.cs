@@ -35,15 +35,17 @@ public static partial class Saver
     /// Brings every reset stamped later than a midnight to that midnight, and the countdowns that wait for it. A stamp is the local
     /// midnight after the day on which it was written, and a clock set ahead writes it on a day ahead: when the calendar is back on a day
     /// that has not had its resets, they are due at its midnight; and none is due later than the next such day
-    /// (<see cref="GameClock.NextNewMidnight"/>). The days do not move with the clock, and the stamps move only so.
+    /// (<see cref="GameClock.NextNewMidnight"/>). A reset stamped earlier than <paramref name="passedBefore"/>, the midnight of a day that
+    /// has had its resets and that the clock came to past the stamp, goes to that midnight too. The days do not move with the clock, and
+    /// the stamps move only so.
     /// </summary>
-    public static void PullBackResetStamps(long midnight)
+    public static void PullBackResetStamps(long midnight, long passedBefore = long.MinValue)
     {
         var stamps = m_touchTime.Value;
         List<string>? late = null;
         foreach (var (name, due) in stamps)
         {
-            if (due > midnight)
+            if (due > midnight || due < passedBefore)
             {
                 (late ??= []).Add(name);
                 TimeThread.Reschedule(due, midnight);
@@ -54,7 +56,7 @@ public static partial class Saver
         {
             late.ForEach(name => stamps[name] = midnight);
             m_touchTime.Save();
-            Log.Info($"The resets {string.Join(", ", late)} were stamped on a later day than one that has not had them: they are due at {midnight}.");
+            Log.Info($"The resets {string.Join(", ", late)} were stamped on a later day than one that has not had them, or on a day passed by: they are due at {midnight}.");
         }
     }
 

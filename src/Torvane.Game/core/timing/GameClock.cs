@@ -22,14 +22,23 @@ public static class GameClock
     /// <summary>A frame that comes this many seconds after the last is time away, as a minimised window's is.</summary>
     public const double LongestFrame = 5;
 
-    /// <summary>The device's clock may stand this far behind the game's record before the record is taken as damage.</summary>
-    public static readonly TimeSpan MostBehind = TimeSpan.FromDays(183);
+    /// <summary>
+    /// A record whose game time lies this far past every moment saved with it is not the one that was committed with them: the record is
+    /// written in every commit that saves a moment, and a quit saves one at the game time.
+    /// </summary>
+    public static readonly TimeSpan FarPastMoments = TimeSpan.FromDays(30);
 
     /// <summary>No zone lies further than this from UTC.</summary>
     public static readonly TimeSpan WidestZone = TimeSpan.FromHours(14);
 
     /// <summary>How many seconds the device's clock may drift against the game time before the record is written again.</summary>
     private const long Slack = 1;
+
+    /// <summary>
+    /// How many seconds of game time the record may fall behind before it is written again: what a kill can lose of the game time when
+    /// the device's clock, set back meanwhile, cannot tell it.
+    /// </summary>
+    private const long KeepEvery = 3;
 
     private const long Day = Torvane.Seconds.PerDay;
 
@@ -49,8 +58,9 @@ public static class GameClock
     private static long deviceLocal;
     private static double deviceLocalRead;
 
-    /// <summary>How far the game time ran ahead of the device's clock when the record was last written.</summary>
+    /// <summary>How far the game time ran ahead of the device's clock when the record was last written, and the game time then.</summary>
     private static long keptLead;
+    private static long keptGame;
 
     /// <summary>The days that have had their resets, <see cref="DaysSeen"/>, and the midnight of the last day that was measured.</summary>
     private static DaysSeen days = new();
@@ -69,13 +79,16 @@ public static class GameClock
     /// <summary>The game time in true seconds since 1970.</summary>
     public static double UtcSeconds => Seconds - zone;
 
-    /// <summary>The device's local time in seconds since 1970, counted as UTC: the calendar, whose midnights bring the daily resets.</summary>
+    /// <summary>
+    /// The device's local time in seconds since 1970, counted as UTC: the calendar, whose midnights bring the daily resets. It ends a
+    /// second before the calendar's last, at which the midnight that the calendar cannot hold is stamped, so that it never comes.
+    /// </summary>
     public static long CalendarSeconds
     {
         get
         {
             Measure();
-            return deviceLocal;
+            return Math.Min(deviceLocal, SavedMoments.Latest - 1);
         }
     }
 
@@ -103,8 +116,9 @@ public static class GameClock
         stamp >= SavedMoments.First && stamp <= SavedMoments.Latest ? DateTime.UnixEpoch.AddSeconds(stamp) : null;
 
     /// <summary>
-    /// What in a record keeps the clock from using it, or null when nothing does: a field outside the calendar, a local time further from
-    /// its UTC than any zone, or a time further ahead of the device's clock than a clock set back, such as a lead to the calendar's end.
+    /// What in a record makes it damage, or null when nothing does: what cannot be true, a field outside the calendar or a local time
+    /// further from its UTC than any zone. However far the game time leads or lags the device's clock, that is a clock set back or
+    /// ahead, never damage.
     /// </summary>
     public static string? FaultOf(seenTime seen)
     {
@@ -120,13 +134,11 @@ public static class GameClock
             return "a record of the clock whose local time lies further from its UTC than any zone";
         }
 
-        var wall = Clock.UtcNow;
-        var device = Tools.StampOf(wall) + (long)Clock.Zone.GetUtcOffset(wall).TotalSeconds;
-        var ahead = new[] { seen.local, seen.game, seen.givenUp, seen.daysSeen, seen.daysAheadTo }.Max() - device;
-        return ahead > (long)MostBehind.TotalSeconds
-            ? $"a record of the clock {ahead / (double)Day:0} days ahead of the device's clock, further than a clock set back"
-            : null;
+        return null;
     }
+
+    /// <summary>Whether a record holds no reading of the device's clock, as one that reads "{}" or all zeros: it counts as none.</summary>
+    public static bool HoldsNothing(seenTime seen) => seen.utc == 0 && seen.local == 0;
 
     private static void Measure()
     {
@@ -139,16 +151,18 @@ public static class GameClock
         try
         {
             var wall = Clock.UtcNow;
-            deviceUtc = Tools.StampOf(wall);
+            // The nearest second to the calendar's last fraction of a second lies past it.
+            deviceUtc = Math.Min(Tools.StampOf(wall), SavedMoments.Latest);
             var offset = (long)Clock.Zone.GetUtcOffset(wall).TotalSeconds;
-            deviceLocal = deviceUtc + offset;
+            // Past the calendar's end a zone east of UTC has no local time: the calendar stands at its last second.
+            deviceLocal = Math.Min(deviceUtc + offset, SavedMoments.Latest);
             deviceLocalRead = (wall - DateTime.UnixEpoch).TotalSeconds + offset;
             if (!started)
             {
                 Restore();
             }
 
-            if (Math.Abs(Lead() - keptLead) > Slack)
+            if (Math.Abs(Lead() - keptLead) > Slack || GameNow() - keptGame >= KeepEvery)
             {
                 Keep();
             }
@@ -156,10 +170,18 @@ public static class GameClock
             var today = MidnightOf(deviceLocal);
             if (today != measuredDay)
             {
-                // On a day that has not had its resets, a reset stamped on a later day, after a clock set ahead, is due today; and on any
-                // day, none is due later than the next day that has not had them.
+                // On a day that has not had its resets, a reset stamped on a later day, after a clock set ahead, is due today. A day that
+                // has had them renews nothing: a reset stamped on an earlier day, which the clock passed by to come to it, is due on the
+                // next day that has not had them, and none is due later than that.
                 measuredDay = today;
-                Saver.PullBackResetStamps(days.See(today) ? today : days.NextNew(today + Day));
+                if (days.See(today))
+                {
+                    Saver.PullBackResetStamps(today);
+                }
+                else
+                {
+                    Saver.PullBackResetStamps(Math.Min(days.NextNew(today + Day), SavedMoments.Latest), passedBefore: today);
+                }
             }
         }
         finally
@@ -169,21 +191,28 @@ public static class GameClock
     }
 
     /// <summary>How far the game time runs ahead of the device's clock, in UTC.</summary>
-    private static long Lead() => (long)Math.Round(startedFrom + (Time.RealNow - startedAt)) - zone - deviceUtc;
+    private static long Lead() => GameNow() - zone - deviceUtc;
+
+    /// <summary>The game time in whole seconds, which stands at the calendar's end.</summary>
+    private static long GameNow() => Math.Min((long)Math.Round(startedFrom + (Time.RealNow - startedAt)), SavedMoments.Latest);
 
     private static void Restore()
     {
         // The game time takes the device's part of a second, so that on a normal clock the two read alike.
         (started, startedAt, startedFrom, zone) = (true, Time.RealNow, deviceLocalRead, deviceLocal - deviceUtc);
         var seen = SaveStore.Load<seenTime?>(SaveKey, null);
-        if (seen is not null && FaultOf(seen) is { } fault)
+        if (seen is not null && (FaultOf(seen) ?? Unlike(seen)) is { } fault)
         {
             Log.Info($"The clock starts from the device's, as the save holds {fault}.");
             seen = null;
         }
-        else if (seen is null && SaveStore.Has("Initialization"))
+        else if (seen is null || HoldsNothing(seen))
         {
-            Log.Info("The save holds no record of the clock: it starts from the device's.");
+            seen = null;
+            if (SaveStore.Has("Initialization"))
+            {
+                Log.Info("The save holds no record of the clock: it starts from the device's.");
+            }
         }
 
         if (seen is not null)
@@ -202,26 +231,43 @@ public static class GameClock
             }
 
             days = DaysSeen.Of(seen);
+
+            // On the day on which the record was written, the reset stamps are as that run left them: a restart moves none.
+            measuredDay = MidnightOf(seen.local);
         }
-        else if (SaveStore.Has("Initialization"))
+        else
         {
             // Without the record the club's own reset stamps tell what is due: today counts as having had its resets, so that a reset
             // already made today is not made again, and a stamp that a clock set ahead left on a later day comes back to tomorrow.
             days = DaysSeen.Until(MidnightOf(deviceLocal));
+            measuredDay = MidnightOf(deviceLocal);
         }
 
         Storage.Committing += Keep;
         Keep();
     }
 
+    /// <summary>
+    /// What keeps a record from being the one that was committed with the save's moments, or null: a game time far past every one of
+    /// them, or an earlier build's latest time seen so far past, which only damage leaves. A save without moments tells nothing.
+    /// </summary>
+    private static string? Unlike(seenTime seen)
+    {
+        var latest = SavedMoments.LatestIn(SaveKeys.Moments(), seen.game != 0 ? seen.gameZone : seen.local - seen.utc);
+        var game = Math.Max(seen.game != 0 ? seen.game : seen.local, seen.givenUp);
+        return latest is { } moment && game - moment > (long)FarPastMoments.TotalSeconds
+            ? $"a record of the clock {(game - moment) / (double)Day:0} days past every moment saved with it"
+            : null;
+    }
+
     private static void Keep()
     {
-        keptLead = Lead();
+        (keptLead, keptGame) = (Lead(), GameNow());
         SaveStore.Save(SaveKey, new seenTime
         {
             utc = deviceUtc,
             local = deviceLocal,
-            game = (long)Math.Round(startedFrom + (Time.RealNow - startedAt)),
+            game = keptGame,
             gameZone = zone,
             daysSeen = days.Through,
             daysAhead = days.AheadFrom,

@@ -40,6 +40,12 @@ public sealed class SavedMoments
     /// <summary>The latest second that the game's calendar can hold, the end of the year 9999.</summary>
     public static readonly long Latest = Tools.StampOf(DateTime.MaxValue.AddSeconds(-1));
 
+    /// <summary>
+    /// The latest second that a saved moment may hold: a wait begun in the calendar's last hours ends past it, where the game time, which
+    /// stands at the calendar's end, never comes. A moment further on is damage.
+    /// </summary>
+    public static readonly long LatestEnd = Latest + (366L * Seconds.PerDay);
+
     /// <summary>The earliest second that the game's calendar can hold.</summary>
     public static readonly long First = Tools.StampOf(DateTime.MinValue);
 
@@ -128,7 +134,7 @@ public sealed class SavedMoments
     /// <summary>The places in values of a kind that can hold a time, each with the record and member that it is, if it is one.</summary>
     public static IEnumerable<Place> Places(Type kind) => Places(kind, new Place("", null, null), []);
 
-    /// <summary>Whether every declared moment in a stored value is a time that the game's calendar can hold.</summary>
+    /// <summary>Whether every declared moment in a stored value is a time that the game can hold (<see cref="LatestEnd"/>).</summary>
     public bool InRange(string key, string text)
     {
         var moments = declared.Where(moment => moment.Matches(Store.Save, key)).ToList();
@@ -155,13 +161,41 @@ public sealed class SavedMoments
             {
                 Visit(root, moment.Steps, 0, value =>
                 {
-                    holds &= value >= First && value <= Latest;
+                    holds &= value >= First && value <= LatestEnd;
                     return value;
                 });
             }
         }
 
         return holds;
+    }
+
+    /// <summary>
+    /// The latest moment of the save store on the game clock, local time counted as UTC in the given zone, or null when it holds none:
+    /// of every declared moment but those of the clock's own record and the notes that nothing waits on.
+    /// </summary>
+    public static long? LatestIn(SavedMoments moments, long zone)
+    {
+        long? latest = null;
+        foreach (var key in SaveStore.Keys)
+        {
+            var found = moments.declared.Where(moment => moment.Clock is not (MomentClock.Seen or MomentClock.Record) && moment.Matches(Store.Save, key)).ToList();
+            if (found.Count == 0 || SaveStore.LoadText(key) is not { } text || Parsed(text) is not { } root)
+            {
+                continue;
+            }
+
+            foreach (var (path, value) in Numbers(root))
+            {
+                if (value >= Earliest && moments.MomentAt(Store.Save, key, path) is { } moment && found.Contains(moment))
+                {
+                    var onGame = (long)value + moment.Clock switch { MomentClock.Utc => zone, MomentClock.Offline => LocalTime.ZoneOffset, _ => 0 };
+                    latest = Math.Max(latest ?? onGame, onGame);
+                }
+            }
+        }
+
+        return latest;
     }
 
     /// <summary>Each number in a value with the place where it lies, spelled as in the declarations.</summary>
@@ -197,6 +231,18 @@ public sealed class SavedMoments
                 && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var spelled):
                 yield return (path, spelled);
                 break;
+        }
+    }
+
+    private static JsonNode? Parsed(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
         }
     }
 

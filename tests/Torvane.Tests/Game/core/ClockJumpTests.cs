@@ -58,6 +58,9 @@ public sealed partial class ClockJumpTests
 
     private static readonly DateTime Morning = new(2026, 3, 3, 10, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>The calendar's last second, past which the device's clock cannot go.</summary>
+    private static readonly DateTime LastSecond = new(9999, 12, 31, 23, 59, 59, DateTimeKind.Utc);
+
     private static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
 
     /// <summary>Each scenario: where it starts, what happens before the waits start, and the moves after.</summary>
@@ -114,10 +117,61 @@ public sealed partial class ClockJumpTests
             run.Play(TimeSpan.FromMinutes(10));
             run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
         }),
+        ["184 days back across a restart, then right"] = new(Morning, null, run => run.BackAndRight(184, live: false, kill: false)),
+        ["184 days back across a restart, then right after a kill"] = new(Morning, null, run => run.BackAndRight(184, live: false, kill: true)),
+        ["200 days back across a restart, then right"] = new(Morning, null, run => run.BackAndRight(200, live: false, kill: false)),
+        ["200 days back across a restart, then right after a kill"] = new(Morning, null, run => run.BackAndRight(200, live: false, kill: true)),
+        ["184 days back while running, then right"] = new(Morning, null, run => run.BackAndRight(184, live: true, kill: false)),
+        ["184 days back while running, then right after a kill"] = new(Morning, null, run => run.BackAndRight(184, live: true, kill: true)),
+        ["200 days back while running, then right"] = new(Morning, null, run => run.BackAndRight(200, live: true, kill: false)),
+        ["200 days back while running, then right after a kill"] = new(Morning, null, run => run.BackAndRight(200, live: true, kill: true)),
+        ["200 days ahead across a restart, then right"] = new(Morning, run => run.Restart(TimeSpan.FromDays(200), away: TimeSpan.FromDays(200), newDay: true), run =>
+        {
+            run.Restart(TimeSpan.FromDays(-200));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["200 days ahead across a restart, then right after a kill"] = new(Morning, run => run.Restart(TimeSpan.FromDays(200), away: TimeSpan.FromDays(200), newDay: true), run =>
+        {
+            run.Play(TimeSpan.FromMinutes(1));
+            run.Restart(TimeSpan.FromDays(-200), kill: true);
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["200 days ahead while running, then right"] = new(Morning, null, run =>
+        {
+            run.Move(TimeSpan.FromDays(200), newDay: true);
+            run.Play(TimeSpan.FromMinutes(1));
+            run.Move(TimeSpan.FromDays(-200));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["200 days ahead while running, then right after a kill"] = new(Morning, null, run =>
+        {
+            run.Move(TimeSpan.FromDays(200), newDay: true);
+            run.Play(TimeSpan.FromMinutes(1));
+            run.Move(TimeSpan.FromDays(-200));
+            run.Restart(TimeSpan.Zero, kill: true);
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromMinutes(12));
+        }),
+        ["30 days ahead while running, back, two midnights, then 30 days ahead again from 3 days on"] = new(Morning, run => run.ToThirdDayAfterThirty(), run =>
+            run.Move(TimeSpan.FromDays(27))),
+        ["30 days ahead while running, back, two midnights, then a start 30 days ahead from 3 days on"] = new(Morning, run =>
+        {
+            run.ToThirdDayAfterThirty();
+            run.Restart(TimeSpan.FromDays(27), away: TimeSpan.FromDays(27));
+        }, run => run.Play(TimeSpan.FromMinutes(1))),
+        ["across 9999-12-31 23:59:59 while running"] = new(new(9999, 12, 31, 23, 57, 0, DateTimeKind.Utc), null, run =>
+            run.Play(LastSecond.AddSeconds(0.5) - run.Host.UtcNow)),
+        ["a start at 9999-12-31 23:59:59"] = new(new(9999, 12, 31, 23, 59, 55, DateTimeKind.Utc), null, run =>
+        {
+            run.Restart(TimeSpan.Zero, closed: LastSecond - run.Host.UtcNow);
+            run.Play(TimeSpan.FromSeconds(0.4));
+        }),
+        ["a record that holds nothing"] = Empty("{}"),
+        ["a record of zeros"] = Empty("{\"utc\":0,\"local\":0,\"game\":0,\"gameZone\":0,\"givenUp\":0,\"daysSeen\":0,\"daysAhead\":0,\"daysAheadTo\":0}"),
+        ["no record"] = Empty(null),
         ["a local time 8000 years from its UTC"] = Odd("{\"utc\":1772532000,\"local\":253402300000}"),
-        ["a latest time at the calendar's end"] = Odd("{\"utc\":1772532000,\"local\":1772532000,\"givenUp\":253402300799}"),
-        ["a record in the year 5138"] = Odd("{\"utc\":99999999999,\"local\":99999999999}"),
-        ["a record a year ahead"] = Odd($"{{\"utc\":{1772532000 + (366 * Day)},\"local\":{1772532000 + (366 * Day)}}}"),
+        ["a latest time at the calendar's end"] = Odd("{\"utc\":1772532000,\"local\":1772532000,\"givenUp\":253402300799}", damage: false),
+        ["a record in the year 5138"] = Odd("{\"utc\":99999999999,\"local\":99999999999}", damage: false),
+        ["a record a year ahead"] = Odd($"{{\"utc\":{1772532000 + (366 * Day)},\"local\":{1772532000 + (366 * Day)}}}", damage: false),
     };
 
     public static TheoryData<string, int> Scenarios()
@@ -137,8 +191,22 @@ public sealed partial class ClockJumpTests
 
     private static scheduleArg Seat => Saver.ScheduleData.Single();
 
-    /// <summary>Today's counts, which start again at 0 on each new day.</summary>
-    private static int[] Counts => [Saver.TotalUpWinCount, Saver.MysteryTaskCount];
+    /// <summary>
+    /// Today's counts, which start again on each new day: two daily counters at 0, the auto-chess tries at 3 and the day's task list
+    /// empty. The player then spends them again (<see cref="Spend"/>).
+    /// </summary>
+    private static int[] Counts => [Saver.TotalUpWinCount, Saver.MysteryTaskCount, Saver.fightNum, Saver.taskData.Count];
+
+    private static int[] Fresh => [0, 0, 3, 0];
+
+    private static int[] Spent => [Used, Used, 0, 1];
+
+    private static void Spend()
+    {
+        Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
+        Saver.fightNum = 0;
+        Saver.taskData = [new taskArg { type = "日程安排", count = 1 }];
+    }
 
     [Theory]
     [MemberData(nameof(Scenarios))]
@@ -149,7 +217,7 @@ public sealed partial class ClockJumpTests
         using var game = SaveModel.Start(new HeadlessHost { UtcNow = start, Zone = zone });
         EveryWait.Prepare(game);
         var run = new Run(game);
-        Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
+        Spend();
         run.Restart(TimeSpan.Zero);
         before?.Invoke(run);
 
@@ -198,17 +266,35 @@ public sealed partial class ClockJumpTests
             $"{moment.Key} {moment.Path} on the {moment.Clock} clock: give it a wait or a start here, begun through its feature's own code, on that clock"));
     }
 
-    /// <summary>A record of the clock that only save.db holds, and that the clock cannot use, is damage: the start takes the copy.</summary>
-    private static Scenario Odd(string record) => new(Morning, null, run => run.Restart(TimeSpan.Zero, damage: true, meanwhile: live =>
+    /// <summary>
+    /// A record of the clock that only save.db holds, and that the clock cannot use. One that cannot be true is damage: the start takes
+    /// the copy. One far past every moment saved with it is no record of them: the clock starts from the device's, as without one.
+    /// </summary>
+    private static Scenario Odd(string record, bool damage = true) => new(Morning, null, run => run.Restart(TimeSpan.Zero, damage: damage, meanwhile: live =>
         PutSaved(live, GameClock.SaveKey, record)));
 
-    private static void PutSaved(string path, string key, string value)
+    /// <summary>
+    /// A record of the clock that holds nothing, or none, in save.db and its copy alike: no damage, and the day counts as having had its
+    /// resets.
+    /// </summary>
+    private static Scenario Empty(string? record) => new(Morning, null, run => run.Restart(TimeSpan.Zero, meanwhile: live =>
+    {
+        foreach (var file in new[] { live, Path.Combine(Path.GetDirectoryName(live)!, "save.backup.db") })
+        {
+            PutSaved(file, GameClock.SaveKey, record);
+        }
+    }));
+
+    /// <summary>Puts a value in place of a key's, or takes the key out for none.</summary>
+    private static void PutSaved(string path, string key, string? value)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE entries SET value = $value WHERE store = 'save' AND name = $name";
-        command.Parameters.AddWithValue("$value", value);
+        command.CommandText = value is null
+            ? "DELETE FROM entries WHERE store = 'save' AND name = $name"
+            : "UPDATE entries SET value = $value WHERE store = 'save' AND name = $name";
+        command.Parameters.AddWithValue("$value", (object?)value ?? DBNull.Value);
         command.Parameters.AddWithValue("$name", key);
         Assert.Equal(1, command.ExecuteNonQuery());
     }
@@ -269,19 +355,26 @@ public sealed partial class ClockJumpTests
         /// </summary>
         public void Restart(
             TimeSpan by, TimeSpan closed = default, TimeSpan? away = null, bool tells = true, bool newDay = false, bool damage = false,
-            Action<string>? meanwhile = null)
+            Action<string>? meanwhile = null, bool kill = false)
         {
-            OfflineSaveTime();
+            if (!kill)
+            {
+                OfflineSaveTime();
+            }
+
             var live = Path.Combine(game.Host.DataFolder, "save.db");
             var errors = game.TakeErrors(() =>
             {
-                SaveModel.Restart(game, by + closed, meanwhile: meanwhile is null ? null : () => meanwhile(live));
+                SaveModel.Restart(game, by + closed, kill, meanwhile: meanwhile is null ? null : () => meanwhile(live));
                 game.Frames(2, 0);
             });
             Assert.Equal(damage, errors.Any(error => error.Contains("is set aside", StringComparison.Ordinal)));
+            Assert.True(damage || (errors.Count == 0 && Storage.Mends.Count == 0), $"damage: {string.Join("; ", errors.Concat(Storage.Mends.Select(mend => mend.ToString())))}");
             Real += closed.TotalSeconds;
             Counted += tells ? closed.TotalSeconds : 0;
-            if (!damage)
+
+            // What a kill leaves of the time away is the offer's own concern; here it is what the clock counts.
+            if (!damage && !kill)
             {
                 var counted = LocalTime.Now - SaveStore.Load(LocalKey.LastTimeQuitGameTime, 0L);
                 var expected = (away ?? (tells ? closed : TimeSpan.Zero)).TotalSeconds;
@@ -296,6 +389,42 @@ public sealed partial class ClockJumpTests
             game.Wait(span.TotalSeconds, step: Math.Min(span.TotalSeconds / 10, 30));
             (Real, Counted) = (Real + span.TotalSeconds, Counted + span.TotalSeconds);
             Check(newDay);
+        }
+
+        /// <summary>
+        /// The clock set back so many days, across a restart or while running, a quarter of an hour played, and put right across a restart,
+        /// after a kill or a quit: no time away for either move, and the days already seen renew nothing.
+        /// </summary>
+        public void BackAndRight(int days, bool live, bool kill)
+        {
+            if (live)
+            {
+                Move(TimeSpan.FromDays(-days));
+            }
+            else
+            {
+                Restart(TimeSpan.FromDays(-days));
+            }
+
+            Play(TimeSpan.FromSeconds(15));
+            Restart(TimeSpan.FromDays(days), kill: kill);
+            Play(TimeSpan.FromMinutes(1));
+        }
+
+        /// <summary>
+        /// A live jump to 30 days ahead, which has its resets, back to the right clock, two midnights played through and a restart on
+        /// the third day, whose resets come.
+        /// </summary>
+        public void ToThirdDayAfterThirty()
+        {
+            Move(TimeSpan.FromDays(30), newDay: true);
+            Move(TimeSpan.FromDays(-30));
+            for (var midnight = 0; midnight < 2; midnight++)
+            {
+                Minimise(Truth.Date.AddDays(1).AddMinutes(1) - Truth, newDay: true);
+            }
+
+            Restart(TimeSpan.FromDays(1), away: TimeSpan.FromDays(1), newDay: true);
         }
 
         /// <summary>Minimised for so long, with the clock moved meanwhile.</summary>
@@ -359,18 +488,19 @@ public sealed partial class ClockJumpTests
         /// <summary>The counts as the day's resets left them; the player then spends them again, in a frame of no time.</summary>
         public void Check(bool newDay)
         {
-            Assert.Equal(newDay ? [0, 0] : [Used, Used], Counts);
-            Saver.TotalUpWinCount = Saver.MysteryTaskCount = Used;
+            Assert.Equal(newDay ? Fresh : Spent, Counts);
+            Spend();
             game.Frames(1, 0);
         }
 
         private static void OfflineSaveTime() => OfflineEarnings.OfflineSaveTime();
 
-        private void Move(TimeSpan by)
+        /// <summary>The clock moved while the game runs.</summary>
+        public void Move(TimeSpan by, bool newDay = false)
         {
             game.Host.UtcNow += by;
             Settle();
-            Check(newDay: false);
+            Check(newDay);
         }
 
         /// <summary>A second played, in which the countdown service's next tick has come.</summary>

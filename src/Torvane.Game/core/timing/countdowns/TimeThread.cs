@@ -50,12 +50,12 @@ public partial class TimeThread : Singleton<TimeThread>
         addObjList.Clear();
     }
 
-    /// <summary>Moves the countdowns that end at one time to end at another.</summary>
+    /// <summary>Moves the countdowns to a daily reset that end at one midnight to end at another; those on the game clock stay.</summary>
     public static void Reschedule(long end, long newEnd)
     {
         foreach (var entry in Countdowns)
         {
-            if (entry.timeValue == end)
+            if (entry.onCalendar && entry.timeValue == end)
             {
                 entry.timeValue = newEnd;
             }
