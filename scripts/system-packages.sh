@@ -4,8 +4,8 @@
 set -euo pipefail
 
 needed=(libfontconfig1 libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-# The tests also run the Windows build under Wine.
-[ "${1:?say play or test}" = play ] || needed+=(xvfb xdotool wine wine64)
+# The tests also run the Windows build under Wine, and turn a virtual display's screen off and on.
+[ "${1:?say play or test}" = play ] || needed+=(xvfb xdotool x11-xserver-utils wine wine64)
 
 # Other systems have other package names; there the game itself says what it misses.
 command -v dpkg-query >/dev/null || exit 0

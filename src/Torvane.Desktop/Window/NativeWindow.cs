@@ -27,6 +27,9 @@ internal static unsafe class NativeWindow
 
     private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(10);
 
+    /// <summary>What the window library has said while opening the window.</summary>
+    private static readonly List<string> warnings = [];
+
     /// <summary>Native work that runs beside the opening, which a failed opening lets finish before it ends the process.</summary>
     private static Task alongside = Task.CompletedTask;
 
@@ -118,17 +121,29 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>After these warnings the library carries on into a crash, so the process has to end here.</summary>
+    /// <summary>
+    /// After some warnings the library carries on into a crash, so the process has to end here, or start again where the display
+    /// still takes connections. The line that refuses the start says what the library said.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnOpeningWarning(int level, sbyte* format, sbyte* arguments)
     {
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        warnings.Add(warning);
         var failure = NoDisplayWarnings.Any(warning.Contains) ? NoDisplay : NoGlWarnings.Any(warning.Contains) ? NoGl : null;
-        if (failure is not null)
+        if (failure is null)
         {
-            var code = new StartupException(failure).Report();
-            LetAlongsideFinish();
-            Environment.Exit(code);
+            return;
         }
+
+        if (failure == NoDisplay)
+        {
+            OpeningAgain.TryAgain();
+        }
+
+        var tries = OpeningAgain.Tries > 1 ? $" after {OpeningAgain.Tries} tries" : "";
+        var code = new StartupException($"{failure} The window library said{tries}: {string.Join("; ", warnings)}").Report();
+        LetAlongsideFinish();
+        Environment.Exit(code);
     }
 }

@@ -59,7 +59,11 @@ internal sealed unsafe class X11Picture : IDisposable
             return null;
         }
 
+        // Another program's window may go while the tree is walked, and a question about it is then answered with an error, which
+        // Xlib's own handler would end the process for.
+        var before = XSetErrorHandler(&OnError);
         var window = OwnWindow(display, XDefaultRootWindow(display), XInternAtom(display, "_NET_WM_PID", 1));
+        XSetErrorHandler(before);
         XWindowAttributes attributes;
         if (window == 0 || XGetWindowAttributes(display, window, &attributes) == 0 || attributes.Depth is not (24 or 32)
             || XImageByteOrder(display) != LeastSignificantFirst || attributes.Visual == null

@@ -8,6 +8,9 @@ internal static class Command
     /// <summary>Generous: it only bounds a failure, on a machine that is busy with the other tests.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>A build takes minutes on a machine that is busy with the other tests; this too only bounds a failure.</summary>
+    public static readonly TimeSpan BuildPatience = TimeSpan.FromMinutes(8);
+
     public static Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments)
@@ -25,19 +28,24 @@ internal static class Command
     }
 
     /// <summary>Returns the output of a program that has to succeed.</summary>
-    public static string Run(string program, string[] arguments, params (string Name, string Value)[] environment)
+    public static string Run(string program, string[] arguments, params (string Name, string Value)[] environment) =>
+        Run(Patience, program, arguments, environment);
+
+    public static string Run(TimeSpan patience, string program, string[] arguments, params (string Name, string Value)[] environment)
     {
         using var process = Start(program, arguments, environment);
         var output = Task.Run(process.StandardOutput.ReadToEnd);
-        var (exitCode, errors) = Finish(process);
+        var (exitCode, errors) = Finish(process, patience);
         Assert.True(exitCode == 0, $"{program} {string.Join(' ', arguments)}: {output.Result}{errors}");
         return output.Result;
     }
 
-    public static (int ExitCode, string Errors) Finish(Process process)
+    public static (int ExitCode, string Errors) Finish(Process process) => Finish(process, Patience);
+
+    public static (int ExitCode, string Errors) Finish(Process process, TimeSpan patience)
     {
         var errors = Task.Run(process.StandardError.ReadToEnd);
-        var ended = process.WaitForExit(Patience);
+        var ended = process.WaitForExit(patience);
         if (!ended)
         {
             process.Kill();

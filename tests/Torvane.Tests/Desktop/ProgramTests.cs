@@ -117,6 +117,12 @@ public sealed class ProgramTests
                 Command.Until($"the side bar has opened, drawn in {way}", () => game.DifferenceFrom(barOpen, bar) < RunningGame.SameScreen);
                 game.Click(gear);
                 Command.Until($"the settings have opened, drawn in {way}", () => game.DifferenceFrom(settings, sheet) < RunningGame.SameScreen);
+                if (way == "memory")
+                {
+                    // Drawn as the rehearsal draws it, the still sheet shows pixel for pixel, to within a step or two of a layer's picture.
+                    Command.Until("the settings show to the pixel", () => game.LargestDifferenceFrom(settings, sheet) <= 2);
+                }
+
                 game.Click(close);
                 Command.Until(
                     $"the settings have closed and left nothing behind, drawn in {way}",
@@ -127,6 +133,36 @@ public sealed class ProgramTests
         }
     }
 
+    /// <summary>
+    /// Where the window's picture lies in memory shared with the display server, the server reads what was put of it after the call,
+    /// and the picture is drawn on again only once it has; drawn on before, the window would show frames half painted. A script that
+    /// shows its frames one after the other, with nothing else to ask of the server between them, as random play checked against
+    /// whole redraws does, is held while the server reads nothing.
+    /// </summary>
+    [LinuxFact]
+    public void ThePictureSharedWithTheDisplayIsDrawnOnOnlyOnceTheServerHasReadIt()
+    {
+        using var display = new VirtualDisplay();
+        var tools = Path.Combine(Artifacts, "bin/Torvane.Tools/release/Torvane.Tools.dll");
+        var play = Command.Start(
+            "dotnet", [tools, "verify", "--window", "--monkey", "0", "--actions", "100000"], ("DISPLAY", display.Name), ("TORVANE_DRAWING", "memory"));
+        using var game = new RunningGame(display, play);
+        game.AwaitNewPictures();
+        display.Stop();
+        TimeSpan drawing;
+        try
+        {
+            drawing = ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2));
+        }
+        finally
+        {
+            display.Resume();
+        }
+
+        Assert.True(drawing < IdleProcessorTime, $"Frames went on while the server read nothing: {drawing.TotalSeconds:0.00} s of a processor.");
+        game.AwaitNewPictures();
+    }
+
     [LinuxFact]
     public void APublishedFolderStartsANewGameAnywhereAndQuitsOnASignal()
     {
@@ -134,7 +170,7 @@ public sealed class ProgramTests
         using var elsewhere = new HeadlessHost();
         var (published, moved) = (Path.Combine(elsewhere.DataFolder, "published"), Path.Combine(elsewhere.DataFolder, "搬 家"));
         var project = Path.Combine(Artifacts, "../src/Torvane.Desktop");
-        Command.Run("dotnet", ["publish", project, "--no-build", "--disable-build-servers", "-o", published]);
+        Command.Run(Command.BuildPatience, "dotnet", ["publish", project, "--no-build", "--disable-build-servers", "-o", published]);
         Directory.Move(published, moved);
 
         using var display = new VirtualDisplay();
@@ -189,7 +225,7 @@ public sealed class ProgramTests
     {
         using var data = new HeadlessHost();
         using var withoutGl = new VirtualDisplay("-extension", "GLX");
-        AssertRefused("", data.DataFolder, "no display");
+        Assert.Contains("The window library said: GLFW: Error", AssertRefused("", data.DataFolder, "no display"));
         AssertRefused(withoutGl.Name, data.DataFolder, "libgl1");
 
         using var display = new VirtualDisplay();
@@ -199,6 +235,54 @@ public sealed class ProgramTests
 
         File.WriteAllText(Path.Combine(data.DataFolder, "settings.ini"), "IsLog = perhaps");
         AssertRefused(display.Name, data.DataFolder, "IsLog must be");
+    }
+
+    /// <summary>
+    /// The window library gives up on a display whose screen is off, though the display takes connections, and runs into a crash
+    /// after it. The start is tried again a few times, each a little later: one that comes after the screen has come back opens its
+    /// window, and the last is refused with what the library said.
+    /// </summary>
+    [LinuxFact]
+    public void AStartOnADisplayThatAnswersIsTriedAgainBeforeItIsRefused()
+    {
+        using var data = new HeadlessHost();
+        using var display = new VirtualDisplay();
+        display.TurnScreen(on: false);
+        var refusal = AssertRefused(display.Name, data.DataFolder, "no display");
+        Assert.Contains("The window library said after 5 tries: GLFW: Failed to determine Monitor", refusal);
+
+        var process = RunningGame.Start(Built, display.Name, data.DataFolder);
+        Command.Until("the start is tried again", () => File.ReadAllText($"/proc/{process.Id}/environ").Contains("TORVANE_WINDOW_TRIES=2"));
+        display.TurnScreen(on: true);
+        using var game = new RunningGame(display, process);
+        display.AskToClose(game.Window);
+        Assert.Equal((0, ""), Command.Finish(game.Process));
+    }
+
+    /// <summary>
+    /// The window looks for its own among the display's, while another program's windows may go: a question about one that has
+    /// gone is answered with an error, for which Xlib's own handler ended the game at its start.
+    /// </summary>
+    [LinuxFact]
+    public void WindowsOfAnotherProgramThatComeAndGoNeverEndTheStart()
+    {
+        using var data = new HeadlessHost();
+        using var display = new VirtualDisplay();
+        Process process;
+        using (display.ChurnWindows())
+        {
+            // The game opens its saves once it has found its window.
+            process = RunningGame.Start(Built, display.Name, data.DataFolder);
+            Command.Until("the game has opened its saves", () => process.HasExited || File.Exists(Path.Combine(data.DataFolder, "save.db")));
+            if (process.HasExited)
+            {
+                Assert.Fail($"The start ended: {Command.Finish(process).Errors}");
+            }
+        }
+
+        using var game = new RunningGame(display, process);
+        display.AskToClose(game.Window);
+        Assert.Equal((0, ""), Command.Finish(game.Process));
     }
 
     /// <summary>
@@ -338,13 +422,15 @@ public sealed class ProgramTests
         return point;
     }
 
-    /// <summary>The program stops at once with exit code 1 and says why in one line.</summary>
-    internal static void AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
+    /// <summary>The program stops at once with exit code 1 and says why in one line, which is returned.</summary>
+    internal static string AssertRefused(string display, string dataFolder, string reason, params (string, string)[] environment)
     {
         using var process = RunningGame.Start(Built, display, dataFolder, environment);
         var (exitCode, errors) = Command.Finish(process);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(reason, line);
         Assert.Equal(1, exitCode);
+        return line;
     }
 
     private static Piece Keys(string keys, Rect area, params Key[] strokes) =>

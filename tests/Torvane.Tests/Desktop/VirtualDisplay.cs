@@ -39,6 +39,18 @@ internal sealed class VirtualDisplay : IDisposable
         return part;
     }
 
+    /// <summary>Turns the display's screen off, so that it takes connections but has no monitor to show a window on, or on again.</summary>
+    public void TurnScreen(bool on)
+    {
+        string[] change = on ? ["--output", "screen", "--auto"] : ["--fb", $"{Width}x{Height}", "--output", "screen", "--off"];
+        Command.Run("xrandr", change, ("DISPLAY", Name));
+    }
+
+    /// <summary>Stops the server, which then reads nothing that its clients send, until <see cref="Resume"/>.</summary>
+    public void Stop() => Command.Signal(server, "STOP");
+
+    public void Resume() => Command.Signal(server, "CONT");
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void AskToClose(long window)
     {
@@ -87,6 +99,9 @@ internal sealed class VirtualDisplay : IDisposable
         return new OtherProgram(display);
     }
 
+    /// <summary>Another program, whose windows come and go all the time beneath all others, until the result is disposed.</summary>
+    public IDisposable ChurnWindows() => new Churn(XOpenDisplay(Name));
+
     public void Dispose()
     {
         // Terminated rather than killed, so that it removes its socket.
@@ -130,6 +145,55 @@ internal sealed class VirtualDisplay : IDisposable
     [DllImport("libX11.so.6")]
     private static extern int XChangeProperty(
         nint display, long window, long property, long type, int format, int mode, long[] data, int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(nint display, long window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XLowerWindow(nint display, long window);
+
+    /// <summary>A hundred windows with a few children each, the oldest always making way for a new one.</summary>
+    private sealed class Churn : IDisposable
+    {
+        private const int Kept = 100;
+        private const int Children = 5;
+        private readonly Thread thread;
+        private volatile bool isOver;
+
+        public Churn(nint display)
+        {
+            thread = new Thread(() =>
+            {
+                var windows = new long[Kept];
+                for (var made = 0; !isOver; made++)
+                {
+                    ref var window = ref windows[made % Kept];
+                    if (window != 0)
+                    {
+                        _ = XDestroyWindow(display, window);
+                    }
+
+                    window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 10, 10, 0, 0, 0);
+                    _ = XLowerWindow(display, window);
+                    for (var child = 0; child < Children; child++)
+                    {
+                        _ = XCreateSimpleWindow(display, window, 0, 0, 5, 5, 0, 0, 0);
+                    }
+
+                    _ = XSync(display, 0);
+                }
+
+                _ = XCloseDisplay(display);
+            });
+            thread.Start();
+        }
+
+        public void Dispose()
+        {
+            isOver = true;
+            thread.Join();
+        }
+    }
 
     /// <summary>Its windows go with its connection.</summary>
     private sealed class OtherProgram(nint display) : IDisposable

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Torvane.Tests.DesktopTests;
@@ -21,7 +22,7 @@ public sealed class WindowsBuildTests
         using var wine = new Wine(display.Name);
         using var game = new RunningGame(display, wine.Start(program));
         var (seen, line) = (game.PictureWidth, rehearsal.Find("dialogText").ScreenRect);
-        var typing = TypeFirstLine(rehearsal, seen);
+        var typing = TypeFirstLine(rehearsal, seen, line);
         var hint = rehearsal.Find("点击任意位置继续").ScreenRect.Center;
         rehearsal.Wait(Driver.SettleSeconds);
         rehearsal.TapAt(hint, settle: 1);
@@ -62,17 +63,44 @@ public sealed class WindowsBuildTests
         Assert.Equal((0, ""), Command.Finish(game.Process));
     }
 
+    /// <summary>
+    /// A build for another system goes to folders of its own. In this machine's, the plain publish for Windows took this machine's
+    /// code compiled ahead of time, which Windows cannot load, and left this machine's build a Windows one.
+    /// </summary>
+    [Fact]
+    public void ABuildForAnotherSystemKeepsFoldersOfItsOwn()
+    {
+        var project = Path.Combine(Artifacts, "../src/Torvane.Desktop");
+        var here = Folders(project);
+        var windows = Folders(project, "-p:RuntimeIdentifier=win-x64");
+        Assert.Equal(Path.Combine(Artifacts, "bin/Torvane.Desktop/release/"), here[0]);
+        Assert.Empty(here.Intersect(windows));
+    }
+
+    /// <summary>Where the project's build puts what it compiles, and the program.</summary>
+    private static string[] Folders(string project, params string[] options)
+    {
+        string[] names = ["OutDir", "IntermediateOutputPath"];
+        string[] asked = ["msbuild", project, "-p:Configuration=Release", .. options, .. names.Select(name => $"-getProperty:{name}")];
+        var said = Command.Run("dotnet", asked);
+        var properties = JsonDocument.Parse(said).RootElement.GetProperty("Properties");
+        return [.. names.Select(name => Path.GetFullPath(properties.GetProperty(name).GetString()!))];
+    }
+
     /// <summary>A folder that runs on a machine of that kind without .NET installed, built apart from this machine's build.</summary>
     private static string Publish(string runtime)
     {
         var (project, output) = (Path.Combine(Artifacts, "../src/Torvane.Desktop"), Path.Combine(Artifacts, runtime));
         string[] options = ["--runtime", runtime, "--self-contained", "--artifacts-path", output, "--disable-build-servers"];
-        Command.Run("dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
+        Command.Run(Command.BuildPatience, "dotnet", ["publish", project, .. options, "-o", Path.Combine(output, "published")]);
         return Path.Combine(output, "published", "Torvane.Desktop.exe");
     }
 
-    /// <summary>Pictures the first guide line at each letter as it is typed, in a picture of that width; the last is the whole line.</summary>
-    private static List<byte[]> TypeFirstLine(Driver rehearsal, int width)
+    /// <summary>
+    /// Pictures the first guide line at each letter as it is typed, in a picture of that width, each looking other than the one before
+    /// it in the line's place; the last is the whole line.
+    /// </summary>
+    private static List<byte[]> TypeFirstLine(Driver rehearsal, int width, Rect line)
     {
         var text = rehearsal.Find("dialogText").Get<Text>()!;
         var (pictures, shown) = (new List<byte[]>(), "");
@@ -80,8 +108,15 @@ public sealed class WindowsBuildTests
         {
             if (pictures.Count == 0 || text.Value != shown)
             {
+                // The whole line stands in the lines that its letters were typed in, so that it may look as the last letter did there.
                 shown = text.Value;
-                pictures.Add(Renderer.Capture(width));
+                var picture = Renderer.Capture(width);
+                var same = pictures.Count > 0 && RunningGame.Difference(RunningGame.Cells(pictures[^1], line), RunningGame.Cells(picture, line)) == 0;
+                pictures.Add(picture);
+                if (same)
+                {
+                    pictures.RemoveAt(pictures.Count - 2);
+                }
             }
 
             return Guides.Step is { } step && shown == step.dialog.Replace("@", "");

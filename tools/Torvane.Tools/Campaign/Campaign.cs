@@ -65,7 +65,7 @@ public sealed class Campaign : IDisposable
         {
             game.Restart(away: start - game.Host.UtcNow);
             var (away, incomeAway) = (Purse.Now, Manager.IncomePerMinute);
-            Run("arrival", manager.Hands.GoHome);
+            Step(() => Run("arrival", manager.Hands.GoHome));
             Chronicle.Ledger.NoteEarned(incomeAway > 0 ? (Data.i.coin - away.Coins) / (double)incomeAway : 0);
         }
 
@@ -74,11 +74,11 @@ public sealed class Campaign : IDisposable
         {
             if (Array.Find(errands, errand => errand.IsDue) is { } errand)
             {
-                Run(errand.GetType().Name, errand.Run);
+                Step(() => Run(errand.GetType().Name, errand.Run));
             }
             else
             {
-                manager.Hands.Idle(IdleSeconds);
+                Step(() => manager.Hands.Idle(IdleSeconds));
                 Chronicle.NoteWaiting(IdleSeconds);
             }
         }
@@ -86,6 +86,14 @@ public sealed class Campaign : IDisposable
         seats.Dispose();
         var income = (incomeBefore + Manager.IncomePerMinute) / 2.0;
         Chronicle.Ledger.NoteEarned(income > 0 ? seats.Coins / income : 0);
+    }
+
+    /// <summary>Plays a step of a visit and notes whether a match was open as it began.</summary>
+    private void Step(Action step)
+    {
+        var (left, isMatchOpen, league) = (manager.SecondsLeft, !Manager.NeedsClubLevel, Chronicle.LeagueStanding);
+        step();
+        Chronicle.NotePlay(left - manager.SecondsLeft, isMatchOpen, league);
     }
 
     private void Run(string name, Action errand)

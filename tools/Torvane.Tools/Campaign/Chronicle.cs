@@ -28,6 +28,9 @@ public sealed class Chronicle(TextWriter output)
 
     public Ledger Ledger { get; } = new();
 
+    /// <summary>From <see cref="PaceGoals.MidGameDay"/> to the last level.</summary>
+    public Lockouts Lockouts { get; } = new();
+
     /// <summary>Of each day, from day 1: the share of its visits that the player spent with nothing to do but wait.</summary>
     public IReadOnlyList<double> WaitingShares => [.. days.Select(day => day.Waiting / day.Visits)];
 
@@ -37,6 +40,8 @@ public sealed class Chronicle(TextWriter output)
     public (string Name, int Day) LastCompleted => completedOn.Select(entry => (entry.Key, entry.Value)).LastOrDefault();
 
     public bool IsAllDone => FinishDay is not null && Uncompleted.Count == 0;
+
+    internal static string LeagueStanding => $"club {Saver.GetPlayerLevel()}, level {GameHelper.Level}";
 
     internal static string Standing =>
         $"level {GameHelper.Level,3}  club {Saver.GetPlayerLevel(),2}  team {Squad.Strength,5}  " +
@@ -64,6 +69,15 @@ public sealed class Chronicle(TextWriter output)
     internal void NoteVisit(double seconds) => days[^1] = days[^1] with { Visits = days[^1].Visits + seconds };
 
     internal void NoteWaiting(double seconds) => days[^1] = days[^1] with { Waiting = days[^1].Waiting + seconds };
+
+    /// <summary>Notes a span of a visit, by whether a match was open as it began and where the league then stood.</summary>
+    internal void NotePlay(double seconds, bool isMatchOpen, string league)
+    {
+        if (Day >= PaceGoals.MidGameDay && FinishDay is null)
+        {
+            Lockouts.Note(Day, seconds, isMatchOpen, league);
+        }
+    }
 
     internal void NoteMatchStart() => FirstMatchSeconds = Time.RealNow;
 

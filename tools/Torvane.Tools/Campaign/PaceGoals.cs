@@ -10,7 +10,13 @@ public static class PaceGoals
     private const int MostDaysAtAStandstill = 1;
 
     /// <summary>From this day on the tutorial's rush is over and the club's level starts to gate the stages.</summary>
-    private const int MidGameDay = 3;
+    public const int MidGameDay = 3;
+
+    /// <summary>
+    /// The most play in a row, from <see cref="MidGameDay"/> on, in which no match is open: about a day's visits, so that the daily
+    /// tasks that need a match can be done on the day that they are given.
+    /// </summary>
+    public const double MostMinutesWithoutAMatch = 45;
 
     /// <summary>The most of a mid-game visit that may pass with nothing to do but wait.</summary>
     private const double MostWaiting = 0.45;
@@ -22,8 +28,8 @@ public static class PaceGoals
 
     public static List<Verdict> Judge(Chronicle played) =>
         [
-            FirstMatch(played), SideModes(played), Standstill(played), Waiting(played), Finish(played), Defeats(played),
-            Completion(played),
+            FirstMatch(played), SideModes(played), Standstill(played), Lockout(played.Lockouts, played.Day), Waiting(played), Finish(played),
+            Defeats(played), Completion(played),
         ];
 
     /// <summary>The activities that a player can do each day, and what each pays.</summary>
@@ -129,6 +135,18 @@ public static class PaceGoals
             Decide(longest <= MostDaysAtAStandstill, isFinal: true),
             "no two days in a row pass without a new level",
             $"{lastDay + 2 - days.Length} of {lastDay} days without, at most {longest} in a row");
+    }
+
+    /// <summary>A stretch that has already lasted too long fails the campaign however it goes on.</summary>
+    public static Verdict Lockout(Lockouts lockouts, int day)
+    {
+        var minutes = (lockouts.Longest?.Seconds ?? 0) / Seconds.PerMinute;
+        return new(
+            day < MidGameDay ? Outcome.Open : Decide(minutes <= MostMinutesWithoutAMatch, isFinal: true),
+            $"from day {MidGameDay} to the last level, no match is open for at most {MostMinutesWithoutAMatch:0} minutes of play in a row",
+            day < MidGameDay ? "not yet"
+            : lockouts.Longest is { } longest ? $"at most {minutes:0} minutes, from day {longest.Day} at {longest.Standing}"
+            : "a match was always open");
     }
 
     private static Verdict Waiting(Chronicle played)

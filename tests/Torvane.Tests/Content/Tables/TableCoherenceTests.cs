@@ -183,6 +183,17 @@ public sealed class TableCoherenceTests : IDisposable
             DungeonFaults());
     }
 
+    /// <summary>The club level's bar, the experience from one level to the next, never shrinks.</summary>
+    [Fact]
+    public void NoClubLevelTakesLessExperienceThanTheLevelBefore()
+    {
+        var bars = ClubLevels.Select((club, index) => (club.id, Takes: club.needExp - (index > 0 ? ClubLevels[index - 1].needExp : 0))).ToList();
+        AssertNone(
+            from pair in bars.Zip(bars.Skip(1))
+            where pair.Second.Takes < pair.First.Takes
+            select $"club level {pair.Second.id} takes {pair.Second.Takes} after level {pair.First.id}'s {pair.First.Takes}");
+    }
+
     [Fact]
     public void TheStartingCoinsBuyClubLevelTwoButOpeningTheFirstSeatDoesNot()
     {
