@@ -6,7 +6,7 @@ namespace Torvane.Engine;
 /// <summary>
 /// A picture in memory that keeps the frame, painted by several threads at once where much of it changed. The main thread makes the
 /// frame ready: what each command shows, and all the art and layers that it draws from. The frame is then painted into the pixels in
-/// horizontal bands, one to a thread, each clipped to its own rows; where little changed, it is painted on the main thread alone.
+/// horizontal bands, one to a thread, each draw clipped to the band's rows; where little changed, it is painted on the main thread alone.
 /// </summary>
 /// <remarks>
 /// The rows of a match or a club do not cost alike: a band across the arena may take ten times one across the sky. Each band learns
@@ -118,13 +118,15 @@ public sealed class Bands : IDisposable
         took[band] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// Paints a band's rows. The canvas is not clipped to them beforehand: each draw is clipped to them after the masks around it, so
+    /// that a smooth mask is worked out as in a frame painted at once.
+    /// </summary>
     private void Paint(int band)
     {
         var canvas = surfaces[band].Canvas;
         var saved = canvas.Save();
-        var rows = new SKRectI(0, edges[band], width, edges[band + 1]);
-        canvas.ClipRect(rows);
-        frame!(canvas, paints[band], rows);
+        frame!(canvas, paints[band], new SKRectI(0, edges[band], width, edges[band + 1]));
         canvas.RestoreToCount(saved);
         canvas.Flush();
     }

@@ -52,6 +52,16 @@ public static class Renderer
     /// </summary>
     public static bool TurnsItself { get; set; } = true;
 
+    /// <summary>
+    /// Whether each frame is drawn once more, whole and with none of the shortcuts (damage, layers, bands, atlas), on a canvas of its
+    /// own of the same kind, and compared pixel for pixel with what the shortcuts put down (<see cref="LastCheck"/>). That doubles
+    /// what a frame costs; it is for tests and for trying a change to the drawing.
+    /// </summary>
+    public static bool Verifies { get; set; }
+
+    /// <summary>How the last frame compared with the same frame drawn whole, where <see cref="Verifies"/>; otherwise null.</summary>
+    public static FrameDifference? LastCheck => Painter.LastCheck;
+
     /// <summary>The share of the screen's pixels that the last frame drew anew; the rest it kept from the frame before.</summary>
     public static float RedrawnShare => Painter.RedrawnShare;
 

@@ -117,6 +117,12 @@ public sealed class ProgramTests
                 Command.Until($"the side bar has opened, drawn in {way}", () => game.DifferenceFrom(barOpen, bar) < RunningGame.SameScreen);
                 game.Click(gear);
                 Command.Until($"the settings have opened, drawn in {way}", () => game.DifferenceFrom(settings, sheet) < RunningGame.SameScreen);
+                if (way == "memory")
+                {
+                    // Drawn as the rehearsal draws it, the still sheet shows pixel for pixel, to within a step or two of a layer's picture.
+                    Command.Until("the settings show to the pixel", () => game.LargestDifferenceFrom(settings, sheet) <= 2);
+                }
+
                 game.Click(close);
                 Command.Until(
                     $"the settings have closed and left nothing behind, drawn in {way}",
@@ -125,6 +131,36 @@ public sealed class ProgramTests
                 Assert.Equal((0, ""), Command.Finish(game.Process));
             });
         }
+    }
+
+    /// <summary>
+    /// Where the window's picture lies in memory shared with the display server, the server reads what was put of it after the call,
+    /// and the picture is drawn on again only once it has; drawn on before, the window would show frames half painted. A script that
+    /// shows its frames one after the other, with nothing else to ask of the server between them, as random play checked against
+    /// whole redraws does, is held while the server reads nothing.
+    /// </summary>
+    [LinuxFact]
+    public void ThePictureSharedWithTheDisplayIsDrawnOnOnlyOnceTheServerHasReadIt()
+    {
+        using var display = new VirtualDisplay();
+        var tools = Path.Combine(Artifacts, "bin/Torvane.Tools/release/Torvane.Tools.dll");
+        var play = Command.Start(
+            "dotnet", [tools, "verify", "--window", "--monkey", "0", "--actions", "100000"], ("DISPLAY", display.Name), ("TORVANE_DRAWING", "memory"));
+        using var game = new RunningGame(display, play);
+        game.AwaitNewPictures();
+        display.Stop();
+        TimeSpan drawing;
+        try
+        {
+            drawing = ProcessorTimeOver(game.Process, TimeSpan.FromSeconds(2));
+        }
+        finally
+        {
+            display.Resume();
+        }
+
+        Assert.True(drawing < IdleProcessorTime, $"Frames went on while the server read nothing: {drawing.TotalSeconds:0.00} s of a processor.");
+        game.AwaitNewPictures();
     }
 
     [LinuxFact]

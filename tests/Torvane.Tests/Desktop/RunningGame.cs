@@ -106,6 +106,31 @@ internal sealed class RunningGame : IDisposable
     public double DifferenceFrom(byte[] png, Rect? area = null) => Difference(Cells(png, area), Look(area));
 
     /// <summary>
+    /// The largest difference of a channel between what the window shows in an area and a picture of the screen taken at the size of
+    /// the window's picture, pixel for pixel: a single pixel that a frame left behind shows here.
+    /// </summary>
+    public int LargestDifferenceFrom(byte[] png, Rect area)
+    {
+        using var expected = SKBitmap.Decode(png);
+        var picture = PictureArea;
+        Assert.Equal(expected.Width, (int)picture.Width);
+        using var shown = display.Picture(SKRectI.Create((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height));
+        var scale = picture.Width / Screen.Width;
+        var bounds = SKRectI.Round(SKRect.Create(area.X * scale, (Screen.Height - area.Max.Y) * scale, area.Width * scale, area.Height * scale));
+        var largest = 0;
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            for (var x = bounds.Left; x < bounds.Right; x++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), shown.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        return largest;
+    }
+
+    /// <summary>
     /// Whether an area of the window is nearer to one of several states than to any other. Each state is one or more pictures of
     /// what the area may show then, as <see cref="Cells"/> of that area.
     /// </summary>

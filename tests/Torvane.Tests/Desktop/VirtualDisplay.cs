@@ -46,6 +46,11 @@ internal sealed class VirtualDisplay : IDisposable
         Command.Run("xrandr", change, ("DISPLAY", Name));
     }
 
+    /// <summary>Stops the server, which then reads nothing that its clients send, until <see cref="Resume"/>.</summary>
+    public void Stop() => Command.Signal(server, "STOP");
+
+    public void Resume() => Command.Signal(server, "CONT");
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void AskToClose(long window)
     {

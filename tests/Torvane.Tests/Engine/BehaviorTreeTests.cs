@@ -121,8 +121,8 @@ public sealed class BehaviorTreeTests : IDisposable
 
         protected override void OnEnd() => log.Add($"{name}-");
 
-        protected override void OnPause(bool paused) => log.Add(paused ? "paused" : "resumed");
+        protected internal override void OnPause(bool paused) => log.Add(paused ? "paused" : "resumed");
 
-        protected override void OnTriggerEnter(Collider other) => log.Add($"met {other.Node.Name}");
+        protected internal override void OnTriggerEnter(Collider other) => log.Add($"met {other.Node.Name}");
     }
 }

@@ -134,6 +134,8 @@ public class GalleryTests
     [Theory]
     [InlineData("TorvaneMain")]
     [InlineData("TorvaneMain-sideBar")]
+    [InlineData("UISchedule")]
+    [InlineData("UIScheduledEvent")]
     [InlineData("UIBattle-midGame")]
     [InlineData("UIBattle-teamFight")]
     [InlineData("rougelikeBg")]

@@ -36,6 +36,9 @@ public sealed class Monkey : IDisposable
 
     public StartingSave Save { get; }
 
+    /// <summary>The game that it plays, whose frames may be watched.</summary>
+    public Driver Game => game;
+
     public HashSet<string> PanelsSeen { get; } = [];
 
     public void Play(int actions)

@@ -35,6 +35,9 @@ internal sealed class Damage
     /// <summary>The share of the device's pixels that the last frame drew anew.</summary>
     public float Share { get; private set; } = 1;
 
+    /// <summary>Where the frame drew without all of its art, which the next frame draws again.</summary>
+    public ReadOnlySpan<SKRectI> Unfinished => CollectionsMarshal.AsSpan(incomplete);
+
     /// <summary>Whether the last frame drew all of the canvas, not only the <see cref="Rectangles"/>.</summary>
     public bool IsWhole { get; private set; } = true;
 

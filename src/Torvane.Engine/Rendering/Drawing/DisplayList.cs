@@ -20,6 +20,8 @@ internal sealed class DisplayList(bool layered = true)
     private readonly Layers? layers = layered ? new Layers() : null;
     private readonly List<DrawCommand> composed = [];
     private readonly Damage? damage = layered ? new Damage() : null;
+    private readonly List<SKRectI> blended = [];
+    private FrameCheck? check;
 
     /// <summary>The frame that bands paint, and whether they paint all of it.</summary>
     private List<DrawCommand>? shared;
@@ -41,6 +43,9 @@ internal sealed class DisplayList(bool layered = true)
 
     /// <summary>Where the last frame drew anew, or null where it drew the whole canvas.</summary>
     public IReadOnlyList<SKRectI>? Redrawn => damage is { IsWhole: false } ? damage.Rectangles : null;
+
+    /// <summary>How the last frame compared with a whole redraw of it, where <see cref="Renderer.Verifies"/>; otherwise null.</summary>
+    public FrameDifference? LastCheck { get; private set; }
 
     public void Add(in DrawCommand command) => commands.Add(command);
 
@@ -89,7 +94,25 @@ internal sealed class DisplayList(bool layered = true)
             }
         }
 
+        LastCheck = damage is not null && Renderer.Verifies ? Check(canvas, all, isAll) : null;
         layers?.EndFrame();
+    }
+
+    /// <summary>Compares the frame with a whole redraw of it, where a layer's picture may be a level off.</summary>
+    private FrameDifference Check(SKCanvas canvas, ReadOnlySpan<DrawCommand> all, bool isAll)
+    {
+        blended.Clear();
+        var areas = isAll ? [Everywhere] : CollectionsMarshal.AsSpan(damage!.Rectangles);
+        foreach (ref readonly var command in all)
+        {
+            if (command.Layer is { } layer && command.Pieces.End.Value > command.Pieces.Start.Value && IsWithin([layer.Bounds], areas))
+            {
+                blended.Add(layer.Bounds);
+            }
+        }
+
+        check ??= new FrameCheck();
+        return check.Compare(canvas, CollectionsMarshal.AsSpan(commands), Device, CollectionsMarshal.AsSpan(blended), damage!.Unfinished);
     }
 
     /// <summary>
@@ -168,16 +191,19 @@ internal sealed class DisplayList(bool layered = true)
     private void Paint(SKCanvas canvas, SKPaint paint, ReadOnlySpan<DrawCommand> all, bool isAll, SKRectI? band)
     {
         using var kept = Renderer.TurnsItself ? canvas.Surface?.PeekPixels() : null;
-        var brush = new Brush(canvas, paint, MemoryPixels.Of(kept));
+        var brush = new Brush(canvas, paint, MemoryPixels.Of(kept), IsBand: band is { } rows && !rows.Contains(Device));
         if (isAll)
         {
             var saved = canvas.Save();
             if (damage is not null)
             {
+                canvas.ClipRect(band ?? Everywhere);
                 canvas.Clear(SKColors.Black);
+                canvas.RestoreToCount(saved);
+                canvas.Save();
             }
 
-            DrawWithin(brush, all, band is { } rows ? [rows] : [Everywhere]);
+            DrawWithin(brush, all, band is { } within ? [within] : [Everywhere], band);
             canvas.RestoreToCount(saved);
             return;
         }
@@ -201,7 +227,7 @@ internal sealed class DisplayList(bool layered = true)
         }
 
         var before = canvas.Save();
-        DrawWithin(brush, all, areas);
+        DrawWithin(brush, all, areas, band);
         canvas.RestoreToCount(before);
     }
 
@@ -261,11 +287,42 @@ internal sealed class DisplayList(bool layered = true)
     /// Draws each command in turn where it reaches into the areas, which do not overlap, so that in each area the commands come in
     /// their order, and the draws of one command, and of a run of commands from one picture, follow each other as in a whole frame.
     /// </summary>
-    private void DrawWithin(in Brush brush, ReadOnlySpan<DrawCommand> all, ReadOnlySpan<SKRectI> areas)
+    /// <remarks>
+    /// A layer that blends what is drawn in it is put down over all of its rectangle as it ends, pixels left clear included, which
+    /// within a <paramref name="band"/> would write over the rows of the bands beside it as they paint them; it is kept to the band.
+    /// </remarks>
+    private void DrawWithin(in Brush brush, ReadOnlySpan<DrawCommand> all, ReadOnlySpan<SKRectI> areas, SKRectI? band)
     {
+        var (depth, kept) = (0, 0UL);
         foreach (ref readonly var command in all)
         {
+            if (band is not { } rows || !command.IsBarrier)
+            {
+                Draw(brush, command, areas);
+                continue;
+            }
+
+            var isEnd = command.Shape.Kind == 0;
+            depth += isEnd ? -1 : 0;
+            var isKept = !isEnd && command.Shape.Kind == Painter.BlendingLayer && depth < sizeof(ulong) * 8;
+            if (isKept)
+            {
+                brush.Canvas.Save();
+                brush.Canvas.ResetMatrix();
+                brush.Canvas.ClipRect(rows);
+            }
+
             Draw(brush, command, areas);
+            if (isEnd && depth >= 0 && (kept & (1UL << depth)) != 0)
+            {
+                brush.Canvas.Restore();
+            }
+
+            if (!isEnd)
+            {
+                kept = isKept ? kept | (1UL << depth) : kept & ~(1UL << depth);
+                depth++;
+            }
         }
     }
 
@@ -320,9 +377,13 @@ internal sealed class DisplayList(bool layered = true)
         }
     }
 
+    /// <summary>
+    /// Draws a command clipped to <paramref name="bounds"/>, or not at all where they hold all that it reaches; in a band, always, as
+    /// no band may put down a pixel of the rows of another while they paint them.
+    /// </summary>
     private static void DrawWithin(in Brush brush, in DrawCommand command, SKRectI reach, SKRectI bounds)
     {
-        if (bounds.Contains(reach))
+        if (bounds.Contains(reach) && !brush.IsBand)
         {
             DrawWhole(brush, command);
             return;
@@ -385,6 +446,6 @@ internal sealed class DisplayList(bool layered = true)
         && TurnedDraw.Serves(target, picture)
         && TurnedDraw.Draw(target, brush.Canvas.DeviceClipBounds, picture, raster.Bounds.X, raster.Bounds.Y, matrix.ToSkia(), brush.Paint.Color.Alpha);
 
-    /// <summary>What a frame is painted with: a canvas, a paint, and the canvas's pixels where they are in memory.</summary>
-    private readonly record struct Brush(SKCanvas Canvas, SKPaint Paint, MemoryPixels? Pixels);
+    /// <summary>What a frame is painted with: a canvas, a paint, the canvas's pixels where they are in memory, and whether in a band.</summary>
+    private readonly record struct Brush(SKCanvas Canvas, SKPaint Paint, MemoryPixels? Pixels, bool IsBand);
 }

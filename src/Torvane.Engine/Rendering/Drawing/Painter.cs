@@ -23,6 +23,8 @@ public sealed class Painter
 
     internal IReadOnlyList<SKRectI>? Redrawn => list.Redrawn;
 
+    internal FrameDifference? LastCheck => list.LastCheck;
+
     /// <summary>From the node's space to the device's pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
 
@@ -115,8 +117,11 @@ public sealed class Painter
         clip = outerClips.Pop();
     }
 
+    /// <summary>The kind of <see cref="ShapeKey"/> that begins a layer, which blends what is drawn in it as it ends.</summary>
+    internal const int BlendingLayer = 5;
+
     /// <summary>What is drawn until <see cref="PopClip"/> is gathered, then blended into the rectangle as one picture.</summary>
-    internal void PushLayer(Rect rect, SKBlendMode blend) => PushMask(new(5, rect, default, (float)blend, Matrix), rect, canvas =>
+    internal void PushLayer(Rect rect, SKBlendMode blend) => PushMask(new(BlendingLayer, rect, default, (float)blend, Matrix), rect, canvas =>
     {
         using var blending = new SKPaint { BlendMode = blend };
         canvas.SaveLayer(rect.ToSkia(), blending);

@@ -87,6 +87,47 @@ public class LayerTests
         Assert.Equal(0, Differences(own, paged));
     }
 
+    /// <summary>
+    /// Two guards keep a picture from standing for commands that draw otherwise, and each has to see every change on its own, as the
+    /// other covers for it: a node's fingerprint, which keeps a node that changes out of the pictures until it is still again, and the
+    /// picture's record of the commands that it was made of.
+    /// </summary>
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("place")]
+    [InlineData("clip")]
+    [InlineData("picture")]
+    public void EachGuardOfAPictureSeesAChangeOfWhatItsCommandsDraw(string change)
+    {
+        var style = new TextStyle(40, Color.White);
+        var card = new BoxSprite(new BoxStyle(Color.Blue, Color.Blue, 20));
+        var text = new DrawCommand
+        {
+            Sprite = TextSprite.Create("1234", style),
+            Rect = new Rect(10, 10, 200, 50),
+            Matrix = Matrix3x2.Identity,
+            Color = SKColors.White,
+            Clip = new SKRectI(0, 0, 300, 300),
+        };
+        DrawCommand[] run = [text with { Sprite = card }, text];
+        var changed = change switch
+        {
+            "text" => text with { Sprite = TextSprite.Create("5678", style) },
+            "colour" => text with { Color = SKColors.Red },
+            "place" => text with { Rect = new Rect(11, 10, 200, 50) },
+            "clip" => text with { Clip = new SKRectI(0, 0, 300, 200) },
+            "picture" => text with { Sprite = card },
+            _ => throw new ArgumentOutOfRangeException(nameof(change), change, "no such change"),
+        };
+        var layer = new Layer();
+        layer.Take(run, new SKRectI(0, 0, 300, 300));
+
+        Assert.True(layer.Holds(run));
+        Assert.False(layer.Holds([run[0], changed]), "The picture stands for a command that draws otherwise.");
+        Assert.NotEqual(text.Fingerprint(), changed.Fingerprint());
+    }
+
     /// <summary>Draws the same frame until what stays still is drawn from its pictures.</summary>
     private static uint[] Settle()
     {

@@ -17,12 +17,16 @@ internal sealed class StillCard
     private readonly Node badge = Swatch(Color.Red, 160, 160).At(-120, 0);
     private readonly Node cover = Swatch(Color.Green, 160, 160).At(-40, 0);
     private readonly Node ring = Swatch(Color.Yellow, 120, 120).At(200, -300);
+    private readonly Node strip = Swatch(Color.Yellow, 400, 80);
     private readonly Node window = Group(Box(new BoxSprite(new BoxStyle(Color.White, Color.White, 40)), 300, 300)).Sized(300, 300).At(-150, -300);
 
     public StillCard()
     {
         (ring.Get<Image>()!.FillMethod, ring.Get<Image>()!.FillAmount) = (FillMethod.Clockwise, 0.5f);
-        Show(Group(Box(new BoxSprite(new BoxStyle(Color.Blue, Color.Blue, 60)), 700, 1000), counter, badge, cover, window, ring).Sized(700, 1000));
+        // What the strip draws reaches to the edges of its clip.
+        var clipped = Group(strip).Sized(200, 80).At(120, 420).Clipped();
+        Show(Group(Box(new BoxSprite(new BoxStyle(Color.Blue, Color.Blue, 60)), 700, 1000), counter, badge, cover, window, ring, clipped)
+            .Sized(700, 1000));
     }
 
     /// <summary>Changes one thing in the card, by name; "nothing" changes nothing.</summary>
@@ -49,6 +53,9 @@ internal sealed class StillCard
             case "removed":
                 cover.Destroy();
                 game.Frames();
+                break;
+            case "clipped":
+                strip.Get<Image>()!.Color = Color.Red;
                 break;
             case "clip":
                 window.With(new RectMask { Radius = 150 });

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Torvane.Tests.EngineTests;
+using Damage = Torvane.Tests.EngineTests.Damage;
 
 namespace Torvane.Tests.StateTests;
 

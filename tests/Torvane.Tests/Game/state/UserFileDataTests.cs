@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using System.Text;
 using Torvane.Tests.EngineTests;
+using Damage = Torvane.Tests.EngineTests.Damage;
 
 namespace Torvane.Tests.StateTests;
 
