@@ -11,7 +11,7 @@ namespace Torvane;
 /// every commit that saves anything else, so that it is never older than a saved moment, and in the frame in which the device's clock
 /// has moved against the game time. No saved moment is rewritten for a jump. Across a restart the game time moves on by the device's
 /// time away, as far as the device's clock agrees with what it read before; a clock that comes back to the game time after it was set
-/// back, or down to it after it was set ahead, has that way back counted as no time away.
+/// back, right or short of right, or down to it after it was set ahead, has that way back counted as no time away.
 /// </para>
 /// </summary>
 public static class GameClock
@@ -221,9 +221,28 @@ public static class GameClock
             var gameWas = seen.game != 0 ? seen.game : seen.local;
             zone = seen.game != 0 ? seen.gameZone : seen.local - seen.utc;
             var utcWas = gameWas - zone;
-            // Within the slack the two clocks agree, and the device's time away is the time away.
-            var (low, high) = Math.Abs(utcWas - seen.utc) <= Slack ? (seen.utc, seen.utc) : (Math.Min(seen.utc, utcWas), Math.Max(seen.utc, utcWas));
-            var away = deviceUtc >= high ? deviceUtc - high : Math.Max(0, deviceUtc - low);
+            // Within the slack the two clocks agree, and the device's time away is the time away. A clock that ran ahead of the game
+            // time counts on from what it read, and one that comes back down counts from the game time: the way down is no time away.
+            // A clock that stood behind the game time and has moved on from what it read cannot tell time passing from a clock put
+            // forward on its way back to the game time, a way whose every second the game time has already counted. It counts what it
+            // moved on only where that leaves it at least as far behind as it moved, as a clock left behind meanwhile does; a move
+            // that brings it nearer the game time comes back to it, right or short of right, and counts nothing until the clock passes
+            // the game time. A clock left behind loses nothing by this: what it shows past the game time counts once it gets there.
+            long away;
+            if (Math.Abs(utcWas - seen.utc) <= Slack)
+            {
+                away = Math.Max(0, deviceUtc - seen.utc);
+            }
+            else if (seen.utc > utcWas)
+            {
+                away = deviceUtc >= seen.utc ? deviceUtc - seen.utc : Math.Max(0, deviceUtc - utcWas);
+            }
+            else
+            {
+                var moved = deviceUtc - seen.utc;
+                away = deviceUtc >= utcWas ? deviceUtc - utcWas : moved >= 0 && moved <= utcWas - deviceUtc ? moved : 0;
+            }
+
             startedFrom = deviceLocalRead + (gameWas + away - deviceLocal);
             if (utcWas + away - deviceUtc > Slack)
             {

@@ -12,16 +12,34 @@ public class TimeMgr : Component
     private static TimeMgr? M_Instance;
 
     private long UtcTime;
-    private DateTime local;
+
+    /// <summary>The local date and time of <see cref="UtcTime"/>.</summary>
+    public int Year;
+    public int Month;
+    public int Day;
+    public int Hour;
+    public int Minute;
+    public int SecondNow;
 
     /// <summary>Frame time collected towards the next second.</summary>
     private float Num;
+
+    /// <summary>1970-01-01 00:00 UTC in the device's zone.</summary>
+    public DateTime startTime;
+
+    /// <summary>Kept with the clock, though nothing reads or sets them.</summary>
+    public int RandomEventTime;
+    public int AllLevelNum;
+    public long OffLineTime;
+
+    /// <summary>The day of the week, 1 for Monday to 7 for Sunday.</summary>
+    public int week;
 
     public static TimeMgr GetInstance => M_Instance.IsAlive() ? M_Instance : M_Instance = Node.Create(nameof(TimeMgr)).Add<TimeMgr>();
 
     public long UtcTimeGet => UtcTime >= FirstTenDigitTime ? UtcTime : UtcTime = DeviceSeconds;
 
-    public long OffLineGet { get; set; }
+    public long OffLineGet { get => OffLineTime; set => OffLineTime = value; }
 
     private static long DeviceSeconds => Tools.StampOf(Clock.UtcNow);
 
@@ -37,22 +55,22 @@ public class TimeMgr : Component
     public bool secondToStr_(long endTime, out string text) => secondToStr(endTime - UtcTime, out text);
 
     /// <summary>1 for Monday to 7 for Sunday.</summary>
-    public int GetWeek() => local.DayOfWeek == DayOfWeek.Sunday ? Sunday : (int)local.DayOfWeek;
+    public int GetWeek() => week = week == 0 ? Sunday : week;
 
     /// <summary>The suffix of today's save keys.</summary>
-    public string ThisTimeDay() => $"_{local.Month}_{local.Day}";
+    public string ThisTimeDay() => $"_{Month}_{Day}";
 
-    public int Getyear() => local.Year;
+    public int Getyear() => Year;
 
-    public int Getmonth() => local.Month;
+    public int Getmonth() => Month;
 
-    public int GetDay() => local.Day;
+    public int GetDay() => Day;
 
-    public int GetHour() => local.Hour;
+    public int GetHour() => Hour;
 
-    public int getMinute() => local.Minute;
+    public int getMinute() => Minute;
 
-    public int getSecond() => local.Second;
+    public int getSecond() => SecondNow;
 
     protected override void OnCreated()
     {
@@ -102,6 +120,9 @@ public class TimeMgr : Component
     private void SetTime(long utcSeconds)
     {
         UtcTime = utcSeconds;
-        local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(utcSeconds), Clock.Zone);
+        startTime = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, Clock.Zone);
+        var local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(utcSeconds), Clock.Zone);
+        (Year, Month, Day, Hour, Minute, SecondNow) = (local.Year, local.Month, local.Day, local.Hour, local.Minute, local.Second);
+        week = local.DayOfWeek == DayOfWeek.Sunday ? Sunday : (int)local.DayOfWeek;
     }
 }

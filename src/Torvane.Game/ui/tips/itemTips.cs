@@ -4,6 +4,8 @@ namespace Torvane;
 /// The floating tip for refusals and confirmations. Several can be on screen at once: each new one comes in at the usual place and
 /// lifts those still on show above it, so that none covers another. A tip that a tap brings rises from where the tap was; either way it
 /// moves to the nearest place where, all the way up, it covers no words, nothing kept in sight and no progress bar of what is shown.
+/// Where every place covers something, it covers the least, and a title, a close button, a bar, a banner or anything else seen at a
+/// glance counts for many words: a tip over a list's rows for two seconds hides less than one over the page's heading.
 /// </summary>
 public class itemTips : Component
 {
@@ -39,6 +41,12 @@ public class itemTips : Component
 
     /// <summary>A tip shorter than this many letters stays on one line, where it reads at a glance.</summary>
     private const int ShortestToWrap = 12;
+
+    /// <summary>Words this large are a title.</summary>
+    private const float TitleSize = 58;
+
+    /// <summary>What a pixel of words counts, and one of a title or of what is seen at a glance or kept in sight.</summary>
+    private const float Word = 1, Glance = 100;
 
     /// <summary>The tips on show, the newest last.</summary>
     private static readonly List<itemTips> shown = [];
@@ -183,7 +191,7 @@ public class itemTips : Component
     }
 
     /// <summary>Where the tip would come in, and the place that covers least of what is kept clear, the nearest of those that cover nothing.</summary>
-    private (Vector2 Usual, (Vector2 Center, float Covered) Best) BestPlace(List<Rect> kept)
+    private (Vector2 Usual, (Vector2 Center, float Covered) Best) BestPlace(List<(Rect Area, float Weight)> kept)
     {
         var bubble = Node.FindDeep(OffsetNode)!.Children[0];
         var (size, scale) = (bubble.Size * Node.LocalScale.Y, Node.LocalScale.Y);
@@ -250,23 +258,24 @@ public class itemTips : Component
         return start with { Height = start.Height + (RiseHeight * scale) };
     }
 
-    private static float Covered(Rect sweep, List<Rect> kept) => kept.Sum(rect => Overlap(sweep, rect));
+    private static float Covered(Rect sweep, List<(Rect Area, float Weight)> kept) => kept.Sum(each => Overlap(sweep, each.Area) * each.Weight);
 
     private static float Overlap(Rect a, Rect b) =>
         Math.Max(0, Math.Min(a.Max.X, b.Max.X) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Y, b.Y));
 
     /// <summary>
-    /// The words, what is seen at a glance and what is kept in sight of what the player sees: what lies under a panel in front, such as the club
-    /// behind a page, is left out, as a tap there would reach that panel instead.
+    /// The words, what is seen at a glance and what is kept in sight of what the player sees, each with what a pixel of it counts: what
+    /// lies under a panel in front, such as the club behind a page, is left out, as a tap there would reach that panel instead.
     /// </summary>
-    private static List<Rect> KeptClearOnScreen()
+    private static List<(Rect Area, float Weight)> KeptClearOnScreen()
     {
         var words = Scenes.FindAll<Text>()
             .Where(text => text is { Enabled: true, Value.Length: > 0, Alpha: > 0 } && text.Node.ActiveInHierarchy)
-            .Select(text => (text.Node, Rect: text.ScreenBounds));
+            .Select(text => (text.Node, Rect: text.ScreenBounds, Weight: text.FontSize >= TitleSize ? Glance : Word));
         var marks = Scenes.FindAll<SeenAtAGlance>().Select(mark => mark.Node).Concat(Scenes.FindAll<KeptInSight>().Select(mark => mark.Node))
-            .Where(node => node.ActiveInHierarchy).Select(node => (Node: node, Rect: node.ScreenRect));
-        return [.. words.Concat(marks).Where(each => each.Node.GetInParents<itemTips>() is null && IsInFront(each.Node, each.Rect)).Select(each => each.Rect)];
+            .Where(node => node.ActiveInHierarchy).Select(node => (Node: node, Rect: node.ScreenRect, Weight: Glance));
+        return [.. words.Concat(marks).Where(each => each.Node.GetInParents<itemTips>() is null && IsInFront(each.Node, each.Rect))
+            .Select(each => (each.Rect, each.Weight))];
     }
 
     /// <summary>A panel on its way out is not counted, nor what it still lies over.</summary>

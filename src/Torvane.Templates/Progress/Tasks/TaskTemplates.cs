@@ -41,7 +41,8 @@ internal sealed class TaskTemplates : ITemplateSet
         return row;
     }
 
-    private static Node Header(TabLook look) => Box(look.Tone.Plate).Fill().Hidden().Holding(
+    /// <summary>The page's banner, with the mascot: a floating tip keeps clear of it, over the rows, where it hides less.</summary>
+    private static Node Header(TabLook look) => Box(look.Tone.Plate).Fill().Hidden().With<SeenAtAGlance>().Holding(
         Layer(
             Picture("Tasks/stripes.png").Dock(Edge.Right),
             Sunburst(480, Palette.White.WithAlpha(0.5f)).Pin(Edge.Left, 120),

@@ -30,6 +30,14 @@ public sealed partial class ClockJumpTests
             Assert.Equal(60, away.OfferedMinutes);
             away.Game.Restart(kill: true);
         }, 60),
+        ["3 days back across a restart, then right 60 s short, then right 30 minutes later"] = (MorningThere, away =>
+        {
+            away.Game.Restart(TimeSpan.FromDays(-3));
+            away.Game.Wait(15, step: 0.25);
+            away.Game.Restart(TimeSpan.FromDays(3) - TimeSpan.FromSeconds(60));
+            Assert.Null(away.OfferedMinutes);
+            away.Game.Restart(TimeSpan.FromSeconds(60) + TimeSpan.FromMinutes(30));
+        }, 30),
         ["a 600-second stall with a training running, to its end"] = (MorningThere, away => away.TrainingAcross(() =>
             away.Game.Pass(TimeSpan.FromSeconds(600))), 10),
         ["15 minutes minimised with a training running, to its end"] = (MorningThere, away => away.TrainingAcross(() =>

@@ -15,6 +15,9 @@ public sealed partial class ClockJumpTests
     private const int Used = 2;
     private const long Day = Seconds.PerDay;
 
+    /// <summary>How many seconds of game time the clock's record falls behind at most before it is kept again.</summary>
+    private const double SecondsBetweenRecords = 3;
+
     /// <summary>
     /// The waits that the timed features start, each with its place, the clock that it reads, the feature's own start of it, its end
     /// and its full length.
@@ -125,6 +128,25 @@ public sealed partial class ClockJumpTests
         ["184 days back while running, then right after a kill"] = new(Morning, null, run => run.BackAndRight(184, live: true, kill: true)),
         ["200 days back while running, then right"] = new(Morning, null, run => run.BackAndRight(200, live: true, kill: false)),
         ["200 days back while running, then right after a kill"] = new(Morning, null, run => run.BackAndRight(200, live: true, kill: true)),
+        ["3 days back across a restart, then right 1 s short"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: false, shortBy: TimeSpan.FromSeconds(1))),
+        ["3 days back across a restart, then right 1 s short after a kill"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: true, shortBy: TimeSpan.FromSeconds(1))),
+        ["3 days back across a restart, then right 60 s short"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: false, shortBy: TimeSpan.FromSeconds(60))),
+        ["3 days back across a restart, then right 60 s short after a kill"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: true, shortBy: TimeSpan.FromSeconds(60))),
+        ["3 days back across a restart, then right an hour short"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: false, shortBy: TimeSpan.FromHours(1))),
+        ["3 days back across a restart, then right an hour short after a kill"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: true, shortBy: TimeSpan.FromHours(1))),
+        ["3 days back across a restart, then right"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: false)),
+        ["3 days back across a restart, then right after a kill"] = new(Morning, null, run => run.BackAndRight(3, live: false, kill: true)),
+        ["3 days back while running, then right 1 s short"] = new(Morning, null, run => run.BackAndRight(3, live: true, kill: false, shortBy: TimeSpan.FromSeconds(1))),
+        ["3 days back while running, then right 1 s short after a kill"] = new(Morning, null, run => run.BackAndRight(3, live: true, kill: true, shortBy: TimeSpan.FromSeconds(1))),
+        ["3 days back across a restart, closed an hour on the back clock"] = new(Morning, null, run =>
+        {
+            // A back clock that shows time passing, and stays as far behind as it moved on, counts it; put right, it counts from the
+            // game time.
+            run.Restart(TimeSpan.FromDays(-3));
+            run.Play(TimeSpan.FromSeconds(15));
+            run.Restart(TimeSpan.Zero, closed: TimeSpan.FromHours(1));
+            run.Restart(TimeSpan.FromDays(3), closed: TimeSpan.FromMinutes(12));
+        }),
         ["200 days ahead across a restart, then right"] = new(Morning, run => run.Restart(TimeSpan.FromDays(200), away: TimeSpan.FromDays(200), newDay: true), run =>
         {
             run.Restart(TimeSpan.FromDays(-200));
@@ -393,9 +415,9 @@ public sealed partial class ClockJumpTests
 
         /// <summary>
         /// The clock set back so many days, across a restart or while running, a quarter of an hour played, and put right across a restart,
-        /// after a kill or a quit: no time away for either move, and the days already seen renew nothing.
+        /// after a kill or a quit, or put not quite right: no time away for either move, and the days already seen renew nothing.
         /// </summary>
-        public void BackAndRight(int days, bool live, bool kill)
+        public void BackAndRight(int days, bool live, bool kill, TimeSpan shortBy = default)
         {
             if (live)
             {
@@ -407,7 +429,14 @@ public sealed partial class ClockJumpTests
             }
 
             Play(TimeSpan.FromSeconds(15));
-            Restart(TimeSpan.FromDays(days), kill: kill);
+            Restart(TimeSpan.FromDays(days) - shortBy, kill: kill);
+            if (kill)
+            {
+                // A kill on the back clock loses the game time since the record was last kept, a few seconds, which a clock put short
+                // of right can tell only as far as it shows them.
+                Counted -= Math.Min(shortBy.TotalSeconds, SecondsBetweenRecords);
+            }
+
             Play(TimeSpan.FromMinutes(1));
         }
 

@@ -35,6 +35,57 @@ public class TaskTests
         Assert.Contains(Watcher.achieveList, row => row.count > 0);
     }
 
+    /// <summary>
+    /// A claim's tip rises from the claimed row over the list, and leaves the page's banner with its mascot, its title and its close
+    /// button in sight all the way up: under the banner no place is clear of every row's words, and a tip over the banner or the close
+    /// button hides what the page is and how to leave it.
+    /// </summary>
+    [Theory]
+    [InlineData("a daily task", null)]
+    [InlineData("one of several daily tasks", null)]
+    [InlineData("an achievement", "Tab_achieve")]
+    public void AClaimsTipRisesOverTheListClearOfTheBannerTitleAndCloseButton(string claim, string? tab)
+    {
+        using var game = Driver.Start(Saves.Established.And(_ =>
+        {
+            GameTools.transportTaskRedArg("升级选手", 64);
+            if (claim.StartsWith("one of several", StringComparison.Ordinal))
+            {
+                GameTools.transportTaskRedArg("比赛胜利", 38);
+                GameTools.transportTaskRedArg("团战获胜");
+            }
+        }));
+        game.Tap("Btn_Task");
+        if (tab is not null)
+        {
+            game.Tap(tab);
+        }
+
+        game.Tap("领取", settle: 0);
+        var tip = Scenes.FindAll<itemTips>().Single();
+        var panel = game.Panel<UITask>();
+        var list = panel.scrollRect.Node.ScreenRect;
+        var keptInSight = new[]
+        {
+            ("the banner", panel.obj.Single(page => page.obj.ActiveInHierarchy).obj.ScreenRect),
+            ("the title", panel.Node.FindDeep("Title")!.ScreenRect),
+            ("the close button", panel.backBtn.Node.ScreenRect),
+        };
+        var seen = new List<Rect>();
+        for (game.Wait(0.2); tip.IsAlive(); game.Wait(0.1))
+        {
+            seen.Add(tip.Node.FindDeep(itemTips.OffsetNode)!.Children[0].ScreenRect);
+        }
+
+        Assert.True(seen.Count > 5 && seen[^1].Y > seen[0].Y, $"The tip was seen {seen.Count} times and did not rise.");
+        Assert.All(seen, bubble =>
+        {
+            Assert.True(list.Contains(bubble.Center), $"The tip at {bubble} is not over the list at {list}.");
+            var hidden = keptInSight.Where(kept => kept.Item2.Overlaps(bubble)).Select(kept => kept.Item1);
+            Assert.True(!hidden.Any(), $"The tip at {bubble} covers {string.Join(" and ", hidden)}.");
+        });
+    }
+
     [Fact]
     public void ARaiseRefreshesWhenAnyListChangedAndOnlyThen()
     {
