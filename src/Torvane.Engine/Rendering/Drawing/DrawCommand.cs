@@ -59,7 +59,7 @@ internal record struct DrawCommand
 
     /// <summary>The pixels in which nothing behind it can show.</summary>
     public readonly SKRectI Cover => Color.Alpha < byte.MaxValue || IsMasked || !Matrix.IsUpright() ? SKRectI.Empty
-        : SKRectI.Intersect(Clip, Sprite is null ? Rect.Transform(Matrix).PixelsInside() : PixelsOf(Raster?.Solid));
+        : SKRectI.Intersect(Clip, Sprite is null ? Rect.Transform(Matrix).PixelsFilled() : PixelsOf(Raster?.Solid));
 
     /// <summary>Pixels within its reach that it leaves as they are.</summary>
     public readonly SKRectI Hollow => PixelsOf(Raster?.Hollow);
@@ -101,6 +101,6 @@ internal record struct DrawCommand
 
     // Filtering blends the outermost half of a pixel with what lies beside it.
     private readonly SKRectI PixelsOf(Rect? part) => part is { Width: > 1, Height: > 1 } inner && Matrix.IsUpright()
-        ? inner.Inflate(-0.49f).Transform(RasterMatrix(Raster!)).PixelsInside()
+        ? inner.Inflate(-0.49f).Transform(RasterMatrix(Raster!)).PixelsFilled()
         : SKRectI.Empty;
 }

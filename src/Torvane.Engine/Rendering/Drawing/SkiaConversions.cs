@@ -24,6 +24,19 @@ internal static class SkiaConversions
 
     public static SKRectI PixelsTouched(this Rect rect) => SKRectI.Ceiling(rect.ToSkia(), outwards: true);
 
+    /// <summary>
+    /// Pixels that a fill of the rectangle paints, where it is not smoothed: Skia paints those whose middles lie in it, a middle on its
+    /// top or left edge left out; where an edge runs through the middles of pixels, they are left out on either side, as the two
+    /// may round the edge apart.
+    /// </summary>
+    public static SKRectI PixelsFilled(this Rect rect)
+    {
+        var (min, max) = (rect.Min + Hair, rect.Max - Hair);
+        return new SKRectI(Edge(min.X), Edge(min.Y), Edge(max.X), Edge(max.Y));
+
+        static int Edge(float at) => (int)MathF.Floor(at + 0.5f);
+    }
+
     /// <summary>The pixels whose middles lie in the rectangle.</summary>
     public static SKRectI PixelsInside(this Rect rect)
     {

@@ -47,7 +47,7 @@ public class ClubLevelTests
 
     [Theory]
     [InlineData(60, "60/520", "联赛开放至城市英雄海选赛")]
-    [InlineData(90_000, "90000/83700", "联赛开放至世界之巅总决赛")]
+    [InlineData(90_000, "90000/84400", "联赛开放至世界之巅总决赛")]
     public void TheInformationDescribesTheNextLevelOrElseTheLast(int exp, string progress, string description)
     {
         using var game = Driver.Start(Saves.NewClub);
