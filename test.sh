@@ -10,7 +10,7 @@ export DOTNET_CLI_UI_LANGUAGE=en DOTNET_NOLOGO=1
 # process, less its long tests. The processes start the longest first, so that the short ones fill in at the end. An area of more
 # than shard_seconds is dealt out among processes of about that much each: its test cases go round them in turn, each row of a
 # theory a case of its own. An area that is not listed counts as a short one. Raise an area's figure when it grows.
-area_seconds="Gallery 590  Guide 100  State 95  Battle 45  Desktop 40  Progress 35  Campaign 30  Club 28  Shell 25  Core 25  Chess 22
+area_seconds="Gallery 660  Guide 100  State 95  Battle 45  Desktop 40  Progress 35  Campaign 30  Club 28  Shell 25  Core 25  Chess 22
   Engine 22  Monkey 22  LaneMap 16  Service 12  Match 11  Content 7  TreeWorld 7  Analyser 5  Ui 4  Data 2  TableTool 2  Theme 2"
 shard_seconds=30
 

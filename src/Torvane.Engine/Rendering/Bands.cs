@@ -68,6 +68,12 @@ public sealed class Bands : IDisposable
     public int LastCount { get; private set; }
 
     /// <summary>
+    /// The rows at which the bands are cut, in place of where what the rows cost would cut them, so that a test can put the edges
+    /// wherever timing could; held to the rows that the frame drew on. None, the usual, for the cut learnt from timing.
+    /// </summary>
+    internal IReadOnlyList<int>? Cuts { get; set; }
+
+    /// <summary>
     /// As <see cref="Renderer.Draw(SKCanvas, int, int, TimeSpan?, bool)"/> on these pixels; they hold the last frame drawn here when
     /// this <paramref name="keeps"/> it. Where much of them changed, the painting is shared among all the bands.
     /// </summary>
@@ -101,7 +107,20 @@ public sealed class Bands : IDisposable
                 return;
             }
 
-            Cut(top, bottom, LastCount);
+            if (Cuts is { } cuts)
+            {
+                LastCount = Math.Min(surfaces.Length, cuts.Count + 1);
+                (edges[0], edges[LastCount]) = (top, bottom);
+                for (var band = 1; band < LastCount; band++)
+                {
+                    edges[band] = Math.Clamp(cuts[band - 1], edges[band - 1], bottom);
+                }
+            }
+            else
+            {
+                Cut(top, bottom, LastCount);
+            }
+
             Parallel.For(0, LastCount, paintBand);
             Learn(LastCount);
         }

@@ -127,9 +127,10 @@ public class GalleryTests
 
     /// <summary>
     /// A frame painted in bands, each on its own thread and clipped to its own rows, is the frame drawn at once, to the pixel: its
-    /// texts, masks and turned pictures cross the bands' edges. So are the frames after it, each shared among the bands however little
-    /// of it changed, and drawn only where it did. Pictures of still groups are left out, as a frame drawn twice may take one from
-    /// them the second time, which rounds a step apart.
+    /// texts, masks, particles and turned pictures cross the bands' edges. The edges move with what the rows took to paint, so every
+    /// row of the frame is tried as an edge, and bands of a single row; the frames after it are each shared among the bands however
+    /// little of it changed, and drawn only where it did, with the edges at other rows at each frame. Pictures of still groups are
+    /// left out, as a frame drawn twice may take one from them the second time, which rounds a step apart.
     /// </summary>
     [Theory]
     [InlineData("TorvaneMain")]
@@ -143,25 +144,49 @@ public class GalleryTests
     {
         const int Width = Screen.Width / 4;
         const int Height = Screen.Height / 4;
+        const int Count = 7;
+        const int Apart = Height / Count;
+        int[][] splits =
+        [
+            .. Enumerable.Range(0, Apart).Select(offset => Enumerable.Range(1, Count - 1).Select(band => (band * Apart) + offset).ToArray()),
+            [1, 2, 3, Height / 2, (Height / 2) + 1, Height - 1],
+            [Height - 6, Height - 5, Height - 4, Height - 3, Height - 2, Height - 1],
+        ];
         using var game = GalleryPage.All.Single(page => page.Name == name).Open();
         using var kept = new SKBitmap(new SKImageInfo(Width, Height));
-        using var bands = new Bands(kept.Info, kept.GetPixels(), kept.RowBytes, 7, sharedFrom: 0);
+        using var bands = new Bands(kept.Info, kept.GetPixels(), kept.RowBytes, Count, sharedFrom: 0);
         Renderer.UsesLayers = false;
         try
         {
             for (var frame = 0; frame < SettlingFrames; frame++)
             {
-                bands.Draw(patience: null, keeps: frame > 0);
-                var shared = bands.LastCount;
                 using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
                 Renderer.Draw(whole.Canvas, Width, Height);
-                var unlike = kept.Pixels.Zip(Pixels(whole)).Count(pair => pair.First != pair.Second);
-                Assert.True(unlike == 0, $"{unlike} pixels differ at frame {frame}, drawn in {shared} bands.");
-                Assert.True(shared == 7, $"Frame {frame} was drawn in {shared} bands.");
+                var expected = Pixels(whole);
+                bands.Cuts = splits[frame * 29 % splits.Length];
+                bands.Draw(patience: null, keeps: frame > 0);
+                Same("only where it changed");
+                foreach (var split in splits)
+                {
+                    bands.Cuts = split;
+                    bands.Draw(patience: null, keeps: false);
+                    Same("whole");
+                }
 
-                // The kept picture is whole again, and the next frame is drawn on it by what changed since.
+                // The kept picture is whole, and the next frame is drawn on it by what changed since.
+                bands.Cuts = null;
                 bands.Draw(patience: null, keeps: true);
                 game.Frames();
+
+                void Same(string how)
+                {
+                    var shared = bands.LastCount;
+                    var unlike = kept.Pixels.Select((pixel, at) => (Pixel: pixel, At: at)).Where(pair => pair.Pixel != expected[pair.At]).ToList();
+                    Assert.True(unlike.Count == 0, $"{unlike.Count} pixels differ at frame {frame}, drawn {how} in {shared} bands cut at rows "
+                        + $"{string.Join(' ', bands.Cuts!)}, the first at {unlike.FirstOrDefault().At % Width}, {unlike.FirstOrDefault().At / Width}: "
+                        + $"{unlike.FirstOrDefault().Pixel} for {(unlike.Count > 0 ? expected[unlike[0].At] : default)}.");
+                    Assert.True(shared == Count, $"Frame {frame} was drawn in {shared} bands.");
+                }
             }
         }
         finally

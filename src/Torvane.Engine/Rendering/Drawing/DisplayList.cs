@@ -430,12 +430,17 @@ internal sealed class DisplayList(bool layered = true)
                 RasterCache.Draw(canvas, raster, raster.Bounds.X, raster.Bounds.Y, isCopy ? Exact : Smooth, paint);
             }
         }
-        else
+        else if (command.Matrix.IsUpright() || command.IsMasked || !TryFill(brush, command))
         {
             canvas.SetMatrix(command.Matrix.ToSkia());
             canvas.DrawRect(command.Rect.ToSkia(), paint);
         }
     }
+
+    /// <summary>Fills a turned rectangle itself, where <see cref="TryTurn"/> would draw a turned picture itself.</summary>
+    private static bool TryFill(in Brush brush, in DrawCommand command) =>
+        brush.Pixels is { } target && brush.Paint.ColorFilter is null && brush.Canvas.IsClipRect
+        && TurnedDraw.Fill(target, brush.Canvas.DeviceClipBounds, command.Rect.ToSkia(), command.Matrix.ToSkia(), brush.Paint.Color);
 
     /// <summary>
     /// Draws a turned picture itself, where the canvas's pixels are in memory and it is clipped to a rectangle: within a mask, or a

@@ -74,6 +74,48 @@ public static unsafe class TurnedDraw
         return true;
     }
 
+    /// <summary>
+    /// Fills <paramref name="rect"/>, in the space that <paramref name="matrix"/> takes to the <paramref name="target"/>'s pixels, with
+    /// <paramref name="color"/> over what is there, within <paramref name="clip"/>: the pixels whose middles lie within it, as a turned
+    /// picture. Skia walks the edges of a turned rectangle from the top of its clip, so that the first row of a clip that cuts across
+    /// it can take a pixel that the rectangle drawn whole does not. Returns false, having drawn nothing, where it cannot: pixels of
+    /// another kind, or a matrix that cannot be undone.
+    /// </summary>
+    public static bool Fill(in MemoryPixels target, SKRectI clip, SKRect rect, SKMatrix matrix, SKColor color)
+    {
+        var placed = matrix.PreConcat(SKMatrix.CreateTranslation(rect.Left, rect.Top));
+        if (target.Kind is not (SKColorType.Bgra8888 or SKColorType.Rgba8888) || !placed.TryInvert(out var back)
+            || placed.Persp0 != 0 || placed.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var bounds = placed.MapRect(SKRect.Create(rect.Width, rect.Height));
+        var area = SKRectI.Intersect(clip, SKRectI.Intersect(SKRectI.Ceiling(bounds), new SKRectI(0, 0, target.Width, target.Height)));
+        if (area.IsEmpty || color.Alpha == 0)
+        {
+            return true;
+        }
+
+        var alpha = (uint)color.Alpha;
+        var (red, blue) = target.Kind == SKColorType.Bgra8888 ? (color.Red, color.Blue) : (color.Blue, color.Red);
+        var pixel = (alpha << 24) | (Premultiplied(red, alpha) << 16) | (Premultiplied(color.Green, alpha) << 8) | Premultiplied(blue, alpha);
+        var rows = new Rows(back, rect.Width, rect.Height);
+        for (var row = area.Top; row < area.Bottom; row++)
+        {
+            var (from, to) = rows.Span(row);
+            var line = (uint*)((byte*)target.Address + ((long)row * target.RowBytes));
+            for (var column = Math.Max(from, area.Left); column < Math.Min(to, area.Right); column++)
+            {
+                line[column] = alpha == byte.MaxValue ? pixel : Over(pixel, line[column], 256);
+            }
+        }
+
+        return true;
+
+        static uint Premultiplied(uint channel, uint alpha) => ((channel * alpha) + 127) / 255;
+    }
+
     private static void Eight(uint* at, in Source source, int u, int v, (int U, int V) step, int column, uint scale)
     {
         var columns = Vector256.Create(column) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -176,10 +218,10 @@ public static unsafe class TurnedDraw
     private readonly struct Rows
     {
         private readonly SKMatrix back;
-        private readonly int width;
-        private readonly int height;
+        private readonly double width;
+        private readonly double height;
 
-        public Rows(SKMatrix back, int width, int height)
+        public Rows(SKMatrix back, double width, double height)
         {
             (this.back, this.width, this.height) = (back, width, height);
             Step = (Fixed(back.ScaleX), Fixed(back.SkewY));
@@ -206,7 +248,7 @@ public static unsafe class TurnedDraw
         }
 
         /// <summary>The columns c for which 0 &lt;= slope * c + start &lt; length.</summary>
-        private static (int From, int To) Within(double slope, double start, int length)
+        private static (int From, int To) Within(double slope, double start, double length)
         {
             if (Math.Abs(slope) < 1e-9)
             {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Torvane.Tests.EngineTests;
 
-/// <summary>A turned picture drawn by the engine itself looks as Skia draws it, and the same in any clip.</summary>
+/// <summary>A turned picture or rectangle drawn by the engine itself looks as Skia draws it, and the same in any clip.</summary>
 public class TurnedDrawTests
 {
     private const int Width = 320;
@@ -44,6 +44,45 @@ public class TurnedDrawTests
         Assert.Equal(actual, Pixels(pieces));
     }
 
+    /// <summary>
+    /// A turned rectangle, such as a particle, filled by the engine covers what Skia covers but a few pixels of its edges, in its
+    /// colour to a step; and cut into bands of rows at any row, it puts down the very pixels that it puts down at once, where Skia
+    /// can take a pixel more at the top of a clip that cuts across it.
+    /// </summary>
+    [Theory]
+    [InlineData(45f, 255)]
+    [InlineData(-20f, 128)]
+    [InlineData(100f, 30)]
+    public void ATurnedRectangleFillsThePixelsThatSkiaFillsAndTheSameInAnyBands(float degrees, int alpha)
+    {
+        var rect = new SKRect(-30.4f, -12.2f, 30.4f, 12.2f);
+        var color = new SKColor(255, 134, 189, (byte)alpha);
+        var matrix = SKMatrix.CreateRotationDegrees(degrees).PostConcat(SKMatrix.CreateTranslation(150.3f, 110.6f));
+        using var skia = Ground.Surface();
+        using (var paint = new SKPaint { Color = color })
+        {
+            skia.Canvas.SetMatrix(matrix);
+            skia.Canvas.DrawRect(rect, paint);
+        }
+
+        using var own = Ground.Surface();
+        Assert.True(Fill(own, new SKRectI(0, 0, Width, Height), rect, matrix, color));
+        var (expected, actual) = (Pixels(skia), Pixels(own));
+        var unlike = expected.Zip(actual).Where(pair => pair.First != pair.Second).ToList();
+        Assert.True(unlike.Count < 40, $"{unlike.Count} pixels differ.");
+        Assert.True(actual.Count(pixel => pixel != Ground.Premultiplied()) > 1000, "Nothing was drawn.");
+        Assert.InRange(actual.Zip(expected, Difference).Where((_, at) => actual[at] != Ground.Premultiplied() && expected[at] != Ground.Premultiplied()).Max(), 0, 1);
+
+        for (var cut = 70; cut < 150; cut++)
+        {
+            using var bands = Ground.Surface();
+            Fill(bands, new SKRectI(0, 0, Width, cut), rect, matrix, color);
+            Fill(bands, new SKRectI(0, cut, Width, cut + 1), rect, matrix, color);
+            Fill(bands, new SKRectI(0, cut + 1, Width, Height), rect, matrix, color);
+            Assert.True(actual.AsSpan().SequenceEqual(Pixels(bands)), $"Cut at row {cut}, it differs.");
+        }
+    }
+
     [Fact]
     public void APictureTooSmallToWeighOrAMatrixThatCannotBeUndoneIsLeftToSkia()
     {
@@ -72,6 +111,12 @@ public class TurnedDrawTests
         using var target = surface.PeekPixels();
         using var source = picture.PeekPixels();
         return TurnedDraw.Draw(MemoryPixels.Of(target)!.Value, clip, MemoryPixels.Of(source)!.Value, -40, -30, matrix, (byte)alpha);
+    }
+
+    private static bool Fill(SKSurface surface, SKRectI clip, SKRect rect, SKMatrix matrix, SKColor color)
+    {
+        using var target = surface.PeekPixels();
+        return TurnedDraw.Fill(MemoryPixels.Of(target)!.Value, clip, rect, matrix, color);
     }
 
     private static uint[] Pixels(SKSurface surface)
