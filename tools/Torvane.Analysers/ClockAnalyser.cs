@@ -287,26 +287,32 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
                 root = parent;
             }
 
-            Moment? found = null;
-            foreach (var value in ValuesOf(root, local))
-            {
-                if (Of(value, within, strict) is { } moment)
-                {
-                    if (found is { } earlier && earlier != moment)
-                    {
-                        return null;
-                    }
-
-                    found = moment;
-                }
-            }
-
-            return found;
+            return Agreed(ValuesOf(root, local), within, strict);
         }
         finally
         {
             within.Remove(local);
         }
+    }
+
+    /// <summary>The clock of every value that has one, when they all agree; otherwise none.</summary>
+    private static Moment? Agreed(IEnumerable<IOperation> values, HashSet<ISymbol> within, bool strict)
+    {
+        Moment? found = null;
+        foreach (var value in values)
+        {
+            if (Of(value, within, strict) is { } moment)
+            {
+                if (found is { } earlier && earlier != moment)
+                {
+                    return null;
+                }
+
+                found = moment;
+            }
+        }
+
+        return found;
     }
 
     private static IEnumerable<IOperation> ValuesOf(IOperation root, ILocalSymbol local)
@@ -363,21 +369,7 @@ public sealed class ClockAnalyser : DiagnosticAnalyzer
         {
             var given = FieldValues.GetValue(model.Compilation, _ => new(SymbolEqualityComparer.Default))
                 .GetOrAdd(field.ContainingType, type => GivenIn(type, model.Compilation));
-            Moment? found = null;
-            foreach (var value in given[field])
-            {
-                if (Of(value, within, strict) is { } moment)
-                {
-                    if (found is { } earlier && earlier != moment)
-                    {
-                        return null;
-                    }
-
-                    found = moment;
-                }
-            }
-
-            return found;
+            return Agreed(given[field], within, strict);
         }
         finally
         {
